@@ -1,0 +1,58 @@
+using System.IO.Compression;
+using System.Text;
+
+namespace Crumbtown.Content.Art;
+
+/// <summary>Every sprite of the game as SVG text, by key: the drawn ones ("items/110101" is art/items/110101.svg) and the composed ones.</summary>
+internal sealed class SpriteSet
+{
+    private readonly SortedDictionary<string, string> _sprites = new(StringComparer.Ordinal);
+
+    public IEnumerable<string> Keys => _sprites.Keys;
+
+    public string this[string key] => _sprites.TryGetValue(key, out var svg) ? svg : throw new ContentException($"no sprite \"{key}\"");
+
+    public static SpriteSet Load(string contentFolder)
+    {
+        var set = new SpriteSet();
+        var art = Path.Combine(contentFolder, "art");
+        foreach (var file in Directory.EnumerateFiles(art, "*.svg", SearchOption.AllDirectories))
+            set.Add(Path.ChangeExtension(Path.GetRelativePath(art, file), null).Replace('\\', '/'), File.ReadAllText(file));
+
+        return set;
+    }
+
+    public bool Contains(string key) => _sprites.ContainsKey(key);
+
+    public void Add(string key, string svg)
+    {
+        if (!_sprites.TryAdd(key, svg))
+            throw new ContentException($"two sprites are called \"{key}\"");
+    }
+
+    /// <summary>The shapes of a sprite without their document, to be placed inside another.</summary>
+    public string Body(string key)
+    {
+        var svg = this[key];
+        var start = svg.IndexOf('>', svg.IndexOf("<svg", StringComparison.Ordinal)) + 1;
+        return svg[start..svg.LastIndexOf("</svg>", StringComparison.Ordinal)];
+    }
+
+    /// <summary>Packs the sprites into art.zip, one entry a key.</summary>
+    public void WriteTo(OutputFolder output)
+    {
+        using var bytes = new MemoryStream();
+        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
+        {
+            foreach (var (key, svg) in _sprites)
+            {
+                var entry = zip.CreateEntry(key + ".svg", CompressionLevel.Fastest);
+                entry.LastWriteTime = new DateTime(2000, 1, 1); // Equal art gives equal bytes.
+                using var stream = entry.Open();
+                stream.Write(Encoding.UTF8.GetBytes(svg));
+            }
+        }
+
+        output.Write("art.zip", bytes.ToArray());
+    }
+}

@@ -1,0 +1,19 @@
+using Crumbtown.Content.Art;
+
+namespace Crumbtown.Content;
+
+/// <summary>Turns the content folder into what the game loads.</summary>
+internal static class ContentBuild
+{
+    public static void Run(string source, string outputFolder, string codeFolder)
+    {
+        var output = new OutputFolder(outputFolder);
+        var code = new OutputFolder(codeFolder);
+
+        var sprites = SpriteSet.Load(source);
+        sprites.WriteTo(output);
+
+        output.RemoveStale();
+        code.RemoveStale();
+    }
+}

@@ -1,0 +1,29 @@
+using System.Globalization;
+using Crumbtown.Content;
+using Crumbtown.Content.Art;
+
+CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+
+try
+{
+    switch (args)
+    {
+        case ["build", var source, var output, var code]:
+            ContentBuild.Run(source, output, code);
+            return 0;
+        case ["sheet", var source, var prefix, var picture, .. var rest]:
+            ContactSheet.Save(SpriteSet.Load(source), prefix, picture, rest is [var cell] ? int.Parse(cell, CultureInfo.InvariantCulture) : 160);
+            return 0;
+        default:
+            Console.Error.WriteLine("""
+                usage: build <content folder> <output folder> <generated code folder>
+                       sheet <content folder> <sprite key prefix> <picture.png> [cell size]
+                """);
+            return 2;
+    }
+}
+catch (ContentException fault)
+{
+    Console.Error.WriteLine($"content : error : {fault.Message}");
+    return 1;
+}
