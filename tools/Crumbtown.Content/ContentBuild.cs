@@ -1,4 +1,5 @@
 using Crumbtown.Content.Art;
+using Crumbtown.Content.Tables;
 
 namespace Crumbtown.Content;
 
@@ -12,6 +13,7 @@ internal static class ContentBuild
 
         var sprites = SpriteSet.Load(source);
         sprites.WriteTo(output);
+        DataBuild.Run(source, _ => true, output, code);
 
         output.RemoveStale();
         code.RemoveStale();
