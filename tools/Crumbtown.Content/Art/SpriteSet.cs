@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Text;
+using Crumbtown.Content.Art.People;
 
 namespace Crumbtown.Content.Art;
 
@@ -19,6 +20,7 @@ internal sealed class SpriteSet
         foreach (var file in Directory.EnumerateFiles(art, "*.svg", SearchOption.AllDirectories))
             set.Add(Path.ChangeExtension(Path.GetRelativePath(art, file), null).Replace('\\', '/'), File.ReadAllText(file));
 
+        PeopleArt.AddTo(set);
         return set;
     }
 
