@@ -1,6 +1,7 @@
 using System.IO.Compression;
 using System.Text;
 using Crumbtown.Content.Art.People;
+using Crumbtown.Content.Art.Town;
 
 namespace Crumbtown.Content.Art;
 
@@ -21,6 +22,7 @@ internal sealed class SpriteSet
             set.Add(Path.ChangeExtension(Path.GetRelativePath(art, file), null).Replace('\\', '/'), File.ReadAllText(file));
 
         PeopleArt.AddTo(set);
+        TownArt.AddTo(set);
         return set;
     }
 
