@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Crumbtown.Content.Art.Town;
 
 // A solid is placed by the centre of its base. Each leaves a plane of its own chosen: the round ones, the one through their base.
@@ -29,7 +27,8 @@ internal sealed partial class Easel
         var (r, top) = (radius, topRadius ?? radius);
         var side = $"M{-top} {-height}L{-r} 0A{r} {r / 2} 0 0 0 {r} 0L{top} {-height}Z";
         var shade = $"M{top / 2} {-height}L{r / 2} {r * 0.433:0.#}A{r} {r / 2} 0 0 0 {r} 0L{top} {-height}Z";
-        return Up(x, y, z).Path(side, tones.Base, 0).Path(shade, tones.Dark, 0).Line(side, width: 3.5).Oval(0, -height, top, top / 2, tones.Light);
+        return Up(x, y, z).Path(side, tones.Base, 0).Path(shade, tones.Dark, 0).Line(side, width: 3.5)
+            .Oval(0, -height, top, top / 2, tones.Light);
     }
 
     public Easel Ball(double x, double y, double z, double r, Tones tones) => Up(x, y, z).Orb(0, -r, r, tones);
@@ -86,7 +85,7 @@ internal sealed partial class Easel
         Face(tones.Light, -x, y, z - 4, 0, y, top, 0, -y, top, -x, -y, z - 4);
         Face(gable, -width / 2, depth / 2, z, width / 2, depth / 2, z, 0, depth / 2, top);
         Face(tones.Base, x, y, z - 4, 0, y, top, 0, -y, top, x, -y, z - 4);
-        Row(3, 0.25, 0.75, f => Line(Through([x * f, y, top - (height + 4) * f, x * f, -y, top - (height + 4) * f]), tones.Dark));
+        Row(3, 0.3, 0.7, f => Line(Through([x * f, y, top - (height + 4) * f, x * f, 5 - y, top - (height + 4) * f]), tones.Dark));
         return Rod(tones.Dark, 5, -x, y, z - 4, 0, y, top, x, y, z - 4);
     }
 
@@ -94,5 +93,5 @@ internal sealed partial class Easel
     public Easel Dish(int level, double x, double y, double z, double size = 46) => Up(x, y, z).Food(level, 0, 0, size);
 
     private string Through(double[] points) =>
-        "M" + string.Join('L', points.Chunk(3).Select(p => Project(p[0], p[1], p[2])).Select((SKPoint p) => $"{p.X:0.#} {p.Y:0.#}"));
+        "M" + string.Join('L', points.Chunk(3).Select(p => Project(p[0], p[1], p[2])).Select(p => $"{p.X:0.#} {p.Y:0.#}"));
 }

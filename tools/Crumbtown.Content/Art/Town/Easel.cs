@@ -66,7 +66,8 @@ internal sealed partial class Easel(SpriteSet sprites, Skin skin, Series menu = 
 
     public Easel Dot(double x, double y, double radius, string fill, double line = 0) => Oval(x, y, radius, radius, fill, line);
 
-    public Easel Rect(double x, double y, double width, double height, string fill, double radius = 3, double line = 3, double opacity = 1) =>
+    public Easel Rect(double x, double y, double width, double height, string fill, double radius = 3, double line = 3,
+        double opacity = 1) =>
         Add(Shapes.Rect(x, y, width, height, radius, fill, line, opacity), Area(x, y, width, height), line);
 
     /// <summary>A dish of the block's food series (level 1 to 5), standing on a point of the plane.</summary>

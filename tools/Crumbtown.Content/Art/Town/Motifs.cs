@@ -23,8 +23,10 @@ internal static class Motifs
         var lobe = Math.Min(rx, ry) * 0.48;
         return e.Ring(9, rx - lobe, ry - lobe, (dx, dy) => e.Dot(x + dx, y + dy, lobe + 3.5, Shapes.Ink))
             .Ring(9, rx - lobe, ry - lobe, (dx, dy) => e.Dot(x + dx, y + dy, lobe, tones.Dark))
-            .Ring(9, (rx - lobe) * 0.86, (ry - lobe) * 0.8, (dx, dy) => e.Dot(x + dx - rx * 0.06, y + dy - ry * 0.14, lobe * 0.92, tones.Base))
-            .Oval(x, y - ry * 0.1, rx * 0.6, ry * 0.6, tones.Base, 0).Oval(x - rx * 0.3, y - ry * 0.45, rx * 0.28, ry * 0.18, tones.Light, 0);
+            .Ring(9, (rx - lobe) * 0.86, (ry - lobe) * 0.8,
+            (dx, dy) => e.Dot(x + dx - rx * 0.06, y + dy - ry * 0.14, lobe * 0.92, tones.Base))
+            .Oval(x, y - ry * 0.1, rx * 0.6, ry * 0.6, tones.Base, 0)
+            .Oval(x - rx * 0.3, y - ry * 0.45, rx * 0.28, ry * 0.18, tones.Light, 0);
     }
 
     public static Easel Cup(this Easel e, double x, double y, string colour) => e.Oval(x, y, 13, 6, Shapes.White, 2)
@@ -69,9 +71,10 @@ internal static class Motifs
 
     public static Easel Gift(this Easel e, double x, double y, double z, double size, Tones paper)
     {
-        var ribbon = Shapes.White;
-        e.Box(x, y, z, size, size, size * 0.75, paper).Front(y + size / 2, x).Rect(-4, -z - size * 0.75, 8, size * 0.75, ribbon, 0, 1.5);
-        e.Side(x + size / 2, y).Rect(-4, -z - size * 0.75, 8, size * 0.75, ribbon, 0, 1.5);
-        return e.Up(x, y, z + size * 0.75).Path("M0 0C-24 2 -16 -22 0 -3C16 -22 24 2 0 0Z", ribbon, 2.5).Dot(0, -2, 3.5, paper.Dark, 2);
+        e.Box(x, y, z, size, size, size * 0.75, paper).Front(y + size / 2, x)
+            .Rect(-4, -z - size * 0.75, 8, size * 0.75, Shapes.White, 0, 1.5);
+        e.Side(x + size / 2, y).Rect(-4, -z - size * 0.75, 8, size * 0.75, Shapes.White, 0, 1.5);
+        return e.Up(x, y, z + size * 0.75).Path("M0 0C-24 2 -16 -22 0 -3C16 -22 24 2 0 0Z", Shapes.White, 2.5)
+            .Dot(0, -2, 3.5, paper.Dark, 2);
     }
 }

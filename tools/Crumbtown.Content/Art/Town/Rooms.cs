@@ -28,27 +28,34 @@ internal static class Rooms
     {
         e.Slab(Brick).Chequer(10, "#F6C9A8", "#F0B995").Dot(Middle, Middle, 138, Stone.Light, 2.5);
         e.Ring(18, 116, 116, (x, y) => e.Dot(Middle + x, Middle + y, 14, Stone.Base)).Dot(Middle, Middle, 92, Cream.Light);
-        e.BothWalls(() => e.Row(10, 26, 474, x => e.Puff(x, -58, 36, 36, Leaf)).Row(9, 50, 450, x => e.Flower(x, -76 + x % 20, e.Candy().Light))
+        e.BothWalls(() => e.Row(10, 26, 474, x => e.Puff(x, -58, 36, 36, Leaf))
+            .Row(9, 50, 450, x => e.Flower(x, -76 + x % 20, e.Candy().Light))
             .Tube("M0 -14H500M0 -36H500", White, 4).Row(21, 8, 492, x => e.Path($"M{x - 7} 0v-46l7 -9l7 9v46Z", White, 2.5)));
     }
 
     public static void Boutique(Easel e) => e.Slab(Violet).Chequer(5, "#FFFBFB", "#F1E4FA").Rug(Rose, White).Walls("#FFDDE6", Violet, () =>
     {
-        e.Row(4, 70, 430, x => e.Arch(x, -58, 84, 96, Orange.Light, 2.5).Arch(x, -63, 72, 85, "#FFF3F5", 0).Food((int)x / 120 + 1, x, -84, 52));
+        e.Row(4, 70, 430, x => e.Arch(x, -58, 84, 96, Orange.Light, 2.5).Arch(x, -63, 72, 85, "#FFF3F5", 0)
+            .Food((int)x / 120 + 1, x, -84, 52));
         e.Row(3, 130, 370, x => e.Tube($"M{x} -100v-14", Orange.Base, 3).Dot(x, -122, 9, Glow, 2.5));
     }).Sign();
 
     public static void Pool(Easel e)
     {
-        e.Slab(Sand).Row(40, 14, 486, x => e.Dot(x, 14 + x * 37 % 470, 3, Sand.Dark)).Rect(150, 150, 200, 200, White, 36).Rect(164, 164, 172, 172, Blue.Dark, 26);
-        e.Rect(176, 176, 158, 158, Blue.Base, 24, 0).Row(4, 200, 310, y => e.Line($"M{190 + y % 30} {y}q12 -9 24 0t24 0m20 6q12 -9 24 0", Blue.Light));
-        e.BothWalls(() => e.Row(34, 7, 493, x => e.Arch(x, 0, 15, 62 + Math.Round(x) % 3 * 6, Wood.Light, 2.5)).Line("M0 -20H500M0 -46H500", Cocoa.Base)
-            .Lifebuoy(240, -40, Cherry.Base).Row(3, 4, 496, x => e.Tube($"M{x} 0V-124", White, 5)).Bunting(4, Middle, -120).Bunting(Middle, 496, -120));
+        e.Slab(Sand).Row(40, 14, 486, x => e.Dot(x, 14 + x * 37 % 470, 3, Sand.Dark)).Rect(150, 150, 200, 200, White, 36)
+            .Rect(164, 164, 172, 172, Blue.Dark, 26);
+        e.Rect(176, 176, 158, 158, Blue.Base, 24, 0)
+            .Row(4, 200, 310, y => e.Line($"M{190 + y % 30} {y}q12 -9 24 0t24 0m20 6q12 -9 24 0", Blue.Light));
+        e.BothWalls(() => e.Row(34, 7, 493, x => e.Arch(x, 0, 15, 62 + Math.Round(x) % 3 * 6, Wood.Light, 2.5))
+            .Line("M0 -20H500M0 -46H500", Cocoa.Base)
+            .Lifebuoy(240, -40, Cherry.Base).Row(3, 4, 496, x => e.Tube($"M{x} 0V-124", White, 5)).Bunting(4, Middle, -120)
+            .Bunting(Middle, 496, -120));
     }
 
     public static void Diner(Easel e) => e.Slab(Steel).Chequer(14, "#FFFBF2", "#7C8AA5").Walls("#BFEDE6", Cherry, () =>
     {
-        e.Row(25, 0, 480, x => e.Rect(x, -64, 10, 10, White, 0, 0).Rect(x + 10, -74, 10, 10, White, 0, 0)).Line("M8 -154H492", Rose.Dark, 5);
+        e.Row(25, 0, 480, x => e.Rect(x, -64, 10, 10, White, 0, 0).Rect(x + 10, -74, 10, 10, White, 0, 0))
+            .Line("M8 -154H492", Rose.Dark, 5);
         e.Rect(340, -142, 140, 60, Steel.Light, 26).Rect(347, -135, 126, 46, Blue.Light, 20, 2).Shine("M372 -98l20 -28M390 -98l12 -16");
         e.Row(2, 90, 240, x => e.Dot(x, -116, 21, Soot, 2).Dot(x, -116, 8, e.Candy().Base));
     }).Sign();
@@ -56,24 +63,30 @@ internal static class Rooms
     public static void Fair(Easel e)
     {
         e.Slab(Orange).Chequer(10, "#FFE9B0", "#FFDF96").Dot(Middle, Middle, 150, Red.Base, 2.5).Dot(Middle, Middle, 126, Cream.Light);
-        e.Ring(24, 138, 138, (x, y) => e.Dot(Middle + x, Middle + y, 5, White)).Ring(10, 102, 102, (x, y) => e.Star(Middle + x, Middle + y, 13, e.Candy().Base));
-        e.BothWalls(() => e.Rect(0, -56, Size, 56, White, 0).Row(10, 2, 452, x => e.Rect(x, -54, 25, 52, Red.Base, 0, 0)).Tube("M0 -56H500", Lemon.Base)
-            .Row(3, 4, 496, x => e.Tube($"M{x} 0V-146", Blue.Base, 5).Dot(x, -152, 9, Glow, 3)).Bunting(4, Middle, -140).Bunting(Middle, 496, -140));
+        e.Ring(24, 138, 138, (x, y) => e.Dot(Middle + x, Middle + y, 5, White))
+            .Ring(10, 102, 102, (x, y) => e.Star(Middle + x, Middle + y, 13, e.Candy().Base));
+        e.BothWalls(() => e.Rect(0, -56, Size, 56, White, 0).Row(10, 2, 452, x => e.Rect(x, -54, 25, 52, Red.Base, 0, 0))
+            .Tube("M0 -56H500", Lemon.Base)
+            .Row(3, 4, 496, x => e.Tube($"M{x} 0V-146", Blue.Base, 5).Dot(x, -152, 9, Glow, 3)).Bunting(4, Middle, -140)
+            .Bunting(Middle, 496, -140));
     }
 
     public static void PartyHall(Easel e)
     {
         e.Slab(Navy).Planks("#C9B4EE", "#B197E0").Rect(144, 144, 222, 222, White);
         e.Row(5, 150, 318, x => e.Row(5, 150, 318, y => e.Rect(x + 1, y + 1, 40, 40, e.Candy().Base, 4, 0)));
-        e.Walls("#7C74C9", Rose, () => e.Row(12, 24, 476, x => e.Star(x, -76 - x * 13 % 34, 7, Glow)).Bunting(4, Middle, -158).Bunting(Middle, 496, -158)).Sign();
+        e.Walls("#7C74C9", Rose, () => e.Row(12, 24, 476, x => e.Star(x, -76 - x * 13 % 34, 7, Glow)).Bunting(4, Middle, -158)
+            .Bunting(Middle, 496, -158)).Sign();
     }
 
     public static void Parlour(Easel e)
     {
         e.Slab(Mint).Chequer(10, "#F2FCFF", "#CDEFF7").Rug(Lemon, White).Walls("#FFF6DF", Wood, () =>
         {
-            e.Row(19, 0, 450, x => e.Line($"M{x} -2l48 -44m-48 0l48 44", Wood.Dark, 2)).Row(3, 110, 430, x => e.Dot(x, -92, 27, White, 3).Dot(x, -92, 21, Blue.Light, 2));
-            e.Path($"M0 {-WallHeight}v22{string.Concat(Enumerable.Repeat("c0 30 26 30 26 4c0 -12 24 -16 24 -4", 10))}v-22Z", Rose.Base, 2.5);
+            e.Row(19, 0, 450, x => e.Line($"M{x} -2l48 -44m-48 0l48 44", Wood.Dark, 2))
+                .Row(3, 110, 430, x => e.Dot(x, -92, 27, White, 3).Dot(x, -92, 21, Blue.Light, 2));
+            e.Path($"M0 {-WallHeight}v22{string.Concat(Enumerable.Repeat("c0 30 26 30 26 4c0 -12 24 -16 24 -4", 10))}v-22Z", Rose.Base,
+                2.5);
             e.Row(20, 12, 482, x => e.Line($"M{x} {-158 + x % 9}l6 3", e.Candy().Light, 3.5));
         }).Sign();
     }
@@ -92,7 +105,8 @@ internal static class Rooms
     private static Easel Planks(this Easel e, string wood, string joint) => e.Rect(0, 0, Size, Size, wood, 0, 0)
         .Row(20, 0, 475, y => e.Line($"M0 {y}H500M{20 + y * 7 % 230} {y}v25m240 0v-25", joint, 2));
 
-    private static Easel Rug(this Easel e, Tones wool, string pattern) => e.Dot(Middle, Middle, 132, wool.Base, 2.5).Dot(Middle, Middle, 104, wool.Light)
+    private static Easel Rug(this Easel e, Tones wool, string pattern) => e.Dot(Middle, Middle, 132, wool.Base, 2.5)
+        .Dot(Middle, Middle, 104, wool.Light)
         .Ring(24, 118, 118, (x, y) => e.Dot(Middle + x, Middle + y, 5, pattern));
 
     /// <summary>Draws the same on the left and the right wall, each running from the far corner.</summary>
@@ -111,13 +125,15 @@ internal static class Rooms
         e.Box(Middle - 3, -6, 0, Size + 18, 12, WallHeight, plaster).Box(-6, Middle + 3, 0, 12, Size + 6, WallHeight, plaster);
         e.BothWalls(() =>
         {
-            e.Rect(0, -WallHeight, Size + 6, WallHeight, paper, 0).Rect(0, -48, Size + 6, 48, panels.Base, 0).Rect(0, -53, Size + 6, 7, panels.Light, 0, 2.5);
+            e.Rect(0, -WallHeight, Size + 6, WallHeight, paper, 0).Rect(0, -48, Size + 6, 48, panels.Base, 0)
+                .Rect(0, -53, Size + 6, 7, panels.Light, 0, 2.5);
             hangings();
         });
         return e.Side(0).Rect(0, -WallHeight, Size + 6, WallHeight, Ink, 0, 0, 0.09);
     }
 
-    private static Easel Window(this Easel e, double x, Tones curtains) => e.Rect(x - 40, -140, 80, 70, White).Rect(x - 34, -134, 68, 58, Blue.Light, 2, 2)
+    private static Easel Window(this Easel e, double x, Tones curtains) => e.Rect(x - 40, -140, 80, 70, White)
+        .Rect(x - 34, -134, 68, 58, Blue.Light, 2, 2)
         .Line($"M{x} -134v58M{x - 34} -105h68", White, 4).Path($"M{x - 44} -144h30q-4 34 -22 44l4 32h-12Z", curtains.Base, 2.5)
         .Path($"M{x + 44} -144h-30q4 34 22 44l-4 32h12Z", curtains.Base, 2.5).Tube($"M{x - 48} -145h96", Wood.Base, 2);
 

@@ -12,7 +12,8 @@ internal static class Bakehouse
     public static void Oven(Easel e)
     {
         e.Shadow(104, 70).Box(0, 0, 0, 104, 70, 104, e.Main).Side(52).Row(4, -84, -21, y => e.Line($"M-35 {y}h70", Ink, 2, 0.3));
-        e.Box(0, 0, 104, 112, 78, 9, e.Trim).Box(0, -8, 113, 42, 36, 44, e.Main).Box(0, -8, 157, 50, 44, 8, e.Trim).Up(0, -8, 168).Steam(0, 0);
+        e.Box(0, 0, 104, 112, 78, 9, e.Trim).Box(0, -8, 113, 42, 36, 44, e.Main).Box(0, -8, 157, 50, 44, 8, e.Trim).Up(0, -8, 168)
+            .Steam(0, 0);
         e.Front(35).Arch(0, -38, 82, 60, e.Trim.Base).Arch(0, -38, 62, 50, Soot).Flames(-40).Rect(-30, -24, 60, 22, Soot);
         e.Row(4, -20, 20, x => e.Dot(x, -11, 6, Wood.Base, 2)).Box(0, 42, 30, 92, 14, 7, e.Trim);
     }
@@ -31,20 +32,24 @@ internal static class Bakehouse
         e.Shadow(76, 66).Box(0, 0, 0, 78, 68, 9, Wood);
         foreach (var (x, y) in new[] { (-16, -16), (22, -6), (-6, 22) })
         {
-            e.Up(x, y, 9).Path("M-10 -52L-17 -68Q0 -62 17 -68L10 -52Z", e.Main.Light).Path("M-10 -54C-36 -38 -34 6 -20 6H20C34 6 36 -38 10 -54Z", e.Main.Light);
-            e.Tube("M-10 -53H10", e.Trim.Base, 3).Line("M0 -4V-36", Wood.Dark).Row(3, -32, -16, v => e.Line($"M-8 {v - 4}l8 7l8 -7", Wood.Base, 4));
+            e.Up(x, y, 9).Path("M-10 -52L-17 -68Q0 -62 17 -68L10 -52Z", e.Main.Light)
+                .Path("M-10 -54C-36 -38 -34 6 -20 6H20C34 6 36 -38 10 -54Z", e.Main.Light);
+            e.Tube("M-10 -53H10", e.Trim.Base, 3).Line("M0 -4V-36", Wood.Dark)
+                .Row(3, -32, -16, v => e.Line($"M-8 {v - 4}l8 7l8 -7", Wood.Base, 4));
         }
     }
 
     public static void Mixer(Easel e)
     {
         e.Shadow(60, 60).Box(0, 0, 0, 58, 62, 14, e.Main).Box(0, -21, 14, 30, 20, 74, e.Main).Drum(0, 10, 16, 20, 32, Steel, 32);
-        e.Oval(0, -32, 25, 11, Cream.Base, 2).Post(0, 10, 50, 36, Steel.Base).Box(0, -2, 84, 34, 62, 24, e.Main).Side(17).Dot(-10, -96, 6, e.Trim.Base, 2.5);
+        e.Oval(0, -32, 25, 11, Cream.Base, 2).Post(0, 10, 50, 36, Steel.Base).Box(0, -2, 84, 34, 62, 24, e.Main).Side(17)
+            .Dot(-10, -96, 6, e.Trim.Base, 2.5);
     }
 
     public static void BaguetteBarrel(Easel e)
     {
-        e.Shadow(38).Drum(0, 0, 0, 28, 50, e.Main, 32).Oval(0, -50, 26, 12, Soot, 0).Tube("M-29 -12Q0 12 29 -12M-31 -34Q0 -8 31 -34", e.Trim.Base, 3);
+        e.Shadow(38).Drum(0, 0, 0, 28, 50, e.Main, 32).Oval(0, -50, 26, 12, Soot, 0)
+            .Tube("M-29 -12Q0 12 29 -12M-31 -34Q0 -8 31 -34", e.Trim.Base, 3);
         foreach (var (x, lean) in new[] { (-9, -18), (9, 18), (0, 0) })
             e.Up(x, -x, 43, 1, lean).Arch(0, 0, 20, 74, Wood.Base).Line("M-4 -58l8 -5M-4 -42l8 -5M-4 -26l8 -5", Cream.Light, 4);
     }
@@ -62,7 +67,8 @@ internal static class Bakehouse
 
     public static void Till(Easel e)
     {
-        e.Cabinet(76).Box(-8, 0, 58, 42, 38, 14, Orange).Box(-8, -10, 72, 42, 18, 24, Orange).Front(-1, -8).Rect(-15, -92, 30, 12, White, line: 2);
+        e.Cabinet(76).Box(-8, 0, 58, 42, 38, 14, Orange).Box(-8, -10, 72, 42, 18, 24, Orange).Front(-1, -8)
+            .Rect(-15, -92, 30, 12, White, line: 2);
         e.Flat(72).Row(3, -20, 4, x => e.Dot(x, 10, 3.5, Red.Dark)).Row(3, 58, 68, z => e.Drum(28, 10, z, 9, 4, Lemon));
     }
 }

@@ -22,8 +22,10 @@ internal static class Boutique
     public static void GlassCase(Easel e)
     {
         e.Cabinet(160).Row(4, -56, 56, x => e.Dish((int)(x + 56) / 37 + 1, x, 4, 58, 44));
-        e.Front(25).Rect(-80, -102, 160, 44, Glass, 0, 3, 0.35).Shine("M-64 -68l16 -24M-50 -68l8 -12").Side(80).Rect(-25, -102, 50, 44, Glass, 0, 3, 0.45);
-        e.Flat(102).Rect(-80, -25, 160, 50, White, 0, 0, 0.3).Rod(e.Trim.Base, 2, -80, -25, 102, 80, -25, 102, 80, 25, 102, -80, 25, 102, -80, -25, 102);
+        e.Front(25).Rect(-80, -102, 160, 44, Glass, 0, 3, 0.35).Shine("M-64 -68l16 -24M-50 -68l8 -12").Side(80)
+            .Rect(-25, -102, 50, 44, Glass, 0, 3, 0.45);
+        e.Flat(102).Rect(-80, -25, 160, 50, White, 0, 0, 0.3)
+            .Rod(e.Trim.Base, 2, -80, -25, 102, 80, -25, 102, 80, 25, 102, -80, 25, 102, -80, -25, 102);
     }
 
     public static void MacaronShelves(Easel e) => e
@@ -31,8 +33,10 @@ internal static class Boutique
 
     public static void Vanity(Easel e)
     {
-        e.Cabinet(110).Front(-20).Oval(0, -112, 40, 52, Orange.Light).Oval(0, -112, 31, 43, Glass, 2.5).Shine("M-16 -112l22 -24M-8 -100l14 -15");
-        e.Heart(0, -168, 11, e.Main.Base).Dish(3, 34, 8, 58).Drum(-36, 8, 58, 8, 22, Blue, 6).Flower(-7, -36, Rose.Base).Flower(8, -42, White);
+        e.Cabinet(110).Front(-20).Oval(0, -112, 40, 52, Orange.Light).Oval(0, -112, 31, 43, Glass, 2.5)
+            .Shine("M-16 -112l22 -24M-8 -100l14 -15");
+        e.Heart(0, -168, 11, e.Main.Base).Dish(3, 34, 8, 58).Drum(-36, 8, 58, 8, 22, Blue, 6).Flower(-7, -36, Rose.Base)
+            .Flower(8, -42, White);
     }
 
     public static void MacaronPoufs(Easel e) => e.Shadow(74).Up(-30, -16).Macaron(0, 0, 38, e.Trim).Macaron(0, -38, 34, Lemon)

@@ -7,15 +7,13 @@ namespace Crumbtown.Content.Art.Town.Pieces;
 /// <summary>Pieces that suit more than one block, and the carcasses that others are built on.</summary>
 internal static class Furniture
 {
-    /// <summary>The height of a cabinet's worktop.</summary>
-    public const double Worktop = 58;
-
     public static Easel Cabinet(this Easel e, double width)
     {
         var doors = Math.Max(2, (int)width / 40);
         var door = (width - 8) / doors;
         e.Shadow(width, 50).Box(0, 0, 0, width, 50, 50, e.Main).Front(25);
-        e.Row(doors, 7 - width / 2, width / 2 - door - 1, x => e.Rect(x, -40, door - 6, 31, e.Main.Light, line: 2.5).Dot(x + door / 2 - 3, -32, 2.5, Ink));
+        e.Row(doors, 7 - width / 2, width / 2 - door - 1, x => e.Rect(x, -40, door - 6, 31, e.Main.Light, line: 2.5)
+            .Dot(x + door / 2 - 3, -32, 2.5, Ink));
         return e.Box(0, 0, 50, width + 8, 58, 8, e.Trim);
     }
 
@@ -53,7 +51,8 @@ internal static class Furniture
     {
         e.Shadow(30).Drum(0, 0, 0, 18, 30, e.Main, 24).Drum(0, 0, 28, 27, 8, e.Main).Oval(0, -8, 20, 9, Cocoa.Dark, 2);
         foreach (var lean in new[] { -54, 54, -26, 26, 0 })
-            e.Up(0, 0, 36, 1.1 - Math.Abs(lean) / 200.0, lean).Path("M0 0Q-24 -36 0 -70Q24 -36 0 0Z", lean % 54 == 0 ? Leaf.Light : Leaf.Base)
+            e.Up(0, 0, 36, 1.1 - Math.Abs(lean) / 200.0, lean)
+                .Path("M0 0Q-24 -36 0 -70Q24 -36 0 0Z", lean % 54 == 0 ? Leaf.Light : Leaf.Base)
                 .Line("M0 -8V-48", Leaf.Dark, 2);
     }
 
@@ -67,8 +66,9 @@ internal static class Furniture
     private static Easel Seat(this Easel e, double width)
     {
         var arm = width / 2 - 7;
-        e.Shadow(width, 54).Legs(width - 14, 40, 8, Cocoa.Base).Row(4, -27, -15, y => e.Front(y).Rect(4 - width / 2, -82, width - 8, 70, e.Main.Dark, 22));
-        e.Rect(4 - width / 2, -82, width - 8, 70, e.Main.Base, 22).Box(-arm, 4, 8, 14, 46, 38, e.Main).Box(0, 6, 8, width - 28, 42, 14, e.Main);
+        e.Shadow(width, 54).Legs(width - 14, 40, 8, Cocoa.Base).Front(-26).Rect(4 - width / 2, -82, width - 8, 70, e.Main.Dark, 22);
+        e.Front(-16).Rect(4 - width / 2, -82, width - 8, 70, e.Main.Base, 22).Box(-arm, 4, 8, 14, 46, 38, e.Main)
+            .Box(0, 6, 8, width - 28, 42, 14, e.Main);
         return e.Box(0, 6, 22, width - 28, 44, 10, e.Trim).Box(arm, 4, 8, 14, 46, 38, e.Main);
     }
 }
