@@ -13,18 +13,25 @@ internal static class DataBuild
         var tables = new TableSet();
         foreach (var file in tables.Files)
         {
-            var rowType = file.TableType.BaseType!.GenericTypeArguments[^1];
-            var source = $"tables/{rowType.Name.Replace("_Config", "")}.csv";
-            var rows = rowType == typeof(Language_Config) ? texts : CsvRow.ReadAll(contentFolder, source, TableCompiler.ColumnsOf(rowType));
+            var rowType = RowTypeOf(file);
+            var source = SourceOf(rowType);
+            var rows = rowType == typeof(Language_Config)
+                ? texts
+                : CsvRow.ReadAll(contentFolder, source, TableCompiler.ColumnsOf(rowType));
             var bytes = TableCompiler.Compile(rowType, rows, references);
             ReadBack(file, bytes, source);
             output.Write(TableFile.PathOf(file.Name), bytes);
         }
 
         new AssetCompiler(contentFolder, references).WriteTo(output);
-        references.Check((target, key) => target == Target.Sprite ? hasSprite(key) : int.TryParse(key, out var id) && Has(tables, target, id));
+        references.Check((target, key) =>
+            target == Target.Sprite ? hasSprite(key) : int.TryParse(key, out var id) && Has(tables, target, id));
         code.Write("TextId.g.cs", LanguageFiles.GenerateTextIds(texts));
     }
+
+    public static Type RowTypeOf(TableFile file) => file.TableType.BaseType!.GenericTypeArguments[^1];
+
+    public static string SourceOf(Type rowType) => $"tables/{rowType.Name.Replace("_Config", "")}.csv";
 
     /// <summary>Loads the file as the game will, so that whatever the game would refuse is refused here.</summary>
     private static void ReadBack(TableFile file, byte[] bytes, string source)
@@ -47,7 +54,7 @@ internal static class DataBuild
         Target.Clouds => tables.TbTapBuildCloud_Config.GetById(id) is not null,
         Target.Block => tables.TbBakery_Config.GetById(id) is not null,
         Target.Customer => tables.TbNpc_Config.GetById(id) is not null,
-        Target.Text => true,
+        Target.Text => tables.TbLanguage_Config.GetById(id) is not null,
         _ => throw new ArgumentOutOfRangeException(nameof(target)),
     };
 }
