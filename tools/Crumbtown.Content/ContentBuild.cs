@@ -13,7 +13,7 @@ internal static class ContentBuild
 
         var sprites = SpriteSet.Load(source);
         sprites.WriteTo(output);
-        DataBuild.Run(source, _ => true, output, code);
+        DataBuild.Run(source, key => sprites.Contains(key) || key.Split('/')[0] is "backgrounds" or "city", output, code);
 
         output.RemoveStale();
         code.RemoveStale();

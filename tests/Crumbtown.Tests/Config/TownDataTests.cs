@@ -21,6 +21,11 @@ public sealed class TownDataTests
     }
 
     [Fact]
+    public void Every_box_has_a_decoration_of_its_own_block() => Assert.Equal(
+        BoxCounts.SelectMany((count, block) => Enumerable.Repeat($"q{block + 1}", count)),
+        BuiltData.Asset<DecorationConfig>().allDecorations.Select(decoration => decoration.name.Split('_')[0]));
+
+    [Fact]
     public void The_guides_stars_buy_one_box_and_the_first_upgrade_pays_for_the_next()
     {
         Assert.True(Blocks[0] is { ExpendStar: 1, Items: [{ ExpendStar: 2 }, { ExpendStar: 3 }, { ExpendStar: 3 }, ..] });
