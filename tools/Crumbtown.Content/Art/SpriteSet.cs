@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Text;
+using Crumbtown.Content.Art.Album;
 using Crumbtown.Content.Art.People;
 using Crumbtown.Content.Art.Town;
 
@@ -23,6 +24,7 @@ internal sealed class SpriteSet
 
         PeopleArt.AddTo(set);
         TownArt.AddTo(set);
+        AlbumArt.AddTo(set);
         return set;
     }
 
