@@ -1,4 +1,5 @@
 using Crumbtown.Content.Art;
+using Crumbtown.Content.Audio;
 using Crumbtown.Content.Tables;
 
 namespace Crumbtown.Content;
@@ -14,6 +15,7 @@ internal static class ContentBuild
         var sprites = SpriteSet.Load(source);
         sprites.WriteTo(output);
         DataBuild.Run(source, key => sprites.Contains(key) || key.Split('/')[0] is "backgrounds" or "city", output, code);
+        AudioBuild.Run(source, output);
 
         output.RemoveStale();
         code.RemoveStale();

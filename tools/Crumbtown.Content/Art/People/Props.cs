@@ -109,7 +109,8 @@ internal static class Props
         Lean(Rect(-8, -44, 16, 58, 8, "#F0B05A", 3) + Stroke("M-3 -32L3 -36M-3 -22L3 -26M-3 -12L3 -16", Milk, 3), -32);
 
     public static string CakeTray =>
-        Rect(-30, -23, 24, 17, 3, "#F3C98B", 3) + Shape("M-31 -17Q-33 -29 -18 -28Q-3 -29 -5 -17Q-11 -12 -14 -17Q-18 -11 -22 -17Q-26 -12 -31 -17Z", Pink, 2.5)
+        Rect(-30, -23, 24, 17, 3, "#F3C98B", 3)
+        + Shape("M-31 -17Q-33 -29 -18 -28Q-3 -29 -5 -17Q-11 -12 -14 -17Q-18 -11 -22 -17Q-26 -12 -31 -17Z", Pink, 2.5)
         + Dot(-18, -31, 4, Cherry, 2) + Tube("M-36 -5H0", White, 2);
 
     private static string Lean(string upright, double degrees) => Place(upright, 0, 0, 1, degrees);
