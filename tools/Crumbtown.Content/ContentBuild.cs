@@ -14,7 +14,7 @@ internal static class ContentBuild
 
         var sprites = SpriteSet.Load(source);
         sprites.WriteTo(output);
-        DataBuild.Run(source, key => sprites.Contains(key) || key.Split('/')[0] is "backgrounds" or "city", output, code);
+        DataBuild.Run(source, sprites.Contains, output, code);
         AudioBuild.Run(source, output);
 
         output.RemoveStale();

@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Text;
+using Crumbtown.Content.Art.City;
 using Crumbtown.Content.Art.Album;
 using Crumbtown.Content.Art.People;
 using Crumbtown.Content.Art.Town;
@@ -25,6 +26,8 @@ internal sealed class SpriteSet
         PeopleArt.AddTo(set);
         TownArt.AddTo(set);
         AlbumArt.AddTo(set);
+        CityArt.AddTo(set);
+        Backgrounds.AddTo(set);
         return set;
     }
 
