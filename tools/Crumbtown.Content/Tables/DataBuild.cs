@@ -54,7 +54,7 @@ internal static class DataBuild
         Target.Clouds => tables.TbTapBuildCloud_Config.GetById(id) is not null,
         Target.Block => tables.TbBakery_Config.GetById(id) is not null,
         Target.Customer => tables.TbNpc_Config.GetById(id) is not null,
-        Target.Text => id > 40000 || tables.TbLanguage_Config.GetOrDefault(id) is not null,
+        Target.Text => tables.TbLanguage_Config.GetOrDefault(id) is not null,
         _ => throw new ArgumentOutOfRangeException(nameof(target)),
     };
 }
