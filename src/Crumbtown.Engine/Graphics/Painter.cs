@@ -1,0 +1,166 @@
+using SkiaSharp;
+
+namespace Crumbtown.Engine.Graphics;
+
+/// <summary>What a <see cref="Graphic"/> draws with, in its node's own units. The opacity of its groups is applied for it.</summary>
+public sealed class Painter : IDisposable
+{
+    private const int MaxFilters = 256;
+
+    // A pop or a punch overshoots by less than this, and so needs no sharper bitmap.
+    private const float Overshoot = 1.4f;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    private readonly RasterCache _rasters = new();
+    private readonly Dictionary<Tint, SKColorFilter> _filters = [];
+    private readonly SKPaint _imagePaint = new();
+    private readonly SKPaint _shapePaint = new() { IsAntialias = true };
+    private Tint _tint = Tint.None;
+    private float _actualScale;
+
+    internal Painter()
+    {
+    }
+
+    /// <summary>The canvas, set to the node's units but with y growing downwards.</summary>
+    internal SKCanvas Canvas { get; private set; } = null!;
+
+    internal float Opacity { get; private set; }
+
+    /// <summary>The pixels to a unit that bitmaps are made for: those of the node at rest, unless it is shown much larger.</summary>
+    internal float RasterScale { get; private set; }
+
+    public void FillRect(Rect rect, Color color, float radius = 0) => Canvas.DrawRoundRect(Flip(rect), radius, radius, ShapePaint(color));
+
+    public void StrokeRect(Rect rect, Color color, float width, float radius = 0) =>
+        Canvas.DrawRoundRect(Flip(rect), radius, radius, ShapePaint(color, width));
+
+    public void Line(Vector2 from, Vector2 to, Color color, float width) => Canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, ShapePaint(color, width));
+
+    /// <summary>Fills a slice of the ellipse in a rectangle; the angles are degrees clockwise from the top.</summary>
+    public void FillSector(Rect rect, float start, float sweep, Color color) => Canvas.DrawArc(Flip(rect), start - 90, sweep, true, ShapePaint(color));
+
+    /// <summary>Fills a rectangle but for a hole with round corners; a radius of half its side makes the hole a circle.</summary>
+    public void FillAround(Rect rect, Rect hole, float radius, Color color)
+    {
+        using var outer = new SKRoundRect(Flip(rect.Union(hole).Inflate(1)));
+        using var inner = new SKRoundRect(Flip(hole), radius);
+        Canvas.DrawRoundRectDifference(outer, inner, ShapePaint(color));
+    }
+
+    public void DrawSprite(Sprite sprite, Rect rect, Tint tint) => DrawImage(_rasters.Get(sprite, rect.Size * RasterScale), rect, tint);
+
+    /// <summary>Stretches a sprite's middle and keeps its border, at <paramref name="unit"/> units to each of the sprite's.</summary>
+    public void DrawSliced(Sprite sprite, Insets border, Rect rect, float unit, Tint tint)
+    {
+        var image = _rasters.Get(sprite, sprite.Size * unit * RasterScale);
+        var pixels = new Vector2(image.Width, image.Height) / sprite.Size;
+        var middle = SKRectI.Round(new SKRect(
+            border.Left * pixels.X, border.Top * pixels.Y, image.Width - border.Right * pixels.X, image.Height - border.Bottom * pixels.Y));
+        Canvas.Save();
+        Canvas.Scale(unit / pixels.X, unit / pixels.Y);
+        Canvas.DrawImageNinePatch(image, middle, Flip(new Rect(rect.Min * pixels / unit, rect.Max * pixels / unit)), SKFilterMode.Linear, ImagePaint(tint));
+        Canvas.Restore();
+    }
+
+    /// <summary>Repeats a sprite over the part of a rectangle that can be seen.</summary>
+    public void DrawTiled(Sprite sprite, Rect rect, float unit, Tint tint)
+    {
+        var tile = sprite.Size * unit;
+        var image = _rasters.Get(sprite, tile * RasterScale);
+        ClipTo(rect);
+        var clip = Canvas.LocalClipBounds;
+        var seen = new Rect(clip.Left, -clip.Bottom, clip.Width, clip.Height).Intersect(rect);
+        for (var y = MathF.Floor(seen.Min.Y / tile.Y); y * tile.Y < seen.Max.Y; y++)
+        {
+            for (var x = MathF.Floor(seen.Min.X / tile.X); x * tile.X < seen.Max.X; x++)
+                DrawImage(image, new Rect(new Vector2(x, y) * tile, new Vector2(x + 1, y + 1) * tile), tint);
+        }
+
+        EndClip();
+    }
+
+    /// <summary>Keeps what is drawn within a rectangle, until <see cref="EndClip"/>.</summary>
+    public void ClipTo(Rect rect)
+    {
+        Canvas.Save();
+        Canvas.ClipRect(Flip(rect));
+    }
+
+    /// <summary>Keeps what is drawn within a turn clockwise from the top of a rectangle, until <see cref="EndClip"/>.</summary>
+    public void ClipToSector(Rect rect, float sweep)
+    {
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(rect.Center.X, -rect.Center.Y);
+        builder.ArcTo(Flip(Rect.Around(rect.Center, rect.Size * 2)), -90, sweep, false);
+        using var path = builder.Detach();
+        Canvas.Save();
+        Canvas.ClipPath(path, antialias: true);
+    }
+
+    public void EndClip() => Canvas.Restore();
+
+    public void Dispose()
+    {
+        _rasters.Dispose();
+        _imagePaint.Dispose();
+        _shapePaint.Dispose();
+        DropFilters();
+    }
+
+    internal void BeginFrame(SKCanvas canvas)
+    {
+        Canvas = canvas;
+        _rasters.BeginFrame();
+    }
+
+    internal void BeginGraphic(in Matrix3x2 toPixels, float restingScale, float opacity)
+    {
+        Canvas.SetMatrix(new SKMatrix(toPixels.M11, -toPixels.M21, toPixels.M31, toPixels.M12, -toPixels.M22, toPixels.M32, 0, 0, 1));
+        Opacity = opacity;
+        _actualScale = MathF.Sqrt(MathF.Abs(toPixels.GetDeterminant()));
+        RasterScale = restingScale;
+        while (_actualScale > RasterScale * Overshoot)
+            RasterScale *= 2;
+    }
+
+    internal void DrawImage(SKImage image, Rect rect, Tint tint) =>
+        Canvas.DrawImage(image, Flip(rect), rect.Width * _actualScale < image.Width * 0.55f ? Reduced : Smooth, ImagePaint(tint));
+
+    private static SKRect Flip(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
+
+    private SKPaint ShapePaint(Color color, float lineWidth = 0)
+    {
+        _shapePaint.Color = new SKColor(color.R, color.G, color.B, (byte)(color.A * Opacity));
+        _shapePaint.IsStroke = lineWidth > 0;
+        _shapePaint.StrokeWidth = lineWidth;
+        return _shapePaint;
+    }
+
+    private SKPaint ImagePaint(Tint tint)
+    {
+        _imagePaint.Color = SKColors.White.WithAlpha((byte)(tint.Color.A * Opacity));
+        tint = tint with { Color = tint.Color.WithAlpha(1) };
+        if (tint != _tint)
+            (_tint, _imagePaint.ColorFilter) = (tint, tint == Tint.None ? null : FilterOf(tint));
+        return _imagePaint;
+    }
+
+    private SKColorFilter FilterOf(Tint tint)
+    {
+        if (_filters.TryGetValue(tint, out var filter))
+            return filter;
+        if (_filters.Count == MaxFilters)
+            DropFilters();
+        return _filters[tint] = SKColorFilter.CreateColorMatrix(tint.ToMatrix());
+    }
+
+    private void DropFilters()
+    {
+        foreach (var filter in _filters.Values)
+            filter.Dispose();
+        _filters.Clear();
+    }
+}

@@ -1,0 +1,74 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Crumbtown.Engine.Graphics;
+
+/// <summary>A vector picture of the game's art, by its key.</summary>
+public sealed partial class Sprite
+{
+    private readonly Lazy<SKSvg> _drawing;
+
+    internal Sprite(string key, Func<string> readSvg)
+    {
+        Key = key;
+        var svg = readSvg();
+        var root = RootTag().Match(svg).Value;
+        Size = Numbers(root, "viewBox") is [_, _, var width, var height] ? new Vector2(width, height) : Vector2.One;
+        Pivot = Numbers(root, "data-pivot") is [var x, var y] ? new Vector2(x / Size.X, 1 - y / Size.Y) : Anchor.Center;
+        Border = Numbers(root, "data-slice") is [var left, var top, var right, var bottom] ? new Insets(left, top, right, bottom) : null;
+        _drawing = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(readSvg()));
+    }
+
+    public string Key { get; }
+
+    /// <summary>The key without its folders.</summary>
+    public string Name => Key[(Key.LastIndexOf('/') + 1)..];
+
+    /// <summary>The size it was drawn for, in design units.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>The point that it stands on, as a share of its size.</summary>
+    public Vector2 Pivot { get; }
+
+    /// <summary>The edges that keep their size when it is stretched, if it is made to be.</summary>
+    public Insets? Border { get; }
+
+    internal SKPicture? Picture => _drawing.Value.Picture;
+
+    /// <summary>The sprite with that key; a missing one is logged and blank.</summary>
+    public static Sprite Get(string key) => App.Current.Sprites.Get(key);
+
+    public static Sprite? Find(string key) => App.Current.Sprites.Find(key);
+
+    /// <summary>The colours at the size it was drawn for, row by row from the bottom.</summary>
+    public Color[] ReadPixels()
+    {
+        using var image = Rasterize(new SKSizeI((int)Size.X, (int)Size.Y));
+        using var bitmap = SKBitmap.FromImage(image);
+        return [.. bitmap.Pixels.Chunk(bitmap.Width).Reverse().SelectMany(row => row).Select(c => new Color(c.Red, c.Green, c.Blue, c.Alpha))];
+    }
+
+    public override string ToString() => Key;
+
+    internal SKImage Rasterize(SKSizeI pixels)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
+        if (Picture is { } picture)
+        {
+            surface.Canvas.Scale(pixels.Width / picture.CullRect.Width, pixels.Height / picture.CullRect.Height);
+            surface.Canvas.DrawPicture(picture);
+        }
+
+        return surface.Snapshot();
+    }
+
+    private static float[] Numbers(string tag, string attribute) =>
+        tag.Split($" {attribute}=\"") is [_, var rest, ..]
+            ? [.. rest[..rest.IndexOf('"')].Split(' ').Select(number => float.Parse(number, CultureInfo.InvariantCulture))]
+            : [];
+
+    [GeneratedRegex("<svg[^>]*>")]
+    private static partial Regex RootTag();
+}

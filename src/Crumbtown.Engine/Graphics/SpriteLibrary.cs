@@ -1,0 +1,44 @@
+using System.IO.Compression;
+
+namespace Crumbtown.Engine.Graphics;
+
+/// <summary>The sprites in the content's art.zip.</summary>
+public sealed class SpriteLibrary : IDisposable
+{
+    private const string Extension = ".svg";
+    private const string Blank = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1 1" width="1" height="1"/>""";
+
+    private readonly Dictionary<string, Sprite> _sprites = [];
+    private readonly Lazy<ZipArchive> _archive;
+
+    internal SpriteLibrary(ContentFolder content) => _archive = new Lazy<ZipArchive>(() => new ZipArchive(content.Open("art.zip")));
+
+    public IEnumerable<string> Keys => _archive.Value.Entries.Select(entry => entry.FullName[..^Extension.Length]);
+
+    public Sprite? Find(string key)
+    {
+        if (_sprites.TryGetValue(key, out var sprite))
+            return sprite;
+        return _archive.Value.GetEntry(key + Extension) is { } entry ? _sprites[key] = new Sprite(key, () => Read(entry)) : null;
+    }
+
+    public Sprite Get(string key)
+    {
+        if (Find(key) is { } sprite)
+            return sprite;
+        Log.Error($"There is no sprite \"{key}\".");
+        return new Sprite(key, () => Blank);
+    }
+
+    public void Dispose()
+    {
+        if (_archive.IsValueCreated)
+            _archive.Value.Dispose();
+    }
+
+    private static string Read(ZipArchiveEntry entry)
+    {
+        using var reader = new StreamReader(entry.Open());
+        return reader.ReadToEnd();
+    }
+}

@@ -1,0 +1,77 @@
+using System.Runtime.InteropServices;
+
+namespace Crumbtown.Engine.Graphics;
+
+/// <summary>The graphics in sight, back to front: the world by sort order, then the screen canvases by theirs, ties in tree order.</summary>
+internal sealed class View
+{
+    private readonly List<Item> _items = [];
+    private readonly List<long> _keys = [];
+    private Vector2? _pointer;
+    private Node? _scope;
+
+    /// <summary>What there is to draw.</summary>
+    public ReadOnlySpan<Item> Visible() => Gather(null, null);
+
+    /// <summary>The front graphic that takes the pointer at a screen point, anywhere or only below one node.</summary>
+    public Graphic? HitTest(Vector2 point, Node? scope = null) => Gather(point, scope) is [.., var front] ? front.Graphic : null;
+
+    private Span<Item> Gather(Vector2? pointer, Node? scope)
+    {
+        Stage.Current.ArrangeLayouts();
+        (_pointer, _scope) = (pointer, scope);
+        _items.Clear();
+        _keys.Clear();
+        var view = Camera.View;
+        var world = new ViewState { Matrix = view, Clip = Screen.Bounds, Opacity = 1, RestingScale = view.M11, TakesPointer = true };
+        Visit(Stage.Scene, world);
+        Visit(Stage.Persistent, world);
+        var items = CollectionsMarshal.AsSpan(_items);
+        CollectionsMarshal.AsSpan(_keys).Sort(items);
+        return items;
+    }
+
+    private void Visit(Node node, in ViewState parent)
+    {
+        var state = parent;
+        state.Rect = node.RectWithin(parent.Rect);
+        state.Matrix = node.LocalMatrix(parent.Rect) * parent.Matrix;
+        var components = CollectionsMarshal.AsSpan(node.ComponentList);
+        foreach (var component in components)
+        {
+            if (component is ViewModifier { Enabled: true } modifier)
+                modifier.Modify(ref state);
+        }
+
+        if (_pointer == null ? state.Opacity <= 0 : !state.TakesPointer)
+            return;
+        foreach (var component in components)
+        {
+            if (component is Graphic { Enabled: true } graphic && IsWanted(graphic, state))
+                Add(graphic, state);
+        }
+
+        foreach (var child in CollectionsMarshal.AsSpan(node.ChildList))
+        {
+            if (child.ActiveInHierarchy)
+                Visit(child, state);
+        }
+    }
+
+    private bool IsWanted(Graphic graphic, in ViewState state)
+    {
+        if (_pointer is not { } point)
+            return graphic.IsVisible && graphic.Reach(state.Rect).Transform(state.Matrix).Overlaps(state.Clip);
+        return graphic.TakesPointer && state.Clip.Contains(point) && (_scope == null || graphic.Node.IsWithin(_scope))
+            && Matrix3x2.Invert(state.Matrix, out var back) && graphic.IsHit(state.Rect, Vector2.Transform(point, back), point);
+    }
+
+    private void Add(Graphic graphic, in ViewState state)
+    {
+        long order = graphic is SpriteRenderer { Order: { } own } ? own : state.Order;
+        _keys.Add((state.OnScreenCanvas ? 1L << 60 : 0) + (order << 24) + _items.Count);
+        _items.Add(new Item(graphic, state));
+    }
+
+    public readonly record struct Item(Graphic Graphic, ViewState State);
+}

@@ -1,0 +1,131 @@
+using SkiaSharp;
+
+namespace Crumbtown.Engine.Hosting;
+
+/// <summary>One run of the game, from start to quit. It belongs to the thread that created it, and a host drives it frame by frame.</summary>
+public sealed class App : IDisposable
+{
+    [ThreadStatic]
+    private static App? _current;
+
+    private readonly FrameContext _context = new();
+    private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
+    private readonly Renderer _renderer = new();
+    private double _time;
+
+    /// <exception cref="StartException">The data folder cannot be used.</exception>
+    public App(Host host)
+    {
+        if (_current != null)
+            throw new InvalidOperationException("A game is already running on this thread.");
+
+        Host = host;
+        Content = new ContentFolder(host.ContentFolder);
+        Sprites = new SpriteLibrary(Content);
+        Store = SaveStore.Open(host.DataFolder, host.Time);
+        Journal = new Journal(host);
+        _current = this;
+        SynchronizationContext.SetSynchronizationContext(_context);
+    }
+
+    public static App Current => _current ?? throw new InvalidOperationException("No game is running on this thread.");
+
+    public Host Host { get; }
+
+    public Random Random => Host.Random;
+
+    public ContentFolder Content { get; }
+
+    public SpriteLibrary Sprites { get; }
+
+    public SaveStore Store { get; }
+
+    public Journal Journal { get; }
+
+    public InputQueue Input { get; } = new();
+
+    public Mixer Mixer { get; } = new();
+
+    /// <summary>Raised with true on pause and false on resume, before any component hears of it.</summary>
+    public Signal<bool> PauseChanged { get; } = new();
+
+    public Signal Quitting { get; } = new();
+
+    public bool IsPaused { get; private set; }
+
+    public bool QuitRequested { get; private set; }
+
+    internal Stage Stage { get; } = new();
+
+    internal Scheduler Scheduler { get; } = new();
+
+    internal Dictionary<object, object?> RunValues { get; } = [];
+
+    internal float Time => (float)_time;
+
+    internal float DeltaTime { get; private set; }
+
+    internal int FrameCount { get; private set; }
+
+    /// <summary>Runs one frame and saves everything that it changed.</summary>
+    public void Update(float deltaTime)
+    {
+        FrameCount++;
+        DeltaTime = deltaTime;
+        _time += deltaTime;
+
+        Stage.FinishLoad();
+        Input.Dispatch();
+        Stage.Update(deltaTime);
+        Scheduler.Update(deltaTime);
+        _context.RunPosted();
+        Stage.LateUpdate();
+        Store.Commit();
+    }
+
+    /// <summary>Draws the screen from the canvas's origin, at the given number of pixels to a design unit.</summary>
+    public void Draw(SKCanvas canvas, float pixelsPerUnit) => _renderer.Draw(canvas, pixelsPerUnit);
+
+    public void Pause() => SetPaused(true);
+
+    public void Resume() => SetPaused(false);
+
+    /// <summary>Asks the host to end the run after this frame.</summary>
+    public void RequestQuit() => QuitRequested = true;
+
+    /// <summary>Ends the run in order: pause, quit, save.</summary>
+    public void Quit()
+    {
+        Pause();
+        Quitting.Trigger();
+        Stage.Quit();
+        Store.Flush();
+        Dispose();
+    }
+
+    /// <summary>Ends the run at once, as a crash would: nothing more is told or saved.</summary>
+    public void Dispose()
+    {
+        if (_current != this)
+            return;
+        Store.Dispose();
+        _renderer.Dispose();
+        Sprites.Dispose();
+        foreach (var owned in RunValues.Values.OfType<IDisposable>())
+            owned.Dispose();
+        SynchronizationContext.SetSynchronizationContext(_outerContext);
+        _current = null;
+    }
+
+    private void SetPaused(bool paused)
+    {
+        if (IsPaused == paused)
+            return;
+        IsPaused = paused;
+        if (paused)
+            Input.CancelPress();
+        PauseChanged.Trigger(paused);
+        Stage.Pause(paused);
+        Store.Flush();
+    }
+}

@@ -1,0 +1,35 @@
+using System.Globalization;
+
+namespace Crumbtown.Engine.Hosting;
+
+/// <summary>What the program around the game gives it: time, chance, folders and the few services of the machine.</summary>
+public sealed record Host
+{
+    public required TimeProvider Time { get; init; }
+
+    public required Random Random { get; init; }
+
+    /// <summary>Where the save and the logs are written.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>Where the built content is read from.</summary>
+    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    public CultureInfo Language { get; init; } = CultureInfo.InvariantCulture;
+
+    /// <summary>Whether test controls and logs are switched on.</summary>
+    public bool TestBuild { get; init; }
+
+    public Func<string> ReadClipboard { get; init; } = () => "";
+
+    public Action<Uri> OpenBrowser { get; init; } = _ => { };
+
+    /// <summary>Opens a web page. Anything but an http or https address is refused.</summary>
+    public bool OpenAddress(string? address)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+            return false;
+        OpenBrowser(uri);
+        return true;
+    }
+}

@@ -1,0 +1,140 @@
+using System.Globalization;
+using Microsoft.Data.Sqlite;
+
+namespace Crumbtown.Engine.Storage;
+
+/// <summary>The file save.db, and its copy from the last good start.</summary>
+internal sealed class SaveDatabase : IDisposable
+{
+    private const int NotOurTable = 1, Corrupt = 11, NotADatabase = 26;
+
+    private readonly SqliteConnection _connection;
+
+    private SaveDatabase(string path) =>
+        _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString());
+
+    public static (SaveDatabase, Dictionary<string, object>, SaveTrouble) OpenOrRecover(string folder, DateTimeOffset now)
+    {
+        var path = Path.Combine(folder, "save.db");
+        var backup = Path.Combine(folder, "save.backup.db");
+        var wasEmptied = File.Exists(backup) && new FileInfo(path) is { Exists: true, Length: 0 };
+        if (!wasEmptied && TryOpen(path) is var (database, values))
+        {
+            if (values.Count > 0)
+                database.CopyTo(backup);
+            return (database, values, SaveTrouble.None);
+        }
+
+        SetAside(path, now);
+        if (File.Exists(backup))
+        {
+            File.Copy(backup, path);
+            if (TryOpen(path) is var (restored, restoredValues))
+                return (restored, restoredValues, SaveTrouble.Restored);
+            SetAside(path, now);
+        }
+
+        var (fresh, none) = TryOpen(path) ?? throw new IOException("A new save cannot be created.");
+        return (fresh, none, SaveTrouble.StartedAfresh);
+    }
+
+    /// <summary>Stores the values of the given keys, and deletes those that have none, in one transaction.</summary>
+    public void Write(HashSet<string> keys, Dictionary<string, object> values)
+    {
+        using var transaction = _connection.BeginTransaction();
+        using var command = _connection.CreateCommand();
+        var keyParameter = command.Parameters.AddWithValue("$key", "");
+        var valueParameter = command.Parameters.AddWithValue("$value", "");
+        foreach (var key in keys)
+        {
+            var value = values.GetValueOrDefault(key);
+            command.CommandText = value is null or double.NaN ? "DELETE FROM kv WHERE key = $key" : "REPLACE INTO kv VALUES ($key, $value)";
+            keyParameter.Value = key;
+            valueParameter.Value = value;
+            command.ExecuteNonQuery();
+        }
+
+        transaction.Commit();
+    }
+
+    public void Dispose() => _connection.Dispose();
+
+    /// <summary>Opens and reads a save; null when it is damaged.</summary>
+    private static (SaveDatabase, Dictionary<string, object>)? TryOpen(string path)
+    {
+        var database = new SaveDatabase(path);
+        Dictionary<string, object>? values = null;
+        try
+        {
+            values = database.Load();
+        }
+        catch (SqliteException fault) when (fault.SqliteErrorCode is NotOurTable or Corrupt or NotADatabase)
+        {
+        }
+        finally
+        {
+            if (values == null)
+                database.Dispose();
+        }
+
+        return values == null ? null : (database, values);
+    }
+
+    private static void SetAside(string path, DateTimeOffset now)
+    {
+        var stem = Path.ChangeExtension(path, "damaged-" + now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture));
+        var aside = stem + ".db";
+        for (var copy = 2; File.Exists(aside); copy++)
+            aside = $"{stem}-{copy}.db";
+        foreach (var suffix in (string[])["-wal", "-shm", ""])
+        {
+            if (File.Exists(path + suffix))
+                File.Move(path + suffix, aside + suffix);
+        }
+    }
+
+    private Dictionary<string, object>? Load()
+    {
+        _connection.Open();
+        if (Run("PRAGMA integrity_check") is not "ok")
+            return null;
+        Run("PRAGMA journal_mode = WAL");
+        Run("PRAGMA synchronous = NORMAL");
+        Run("CREATE TABLE IF NOT EXISTS kv(key TEXT PRIMARY KEY, value)");
+
+        using var command = _connection.CreateCommand();
+        command.CommandText = "SELECT key, value FROM kv";
+        using var rows = command.ExecuteReader();
+        var values = new Dictionary<string, object>();
+        while (rows.Read())
+        {
+            if (rows.GetValue(0) is string key && rows.GetValue(1) is (long or double or string) and var value)
+                values[key] = value;
+        }
+
+        return values;
+    }
+
+    private void CopyTo(string backup)
+    {
+        var partial = backup + ".tmp";
+        try
+        {
+            File.Delete(partial);
+            Run("VACUUM INTO $path", partial);
+            File.Move(partial, backup, overwrite: true);
+        }
+        catch (Exception fault) when (fault is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            // The older copy stays; the first failed commit tells the player about the disk.
+        }
+    }
+
+    private object? Run(string sql, string path = "")
+    {
+        using var command = _connection.CreateCommand();
+        command.CommandText = sql;
+        command.Parameters.AddWithValue("$path", path);
+        return command.ExecuteScalar();
+    }
+}

@@ -1,0 +1,109 @@
+using Microsoft.Data.Sqlite;
+
+namespace Crumbtown.Engine.Storage;
+
+/// <summary>The saved values in memory, as long, double or string. All changes between two commits reach the disk together or not at all.</summary>
+public sealed class SaveStore : IDisposable
+{
+    private static readonly TimeSpan RetryInterval = TimeSpan.FromSeconds(2);
+
+    private readonly HashSet<string> _changed = [];
+    private readonly FileStream _lock;
+    private readonly SaveDatabase _database;
+    private readonly Dictionary<string, object> _values;
+    private readonly TimeProvider _time;
+    private long? _failedAt;
+
+    private SaveStore(FileStream folderLock, string folder, TimeProvider time)
+    {
+        _lock = folderLock;
+        _time = time;
+        (_database, _values, Trouble.Value) = SaveDatabase.OpenOrRecover(folder, time.GetLocalNow());
+    }
+
+    public Bindable<SaveTrouble> Trouble { get; } = new();
+
+    public IEnumerable<string> Keys => _values.Keys;
+
+    /// <summary>The value under a key; null stands for none.</summary>
+    public object? this[string key]
+    {
+        get => _values.GetValueOrDefault(key);
+        set
+        {
+            if (Equals(this[key], value))
+                return;
+            if (value == null)
+                _values.Remove(key);
+            else
+                _values[key] = value;
+            _changed.Add(key);
+        }
+    }
+
+    /// <exception cref="StartException">The folder cannot be written, or another game is using it.</exception>
+    public static SaveStore Open(string folder, TimeProvider time)
+    {
+        FileStream? folderLock = null;
+        try
+        {
+            folderLock = Lock(folder);
+            return new SaveStore(folderLock, folder, time);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or SqliteException)
+        {
+            folderLock?.Dispose();
+            throw new StartException($"Cannot save in {folder} (is it read-only or full?): {fault.Message}", fault);
+        }
+    }
+
+    /// <summary>Writes the changes, unless a write has only just failed.</summary>
+    public void Commit()
+    {
+        if (_failedAt is not { } failedAt || _time.GetElapsedTime(failedAt) >= RetryInterval)
+            Flush();
+    }
+
+    /// <summary>Writes the changes now.</summary>
+    public void Flush()
+    {
+        if (_changed.Count == 0)
+            return;
+        try
+        {
+            _database.Write(_changed, _values);
+        }
+        catch (SqliteException fault)
+        {
+            if (_failedAt == null)
+                Log.Error($"The save cannot be written: {fault.Message}");
+            _failedAt = _time.GetTimestamp();
+            Trouble.Value = SaveTrouble.CannotWrite;
+            return;
+        }
+
+        _changed.Clear();
+        if (_failedAt != null)
+            (_failedAt, Trouble.Value) = (null, SaveTrouble.None);
+    }
+
+    public void Dispose()
+    {
+        _database.Dispose();
+        _lock.Dispose();
+    }
+
+    private static FileStream Lock(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        var path = Path.Combine(folder, "save.lock");
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException fault) when (File.Exists(path))
+        {
+            throw new StartException($"Another game is already using {folder}.", fault);
+        }
+    }
+}
