@@ -97,17 +97,15 @@ public static class Tweens
         }).Eased(Ease.Linear);
     }
 
-    extension(Graphic graphic)
+    public static Tween ColorTo(this Graphic graphic, Color color, float seconds) => new(graphic.Node, seconds, () =>
     {
-        public Tween ColorTo(Color color, float seconds) => new(graphic.Node, seconds, () =>
-        {
-            var from = graphic.Color;
-            return t => graphic.Color = Color.Lerp(from, color, t);
-        });
+        var from = graphic.Color;
+        return t => graphic.Color = Color.Lerp(from, color, t);
+    });
 
-        /// <summary>Fades this one graphic.</summary>
-        public Tween FadeTo(float alpha, float seconds) => graphic.Node.To(() => graphic.Alpha, value => graphic.Alpha = value, alpha, seconds);
-    }
+    /// <summary>Fades this one graphic.</summary>
+    public static Tween FadeTo(this Graphic graphic, float alpha, float seconds) =>
+        graphic.Node.To(() => graphic.Alpha, value => graphic.Alpha = value, alpha, seconds);
 
     public static Tween FillTo(this Image image, float amount, float seconds) =>
         image.Node.To(() => image.FillAmount, value => image.FillAmount = value, amount, seconds);
