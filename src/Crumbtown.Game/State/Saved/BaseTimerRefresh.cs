@@ -1,0 +1,39 @@
+using Crumbtown.Game.Windows.Text;
+
+namespace Crumbtown.Game.State.Saved;
+
+/// <summary>A bare daily trigger with a countdown to the midnight after its construction. Its owner forwards the resumes.</summary>
+public sealed class BaseTimerRefresh
+{
+    private readonly string _saveLastTime;
+    private readonly Action? _action;
+    private readonly DateTime nextRefreshTime;
+    private DateTime _lastRefreshDate;
+
+    public BaseTimerRefresh(string saveName, Action? action)
+    {
+        _saveLastTime = saveName + "_lastTimeData";
+        _action = action;
+        _lastRefreshDate = DateText.ParseDevice(KeyValueStore.GetString(_saveLastTime, ""));
+        CheckDailyRefresh(Clock.Now);
+        nextRefreshTime = Clock.Now.Date.AddDays(1);
+    }
+
+    public string RefreshTime => StringUtil.ClockFormat((int)(nextRefreshTime - Clock.Now).TotalSeconds, isShowH: true);
+
+    public bool CheckDailyRefresh(DateTime now)
+    {
+        if (!GameTools.IsNewDay(_lastRefreshDate, now))
+            return false;
+        _lastRefreshDate = Clock.Now;
+        KeyValueStore.SetString(_saveLastTime, DateText.Device(_lastRefreshDate));
+        _action?.Invoke();
+        return true;
+    }
+
+    public void HandlePause(bool paused, DateTime now)
+    {
+        if (!paused)
+            CheckDailyRefresh(now);
+    }
+}

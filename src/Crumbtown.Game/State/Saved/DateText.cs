@@ -1,0 +1,20 @@
+using System.Globalization;
+
+namespace Crumbtown.Game.State.Saved;
+
+/// <summary>The two text forms of saved moments. Text that does not parse reads as the earliest date.</summary>
+public static class DateText
+{
+    private static CultureInfo DeviceCulture => App.Current.Host.Language;
+
+    public static string Invariant(DateTime time) => time.ToString(CultureInfo.InvariantCulture);
+
+    public static DateTime ParseInvariant(string? text) => Parse(text, CultureInfo.InvariantCulture);
+
+    public static string Device(DateTime time) => time.ToString(DeviceCulture);
+
+    public static DateTime ParseDevice(string? text) => Parse(text, DeviceCulture);
+
+    private static DateTime Parse(string? text, CultureInfo culture) =>
+        DateTime.TryParse(text, culture, DateTimeStyles.None, out var time) ? time : DateTime.MinValue;
+}
