@@ -52,6 +52,16 @@ public sealed class Painter : IDisposable
 
     public void DrawSprite(Sprite sprite, Rect rect, Tint tint) => DrawImage(_rasters.Get(sprite, rect.Size * RasterScale), rect, tint);
 
+    /// <summary>Draws a sprite scaled and turned around its centre, from the one bitmap that fits <paramref name="rect"/>.</summary>
+    public void DrawSprite(Sprite sprite, Rect rect, float scale, float degrees, Tint tint)
+    {
+        Canvas.Save();
+        Canvas.Translate(rect.Center.X, -rect.Center.Y);
+        Canvas.RotateDegrees(-degrees);
+        DrawImage(_rasters.Get(sprite, rect.Size * RasterScale), Rect.Around(Vector2.Zero, rect.Size * scale), tint);
+        Canvas.Restore();
+    }
+
     /// <summary>Stretches a sprite's middle and keeps its border, at <paramref name="unit"/> units to each of the sprite's.</summary>
     public void DrawSliced(Sprite sprite, Insets border, Rect rect, float unit, Tint tint)
     {

@@ -1,0 +1,136 @@
+namespace Crumbtown.Engine.Ui;
+
+/// <summary>
+/// Bursts of a sprite that pop out from a screen point and curve to a target. Every particle lands exactly once: those in the air do so
+/// at once when this component stops running and when the game pauses or quits.
+/// </summary>
+public sealed class ParticleFlight : Graphic
+{
+    // Shares of a flight's duration: the particles leave one by one, and each is in the air for the rest.
+    private const float Stagger = 0.3f;
+
+    // Shares of a particle's time in the air.
+    private const float PopEnd = 0.4f;
+    private const float PullStart = 0.3f;
+
+    private const float GoldenAngle = 2.39996f;
+    private const float Bend = 0.3f;
+    private const float ArrivalScale = 0.65f;
+    private const float Tilt = 28;
+
+    private readonly List<Flight> _flights = [];
+
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>The screen point that the particles fly to; those in the air follow a change.</summary>
+    public Vector2 Target { get; set; }
+
+    /// <summary>The longer side of a particle.</summary>
+    public float ParticleSize { get; set; } = 92;
+
+    /// <summary>The radius of the largest burst, in screen units.</summary>
+    public float Spread { get; set; } = 200;
+
+    /// <summary>How many particles have yet to land.</summary>
+    public int ParticleCount => _flights.Sum(flight => flight.Count - flight.Landed);
+
+    public override bool IsVisible => base.IsVisible && _flights.Count > 0;
+
+    /// <summary>Starts a flight beside any others; its last particle lands after <paramref name="seconds"/>.</summary>
+    public void Play(Vector2 from, float seconds, int count, Action? onEach = null, Action? onLast = null)
+    {
+        if (count <= 0)
+            return;
+        _flights.Add(new Flight(from, seconds, count, onEach, onLast));
+        if (!IsRunning || App.Current.IsPaused)
+            LandAll();
+    }
+
+    public void LandAll()
+    {
+        while (_flights is [var flight, ..])
+            LandNext(flight);
+    }
+
+    public override Rect Reach(Rect rect) => new(Node.ScreenToLocal(Vector2.Zero), Node.ScreenToLocal(Screen.Size));
+
+    public override void Draw(Painter painter, Rect rect)
+    {
+        if (Sprite == null || !Matrix3x2.Invert(Node.ScreenMatrix, out var toLocal))
+            return;
+        var size = Sprite.Size * ParticleSize / Math.Max(Sprite.Size.X, Sprite.Size.Y);
+        foreach (var flight in _flights)
+        {
+            for (var i = flight.Count - 1; i >= flight.Landed; i--)
+            {
+                var t = flight.ProgressOf(i);
+                if (t <= 0)
+                    continue;
+                var pull = Ease.InCubic.At((t - PullStart) / (1 - PullStart));
+                var scale = Ease.OutBack.At(t / PullStart) * float.Lerp(1, ArrivalScale, pull);
+                var center = Vector2.Transform(PlaceOf(flight, i, t, pull), toLocal);
+                painter.DrawSprite(Sprite, Rect.Around(center, size), scale, Tilt * MathF.Sin(i + t * MathF.Tau) * (1 - pull), new Tint(Color));
+            }
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        foreach (var flight in _flights)
+            flight.Elapsed += Clock.DeltaTime;
+
+        // Searched afresh after every landing, since a listener may start or land flights.
+        while (_flights.Find(static flight => flight.ProgressOf(flight.Landed) >= 1) is { } due)
+            LandNext(due);
+    }
+
+    protected override void OnDisable() => LandAll();
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+            LandAll();
+    }
+
+    private Vector2 PlaceOf(Flight flight, int index, float t, float pull)
+    {
+        // Laid out like a sunflower's seeds, so that any number of them fills a disc evenly.
+        var (sin, cos) = MathF.SinCos(index * GoldenAngle + flight.From.X);
+        var radius = Math.Min(Spread, ParticleSize * MathF.Sqrt(flight.Count) / 2) * MathF.Sqrt((index + 0.5f) / flight.Count);
+        var scattered = flight.From + new Vector2(cos, sin) * radius * Ease.OutCubic.At(t / PopEnd);
+        var way = Target - scattered;
+        return scattered + way * pull + new Vector2(way.Y, -way.X) * (cos * Bend * 2 * pull * (1 - pull));
+    }
+
+    private void LandNext(Flight flight)
+    {
+        var isLast = ++flight.Landed == flight.Count;
+        if (isLast)
+            _flights.Remove(flight);
+        Log.Guard(flight.OnEach);
+        if (isLast)
+            Log.Guard(flight.OnLast);
+    }
+
+    private sealed class Flight(Vector2 from, float seconds, int count, Action? onEach, Action? onLast)
+    {
+        public Vector2 From => from;
+
+        public int Count => count;
+
+        public Action? OnEach => onEach;
+
+        public Action? OnLast => onLast;
+
+        public float Elapsed { get; set; }
+
+        public int Landed { get; set; }
+
+        public float ProgressOf(int index)
+        {
+            var lastStart = Count > 1 ? Stagger : 0;
+            var start = lastStart * index / Math.Max(Count - 1, 1);
+            return seconds > 0 ? (Elapsed / seconds - start) / (1 - lastStart) : 1;
+        }
+    }
+}

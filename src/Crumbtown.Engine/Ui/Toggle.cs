@@ -1,0 +1,39 @@
+namespace Crumbtown.Engine.Ui;
+
+/// <summary>A button that every click switches on or off.</summary>
+public sealed class Toggle : Button
+{
+    private bool _isOn;
+
+    public event Action<bool>? Changed;
+
+    /// <summary>The node that is shown while it is on.</summary>
+    public Node? Mark { get; set; }
+
+    public bool IsOn
+    {
+        get => _isOn;
+        set
+        {
+            if (_isOn == value)
+                return;
+            SetWithoutEvent(value);
+            Changed?.Invoke(value);
+        }
+    }
+
+    public void SetWithoutEvent(bool isOn)
+    {
+        _isOn = isOn;
+        Mark?.Active = isOn;
+    }
+
+    public override void OnClick(PointerEvent pointer)
+    {
+        if (Interactable)
+            IsOn = !IsOn;
+        base.OnClick(pointer);
+    }
+
+    protected override void OnEnable() => SetWithoutEvent(_isOn);
+}
