@@ -8,7 +8,7 @@ public sealed record TableFile(string Group, Type TableType, Func<RowBuffer, Tab
     public string Key => $"{Group}.{TableType.Name}";
 
     /// <summary>Where a table's file lies in the built content.</summary>
-    public static string PathOf(string name) => $"tables/{name}.bytes";
+    public static string PathOf(string name) => $"bytes/{name}.bytes";
 
     internal static TableFile Of<T>(string group, Func<RowBuffer, T> read) where T : Table => new(group, typeof(T), read);
 }

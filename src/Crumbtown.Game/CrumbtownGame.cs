@@ -1,0 +1,13 @@
+using Crumbtown.Game.Framework.Launch;
+
+namespace Crumbtown.Game;
+
+/// <summary>The game's single entry, which every host calls.</summary>
+public static class CrumbtownGame
+{
+    /// <summary>Registers the scenes under their <see cref="Framework.Scenes.SceneName"/> and puts the launch scene on the stage.</summary>
+    public static void Start(App app)
+    {
+        Stage.Scene.AddChild(LaunchScene.Build(app.Host.TestBuild));
+    }
+}

@@ -1,0 +1,50 @@
+namespace Crumbtown.Game.Framework.Assets;
+
+/// <summary>Instances by asset key, each handed to one user at a time.</summary>
+public sealed class InstancePool(string name)
+{
+    private readonly List<AssetInstanceObject> entries = [];
+    private float sinceRelease;
+
+    public string Name { get; } = name;
+
+    /// <summary>Seconds between two searches for entries to release.</summary>
+    public float AutoReleaseInterval { get; set; }
+
+    /// <summary>The number of entries beyond which idle ones are released, the longest idle first.</summary>
+    public int Capacity { get; set; }
+
+    /// <summary>Seconds after which an idle entry is released.</summary>
+    public float ExpireTime { get; set; }
+
+    public int Priority { get; set; }
+
+    /// <summary>Takes in an entry that is already handed out.</summary>
+    public void Register(AssetInstanceObject entry) => entries.Add(entry);
+
+    public object? Spawn(string key)
+    {
+        var entry = entries.Find(entry => entry.Name == key && entry.IdleSince is not null);
+        entry?.IdleSince = null;
+        return entry?.Target;
+    }
+
+    public void Unspawn(object target) => entries.Find(entry => entry.Target == target && entry.IdleSince is null)?.IdleSince = Clock.Time;
+
+    public void Update()
+    {
+        sinceRelease += Clock.DeltaTime;
+        if (sinceRelease < AutoReleaseInterval)
+            return;
+
+        sinceRelease = 0;
+        foreach (var entry in entries.Where(entry => entry.IdleSince is not null).OrderBy(entry => entry.IdleSince).ToList())
+        {
+            if (entries.Count > Capacity || Clock.Time - entry.IdleSince >= ExpireTime)
+            {
+                entries.Remove(entry);
+                entry.Release();
+            }
+        }
+    }
+}

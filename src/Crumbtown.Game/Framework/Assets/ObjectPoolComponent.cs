@@ -1,0 +1,17 @@
+using Crumbtown.Game.Framework.Entry;
+
+namespace Crumbtown.Game.Framework.Assets;
+
+/// <summary>Owns the pools of asset instances and lets them shed what has lain unused.</summary>
+public sealed class ObjectPoolComponent : FrameworkComponent
+{
+    private readonly List<InstancePool> pools = [];
+
+    public InstancePool CreateSingleSpawnObjectPool(string name)
+    {
+        pools.Add(new InstancePool(name));
+        return pools[^1];
+    }
+
+    protected override void OnUpdate() => pools.ForEach(pool => pool.Update());
+}

@@ -1,0 +1,45 @@
+using Crumbtown.Game.Framework.Assets;
+using Crumbtown.Game.Framework.Configuration;
+using Crumbtown.Game.Framework.Entry;
+using Crumbtown.Game.Framework.Messaging;
+using Crumbtown.Game.Framework.Procedures;
+using Crumbtown.Game.Framework.Scenes;
+using Crumbtown.Game.Framework.Windows;
+
+namespace Crumbtown.Game.Framework.Launch;
+
+/// <summary>The first scene: the splash, and everything that lives for the whole run.</summary>
+public static class LaunchScene
+{
+    public static Node Build(bool testBuild) => new(
+        nameof(SceneName.Launcher),
+        new Node("Camera").With(new Camera()),
+        TitleCard.Layout("Splash", "").With(new OpacityGroup()).As(out var splash),
+        UIRoot.Layout(),
+        UISceneLoading.Layout(),
+        Services().With(
+            new GameMain { LogEnable = testBuild, GameDebugEnable = testBuild },
+            new LaunchMain
+            {
+                OpenLog = testBuild,
+                LogPanelEnable = testBuild,
+                GameTest = testBuild,
+                LoadingText = splash[TitleCard.TextName].Get<Label>(),
+                SplashCanvas = splash.Get<OpacityGroup>(),
+            }));
+
+    private static Node Services() => new Node("Framework").With(
+        new PersistAcrossScenes(),
+        new BaseComponent(),
+        new FsmComponent(),
+        new EventComponent(),
+        new SettingComponent(),
+        new ProcedureComponent(),
+        new ObjectPoolComponent(),
+        new MessengerComponent(),
+        new ConfigComponent(),
+        new ResourceComponent(),
+        new AssetObjectComponent(),
+        new SceneStateController(),
+        new UIComponent());
+}

@@ -1,0 +1,9 @@
+using Crumbtown.Game.Framework.Entry;
+using Crumbtown.Game.Framework.Launch;
+
+namespace Crumbtown.Game.Framework.Scenes;
+
+public sealed partial class UISceneLoading
+{
+    public static Node Layout() => TitleCard.Layout(nameof(UISceneLoading), LoadingStates[0]).With(new UISceneLoading(), new PersistAcrossScenes());
+}

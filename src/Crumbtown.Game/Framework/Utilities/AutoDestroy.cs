@@ -1,0 +1,24 @@
+namespace Crumbtown.Game.Framework.Utilities;
+
+/// <summary>Destroys its node a while after it is enabled.</summary>
+public sealed class AutoDestroy(float period = 1) : Component
+{
+    private float start;
+
+    /// <summary>Seconds to live. Setting it starts the count again.</summary>
+    public float Period
+    {
+        get => period;
+        set => (period, start) = (value, Clock.Time);
+    }
+
+    public void DeleteEffect() => Node.Destroy();
+
+    protected override void OnEnable() => start = Clock.Time;
+
+    protected override void OnUpdate()
+    {
+        if (Clock.Time - start >= period)
+            DeleteEffect();
+    }
+}

@@ -1,0 +1,51 @@
+namespace Crumbtown.Game.Framework.Windows;
+
+/// <summary>Something that the window manager shows and hides. It cannot be shown before its first opening.</summary>
+public abstract class UIBase : Component
+{
+    private bool visible;
+
+    public bool IsOnInit { get; private set; }
+
+    public bool Available { get; private set; }
+
+    public string Name { get => Node.Name; set => Node.Name = value; }
+
+    public bool Visible
+    {
+        get => Available && visible;
+        set
+        {
+            if (!Available)
+            {
+                Log.Info($"UI form '{Name}' is not available.");
+            }
+            else if (visible != value)
+            {
+                visible = value;
+                InternalSetVisible(value);
+            }
+        }
+    }
+
+    public virtual void OnInit() => IsOnInit = true;
+
+    /// <summary>Runs at every opening. An override calls the base first and then unpacks its arguments.</summary>
+    public virtual void OnOpen(object[] args)
+    {
+        Available = true;
+        Visible = true;
+    }
+
+    public virtual void OnClose(bool isShutdown, object? userData)
+    {
+        Visible = false;
+        Available = false;
+    }
+
+    public virtual void OnRecycle()
+    {
+    }
+
+    protected virtual void InternalSetVisible(bool visible) => Node.Active = visible;
+}

@@ -1,0 +1,98 @@
+using Crumbtown.Game.Framework.Entry;
+
+namespace Crumbtown.Game.Framework.Windows;
+
+/// <summary>The window manager: builds a window at its first opening, then shows and hides it until it is destroyed.</summary>
+public sealed class UIComponent : FrameworkComponent
+{
+    private readonly Dictionary<string, UILoadState> windows = [];
+
+    /// <summary>Opens a window in front of the others. The first time, it appears in the next frame.</summary>
+    public void OpenWindow(string uiName, params object[]? args) => Open(uiName, WindowTemplate.All.GetValueOrDefault(uiName), args ?? []);
+
+    /// <inheritdoc cref="OpenWindow"/>
+    public void OpenWindow<T>(params object[]? args) where T : UIFixBaseForm =>
+        Open(typeof(T).Name, new WindowTemplate(typeof(T)), args ?? []);
+
+    public bool IsOpen(string uiName) => GetWindow(uiName) is { Visible: true };
+
+    public bool IsOpen<T>() where T : UIFixBaseForm => IsOpen(typeof(T).Name);
+
+    /// <summary>The window's instance, open or closed; null before it has loaded.</summary>
+    public UIFixBaseForm? GetWindow(string uiName) => windows.GetValueOrDefault(uiName)?.UIForm;
+
+    /// <inheritdoc cref="GetWindow"/>
+    public T? GetWindow<T>() where T : UIFixBaseForm => GetWindow(typeof(T).Name) as T;
+
+    public void CloseWindow(string uiName)
+    {
+        if (FindToClose(uiName) is { } form)
+            Close(form);
+    }
+
+    public void CloseWindow<T>() where T : UIFixBaseForm => CloseWindow(typeof(T).Name);
+
+    public void DestroyWindow(string uiName)
+    {
+        if (FindToClose(uiName) is not { } form)
+            return;
+
+        Close(form);
+        windows.Remove(uiName);
+        form.Node.Destroy();
+    }
+
+    public void DestroyWindow<T>() where T : UIFixBaseForm => DestroyWindow(typeof(T).Name);
+
+    /// <summary>Closes every loaded window. One that is still loading opens as it would have.</summary>
+    public void CloseAllWindow()
+    {
+        foreach (var state in windows.Values.ToList())
+        {
+            if (state.UIForm.IsAlive())
+                Close(state.UIForm);
+        }
+    }
+
+    private void Open(string uiName, WindowTemplate? template, object[] args)
+    {
+        if (!windows.TryGetValue(uiName, out var state))
+            LoadAndOpenWindow(uiName, windows[uiName] = new UILoadState(template, args)).Forget();
+        else if (state.UIForm is { } form)
+            Show(form, args);
+        else if (state.Template is { LatestRequestWins: true })
+            state.FirstArgs = args;
+        else
+            Log.Error($"UI {uiName} is loading");
+    }
+
+    private async Task LoadAndOpenWindow(string uiName, UILoadState state)
+    {
+        await Node.NextFrame();
+        var template = state.Template ?? throw new InvalidOperationException($"There is no window named {uiName}.");
+        var form = state.UIForm = template.Instantiate(UIRoot.Instance.GetPanel(UIGroup.Define));
+        form.Node.Active = false;
+        Show(form, state.FirstArgs);
+    }
+
+    private static void Show(UIFixBaseForm form, object[] args)
+    {
+        if (form.Available)
+            form.Visible = true;
+        form.Node.MoveToFront();
+        form.OnOpen(args);
+    }
+
+    private static void Close(UIFixBaseForm form)
+    {
+        form.Visible = false;
+        form.OnClose(false, null);
+    }
+
+    private UIFixBaseForm? FindToClose(string uiName)
+    {
+        if (!windows.TryGetValue(uiName, out var state))
+            Log.Error($"[CloseWindow]没有加载的UIWindow: {uiName}");
+        return state?.UIForm;
+    }
+}

@@ -1,0 +1,18 @@
+using Crumbtown.Game.Framework.Entry;
+
+namespace Crumbtown.Game.Framework.Windows;
+
+/// <summary>The persistent screen canvas that holds every window, with one panel for each <see cref="UIGroup"/>.</summary>
+public sealed class UIRoot : SingleonMono<UIRoot>
+{
+    /// <summary>The sort order of the windows. A scene's own canvases lie below it, or just above it to fly over the windows.</summary>
+    public const int Order = 100;
+
+    public Canvas Canvas => Node.Get<Canvas>();
+
+    public static Node Layout() => Canvas.OnScreen(nameof(UIRoot), Order)
+        .With(new UIRoot(), new PersistAcrossScenes())
+        .Holding([.. Enum.GetNames<UIGroup>().Select(group => new Node(group).Fill())]);
+
+    public Node GetPanel(UIGroup group) => Node[group.ToString()];
+}

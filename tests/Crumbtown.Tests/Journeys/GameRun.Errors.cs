@@ -1,0 +1,39 @@
+namespace Crumbtown.Tests.Journeys;
+
+// A logged error fails the test, unless the test expects it or ordinary play produces it.
+public sealed partial class GameRun
+{
+    /// <summary>Fragments of the error lines that the game writes in ordinary play.</summary>
+    private static readonly string[] OrdinaryErrors = [];
+
+    private readonly List<string> errors = [];
+    private string? expectedError;
+
+    /// <summary>Runs an action that must log an error containing the fragment.</summary>
+    public void ExpectError(string fragment, Action action)
+    {
+        FailOnErrors();
+        errors.Clear();
+        expectedError = fragment;
+        Play(action);
+        expectedError = null;
+        Assert.Contains(errors, error => error.Contains(fragment, StringComparison.Ordinal));
+    }
+
+    private void Play(Action action)
+    {
+        action();
+        FailOnErrors();
+    }
+
+    private void FailOnErrors()
+    {
+        foreach (var error in Host.TakeErrors())
+        {
+            if (expectedError != null && error.Contains(expectedError, StringComparison.Ordinal))
+                errors.Add(error);
+            else if (!OrdinaryErrors.Any(fragment => error.Contains(fragment, StringComparison.Ordinal)))
+                Assert.Fail($"The game logged an error: {error}");
+        }
+    }
+}

@@ -1,0 +1,135 @@
+using System.Globalization;
+using System.Runtime.CompilerServices;
+using Crumbtown.Game;
+using Crumbtown.Game.Framework.Entry;
+using Crumbtown.Game.Framework.Scenes;
+using Crumbtown.Game.Framework.Windows;
+
+namespace Crumbtown.Tests.Journeys;
+
+/// <summary>The real game, played by a test. Each feature adds its own words in a partial file.</summary>
+public sealed partial class GameRun : IDisposable
+{
+    private GameRun(HeadlessHost host) => Host = host;
+
+    /// <summary>The clock, the keys and the raw pointer.</summary>
+    public HeadlessHost Host { get; }
+
+    /// <summary>Starts the game and waits until the restaurant has loaded.</summary>
+    /// <param name="save">What the save holds; nothing by default.</param>
+    /// <param name="language">The device's culture, such as "ja".</param>
+    /// <param name="testBuild">Switches the test controls on.</param>
+    /// <param name="seed">Seeds all chance.</param>
+    /// <param name="now">The clock's first reading.</param>
+    public static GameRun Start(Saves? save = null, string language = "en", bool testBuild = false, int seed = 1, DateTime? now = null)
+    {
+        var host = new HeadlessHost(CrumbtownGame.Start, seed, now);
+        host.Host = host.Host with { Language = CultureInfo.GetCultureInfo(language), TestBuild = testBuild };
+        var game = Launch(host, save);
+        try
+        {
+            game.WaitForScene(SceneName.Restaurant);
+            return game;
+        }
+        catch
+        {
+            // The caller's using statement has not begun, and the thread's next test needs the run gone.
+            host.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Starts the game on a prepared host and stops at the splash, before the first frame.</summary>
+    public static GameRun Launch(HeadlessHost host, Saves? save = null)
+    {
+        host.Start((save ?? Saves.Fresh).Write);
+        return new GameRun(host);
+    }
+
+    /// <summary>Quits, lets some time pass, starts again and waits until the restaurant has loaded.</summary>
+    public void Restart(TimeSpan away = default)
+    {
+        Host.Restart(away);
+        WaitForScene(SceneName.Restaurant);
+    }
+
+    /// <summary>Ends the run as a crash would, and starts again.</summary>
+    public void CrashAndRestart()
+    {
+        Host.Kill();
+        Host.Start();
+        WaitForScene(SceneName.Restaurant);
+    }
+
+    /// <summary>Minimises the window for a while.</summary>
+    public void Pause(TimeSpan away)
+    {
+        Host.Pause(away);
+        Step();
+    }
+
+    public void Step(int frames = 1) => Play(() => Host.Step(frames));
+
+    public void Wait(float seconds) => Play(() => Host.Wait(seconds));
+
+    /// <summary>Plays on until the condition holds, and fails if it does not within that many seconds of game time.</summary>
+    public void WaitUntil(Func<bool> condition, float timeout = 10, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        Assert.True(TryWaitUntil(condition, timeout), $"Waited {timeout} s in vain for: {what}");
+
+    /// <summary>Waits until a scene has loaded and the windows that it opens at once are there.</summary>
+    public void WaitForScene(SceneName scene)
+    {
+        WaitUntil(() => !Stage.IsLoading && Stage.Scene.Name == scene.ToString(), what: $"the scene {scene}");
+        Step(2);
+    }
+
+    public void LoadScene(SceneName scene, IReadOnlyDictionary<string, object>? args = null)
+    {
+        SceneLoadManager.LoadScene(scene, args);
+        WaitForScene(scene);
+    }
+
+    /// <summary>The window of that class, which must be open or about to be.</summary>
+    public T Window<T>() where T : UIFixBaseForm
+    {
+        WaitUntil(IsOpen<T>, Patience, $"the window {typeof(T).Name}");
+        return GameEntry.UI.GetWindow<T>()!;
+    }
+
+    public T Open<T>(params object[] args) where T : UIFixBaseForm
+    {
+        GameEntry.UI.OpenWindow<T>(args);
+        return Window<T>();
+    }
+
+    public bool IsOpen<T>() where T : UIFixBaseForm => GameEntry.UI.IsOpen<T>();
+
+    /// <summary>Saves the present frame as artifacts/pictures/<paramref name="name"/>.png.</summary>
+    public void Screenshot(string name, float pixelsPerUnit = 0.5f) =>
+        Play(() => Host.SavePicture(Path.Combine(AppContext.BaseDirectory, "../../../pictures", name + ".png"), pixelsPerUnit));
+
+    public void Dispose()
+    {
+        try
+        {
+            if (Host.IsRunning)
+                Play(Host.Quit);
+        }
+        finally
+        {
+            Host.Dispose();
+        }
+    }
+
+    private bool TryWaitUntil(Func<bool> condition, float timeout)
+    {
+        for (var waited = 0f; !condition(); waited += Host.FrameTime)
+        {
+            if (waited >= timeout)
+                return false;
+            Step();
+        }
+
+        return true;
+    }
+}

@@ -1,0 +1,36 @@
+using System.Collections.Immutable;
+using Crumbtown.Game.State.Defines;
+
+namespace Crumbtown.Tests.Journeys;
+
+/// <summary>
+/// What a run finds in its save. Each feature adds its presets and values in a partial file: a preset is a static property with an
+/// expression body, a value an <c>init</c> accessor that calls <c>Put</c>.
+/// </summary>
+public sealed partial record Saves
+{
+    private ImmutableList<Action> writes = [];
+
+    /// <summary>A player's very first start.</summary>
+    public static Saves Fresh => new();
+
+    /// <summary>A player with every guide behind them.</summary>
+    public static Saves InRestaurant => Fresh.With(GameDefine.Novice, 1);
+
+    public int Stars { init => Put(GameDefine.GameStar, value); }
+
+    public Saves With(string key, int value) => With(() => KeyValueStore.SetInt(key, value));
+
+    public Saves With(string key, float value) => With(() => KeyValueStore.SetFloat(key, value));
+
+    public Saves With(string key, string value) => With(() => KeyValueStore.SetString(key, value));
+
+    /// <summary>Adds a step that writes to the store. It runs before the game starts, and can read the clock.</summary>
+    public Saves With(Action write) => this with { writes = writes.Add(write) };
+
+    internal void Write() => writes.ForEach(write => write());
+
+    private void Put(string key, int value) => Put(() => KeyValueStore.SetInt(key, value));
+
+    private void Put(Action write) => writes = writes.Add(write);
+}
