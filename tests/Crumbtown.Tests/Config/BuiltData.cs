@@ -9,7 +9,9 @@ internal static class BuiltData
 
     public static byte[] Bytes(string table) => File.ReadAllBytes(PathOf(TableFile.PathOf(table)));
 
-    public static T Asset<T>() => DesignerAsset.Parse<T>(File.ReadAllText(PathOf(DesignerAsset.PathOf<T>())));
+    public static string Text(string file) => File.ReadAllText(PathOf(file));
+
+    public static T Asset<T>() => DesignerAsset.Parse<T>(Text(DesignerAsset.PathOf<T>()));
 
     private static string PathOf(string file) => Path.Combine(AppContext.BaseDirectory, "content", file);
 
