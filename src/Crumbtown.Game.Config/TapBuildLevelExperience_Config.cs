@@ -12,4 +12,5 @@ public sealed class TapBuildLevelExperience_Config(RowBuffer buffer) : RowRecord
 }
 
 public sealed class TbTapBuildLevelExperience_Config(RowBuffer buffer)
-    : ListTable<TapBuildLevelExperience_Config>(buffer, TapBuildLevelExperience_Config.DeserializeTapBuildLevelExperience_Config, row => row.Id);
+    : ListTable<TapBuildLevelExperience_Config>(
+        buffer, TapBuildLevelExperience_Config.DeserializeTapBuildLevelExperience_Config, row => row.Id);

@@ -1,3 +1,4 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Launch;
 
 namespace Crumbtown.Game;
@@ -8,6 +9,7 @@ public static class CrumbtownGame
     /// <summary>Registers the scenes under their <see cref="Framework.Scenes.SceneName"/> and puts the launch scene on the stage.</summary>
     public static void Start(App app)
     {
+        ConfigKit.LoadDatabase();
         Stage.Scene.AddChild(LaunchScene.Build(app.Host.TestBuild));
     }
 }

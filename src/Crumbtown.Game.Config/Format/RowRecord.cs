@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Crumbtown.Game.Config;
 
-/// <summary>A row of a table or an element of a row's list. Its properties, in the order of their declaration, are its layout on file.</summary>
+/// <summary>A table's row or a list's element. Its properties, in the order declared, are its layout on file.</summary>
 public abstract class RowRecord
 {
     public static IEnumerable<PropertyInfo> FieldsOf(Type record) => record.GetProperties().OrderBy(field => field.MetadataToken);

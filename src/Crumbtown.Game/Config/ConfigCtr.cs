@@ -25,8 +25,9 @@ public sealed class ConfigCtr
     }
 
     /// <summary>The points that complete an experience level.</summary>
-    public int GetExperienceConfig(int level) =>
-        level == 0 ? 0 : ConfigKit.Reported(GameEntry.Config.Tables.TbTapBuildLevelExperience_Config.GetById(level), level)?.Experience ?? 0;
+    public int GetExperienceConfig(int level) => level == 0
+        ? 0
+        : ConfigKit.Reported(GameEntry.Config.Tables.TbTapBuildLevelExperience_Config.GetById(level), level)?.Experience ?? 0;
 
     public string GetItemIcon(int id) => GetPropConfig(id)?.Icon ?? "";
 }

@@ -26,7 +26,8 @@ public static class ConfigKit
     public static IReadOnlyDictionary<int, List<DecorationSkin>> AllDecorationsDic => Database.Value.DecorationsByBlock;
 
     /// <summary>A row a food level, holding that level's food of each series.</summary>
-    public static IReadOnlyList<int[]> PropTypeIds { get; } = Each(FoodsPerSeries, level => Each(SeriesCount, series => FoodId(series, level)));
+    public static IReadOnlyList<int[]> PropTypeIds { get; } =
+        Each(FoodsPerSeries, level => Each(SeriesCount, series => FoodId(series, level)));
 
     /// <summary>A row a series, holding its box and then its five foods.</summary>
     public static IReadOnlyList<int[]> PropSpanIds { get; } =

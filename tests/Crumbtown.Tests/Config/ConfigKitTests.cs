@@ -20,12 +20,12 @@ public sealed class ConfigKitTests
     {
         using var game = GameRun.Start();
         var decoration = ConfigKit.AllDecorationsDic[1][0];
-        var skin = decoration.skins[^1];
+        var (plain, skin) = (decoration.defaultSkin, decoration.skins[^1]);
 
         Assert.Equal([110302, 110103, 110203], new[] { 110302, 110303, 110103, 110203, 110104 }.Where(ConfigKit.IsFreeCollect));
         Assert.Equal((2, -1), (ConfigKit.UnlockDecorationSpendStar(1001, 0), ConfigKit.UnlockDecorationSpendStar(1001, 99)));
         Assert.Equal(skin.skinSprite, ConfigKit.GetDecorationSkin(decoration.decorationName, skin.skinName));
-        Assert.Equal(decoration.defaultSkin.skinIcon, ConfigKit.GetDecorationIcon(decoration.decorationName, decoration.defaultSkin.skinName));
+        Assert.Equal(plain.skinIcon, ConfigKit.GetDecorationIcon(decoration.decorationName, plain.skinName));
         Assert.Null(ConfigKit.GetDecorationSkin(decoration.decorationName, "unknown"));
         game.ExpectError("7没有找到配置", () => Assert.Null(ConfigKit.GetPropConfig(7)));
         game.ExpectError("获取主场景的子区域配置出错：7", () => Assert.Equal(-1, ConfigKit.UnlockAreaSpendStar(7)));
@@ -51,7 +51,8 @@ public sealed class ConfigKitTests
     {
         var skin = new Skin("plain", "icon", "sprite");
         string[] names = ["q3_bench", "oak_q12", "Q3_lamp", "q3_then_q5"];
-        var decorations = JsonSerializer.Serialize(new DecorationConfig([.. names.Select(name => new DecorationSkin(name, name, skin, []))]));
+        var asset = new DecorationConfig([.. names.Select(name => new DecorationSkin(name, name, skin, []))]);
+        var decorations = JsonSerializer.Serialize(asset);
 
         var database = new DesignerDatabase(path => path == DesignerAsset.PathOf<DecorationConfig>() ? decorations : BuiltData.Text(path));
 

@@ -47,7 +47,8 @@ public sealed class TownDataTests
     {
         var random = new Random(seed);
         var goals = new Queue<int>(Enumerable.Range(2003, 23).Select(id => Tables.TbNpc_Config.GetById(id)!.ExpendStar));
-        var purchases = Blocks.SelectMany(block => block.Items.Select(box => box.ExpendStar).OrderBy(_ => random.Next()).Prepend(block.ExpendStar));
+        var purchases = Blocks.SelectMany(block =>
+            block.Items.Select(box => box.ExpendStar).OrderBy(_ => random.Next()).Prepend(block.ExpendStar));
 
         // The guide buys the first block without feeding a customer, and what exceeds a goal is dropped.
         var fed = 0;

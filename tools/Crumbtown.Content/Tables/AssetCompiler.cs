@@ -37,8 +37,10 @@ internal sealed class AssetCompiler(string contentFolder, References references)
         foreach (var (record, place) in rows)
             NoteFields(record, place);
         if (key is not null)
-            UniqueCells.Check(rows.Select(row => new Cell($"{row.Record.GetType().GetProperty(key)!.GetValue(row.Record)}", row.Place + key)));
+            UniqueCells.Check(rows.Select(row => new Cell($"{ValueOf(row.Record, key)}", row.Place + key)));
     }
+
+    private static object? ValueOf(object record, string field) => record.GetType().GetProperty(field)!.GetValue(record);
 
     private void NoteFields(object record, string place)
     {
