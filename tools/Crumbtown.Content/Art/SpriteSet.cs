@@ -1,7 +1,8 @@
 using System.IO.Compression;
 using System.Text;
-using Crumbtown.Content.Art.City;
 using Crumbtown.Content.Art.Album;
+using Crumbtown.Content.Art.City;
+using Crumbtown.Content.Art.Kit;
 using Crumbtown.Content.Art.People;
 using Crumbtown.Content.Art.Town;
 
@@ -23,6 +24,7 @@ internal sealed class SpriteSet
         foreach (var file in Directory.EnumerateFiles(art, "*.svg", SearchOption.AllDirectories))
             set.Add(Path.ChangeExtension(Path.GetRelativePath(art, file), null).Replace('\\', '/'), File.ReadAllText(file));
 
+        KitArt.AddTo(set);
         PeopleArt.AddTo(set);
         TownArt.AddTo(set);
         AlbumArt.AddTo(set);

@@ -1,0 +1,86 @@
+using Crumbtown.Game.Framework.Widgets;
+
+namespace Crumbtown.Game.Theme;
+
+public static partial class Kit
+{
+    private const string ButtonLabel = "Text";
+
+    /// <summary>Green: free, or the main action. <paramref name="label"/> names the caption for a window that writes it.</summary>
+    public static Node FreeButton(string name, Words words = default, string label = ButtonLabel, float width = Metrics.ButtonWidth) =>
+        ToneButton(name, Tone.Green, words, null, label, width);
+
+    /// <summary>Orange: paid by watching an advertisement.</summary>
+    public static Node AdButton(string name, Words words = default, string label = ButtonLabel, float width = Metrics.ButtonWidth) =>
+        ToneButton(name, Tone.Orange, words, "ui/video", label, width);
+
+    /// <summary>Blue: paid with diamonds; the words are the price.</summary>
+    public static Node DiamondButton(string name, Words words = default, string label = ButtonLabel, float width = Metrics.ButtonWidth) =>
+        ToneButton(name, Tone.Blue, words, "ui/diamond", label, width);
+
+    /// <summary>Cream: declines or goes back.</summary>
+    public static Node PlainButton(string name, Words words = default, string label = ButtonLabel, float width = Metrics.ButtonWidth) =>
+        ToneButton(name, Tone.Cream, words, null, label, width);
+
+    /// <summary>A button of any colour and size, with a caption and perhaps an icon before it.</summary>
+    public static Node ToneButton(
+        string name, Tone tone, Words words = default, string? icon = null, string label = ButtonLabel,
+        float width = Metrics.ButtonWidth, float height = Metrics.ButtonHeight)
+    {
+        var size = Metrics.ButtonText * height / Metrics.ButtonHeight;
+        var iconSize = icon == null ? 0 : size * 1.5f;
+        var room = width - iconSize - 50;
+        var caption = (tone == Tone.Cream ? Caption(words, room, size) : Outlined(words, room, size)).Named(label);
+        var content = icon == null ? caption : Row(8, Picture(icon, iconSize).Named("Icon"), caption.Snug());
+        return Pressable(name, Slab(tone, width, height, content.At(0, 9)));
+    }
+
+    /// <summary>A square cream button with an icon.</summary>
+    public static Node IconButton(string name, string icon, float side = 110) =>
+        Pressable(name, Slab(Tone.Cream, side, side + 6, Picture(icon, side * 0.72f).Named("Icon").At(0, 8)));
+
+    /// <summary>A heads-up button: an icon with its caption below. Add a <see cref="RedDot"/> with <c>Holding</c>.</summary>
+    public static Node Tile(string name, string icon, Words caption)
+    {
+        var tile = IconButton(name, icon, Metrics.TileSize);
+        tile["Face"].AddChild(Outlined(caption, Metrics.TileSize + 26, Metrics.SmallText).At(Anchor.Bottom, 0, 2));
+        return tile;
+    }
+
+    /// <summary>The round red cross that closes a window.</summary>
+    public static Node CloseButton(string name = "Btn_Close") => Pressable(name, Picture("kit/close"));
+
+    /// <summary>Makes any widget a button of its own size. The widget becomes the child "Face".</summary>
+    public static Node Pressable(string name, Node face) =>
+        new Node(name, face.Named("Face")).Sized(face.Width, face.Height).With(new UIButtonSuper { Face = face });
+
+    /// <summary>The coloured body of a button, without the button.</summary>
+    public static Node Slab(Tone tone, float width, float height, params ReadOnlySpan<Node> children) =>
+        Picture(KeyOf("button", tone), width, height).Named("Slab").Holding(children);
+
+    /// <summary>The look of a tab, with the children "Select" and "UnSelect"; the layout adds the toggle or button that works it.</summary>
+    public static Node Tab(string name, Words words, float width, string? icon = null)
+    {
+        const float Height = 110, IconSize = 64;
+        var room = width - 36 - (icon == null ? 0 : IconSize);
+        return new Node(name,
+            Slab(Tone.Cream, width, Height, Content(Caption(words, room, Metrics.SmallText + 2))).Named("UnSelect"),
+            Slab(Tone.Red, width, Height, Content(Outlined(words, room, Metrics.SmallText + 2))).Named("Select").Hidden())
+            .Sized(width, Height).With(new HitArea());
+
+        Node Content(Node caption) => (icon == null ? caption : Row(4, Picture(icon, IconSize), caption.Snug())).At(0, 8);
+    }
+
+    /// <summary>The look of an on-off switch, with the children "Select" and "UnSelect".</summary>
+    public static Node Switch(string name)
+    {
+        const float Width = 190, Height = 100;
+        return new Node(name, Side("UnSelect", Palette.Cream.Dark, Anchor.Left), Side("Select", Palette.Green.Base, Anchor.Right).Hidden())
+            .Sized(Width, Height);
+
+        static Node Side(string name, Color color, Vector2 end) => Lozenge(color).Named(name).Fill(6)
+            .Holding(Lozenge(Palette.White).Sized(68).Dock(end, 10));
+
+        static Node Lozenge(Color color) => new Node("Knob").With(new Plate { Color = color, Radius = Height, EdgeColor = Palette.Ink, EdgeWidth = 5 });
+    }
+}

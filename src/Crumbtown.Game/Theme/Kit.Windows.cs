@@ -1,0 +1,54 @@
+using Crumbtown.Game.Framework.Widgets;
+
+namespace Crumbtown.Game.Theme;
+
+public static partial class Kit
+{
+    /// <summary>A modal window: a backdrop and the child "Panel", with a ribbon title, a close button and the body in a column.</summary>
+    public static Node Dialog(Words title, params ReadOnlySpan<Node> body) => Dialog(new DialogStyle(), title, body);
+
+    public static Node Dialog(DialogStyle style, Words title, params ReadOnlySpan<Node> body)
+    {
+        var column = new StackLayout
+        {
+            Vertical = true,
+            Spacing = Metrics.Gap,
+            Padding = new Insets(0, 100, 0, 70),
+            Alignment = Anchor.Top,
+            FitsHeight = style.Height == null,
+        };
+        var panel = Panel(style.Width, style.Height ?? 0, body).With(column, new PopIn()).At(0, style.Height == null ? 30 : -20)
+            .Holding(Ribbon(title, style.Title, Math.Min(style.Width - 150, 800)).At(Anchor.Top, 0, -10).Loose());
+        if (style.Cross != null)
+            panel.AddChild(CloseButton(style.Cross).At(Anchor.TopRight, -26, -24).Loose());
+        return Modal(style.Backdrop, panel);
+    }
+
+    /// <summary>A modal window of any shape: the children over a backdrop that dims the scene and takes every click.</summary>
+    public static Node Modal(string backdrop, params ReadOnlySpan<Node> children) => new Node("Window").Fill()
+        .Holding(Patch(Palette.Dim).Named(backdrop).Fill().With(new UIButtonSuper(), new FadeIn()))
+        .Holding(children);
+
+    /// <summary>A cream panel in a wooden frame. It takes clicks, so that they do not reach the backdrop.</summary>
+    public static Node Panel(float width, float height, params ReadOnlySpan<Node> children) =>
+        Surface("panel", width, height, children).Named("Panel").With(new HitArea());
+
+    public static Node Ribbon(Words title, string label = "Title", float width = 750) =>
+        Picture("kit/ribbon", width, 150).Named("Ribbon").Holding(Outlined(title, width - 180, Metrics.TitleText).Named(label).At(0, 18));
+
+    /// <summary>A reward on show under turning rays. The names are those of its picture and of its amount.</summary>
+    public static Node RewardWell(string icon, string amount, string? sprite = null, float width = Metrics.ContentWidth) =>
+        Well(width, 340,
+            Rays(330).At(0, 5),
+            Picture("board/sparkle", 60).At(-160, 90).Playing(Clips.Pulse),
+            Picture("board/sparkle", 44).At(165, 20).Playing(Clips.Pulse),
+            Area(220, 220, Picture(sprite, 220).Named(icon)).Playing(Clips.Bob).At(0, 30),
+            Outlined(width: width - 60, size: Metrics.HugeText).Named(amount).At(0, -105));
+
+    /// <summary>Slowly turning rays, to put behind something precious.</summary>
+    public static Node Rays(float side) => Picture("ui/rays", side).Named("Rays").Playing(Clips.Spin);
+
+    /// <summary>A short message that floats over everything and takes no clicks; it is as high as its text.</summary>
+    public static Node ToastPlate(string label) => Surface("bubble", Metrics.DialogWidth, 0, [Paragraph(width: Metrics.DialogWidth - 80).Named(label)])
+        .With(new StackLayout { Vertical = true, Padding = new Insets(36), FitsHeight = true });
+}

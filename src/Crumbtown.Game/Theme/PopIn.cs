@@ -1,0 +1,9 @@
+namespace Crumbtown.Game.Theme;
+
+/// <summary>Springs its node to full size whenever it is shown.</summary>
+public sealed class PopIn : Component
+{
+    public float From { get; init; } = 0.85f;
+
+    protected override void OnEnable() => Node.Scaled(From).ScaleTo(1, 0.22f).Eased(Ease.OutBack).StopWhenHidden();
+}

@@ -1,0 +1,21 @@
+using System.Globalization;
+using Crumbtown.Game.Framework.Entry;
+
+namespace Crumbtown.Game.Theme;
+
+/// <summary>What a label says at first: a <c>TextId</c>, which follows the language, or a ready text. Left out, the window writes it.</summary>
+public readonly record struct Words(int Id, string? Fixed)
+{
+    public static implicit operator Words(int textId) => new(textId, null);
+
+    public static implicit operator Words(string text) => new(0, text);
+
+    /// <summary>A row of the language table in the player's language.</summary>
+    public static string Of(int textId) => GameEntry.Config.GetLanguageMsg(textId);
+
+    /// <summary>A row of the language table with its placeholders filled.</summary>
+    public static string Of(int textId, params ReadOnlySpan<object?> arguments) => string.Format(CultureInfo.InvariantCulture, Of(textId), arguments);
+
+    /// <summary>A number as the game writes it, whatever the device's culture.</summary>
+    public static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);
+}
