@@ -139,6 +139,16 @@ public sealed class Painter : IDisposable
     internal void DrawImage(SKImage image, Rect rect, Tint tint) =>
         Canvas.DrawImage(image, Flip(rect), rect.Width * _actualScale < image.Width * 0.55f ? Reduced : Smooth, ImagePaint(tint));
 
+    /// <summary>The nearest point that lies on a pixel's corner, where a bitmap at rest is drawn without blur.</summary>
+    internal Vector2 SnapToPixel(Vector2 point)
+    {
+        var matrix = Canvas.TotalMatrix;
+        if (matrix.SkewX != 0 || Math.Abs(matrix.ScaleX - RasterScale) + Math.Abs(matrix.ScaleY - RasterScale) > RasterScale * 1e-4f)
+            return point;
+        var pixel = point * RasterScale + new Vector2(matrix.TransX, -matrix.TransY);
+        return point + (Vector2.Round(pixel) - pixel) / RasterScale;
+    }
+
     private static SKRect Flip(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
 
     private SKPaint ShapePaint(Color color, float lineWidth = 0)
