@@ -69,6 +69,9 @@ public sealed class Painter : IDisposable
         var pixels = new Vector2(image.Width, image.Height) / sprite.Size;
         var middle = SKRectI.Round(new SKRect(
             border.Left * pixels.X, border.Top * pixels.Y, image.Width - border.Right * pixels.X, image.Height - border.Bottom * pixels.Y));
+
+        // In a small window a narrow middle may round to nothing, and the whole sprite would then be stretched.
+        (middle.Right, middle.Bottom) = (Math.Max(middle.Right, middle.Left + 1), Math.Max(middle.Bottom, middle.Top + 1));
         Canvas.Save();
         Canvas.Scale(unit / pixels.X, unit / pixels.Y);
         Canvas.DrawImageNinePatch(image, middle, Flip(new Rect(rect.Min * pixels / unit, rect.Max * pixels / unit)), SKFilterMode.Linear, ImagePaint(tint));

@@ -17,7 +17,7 @@ public static partial class Kit
             Alignment = Anchor.Top,
             FitsHeight = style.Height == null,
         };
-        var panel = Panel(style.Width, style.Height ?? 0, body).With(column, new PopIn()).At(0, style.Height == null ? 30 : -20)
+        var panel = Panel(style.Width, style.Height ?? 0, body).With(column, new PopIn { Sound = UiSound.WindowPop }).At(0, style.Height == null ? 30 : -20)
             .Holding(Ribbon(title, style.Title, Math.Min(style.Width - 150, 800)).At(Anchor.Top, 0, -10).Loose());
         if (style.Cross != null)
             panel.AddChild(CloseButton(style.Cross).At(Anchor.TopRight, -26, -24).Loose());

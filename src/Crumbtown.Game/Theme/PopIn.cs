@@ -1,3 +1,5 @@
+using Crumbtown.Game.Framework.Audio;
+
 namespace Crumbtown.Game.Theme;
 
 /// <summary>Springs its node to full size whenever it is shown.</summary>
@@ -5,5 +7,12 @@ public sealed class PopIn : Component
 {
     public float From { get; init; } = 0.85f;
 
-    protected override void OnEnable() => Node.Scaled(From).ScaleTo(1, 0.22f).Eased(Ease.OutBack).StopWhenHidden();
+    public string? Sound { get; init; }
+
+    protected override void OnEnable()
+    {
+        Node.Scaled(From).ScaleTo(1, 0.22f).Eased(Ease.OutBack).StopWhenHidden();
+        if (Sound != null)
+            SoundSetting.Play(Sound);
+    }
 }
