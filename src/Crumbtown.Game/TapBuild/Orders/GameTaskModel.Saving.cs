@@ -1,0 +1,68 @@
+namespace Crumbtown.Game.TapBuild.Orders;
+
+/// <summary>Reading, checking and writing the three order records.</summary>
+public sealed partial class GameTaskModel
+{
+    private const string OrdersKey = "AvailableTasks";
+    private const string AdOrdersKey = "AdAvailableTasks";
+    private const string AdClocksKey = "AdTaskTimeList";
+
+    private static string PastOrNow(string stamp) => DateText.Device(GameTools.GetLastTimeData(stamp));
+
+    private static void RepairOrders(TaskDataList list)
+    {
+        list.activeTasks = [.. list.activeTasks.Present().Where(RepairOrder).DistinctBy(order => order.index).Take(MaxActiveTasks)];
+        list.availableTasks = [];
+        list.completedTasks = [.. list.completedTasks.Present()];
+        list.taskIndex = list.activeTasks.Select(order => order.index + 1).Append(list.taskIndex.AsCount(TaskDataList.FirstIndex)).Max();
+    }
+
+    private static bool RepairOrder(TaskData order)
+    {
+        if (!order.index.IsCount() || OrderPicker.Row(order.taskId) is not { } row)
+            return false;
+
+        order.requiredItemId = row.ItemId;
+        order.requiredItemCount = Math.Clamp(order.requiredItemCount, 0, row.ItemNum);
+        order.starCount = Math.Clamp(order.starCount, 0, row.Star);
+        order.diamondCount = Math.Clamp(order.diamondCount, 0, row.Diamond);
+        return true;
+    }
+
+    private void RepairAdOrders(AdTaskDataList list)
+    {
+        list.activeTasks = [.. list.activeTasks.Present().IntersectBy(Active.Select(order => order.index), order => order.index)];
+        list.subTotal = list.subTotal.AsCount();
+        foreach (var order in list.activeTasks)
+            (order.playTimes, order.requiredPlayTimes) = (order.playTimes.Within(0, 1), 1);
+    }
+
+    private void RepairClocks(AdTaskTimeDataList list)
+    {
+        var adOrders = AdTaskDataList.activeTasks.Select(order => order.index);
+        list.taskTimeDataList = [.. list.taskTimeDataList.Present().IntersectBy(adOrders, clock => clock.index)];
+    }
+
+    private void LoadData()
+    {
+        DataList = SavedRepair.Load<TaskDataList>(OrdersKey, RepairOrders) ?? new() { lastRefreshDate = DateText.Device(Clock.Now) };
+
+        var adOrders = SavedRepair.Load<AdTaskDataList>(AdOrdersKey, RepairAdOrders);
+        adOrders?.lastSubTime = PastOrNow(adOrders.lastSubTime);
+        AdTaskDataList = adOrders ?? new();
+
+        AdTaskTimeDataList = SavedRepair.Load<AdTaskTimeDataList>(AdClocksKey, RepairClocks) ?? new();
+        var clocks = AdTaskTimeDataList.taskTimeDataList;
+        clocks.ForEach(clock => clock.creatTime = PastOrNow(clock.creatTime));
+        AdTaskDataList.activeTasks.FindAll(order => !clocks.Exists(clock => clock.index == order.index)).ForEach(StartClock);
+    }
+
+    private void SaveData(bool isBroadcast)
+    {
+        SavedRecord.Save(OrdersKey, DataList);
+        SavedRecord.Save(AdOrdersKey, AdTaskDataList);
+        SavedRecord.Save(AdClocksKey, AdTaskTimeDataList);
+        if (isBroadcast)
+            DataSaveEvent.Trigger();
+    }
+}

@@ -1,0 +1,82 @@
+namespace Crumbtown.Game.TapBuild.Orders;
+
+/// <inheritdoc cref="IGameTaskSystem"/>
+public sealed class GameTaskSystem : AbstractSystem, IGameTaskSystem
+{
+    private const int OrderBoardCloud = 2;
+
+    private bool _isGrouped;
+    private float _time;
+
+    private IGameTaskModel Model => this.GetModel<IGameTaskModel>();
+
+    private SavedIntProperty CloudIndex => this.GetModel<IGlobalModel>().NowCloudIndex;
+
+    public void Update(float deltaTime)
+    {
+        _time += deltaTime;
+        if (_time < 1)
+            return;
+
+        _time = 0;
+        foreach (var clock in Model.AdTaskTimeDataList.taskTimeDataList)
+        {
+            var age = Clock.Now - DateText.ParseDevice(clock.creatTime);
+            clock.duration = (int)Math.Clamp(age.TotalSeconds, 0, GameDefine.AdTaskCutDownTime);
+        }
+    }
+
+    public void TaskAllIdsReset()
+    {
+        if (_isGrouped || CloudIndex.Value < OrderBoardCloud)
+            return;
+
+        _isGrouped = true;
+        Model.SetTaskIds(GameEntry.Config.Tables.TbTask_Config.DataList
+            .Where(row => row.TaskLevel <= OrderPicker.Hard)
+            .GroupBy(row => row.TaskLevel, row => row.Id)
+            .ToDictionary(group => group.Key, group => group.ToList()));
+    }
+
+    public bool IsCanSubmitTask(int taskIndex) => Model.GetActiveTask(taskIndex) is { } order && order.requiredItemCount >= Wanted(order);
+
+    public bool TaskCollectItem(int taskIndex, int count)
+    {
+        if (Model.GetActiveTask(taskIndex) is not { } order || IsCanSubmitTask(taskIndex))
+            return false;
+
+        Model.CollectItem(taskIndex, count, Wanted(order));
+        GameEntry.Messenger.Broadcast(GameTapBuildEventName.EVENT_GAME_TASK_AdCOLLECT, taskIndex);
+        return true;
+    }
+
+    public bool SubmitTask(int taskIndex, bool isBroadcast)
+    {
+        if (!IsCanSubmitTask(taskIndex))
+            return false;
+
+        Model.SubmitTask(taskIndex, isBroadcast);
+        this.GetModel<IAdDailyTaskModel>().AddSubmitTaskTotal();
+        GameGlobalEntry.GameGlobalData.dailySevenDay.AddNowTask();
+        GameGlobalEntry.GameGlobalData.taskSackCtr.AddTotal();
+        return true;
+    }
+
+    public bool IsTaskProp(int propId) => Model.IsTaskProp(propId);
+
+    protected override void OnInit() => CloudIndex.RegisterWithValue(cloudIndex =>
+    {
+        TaskAllIdsReset();
+        Model.SetDiamondTaskProbability(DiamondChance(cloudIndex));
+    });
+
+    private static int Wanted(TaskData order) => OrderPicker.Row(order.taskId)!.ItemNum;
+
+    private static float DiamondChance(int cloudIndex) => cloudIndex switch
+    {
+        >= 9 => 0.5f,
+        >= 6 => 0.3f,
+        >= 3 => 0.15f,
+        _ => 0,
+    };
+}

@@ -1,0 +1,130 @@
+namespace Crumbtown.Game.TapBuild.Workers;
+
+/// <summary>The workers' day: runs counted towards the daily sack, the sack's claim and level, and the three buffers.</summary>
+public sealed class DailyMiniCtr
+{
+    public const int NotClaimed = 0;
+    public const int Claimed = 1;
+    public const int ClaimedDoubled = 2;
+
+    public const int BasicStackLevel = 2;
+    public const int UpgradedStackLevel = 3;
+
+    private const string TotalKey = "DailyMini_Total";
+    private const string StatusKey = "DailyMini_Status";
+    private const string StackKey = "DailyMini_StackLevel1";
+    private const int BufferCount = 3;
+
+    private readonly BaseTimerRefresh _baseTimerRefresh;
+    private readonly DailyMiniBuffer[] _buffers;
+
+    public DailyMiniCtr()
+    {
+        DailyTotal = KeyValueStore.GetInt(TotalKey, 0).AsCount();
+        State = KeyValueStore.GetInt(StatusKey, NotClaimed).Within(NotClaimed, ClaimedDoubled);
+        StackLevel = KeyValueStore.GetInt(StackKey, BasicStackLevel).Within(BasicStackLevel, UpgradedStackLevel);
+        _baseTimerRefresh = new("DailyMini", RefreshDailyCount);
+        _buffers = [.. Enumerable.Range(0, BufferCount).Select(CreateBuffer)];
+        UpdatePoint();
+    }
+
+    /// <summary>The runs started today by any worker.</summary>
+    public int DailyTotal { get; set; }
+
+    /// <summary>Whether and how today's sack was claimed.</summary>
+    public int State { get; set; }
+
+    /// <summary>The level of the foods in the sack.</summary>
+    public int StackLevel { get; set; }
+
+    public bool ShowRedPoint { get; private set; } = true;
+
+    /// <summary>The wait until the next day, as hh:mm:ss.</summary>
+    public string RefreshTime => _baseTimerRefresh.RefreshTime;
+
+    /// <summary>Null for the two kinds that belong to the order board.</summary>
+    public DailyMiniBuffer? GetBuffer(Enum_MiniBufferType kind) => _buffers.ElementAtOrDefault((int)kind);
+
+    public void UseBuffer(Enum_MiniBufferType kind) => _buffers[(int)kind].UseBuffer();
+
+    public bool IsCanUseBuffer(Enum_MiniBufferType kind) => _buffers[(int)kind].IsCanUes();
+
+    public float BufferPro(Enum_MiniBufferType kind) => _buffers[(int)kind].GetPro;
+
+    public bool IsBufferUsing(Enum_MiniBufferType kind) => _buffers[(int)kind].IsUsing;
+
+    public string BufferRefreshTime(Enum_MiniBufferType kind) => _buffers[(int)kind].RefreshTime;
+
+    public void AddTotal()
+    {
+        DailyTotal++;
+        SaveData();
+    }
+
+    public void SetIsGetState(int theState)
+    {
+        State = theState;
+        SaveData();
+    }
+
+    public void UpLevel()
+    {
+        StackLevel = UpgradedStackLevel;
+        SaveData();
+    }
+
+    /// <summary>The red dot stays only while every buffer is ready.</summary>
+    public void UpdatePoint() => ShowRedPoint &= _buffers.All(buffer => buffer.IsCanUes());
+
+    /// <summary>The player has opened the workers' window.</summary>
+    public void UpdateRedPoint() => ShowRedPoint = false;
+
+    public void RefreshDailyCount()
+    {
+        (DailyTotal, State) = (0, NotClaimed);
+        SaveData();
+    }
+
+    public void Reset()
+    {
+        StackLevel = BasicStackLevel;
+        ShowRedPoint = true;
+        UpdatePoint();
+        RefreshDailyCount();
+        foreach (var buffer in _buffers)
+            buffer.Refresh();
+    }
+
+    public void BufferCallBack()
+    {
+        GameGlobalEntry.GameGlobalData.UpdateMiniBuffer();
+        GameEntry.Messenger.Broadcast(GameTapBuildEventName.EVENT_GAME_MINI_DAIL_BUFFER_UPDATA);
+    }
+
+    public void Tick(float seconds)
+    {
+        foreach (var buffer in _buffers)
+            buffer.Tick(seconds);
+    }
+
+    public void HandlePause(bool paused, DateTime now)
+    {
+        if (paused)
+            return;
+
+        _baseTimerRefresh.CheckDailyRefresh(now);
+        foreach (var buffer in _buffers)
+            buffer.CheckDuration();
+    }
+
+    public void SaveData()
+    {
+        KeyValueStore.SetInt(TotalKey, DailyTotal);
+        KeyValueStore.SetInt(StatusKey, State);
+        KeyValueStore.SetInt(StackKey, StackLevel);
+        GameEntry.Messenger.Broadcast(GameTapBuildEventName.EVENT_GAME_MINI_DAIL_UPDATA);
+    }
+
+    private DailyMiniBuffer CreateBuffer(int kind) =>
+        new($"Buffer{kind}", GameDefine.DailyBufferDurationTime, GameDefine.DailyBufferIntervalMaxTime, BufferCallBack);
+}
