@@ -1,0 +1,58 @@
+using Crumbtown.Game.State.Effects;
+
+namespace Crumbtown.Game.Services.Advertising;
+
+/// <summary>One advertisement, from its load to its end. Once destroyed it answers nothing more.</summary>
+public interface IAdvertisement
+{
+    event Action<AdEvent>? Happened;
+
+    string AdapterName { get; }
+    string Response { get; }
+
+    /// <summary>Loaded, and not shown yet.</summary>
+    bool CanShow { get; }
+
+    /// <summary>Answers with an error, or null. A banner appears at the bottom of the screen as soon as it has loaded.</summary>
+    void Load(AdRequest request, Action<AdError?> done);
+
+    /// <summary>Shows a full-screen advertisement. It ends with <see cref="AdEvent.Closed"/> or <see cref="AdEvent.FailedToOpen"/>.</summary>
+    void Show();
+
+    void Destroy();
+}
+
+public enum AdFormat
+{
+    Banner,
+    Interstitial,
+    Rewarded,
+}
+
+public readonly record struct AdRequest(string Keyword);
+
+public sealed record AdError(int Code, string Message)
+{
+    public override string ToString() => Message;
+}
+
+/// <summary>What the service says that a watched advertisement is worth.</summary>
+public readonly record struct Reward(string Type, double Amount);
+
+/// <summary>What can happen to a loaded advertisement.</summary>
+public abstract record AdEvent
+{
+    public sealed record Opened : AdEvent;
+
+    public sealed record Impression : AdEvent;
+
+    public sealed record Clicked : AdEvent;
+
+    public sealed record Paid(long Value, string Currency) : AdEvent;
+
+    public sealed record Rewarded(Reward Reward) : AdEvent;
+
+    public sealed record Closed : AdEvent;
+
+    public sealed record FailedToOpen(AdError Error) : AdEvent;
+}

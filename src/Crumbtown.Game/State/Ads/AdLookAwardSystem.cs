@@ -1,0 +1,21 @@
+namespace Crumbtown.Game.State.Ads;
+
+/// <summary>Makes each milestone ready when today's count of advertisements reaches it.</summary>
+public interface IAdLookAwardSystem : ISystem;
+
+/// <inheritdoc cref="IAdLookAwardSystem"/>
+public sealed class AdLookAwardSystem : AbstractSystem, IAdLookAwardSystem
+{
+    protected override void OnInit() =>
+        this.GetSystem<IAdTriggerTimerSystem>().NowDayAdTotalTimes.TotalCount.RegisterWithValue(OpenReachedMilestones);
+
+    private void OpenReachedMilestones(int watchedToday)
+    {
+        foreach (var milestone in this.GetModel<IAdLookAwardModel>().AdLookAwardDataList)
+        {
+            var state = milestone.State.TotalCount;
+            if (state.Value == AdLookAwardData.Unreached && watchedToday >= ConfigKit.AdLookAwardSO.AdLookAwardConfigs[milestone.Id].AdTimes)
+                state.Value = AdLookAwardData.Ready;
+        }
+    }
+}

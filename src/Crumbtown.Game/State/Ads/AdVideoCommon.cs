@@ -1,0 +1,52 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.State.Container;
+using Crumbtown.Game.State.Wallet;
+using Crumbtown.Game.Windows.Messages;
+
+namespace Crumbtown.Game.State.Ads;
+
+/// <summary>The flow behind every button that trades an advertisement for a reward.</summary>
+public static class AdVideoCommon
+{
+    private static readonly PerRun<(Action? Finish, Action? Advertise)> Pending = new(() => (null, null));
+
+    /// <summary>Rewards a super VIP at once, offers a ticket to whoever holds one, and otherwise takes the caller's advertisement road.</summary>
+    public static void OnBtnClick(Action? finish, Action? adGetAward)
+    {
+        Pending.Value = (finish, adGetAward);
+        var wallet = Global.Model<IGlobalModel>();
+        if (wallet.SuperVipState.Value)
+        {
+            Global.System<IAdTriggerTimerSystem>().UpdateAdState(true);
+            FinishAward();
+        }
+        else if (wallet.AdSkip.Value < 1)
+        {
+            AdGetAward();
+        }
+        else
+        {
+            GameEntry.UI.OpenWindow(GameDefine.UIGameAdSkipBox, new Action<bool>(SkipAdCallBack));
+        }
+    }
+
+    /// <summary>The whole flow with the usual road: a rewarded advertisement reported under <paramref name="place"/>, and a toast if it fails.</summary>
+    public static void Offer(string place, Action finish, string eventName = GameDefine.Analytics_EventName_ReAd) =>
+        OnBtnClick(finish, () => Global.System<IAdRewardSystem>().AdClickRewardedAd(eventName, place, finish, ShowFailure));
+
+    public static void ShowFailure() => Toast.Show(TextId.AdFailed);
+
+    public static void FinishAward() => Pending.Value.Finish?.Invoke();
+
+    public static void AdGetAward() => Pending.Value.Advertise?.Invoke();
+
+    /// <summary>The answer of the ticket window: whether a ticket was spent.</summary>
+    public static void SkipAdCallBack(bool used)
+    {
+        GameEntry.UI.CloseWindow(GameDefine.UIGameAdSkipBox);
+        if (used)
+            FinishAward();
+        else
+            AdGetAward();
+    }
+}

@@ -1,0 +1,72 @@
+namespace Crumbtown.Game.State.Shop;
+
+/// <summary>The free diamonds for an advertisement, with their growing waits, and the daily limit of box-refresh tickets.</summary>
+public sealed class DailyShopReward
+{
+    private const string ClaimsKey = "ConsumptionRecordTotal";
+    private const string NextClaimKey = "DailyShopReward_GetRecordDataTime";
+
+    private static readonly int[] WaitMinutes = [15, 30, 60, 120];
+
+    private readonly CommonRefresh mAdShopRefresh;
+    private readonly CommonRefresh mBoxRefresh;
+    private int mFreeRecordTotal;
+    private DateTime mFreeGetTime;
+
+    public DailyShopReward()
+    {
+        mAdShopRefresh = new CommonRefresh("adShopRefresh1", GameDefine.ShopAdFreeTimes, RefreshDaily);
+        mBoxRefresh = new CommonRefresh("TaskShopRefresh1", GameDefine.TaskShopRefreshTimes);
+        LoadData();
+    }
+
+    /// <summary>Free claims left today.</summary>
+    public int ClaimsLeft => mAdShopRefresh.NowValue.Value;
+
+    /// <summary>Whether a claim is open now, and the seconds to the next one (negative once its time has passed).</summary>
+    public (bool CanGet, int Seconds) IsCanGetAdShop() =>
+        (ClaimsLeft > 0 && Clock.Now > mFreeGetTime, (int)(mFreeGetTime - Clock.Now).TotalSeconds);
+
+    /// <summary>Whether the player's lifetime of free claims is not used up.</summary>
+    public bool IsCanConsumeShopTimes() => mFreeRecordTotal < GameDefine.AdShopFreeDiamondMax;
+
+    public bool ConsumeShopTimes(int count)
+    {
+        var wait = WaitMinutes[Math.Clamp(GameDefine.ShopAdFreeTimes - ClaimsLeft, 0, WaitMinutes.Length - 1)];
+        mFreeGetTime = GameDefine.GameTest && GameDefine.GameShopAdTest ? Clock.Now.AddSeconds(wait) : Clock.Now.AddMinutes(wait);
+        mAdShopRefresh.Consume(count);
+        mFreeRecordTotal++;
+        SaveData();
+        return true;
+    }
+
+    public int GetBoxRefreshTimes() => mBoxRefresh.NowValue.Value;
+
+    public bool ConsumeBoxRefreshTimes()
+    {
+        mBoxRefresh.Consume();
+        return true;
+    }
+
+    public void RefreshDaily() => mFreeGetTime = Clock.Now.Date;
+
+    public void ResetAdReward()
+    {
+        mAdShopRefresh.Reset();
+        mBoxRefresh.Reset();
+        RefreshDaily();
+        SaveData();
+    }
+
+    public void LoadData()
+    {
+        mFreeRecordTotal = KeyValueStore.GetInt(ClaimsKey, 0);
+        mFreeGetTime = DateText.ParseDevice(KeyValueStore.GetString(NextClaimKey, DateText.Device(Clock.Now.Date)));
+    }
+
+    public void SaveData()
+    {
+        KeyValueStore.SetInt(ClaimsKey, mFreeRecordTotal);
+        KeyValueStore.SetString(NextClaimKey, DateText.Device(mFreeGetTime));
+    }
+}

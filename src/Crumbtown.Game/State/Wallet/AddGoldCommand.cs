@@ -1,0 +1,19 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.Windows.Messages;
+
+namespace Crumbtown.Game.State.Wallet;
+
+/// <summary>Credits or spends gold. A shortfall changes nothing and says so in a message box.</summary>
+public sealed class AddGoldCommand(int total) : AbstractCommand<bool>
+{
+    protected override bool OnExecute()
+    {
+        var wallet = this.GetModel<IGlobalModel>();
+        if (total >= -wallet.Gold.Value)
+            return wallet.AddGold(total);
+
+        new UIGameMessageBoxData(GameEntry.Config.GetLanguageMsg(TextId.NotEnoughGold), UIGameMessageType.Confirm).Show();
+        Log.Info("金币数量不足");
+        return false;
+    }
+}

@@ -1,0 +1,18 @@
+using Crumbtown.Game.Restaurant.Blocks;
+
+namespace Crumbtown.Game.State.Wallet;
+
+/// <summary>Buys a block, and with it the background that belongs to it.</summary>
+public sealed class UnlockBlockCommand(int blockId) : StarPurchaseCommand
+{
+    protected override int Price => ConfigKit.UnlockAreaSpendStar(blockId);
+
+    protected override void Unlock()
+    {
+        this.GetModel<IBlockModel>().UnlockBlock(blockId);
+        if (!ConfigKit.GameBgConfig.GameBgConfigs.Any(background => background.UnlockBlockId == blockId))
+            return;
+        this.GetModel<IGameBgModel>().UnlockGameBg(blockId);
+        GameEntry.UI.OpenWindow(UIGameBgUnlockPanelData.Window, new UIGameBgUnlockPanelData(blockId));
+    }
+}

@@ -1,0 +1,9 @@
+namespace Crumbtown.Game.Windows.Messages;
+
+/// <summary>The argument of the toast window.</summary>
+public sealed record FrameMessageBoxData(string Message)
+{
+    public FrameMessageBoxData(int languageId) : this(GameEntry.Config.GetLanguageMsg(languageId))
+    {
+    }
+}
