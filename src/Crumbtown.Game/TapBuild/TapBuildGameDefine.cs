@@ -1,3 +1,5 @@
+using Crumbtown.Game.State.Defines;
+
 namespace Crumbtown.Game.TapBuild;
 
 /// <summary>Constants of the tap-to-build board.</summary>

@@ -1,3 +1,5 @@
+using Crumbtown.Game.State.Saved;
+
 namespace Crumbtown.Game.Restaurant.Blocks;
 
 /// <summary>A block of the town, whether it is bought, and its decoration boxes.</summary>

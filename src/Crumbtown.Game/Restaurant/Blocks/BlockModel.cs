@@ -1,3 +1,5 @@
+using Crumbtown.Game.State.Saved;
+
 namespace Crumbtown.Game.Restaurant.Blocks;
 
 /// <inheritdoc cref="IBlockModel"/>

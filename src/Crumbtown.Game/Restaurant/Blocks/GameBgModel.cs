@@ -1,3 +1,6 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.State.Saved;
+
 namespace Crumbtown.Game.Restaurant.Blocks;
 
 /// <summary>The town's backgrounds: which are owned and which is chosen.</summary>

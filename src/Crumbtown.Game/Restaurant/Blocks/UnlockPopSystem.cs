@@ -1,3 +1,7 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.State.Defines;
+using Crumbtown.Game.State.Wallet;
+
 namespace Crumbtown.Game.Restaurant.Blocks;
 
 /// <summary>Decides which price bubbles float over the town: only the first two unfinished blocks carry any.</summary>

@@ -1,3 +1,7 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.State.Defines;
+using Crumbtown.Game.State.Saved;
+
 namespace Crumbtown.Game.Restaurant.Customers;
 
 /// <summary>The saved progress of one customer.</summary>

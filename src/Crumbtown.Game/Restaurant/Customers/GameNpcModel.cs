@@ -1,3 +1,7 @@
+using Crumbtown.Game.Framework.Entry;
+using Crumbtown.Game.State.Defines;
+using Crumbtown.Game.State.Saved;
+
 namespace Crumbtown.Game.Restaurant.Customers;
 
 /// <inheritdoc cref="IGameNpcModel"/>

@@ -1,3 +1,6 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.State.Wallet;
+
 namespace Crumbtown.Game.Restaurant.Customers;
 
 /// <summary>Counts called customers' arrivals down, in every scene and across time away, and serves their pictures.</summary>

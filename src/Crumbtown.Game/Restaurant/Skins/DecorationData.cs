@@ -1,3 +1,5 @@
+using Crumbtown.Game.Config;
+
 namespace Crumbtown.Game.Restaurant.Skins;
 
 /// <summary>A decoration, its skins and the one in use.</summary>

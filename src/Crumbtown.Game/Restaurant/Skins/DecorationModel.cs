@@ -1,3 +1,5 @@
+using Crumbtown.Game.Config;
+
 namespace Crumbtown.Game.Restaurant.Skins;
 
 /// <inheritdoc cref="IDecorationModel"/>

@@ -1,3 +1,5 @@
+using Crumbtown.Game.State.Defines;
+
 namespace Crumbtown.Game.TapBuild.Bag;
 
 /// <summary>A collector kept in the bag, with what it had gathered.</summary>

@@ -1,3 +1,6 @@
+using Crumbtown.Game.State.Defines;
+using Crumbtown.Game.State.Saved;
+
 namespace Crumbtown.Game.TapBuild.Orders;
 
 /// <inheritdoc cref="IAdDailyTaskModel"/>

@@ -1,3 +1,5 @@
+using Crumbtown.Game.State.Saved;
+
 namespace Crumbtown.Game.TapBuild.Orders;
 
 /// <summary>Reading, checking and writing the three order records.</summary>

@@ -1,3 +1,5 @@
+using Crumbtown.Game.State.Saved;
+
 namespace Crumbtown.Game.TapBuild.Orders;
 
 /// <summary>The open orders and their saved records.</summary>

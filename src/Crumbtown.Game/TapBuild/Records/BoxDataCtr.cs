@@ -1,3 +1,5 @@
+using Crumbtown.Game.State.Saved;
+
 namespace Crumbtown.Game.TapBuild.Records;
 
 /// <summary>The production boxes and sacks of one board.</summary>

@@ -1,3 +1,6 @@
+using Crumbtown.Game.Framework.Entry;
+using Crumbtown.Game.Framework.Messaging;
+
 namespace Crumbtown.Game.TapBuild.Records;
 
 /// <summary>The foods, task items and bag item of one board, and what each has gathered.</summary>

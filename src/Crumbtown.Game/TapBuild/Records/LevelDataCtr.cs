@@ -1,3 +1,6 @@
+using Crumbtown.Game.Framework.Entry;
+using Crumbtown.Game.State.Saved;
+
 namespace Crumbtown.Game.TapBuild.Records;
 
 /// <summary>The opened clouds and cells of one board, and its experience level.</summary>

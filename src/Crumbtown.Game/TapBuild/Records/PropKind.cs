@@ -1,3 +1,5 @@
+using Crumbtown.Game.Framework.Entry;
+
 namespace Crumbtown.Game.TapBuild.Records;
 
 /// <summary>The values of an item row's <c>PropType</c> that have a saved record.</summary>

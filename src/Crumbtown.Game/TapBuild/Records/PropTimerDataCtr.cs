@@ -1,3 +1,5 @@
+using Crumbtown.Game.State.Saved;
+
 namespace Crumbtown.Game.TapBuild.Records;
 
 /// <summary>The countdowns of timed items, one list for every board.</summary>

@@ -1,3 +1,5 @@
+using Crumbtown.Game.State.Saved;
+
 namespace Crumbtown.Game.TapBuild.Records;
 
 /// <summary>The special items of one board.</summary>

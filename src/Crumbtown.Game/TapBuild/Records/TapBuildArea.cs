@@ -1,3 +1,5 @@
+using Crumbtown.Game.State.Hub;
+
 namespace Crumbtown.Game.TapBuild.Records;
 
 /// <summary>The prefix that keeps the records of one board apart from those of another.</summary>

@@ -1,3 +1,6 @@
+using Crumbtown.Game.State.Saved;
+using Crumbtown.Game.Windows.Text;
+
 namespace Crumbtown.Game.TapBuild.Workers;
 
 /// <summary>A boost for the workers that runs for a while and can then be used again after a long wait.</summary>

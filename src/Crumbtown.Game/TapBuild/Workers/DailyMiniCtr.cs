@@ -1,3 +1,9 @@
+using Crumbtown.Game.Framework.Entry;
+using Crumbtown.Game.Framework.Messaging;
+using Crumbtown.Game.State.Defines;
+using Crumbtown.Game.State.Hub;
+using Crumbtown.Game.State.Saved;
+
 namespace Crumbtown.Game.TapBuild.Workers;
 
 /// <summary>The workers' day: runs counted towards the daily sack, the sack's claim and level, and the three buffers.</summary>

@@ -1,3 +1,6 @@
+using Crumbtown.Game.State.Defines;
+using Crumbtown.Game.State.Saved;
+
 namespace Crumbtown.Game.TapBuild.Workers;
 
 /// <summary>The workers' runs, rests, buffer bonuses and bursts.</summary>

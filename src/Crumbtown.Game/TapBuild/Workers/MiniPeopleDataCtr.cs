@@ -1,3 +1,8 @@
+using Crumbtown.Game.Framework.Entry;
+using Crumbtown.Game.Framework.Messaging;
+using Crumbtown.Game.State.Defines;
+using Crumbtown.Game.State.Saved;
+
 namespace Crumbtown.Game.TapBuild.Workers;
 
 /// <summary>The three workers: their saved records, levels and unlock states.</summary>

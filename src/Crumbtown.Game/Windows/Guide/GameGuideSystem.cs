@@ -1,3 +1,6 @@
+using Crumbtown.Game.Restaurant.Blocks;
+using Crumbtown.Game.State.Wallet;
+
 namespace Crumbtown.Game.Windows.Guide;
 
 /// <summary>The rules of the restaurant guide: its gift of stars and the first block.</summary>

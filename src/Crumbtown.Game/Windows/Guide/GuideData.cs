@@ -1,3 +1,5 @@
+using Crumbtown.Game.State.Saved;
+
 namespace Crumbtown.Game.Windows.Guide;
 
 /// <summary>One step of the restaurant guide, and whether it is done.</summary>
