@@ -5,6 +5,9 @@ using Crumbtown.Game.Framework.Messaging;
 using Crumbtown.Game.Framework.Procedures;
 using Crumbtown.Game.Framework.Scenes;
 using Crumbtown.Game.Framework.Windows;
+using Crumbtown.Game.Services;
+using Crumbtown.Game.Services.Analytics;
+using Crumbtown.Game.Services.StandIn;
 
 namespace Crumbtown.Game.Framework.Launch;
 
@@ -41,5 +44,7 @@ public static class LaunchScene
         new ResourceComponent(),
         new AssetObjectComponent(),
         new SceneStateController(),
-        new UIComponent());
+        new UIComponent(),
+        new GameGlobalData(),
+        new SDKManager(new LocalAdService(), new LocalAnalyticsService()));
 }

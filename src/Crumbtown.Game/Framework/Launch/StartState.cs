@@ -54,6 +54,8 @@ public sealed class StartState(SceneStateController controller) : ISceneState(co
 
     private static void StartGameState()
     {
+        GameGlobalEntry.GameGlobalData.Init();
         Log.Info("NextScene IsShowOffLine");
+        GameGlobalEntry.GameGlobalData.OfferOfflineReward();
     }
 }

@@ -1,15 +1,23 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Windows;
+using Crumbtown.Game.Theme;
+using static Crumbtown.Game.Theme.Kit;
 
 namespace Crumbtown.Game.Services.StandIn;
 
-/// <summary>The stand-in banner: a strip along the bottom of the screen, which every scene keeps clear of controls.</summary>
+/// <summary>The stand-in banner: a strip along the foot of the screen, which every scene keeps clear of controls.</summary>
 public static class StandInBanner
 {
-    public const float Height = 120;
+    private const int CanvasOrder = UIRoot.Order + 10;
 
-    private const int CanvasOrder = 450;
+    public static Node Open() => Stage.Persistent.AddChild(Canvas.OnScreen(nameof(StandInBanner), CanvasOrder).Holding(Layout()));
 
-    public static Node Open() => Stage.Persistent.AddChild(Canvas.OnScreen(nameof(StandInBanner), CanvasOrder).Holding(
-        new Node("Strip").Sized(Screen.Width, Height).Dock(Anchor.Bottom).With(new Plate { Color = Color.Hex(0x3A2214), TakesPointer = true }).Holding(
-            new Node("Slogan").Fill().With(new Label { Text = GameEntry.Config.GetLanguageMsg(TextId.StandInSlogan) }))));
+    private static Node Layout() => Patch(Palette.Cream.Light).Sized(Screen.Width, Metrics.BannerHeight).Dock(Anchor.Bottom)
+        .With(new HitArea(), new FadeIn())
+        .Holding(
+            Patch(Palette.Ink).Sized(Screen.Width, 5).Dock(Anchor.Top),
+            Picture("items/110104", 100).At(-440, -2),
+            Caption(TextId.StandInSlogan, size: 40).At(0, 14),
+            Caption(TextId.StandInTitle, size: 28).Colored(Palette.SoftInk).At(0, -30),
+            Picture("items/110803", 100).At(440, -2));
 }

@@ -1,3 +1,5 @@
+using Crumbtown.Game.Config;
+
 namespace Crumbtown.Game.State.Ads;
 
 /// <summary>The day's milestones of watched advertisements.</summary>

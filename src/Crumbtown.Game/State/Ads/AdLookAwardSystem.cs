@@ -1,3 +1,5 @@
+using Crumbtown.Game.Config;
+
 namespace Crumbtown.Game.State.Ads;
 
 /// <summary>Makes each milestone ready when today's count of advertisements reaches it.</summary>

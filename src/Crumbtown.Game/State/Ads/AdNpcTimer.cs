@@ -1,3 +1,6 @@
+using Crumbtown.Game.Framework.Entry;
+using Crumbtown.Game.Framework.Messaging;
+
 namespace Crumbtown.Game.State.Ads;
 
 /// <summary>The red point of the advertisement customer, which shows again at every start, and the time played since.</summary>

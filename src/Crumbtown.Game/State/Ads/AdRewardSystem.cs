@@ -1,4 +1,4 @@
-using Crumbtown.Game.State.Hub;
+using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Windows.Ads;
 
 namespace Crumbtown.Game.State.Ads;

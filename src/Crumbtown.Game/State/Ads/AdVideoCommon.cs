@@ -1,6 +1,5 @@
 using Crumbtown.Game.Config;
-using Crumbtown.Game.State.Container;
-using Crumbtown.Game.State.Wallet;
+using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Windows.Messages;
 
 namespace Crumbtown.Game.State.Ads;

@@ -1,3 +1,4 @@
+using Crumbtown.Game.Framework.Messaging;
 using Crumbtown.Game.Services;
 
 namespace Crumbtown.Game.State.Ads;

@@ -1,7 +1,4 @@
-using System.Globalization;
-using Crumbtown.Game.State.Container;
-using Crumbtown.Game.State.Hub;
-using Crumbtown.Game.State.Wallet;
+using Crumbtown.Game.Theme;
 
 namespace Crumbtown.Game.State.Ads;
 
@@ -24,7 +21,7 @@ public abstract class TicketCounter : Component
     }
 
     protected override void OnEnable() =>
-        Tickets.RegisterWithValue(count => Text.Text = count.ToString(CultureInfo.InvariantCulture)).UntilDisabled(this);
+        Tickets.RegisterWithValue(count => Text.Text = Words.Number(count)).UntilDisabled(this);
 
     private void ShowHint()
     {

@@ -1,3 +1,6 @@
+using Crumbtown.Game.Framework.Entry;
+using Crumbtown.Game.Framework.Messaging;
+
 namespace Crumbtown.Game.State.AutoCollect;
 
 /// <summary>Counts of automatic collections left, by id, for a feature that wants them.</summary>

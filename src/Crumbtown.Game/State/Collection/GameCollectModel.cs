@@ -1,3 +1,5 @@
+using Crumbtown.Game.Config;
+
 namespace Crumbtown.Game.State.Collection;
 
 /// <inheritdoc cref="IGameCollectModel"/>

@@ -1,6 +1,6 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Restaurant.Blocks;
-using Crumbtown.Game.State.Hub;
-using Crumbtown.Game.State.Wallet;
 using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Game.TapBuildWindows.Unlocks;
 

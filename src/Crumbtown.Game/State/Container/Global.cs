@@ -5,7 +5,6 @@ using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.State.Collection;
 using Crumbtown.Game.State.Earnings;
 using Crumbtown.Game.State.Energy;
-using Crumbtown.Game.State.Wallet;
 using Crumbtown.Game.State.Wheel;
 using Crumbtown.Game.TapBuild.Bag;
 using Crumbtown.Game.TapBuild.Orders;

@@ -1,3 +1,6 @@
+using Crumbtown.Game.Framework.Entry;
+using Crumbtown.Game.Framework.Messaging;
+
 namespace Crumbtown.Game.State.Daily;
 
 /// <summary>The fourteen-day login track. It moves on at a new calendar day once today's award is taken, and then starts over.</summary>

@@ -1,4 +1,4 @@
-using Crumbtown.Game.State.Hub;
+using Crumbtown.Game.Framework.Entry;
 
 namespace Crumbtown.Game.State.Daily;
 

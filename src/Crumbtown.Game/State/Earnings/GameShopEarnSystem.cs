@@ -1,3 +1,4 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.Restaurant.Blocks;
 
 namespace Crumbtown.Game.State.Earnings;

@@ -1,6 +1,4 @@
-using Crumbtown.Game.State.Container;
 using Crumbtown.Game.State.Energy;
-using Crumbtown.Game.State.Wallet;
 
 namespace Crumbtown.Game.State.Effects;
 

@@ -1,3 +1,8 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Entry;
+using Crumbtown.Game.Framework.Windows;
+using Crumbtown.Game.Theme;
+
 namespace Crumbtown.Game.State.Effects;
 
 /// <summary>
@@ -8,22 +13,13 @@ public sealed class GameEffectPanel : SingleonMono<GameEffectPanel>
 {
     public const float DefaultDuration = 1;
 
-    private const int CanvasOrder = 500;
-    private const float CounterRow = Screen.Height - 75;
+    private const int CanvasOrder = UIRoot.Order + 20;
+    private const float CounterRow = Screen.Height - (Metrics.CounterBarHeight / 2);
 
-    private readonly List<RewardFlight> flights = [];
+    private readonly Dictionary<Currency, ParticleFlight> emitters = Enum.GetValues<Currency>().ToDictionary(
+        currency => currency, currency => new ParticleFlight { Sprite = Sprite.Get(currency.SpriteKey()), Target = UsualTarget(currency) });
 
-    // Where the counters are until they say otherwise.
-    private readonly Dictionary<Currency, Vector2> targets = new()
-    {
-        [Currency.Star] = new(70, CounterRow),
-        [Currency.Diamond] = new(330, CounterRow),
-        [Currency.Gold] = new(590, CounterRow),
-        [Currency.Energy] = new(850, CounterRow),
-        [Currency.AdSkip] = new(330, CounterRow),
-    };
-
-    public bool IsFlying => flights.Count > 0;
+    public bool IsFlying => emitters.Values.Any(emitter => emitter.ParticleCount > 0);
 
     /// <summary>The node that a scene holds to have fly-ins.</summary>
     public static Node Create() => Canvas.OnScreen(nameof(GameEffectPanel), CanvasOrder).With(new GameEffectPanel());
@@ -42,7 +38,7 @@ public sealed class GameEffectPanel : SingleonMono<GameEffectPanel>
 
     public GameEffectPanel WithTarget(Currency currency, Vector2 screenPoint)
     {
-        targets[currency] = screenPoint;
+        emitters[currency].Target = screenPoint;
         return this;
     }
 
@@ -58,54 +54,23 @@ public sealed class GameEffectPanel : SingleonMono<GameEffectPanel>
     public void ShowEnergyEffect(Vector2 from, float duration, int count) => Show(Currency.Energy, from, duration, count);
     public void ShowAdSkipEffect(Vector2 from, float duration, int count) => Show(Currency.AdSkip, from, duration, count);
 
-    // Quitting pauses first, and destroying disables first.
-    protected override void OnPause(bool paused) => SettleAll();
+    protected override void OnAttach() =>
+        Node.Holding([.. emitters.Select(emitter => new Node($"{emitter.Key}Emitter").Fill().With(emitter.Value))]);
 
-    protected override void OnDisable() => SettleAll();
+    // Where a counter is taken to be until it says otherwise.
+    private static Vector2 UsualTarget(Currency currency) => currency switch
+    {
+        Currency.Star => new(70, CounterRow),
+        Currency.Gold => new(590, CounterRow),
+        Currency.Energy => new(850, CounterRow),
+        _ => new(330, CounterRow),
+    };
 
     private void Show(Currency currency, Vector2 from, float duration, int count)
     {
-        if (count <= 0)
-            return;
-        if (!IsRunning)
-        {
-            currency.Credit(count);
-            return;
-        }
-
-        var flight = new RewardFlight(currency, count);
-        flights.Add(flight);
-        var particles = currency == Currency.Star ? count : GetEffectCount(count);
-        Launch(currency, from, duration, particles, flight.ParticleLanded, () => Settle(flight));
-    }
-
-    private void Launch(Currency currency, Vector2 from, float duration, int particles, Action landed, Action finished)
-    {
-        for (var i = 0; i < particles; i++)
-        {
-            var particle = Node.AddChild(new Node("Particle").With(new Image { Sprite = Sprite.Get(currency.SpriteKey()) }).Sized(84));
-            particle.ScreenPosition = from;
-            var scatter = new Vector2(RandomKit.GetRandomFloat(-150, 150), RandomKit.GetRandomFloat(-150, 150));
-            var flying = Node.Sequence()
-                .Append(particle.MoveToScreen(from + scatter, duration * 0.3f).Eased(Ease.OutCubic))
-                .Wait(duration * 0.3f * (i + 1) / particles)
-                .Append(particle.MoveToScreen(targets[currency], duration * 0.4f).Eased(Ease.InQuad))
-                .OnComplete(particle.Destroy)
-                .OnComplete(landed);
-            if (i == particles - 1)
-                flying.OnComplete(finished);
-        }
-    }
-
-    private void Settle(RewardFlight flight)
-    {
-        flights.Remove(flight);
-        flight.Settle();
-    }
-
-    private void SettleAll()
-    {
-        while (flights.Count > 0)
-            Settle(flights[0]);
+        if (currency == Currency.Star)
+            emitters[currency].Play(from, duration, count, onEach: () => currency.Credit(1));
+        else
+            emitters[currency].Play(from, duration, GetEffectCount(count), onLast: () => currency.Credit(count));
     }
 }

@@ -1,6 +1,6 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.State.Collection;
 using Crumbtown.Game.State.Energy;
-using Crumbtown.Game.State.Wallet;
 
 namespace Crumbtown.Game.State.Hub;
 

@@ -1,3 +1,7 @@
+using Crumbtown.Game.Framework.Audio;
+using Crumbtown.Game.Framework.Entry;
+using Crumbtown.Game.Framework.Messaging;
+
 namespace Crumbtown.Game.State.Hub;
 
 // The player's settings and the states of the tutorial's steps.
@@ -13,7 +17,7 @@ public sealed partial class GameGlobalData
     public int CurrentShopType { get; private set; }
     public int CurrentLevel { get; private set; }
     public bool IsMailboxFinish { get; private set; }
-    public bool IsVoiceState { get; private set; }
+    public bool IsVoiceState => SoundSetting.IsOn;
     public bool IsSharkeState { get; private set; }
 
     /// <summary>Governs the banner and the advertisements that nobody asked for.</summary>
@@ -24,7 +28,6 @@ public sealed partial class GameGlobalData
 
     public void SetVoice(bool on)
     {
-        IsVoiceState = on;
         SavedBoolProperty.Write(GameDefine.GameGlobalSettingVoice, on);
         GameEntry.Messenger.Broadcast(GameGlobalEventName.EVENT_GAME_SETTING_VOICE);
     }
@@ -75,7 +78,6 @@ public sealed partial class GameGlobalData
 
     private void ReadSettings()
     {
-        IsVoiceState = SavedBoolProperty.Read(GameDefine.GameGlobalSettingVoice, true);
         IsSharkeState = SavedBoolProperty.Read(GameDefine.GameGlobalSettingShake, true);
         CurrentShopType = new SavedIntProperty(GameDefine.GameShopIndex).Within(0, (int)GlobalShopType.Max - 1).Value;
         CurrentLevel = new SavedIntProperty(GameDefine.GameLevel, FirstLevel).Within(FirstLevel).Value;

@@ -1,5 +1,4 @@
 using Crumbtown.Game.State.Collection;
-using Crumbtown.Game.State.Wallet;
 using Crumbtown.Game.TapBuild.Workers;
 
 namespace Crumbtown.Game.State.Hub;

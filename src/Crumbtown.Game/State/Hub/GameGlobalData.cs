@@ -1,10 +1,10 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Restaurant.Customers;
 using Crumbtown.Game.State.Ads;
-using Crumbtown.Game.State.Container;
 using Crumbtown.Game.State.Daily;
 using Crumbtown.Game.State.Energy;
 using Crumbtown.Game.State.Shop;
-using Crumbtown.Game.State.Wallet;
 using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Game.TapBuild.Records;
 using Crumbtown.Game.TapBuild.Workers;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Crumbtown.Game.Config;
 using Crumbtown.Game.Windows.Text;
 
 namespace Crumbtown.Game.State.Shop;

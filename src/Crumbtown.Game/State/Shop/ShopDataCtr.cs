@@ -1,3 +1,7 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Entry;
+using Crumbtown.Game.Framework.Messaging;
+
 namespace Crumbtown.Game.State.Shop;
 
 /// <summary>The limits of the shop: the weekly exchange, the free diamonds and the daily ticket packs.</summary>

@@ -1,3 +1,4 @@
+using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.State.Collection;
 
 namespace Crumbtown.Game.State.Wallet;

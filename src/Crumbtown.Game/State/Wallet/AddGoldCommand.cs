@@ -1,4 +1,5 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Messages;
 
 namespace Crumbtown.Game.State.Wallet;
@@ -12,7 +13,7 @@ public sealed class AddGoldCommand(int total) : AbstractCommand<bool>
         if (total >= -wallet.Gold.Value)
             return wallet.AddGold(total);
 
-        new UIGameMessageBoxData(GameEntry.Config.GetLanguageMsg(TextId.NotEnoughGold), UIGameMessageType.Confirm).Show();
+        new UIGameMessageBoxData(Words.Of(TextId.NotEnoughGold), UIGameMessageType.Confirm).Show();
         Log.Info("金币数量不足");
         return false;
     }

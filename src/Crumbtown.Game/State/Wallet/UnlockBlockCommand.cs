@@ -1,3 +1,5 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Restaurant.Blocks;
 
 namespace Crumbtown.Game.State.Wallet;

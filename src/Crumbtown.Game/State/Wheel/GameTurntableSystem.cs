@@ -1,5 +1,3 @@
-using Crumbtown.Game.State.Wallet;
-
 namespace Crumbtown.Game.State.Wheel;
 
 /// <summary>The lucky wheel's spins of the day: free, for an advertisement, and for a rising price in gold.</summary>

@@ -1,3 +1,5 @@
+using Crumbtown.Game.Framework.Messaging;
+
 namespace Crumbtown.Game.Windows.Ads;
 
 /// <summary>The argument of the rewarded-advertisement windows: the analytics names, and what runs after a reward or a failure.</summary>

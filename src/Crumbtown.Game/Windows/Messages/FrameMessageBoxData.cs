@@ -1,9 +1,11 @@
+using Crumbtown.Game.Theme;
+
 namespace Crumbtown.Game.Windows.Messages;
 
 /// <summary>The argument of the toast window.</summary>
 public sealed record FrameMessageBoxData(string Message)
 {
-    public FrameMessageBoxData(int languageId) : this(GameEntry.Config.GetLanguageMsg(languageId))
+    public FrameMessageBoxData(int languageId) : this(Words.Of(languageId))
     {
     }
 }

@@ -1,4 +1,5 @@
-using System.Globalization;
+using Crumbtown.Game.Framework.Entry;
+using Crumbtown.Game.Theme;
 
 namespace Crumbtown.Game.Windows.Messages;
 
@@ -10,8 +11,7 @@ public static class Toast
     public static void Show(int textId) => GameEntry.UI.OpenWindow(Window, new FrameMessageBoxData(textId));
 
     /// <summary>Shows a language text with its placeholders filled.</summary>
-    public static void Show(int textId, params object[] values) =>
-        Show(string.Format(CultureInfo.InvariantCulture, GameEntry.Config.GetLanguageMsg(textId), values));
+    public static void Show(int textId, params ReadOnlySpan<object?> values) => Show(Words.Of(textId, values));
 
     public static void Show(string text) => GameEntry.UI.OpenWindow(Window, new FrameMessageBoxData(text));
 }

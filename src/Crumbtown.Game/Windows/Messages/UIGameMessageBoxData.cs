@@ -1,4 +1,6 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Entry;
+using Crumbtown.Game.Theme;
 
 namespace Crumbtown.Game.Windows.Messages;
 
@@ -19,7 +21,7 @@ public sealed record UIGameMessageBoxData(string Message, string Yes, string No,
     }
 
     public UIGameMessageBoxData(string message, Action? yesAction, Action? noAction, UIGameMessageType messageType)
-        : this(message, GameEntry.Config.GetLanguageMsg(TextId.Ok), GameEntry.Config.GetLanguageMsg(TextId.Cancel), messageType)
+        : this(message, Words.Of(TextId.Ok), Words.Of(TextId.Cancel), messageType)
     {
         YesAction = yesAction;
         NoAction = noAction;
