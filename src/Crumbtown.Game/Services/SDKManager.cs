@@ -4,7 +4,7 @@ using Crumbtown.Game.Services.Rating;
 
 namespace Crumbtown.Game.Services;
 
-/// <summary>The game's one door to advertisements, analytics and rating. It lives for the whole run and calls nothing of the game.</summary>
+/// <summary>The game's one door to advertisements, analytics and rating. It calls nothing of the game.</summary>
 public sealed class SDKManager : Component
 {
     private const string AnalyticsOptions = "data/Analytics.json";
@@ -14,7 +14,7 @@ public sealed class SDKManager : Component
     private const int Completed = 1;
     private const int Failed = 2;
 
-    private static readonly PerRun<SDKManager> Current = new(() => throw new InvalidOperationException("The services have not been started."));
+    private static readonly PerRun<SDKManager> Current = new(() => throw new InvalidOperationException("No services are running."));
 
     private readonly RatingRequest ratingRequest = new();
     private bool isNoAds;

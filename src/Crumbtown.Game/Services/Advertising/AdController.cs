@@ -22,7 +22,8 @@ public sealed class AdController(IAdService service, AdSettings settings)
 
     public void Init()
     {
-        service.Initialize(new AdServiceOptions(settings.TestDevices, PauseAppDuringAds: true, ChildDirected: null), HandleInitCompleteAction);
+        var options = new AdServiceOptions(settings.TestDevices, PauseAppDuringAds: true, ChildDirected: null);
+        service.Initialize(options, HandleInitCompleteAction);
         App.Current.PauseChanged.Register(OnAppStateChanged);
     }
 

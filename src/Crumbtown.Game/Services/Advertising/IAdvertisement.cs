@@ -16,7 +16,7 @@ public interface IAdvertisement
     /// <summary>Answers with an error, or null. A banner appears at the bottom of the screen as soon as it has loaded.</summary>
     void Load(AdRequest request, Action<AdError?> done);
 
-    /// <summary>Shows a full-screen advertisement. It ends with <see cref="AdEvent.Closed"/> or <see cref="AdEvent.FailedToOpen"/>.</summary>
+    /// <summary>Shows it full screen. It ends with <see cref="AdEvent.Closed"/> or <see cref="AdEvent.FailedToOpen"/>.</summary>
     void Show();
 
     void Destroy();

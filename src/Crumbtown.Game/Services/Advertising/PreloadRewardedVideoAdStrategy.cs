@@ -1,6 +1,6 @@
 namespace Crumbtown.Game.Services.Advertising;
 
-/// <summary>Hides the loading time by keeping one advertisement loaded ahead. A unit that cannot be shown is replaced by the other.</summary>
+/// <summary>Keeps one advertisement loaded ahead. A unit that cannot be shown is replaced by the other.</summary>
 public sealed class PreloadRewardedVideoAdStrategy(Func<string, RewardedAdDecorator> createPresenter) : BaseAdStrategy(createPresenter)
 {
     private const float WaitTime = 5;
@@ -69,11 +69,12 @@ public sealed class PreloadRewardedVideoAdStrategy(Func<string, RewardedAdDecora
         });
     }
 
-    private void LoadAndShowCurrent(Action<Reward> successAction, Action failAction) => Current.RequestAndShow(SuccessBack(successAction), () =>
-    {
-        LoadNextAd();
-        failAction();
-    });
+    private void LoadAndShowCurrent(Action<Reward> successAction, Action failAction) =>
+        Current.RequestAndShow(SuccessBack(successAction), () =>
+        {
+            LoadNextAd();
+            failAction();
+        });
 
     private Action<Reward> SuccessBack(Action<Reward> successAction) => reward =>
     {

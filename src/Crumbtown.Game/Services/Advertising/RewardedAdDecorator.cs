@@ -1,6 +1,6 @@
 namespace Crumbtown.Game.Services.Advertising;
 
-/// <summary>Loads and shows the rewarded advertisements of one unit; <paramref name="unrewarded"/> hears of a show that ends without a reward.</summary>
+/// <summary>Presents one rewarded unit; <paramref name="unrewarded"/> hears of a show that ends without a reward.</summary>
 public sealed class RewardedAdDecorator(AdSource source, string adUnitId, Action unrewarded)
 {
     private const float RetrySeconds = 20;

@@ -16,7 +16,8 @@ public sealed class AdLookAwardSystem : AbstractSystem, IAdLookAwardSystem
         foreach (var milestone in this.GetModel<IAdLookAwardModel>().AdLookAwardDataList)
         {
             var state = milestone.State.TotalCount;
-            if (state.Value == AdLookAwardData.Unreached && watchedToday >= ConfigKit.AdLookAwardSO.AdLookAwardConfigs[milestone.Id].AdTimes)
+            var needed = ConfigKit.AdLookAwardSO.AdLookAwardConfigs[milestone.Id].AdTimes;
+            if (state.Value == AdLookAwardData.Unreached && watchedToday >= needed)
                 state.Value = AdLookAwardData.Ready;
         }
     }

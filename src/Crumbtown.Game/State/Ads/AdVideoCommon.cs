@@ -9,7 +9,7 @@ public static class AdVideoCommon
 {
     private static readonly PerRun<(Action? Finish, Action? Advertise)> Pending = new(() => (null, null));
 
-    /// <summary>Rewards a super VIP at once, offers a ticket to whoever holds one, and otherwise takes the caller's advertisement road.</summary>
+    /// <summary>Rewards a super VIP at once, offers a ticket to whoever holds one, or else takes the caller's road.</summary>
     public static void OnBtnClick(Action? finish, Action? adGetAward)
     {
         Pending.Value = (finish, adGetAward);
@@ -29,7 +29,7 @@ public static class AdVideoCommon
         }
     }
 
-    /// <summary>The whole flow with the usual road: a rewarded advertisement reported under <paramref name="place"/>, and a toast if it fails.</summary>
+    /// <summary>The flow with the usual road: an advertisement reported under <paramref name="place"/>, and a toast if it fails.</summary>
     public static void Offer(string place, Action finish, string eventName = GameDefine.Analytics_EventName_ReAd) =>
         OnBtnClick(finish, () => Global.System<IAdRewardSystem>().AdClickRewardedAd(eventName, place, finish, ShowFailure));
 

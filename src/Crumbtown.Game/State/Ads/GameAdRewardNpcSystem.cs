@@ -43,5 +43,5 @@ public sealed class GameAdRewardNpcSystem : AbstractSystem, IGameAdRewardNpcSyst
 
     private void GetCurrentAdNpc() => CurrentAdNpcId.Value = GameDefine.AdNpcIds.FirstOrDefault(id => !IsWon(id), GameDefine.AdNpcIds[^1]);
 
-    private bool IsWon(int npcId) => this.GetModel<IGameNpcModel>().GetNpcDataById(npcId)?.State.Value == (int)Enum_NpcState.Unlocked;
+    private bool IsWon(int npcId) => this.GetModel<IGameNpcModel>().GetNpcDataById(npcId)?.NpcState == Enum_NpcState.Unlocked;
 }

@@ -3,7 +3,7 @@ using Crumbtown.Game.Services;
 
 namespace Crumbtown.Game.State.Ads;
 
-/// <summary>Greets a return after a long absence with an advertisement: three interstitials, then a rewarded one that pays nothing.</summary>
+/// <summary>The advertisements after a long absence: three interstitials, then a rewarded one that pays nothing.</summary>
 public sealed class ReturnAds
 {
     private const string EventName = "pauseTime";

@@ -1,4 +1,5 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.Theme;
@@ -66,11 +67,19 @@ public sealed class GameEffectPanel : SingleonMono<GameEffectPanel>
         _ => new(330, CounterRow),
     };
 
+    private static void Land(Currency currency, int count)
+    {
+        currency.Credit(count);
+        Chime();
+    }
+
+    private static void Chime() => SoundSetting.Play("ui_coin");
+
     private void Show(Currency currency, Vector2 from, float duration, int count)
     {
         if (currency == Currency.Star)
-            emitters[currency].Play(from, duration, count, onEach: () => currency.Credit(1));
+            emitters[currency].Play(from, duration, count, onEach: () => currency.Credit(1), onLast: Chime);
         else
-            emitters[currency].Play(from, duration, GetEffectCount(count), onLast: () => currency.Credit(count));
+            emitters[currency].Play(from, duration, GetEffectCount(count), onLast: () => Land(currency, count));
     }
 }

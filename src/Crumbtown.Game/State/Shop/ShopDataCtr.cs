@@ -132,7 +132,8 @@ public sealed class ShopDataCtr
         SavePlayerData();
     }
 
-    private bool IsSound(ShopChangeItemData exchange) => PropIds.Contains(exchange.PropId) && exchange.refreshCount is >= 0 and <= ExchangesPerWeek;
+    private bool IsSound(ShopChangeItemData exchange) =>
+        PropIds.Contains(exchange.PropId) && exchange.refreshCount is >= 0 and <= ExchangesPerWeek;
 
     private ShopChangeItemData? Find(int propId) => _shopChangeItemDataList.Datas.Find(exchange => exchange.PropId == propId);
 }
