@@ -1,5 +1,3 @@
-using Crumbtown.Game.State.Defines;
-
 namespace Crumbtown.Game.TapBuild;
 
 /// <summary>Constants of the tap-to-build board.</summary>

@@ -14,8 +14,8 @@ public sealed partial record Saves
     /// <summary>A player's very first start.</summary>
     public static Saves Fresh => new();
 
-    /// <summary>A player with every guide behind them.</summary>
-    public static Saves InRestaurant => Fresh.With(GameDefine.Novice, 1);
+    /// <summary>A player with every guide behind them, and so with the first block.</summary>
+    public static Saves InRestaurant => Fresh.With(GameDefine.Novice, 1) with { GuideSteps = 5 };
 
     public int Stars { init => Put(GameDefine.GameStar, value); }
 

@@ -1,5 +1,3 @@
-using Crumbtown.Game.State.Saved;
-
 namespace Crumbtown.Game.Restaurant.Blocks;
 
 /// <summary>A block of the town, whether it is bought, and its decoration boxes.</summary>

@@ -1,5 +1,3 @@
-using Crumbtown.Game.State.Saved;
-
 namespace Crumbtown.Game.Restaurant.Blocks;
 
 /// <inheritdoc cref="IBlockModel"/>
@@ -69,8 +67,9 @@ public sealed class BlockModel : AbstractModel, IBlockModel
 
     protected override void OnInit()
     {
+        var lastBought = BlockDataList.FindLast(block => block.Status.Value)?.BlockId ?? 0;
         if (CurrentAreaId.Value != 0)
-            CurrentAreaId.ResetOutside(FirstBlockId, BlockDataList[^1].BlockId, BlockDataList.FindLast(block => block.Status.Value)?.BlockId ?? 0);
+            CurrentAreaId.ResetOutside(FirstBlockId, BlockDataList[^1].BlockId, lastBought);
     }
 
     private static BlockData CreateBlock(int boxCount, int position)

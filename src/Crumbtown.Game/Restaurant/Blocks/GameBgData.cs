@@ -1,5 +1,3 @@
-using Crumbtown.Game.State.Saved;
-
 namespace Crumbtown.Game.Restaurant.Blocks;
 
 /// <summary>A background, by the block that grants it. Its <paramref name="State"/> is 1 once it is owned.</summary>

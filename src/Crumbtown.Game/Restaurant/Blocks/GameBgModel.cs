@@ -1,5 +1,4 @@
 using Crumbtown.Game.Config;
-using Crumbtown.Game.State.Saved;
 
 namespace Crumbtown.Game.Restaurant.Blocks;
 

@@ -1,5 +1,3 @@
-using Crumbtown.Game.State.Saved;
-
 namespace Crumbtown.Game.Restaurant.Blocks;
 
 /// <summary>Which blocks and decoration boxes of the town have been bought.</summary>

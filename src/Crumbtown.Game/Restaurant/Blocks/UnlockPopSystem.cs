@@ -1,6 +1,4 @@
 using Crumbtown.Game.Config;
-using Crumbtown.Game.State.Defines;
-using Crumbtown.Game.State.Wallet;
 
 namespace Crumbtown.Game.Restaurant.Blocks;
 
@@ -103,7 +101,8 @@ public sealed class UnlockPopSystem : AbstractSystem, IUnlockPopSystem
             CreateUnlockPop(blockId, box.Index, ConfigKit.UnlockDecorationSpendStar(blockId, box.Index), BuyBox);
     }
 
-    private void CreateUnlockPop(int blockId, int boxIndex, int price, Action<int, int> buy) => _pops.Add(new(blockId, boxIndex, price, buy));
+    private void CreateUnlockPop(int blockId, int boxIndex, int price, Action<int, int> buy) =>
+        _pops.Add(new(blockId, boxIndex, price, buy));
 
     private void RemovePop(int blockId, int boxIndex)
     {

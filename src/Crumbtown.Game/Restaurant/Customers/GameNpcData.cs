@@ -1,6 +1,4 @@
 using Crumbtown.Game.Config;
-using Crumbtown.Game.State.Defines;
-using Crumbtown.Game.State.Saved;
 
 namespace Crumbtown.Game.Restaurant.Customers;
 
@@ -47,5 +45,6 @@ public sealed class GameNpcData(int id)
         SkinId.ResetOutside(0, ConfigKit.GetNpcSpriteInfo(id).skinInfos.Count - 1);
     }
 
-    private static SavedIntProperty Saved(int id, string name, int fallback = 0) => new($"{GameDefine.GameGlobalHead}_{name}_{id}", fallback);
+    private static SavedIntProperty Saved(int id, string name, int fallback = 0) =>
+        new($"{GameDefine.GameGlobalHead}_{name}_{id}", fallback);
 }

@@ -1,6 +1,4 @@
 using Crumbtown.Game.Framework.Entry;
-using Crumbtown.Game.State.Defines;
-using Crumbtown.Game.State.Saved;
 
 namespace Crumbtown.Game.Restaurant.Customers;
 
@@ -106,7 +104,8 @@ public sealed class GameNpcModel : AbstractModel, IGameNpcModel
 
     public bool IsExistWaitGetPoint() => PropDataList.Exists(customer => customer.NpcRewardState == Enum_NpcRewardState.WaitGet);
 
-    public bool IsAddWaitVerifyCount() => PropDataList.Count(customer => customer.NpcState == Enum_NpcState.WaitVerify) < MaxCalledCustomers;
+    public bool IsAddWaitVerifyCount() =>
+        PropDataList.Count(customer => customer.NpcState == Enum_NpcState.WaitVerify) < MaxCalledCustomers;
 
     public GameNpcData? GetNpcDataById(int id) => PropDataList.Find(customer => customer.ID == id);
 

@@ -1,5 +1,4 @@
 using Crumbtown.Game.Config;
-using Crumbtown.Game.State.Wallet;
 
 namespace Crumbtown.Game.Restaurant.Customers;
 

@@ -1,5 +1,3 @@
-using Crumbtown.Game.State.Saved;
-
 namespace Crumbtown.Game.Restaurant.Customers;
 
 /// <summary>The customers, who are won one by one with the stars spent on the town.</summary>

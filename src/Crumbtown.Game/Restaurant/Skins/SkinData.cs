@@ -1,5 +1,3 @@
-using Crumbtown.Game.State.Saved;
-
 namespace Crumbtown.Game.Restaurant.Skins;
 
 /// <summary>One skin of one decoration.</summary>

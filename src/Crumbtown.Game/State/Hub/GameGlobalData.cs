@@ -106,7 +106,7 @@ public sealed partial class GameGlobalData : FrameworkComponent, IGlobalControll
         salesPropCtr = new SalesPropCtr();
         CreateAllowances();
         configCtr = new ConfigCtr();
-        tapBuildCollectPropDataCtr = new CollectPropDataCtr($"shop{CurrentShopType}_level{CurrentLevel}_");
+        tapBuildCollectPropDataCtr = new CollectPropDataCtr(TapBuildArea.Prefix(CurrentShopType, CurrentLevel));
         shopDataCtr = new ShopDataCtr();
         dailyMiniCtr = new DailyMiniCtr();
         taskSackCtr = new TaskSack();

@@ -1,5 +1,3 @@
-using Crumbtown.Game.State.Defines;
-
 namespace Crumbtown.Game.TapBuild.Bag;
 
 /// <summary>A collector kept in the bag, with what it had gathered.</summary>

@@ -1,7 +1,5 @@
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
-using Crumbtown.Game.State.Defines;
-using Crumbtown.Game.State.Saved;
 using Crumbtown.Game.TapBuild.Records;
 
 namespace Crumbtown.Game.TapBuild.Bag;

@@ -1,5 +1,3 @@
-using Crumbtown.Game.State.Wallet;
-
 namespace Crumbtown.Game.TapBuild.Orders;
 
 /// <summary>Runs the boosts and their offers, from the third cloud on.</summary>

@@ -1,5 +1,3 @@
-using Crumbtown.Game.State.Defines;
-
 namespace Crumbtown.Game.TapBuild.Orders;
 
 /// <summary>The cycle in which a boost's offer shows on the board and hides again. Not saved.</summary>

@@ -1,5 +1,3 @@
-using Crumbtown.Game.State.Saved;
-
 namespace Crumbtown.Game.TapBuild.Orders;
 
 /// <summary>Reading, checking and writing the three order records.</summary>

@@ -1,7 +1,5 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.State.Collection;
-using Crumbtown.Game.State.Defines;
-using Crumbtown.Game.State.Saved;
 
 namespace Crumbtown.Game.TapBuild.Orders;
 
@@ -129,8 +127,8 @@ public sealed partial class GameTaskModel : AbstractModel, IGameTaskModel
         };
     }
 
-    private void StartClock(TaskData order) =>
-        AdTaskTimeDataList.taskTimeDataList.Add(new() { index = order.index, taskId = order.taskId, creatTime = DateText.Device(Clock.Now) });
+    private void StartClock(TaskData order) => AdTaskTimeDataList.taskTimeDataList.Add(
+        new() { index = order.index, taskId = order.taskId, creatTime = DateText.Device(Clock.Now) });
 
     private void EndAdvertisementPart(int taskIndex)
     {

@@ -1,5 +1,3 @@
-using Crumbtown.Game.State.Saved;
-
 namespace Crumbtown.Game.TapBuild.Orders;
 
 /// <summary>The daily side of the order board: two chests, the full-drop boost and the star boost.</summary>

@@ -1,5 +1,3 @@
-using Crumbtown.Game.State.Saved;
-
 namespace Crumbtown.Game.TapBuild.Orders;
 
 /// <summary>The open orders and their saved records.</summary>

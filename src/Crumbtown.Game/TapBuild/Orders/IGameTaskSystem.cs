@@ -13,7 +13,7 @@ public interface IGameTaskSystem : ISystem
     /// <summary>False when the order is missing or already full.</summary>
     bool TaskCollectItem(int taskIndex, int count);
 
-    /// <summary>Hands a full order in and counts it for the chests, the login track and the task sack. The caller pays its reward.</summary>
+    /// <summary>Hands a full order in and counts it for the chests, the login track and the task sack. The caller pays.</summary>
     bool SubmitTask(int taskIndex, bool isBroadcast);
 
     bool IsTaskProp(int propId);

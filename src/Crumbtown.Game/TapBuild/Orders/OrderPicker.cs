@@ -2,7 +2,6 @@ using System.Runtime.InteropServices;
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.State.Collection;
-using Crumbtown.Game.State.Saved;
 
 namespace Crumbtown.Game.TapBuild.Orders;
 
@@ -36,7 +35,7 @@ internal sealed class OrderPicker
         return Shuffled(Easy).FirstOrDefault(row => book.IsUnlockById(row.ItemId));
     }
 
-    private static int DrawGroup(int highestFoodLevel, List<TaskData> active) => (highestFoodLevel, RandomKit.GetRandomDouble() * 100) switch
+    private static int DrawGroup(int foodLevel, List<TaskData> active) => (foodLevel, RandomKit.GetRandomDouble() * 100) switch
     {
         (5, >= 85) when active.Count(order => Row(order.taskId)?.TaskLevel == Hard) < MaxHardOrders => Hard,
         (5, > 45) or (4, > 55) or (3, > 65) => Medium,

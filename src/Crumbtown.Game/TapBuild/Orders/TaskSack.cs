@@ -1,6 +1,3 @@
-using Crumbtown.Game.State.Defines;
-using Crumbtown.Game.State.Saved;
-
 namespace Crumbtown.Game.TapBuild.Orders;
 
 /// <summary>Counts handed-in orders towards the next task sack, and remembers the kind of each sack.</summary>

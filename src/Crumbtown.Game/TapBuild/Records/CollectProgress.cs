@@ -1,5 +1,3 @@
-using Crumbtown.Game.State.Saved;
-
 namespace Crumbtown.Game.TapBuild.Records;
 
 /// <summary>Checks the saved progress of a collector, whether it stands on the board or lies in the bag.</summary>

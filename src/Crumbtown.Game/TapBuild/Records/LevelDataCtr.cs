@@ -1,5 +1,4 @@
 using Crumbtown.Game.Framework.Entry;
-using Crumbtown.Game.State.Saved;
 
 namespace Crumbtown.Game.TapBuild.Records;
 

@@ -1,5 +1,3 @@
-using Crumbtown.Game.State.Saved;
-
 namespace Crumbtown.Game.TapBuild.Records;
 
 /// <summary>The saved items of one kind on one board, and the counter that gives new ones their index.</summary>

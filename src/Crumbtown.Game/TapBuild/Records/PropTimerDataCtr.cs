@@ -1,5 +1,3 @@
-using Crumbtown.Game.State.Saved;
-
 namespace Crumbtown.Game.TapBuild.Records;
 
 /// <summary>The countdowns of timed items, one list for every board.</summary>
@@ -60,5 +58,6 @@ public sealed class PropTimerDataCtr
 
     // Each record kind counts its indices from 100, so an index alone does not name an item.
     private PropTimerData? Find(int propId, int dataIndex) => _data.PropDataList.Find(timer =>
-        timer.PropDataIndex == dataIndex && timer.PropId == propId && (string.IsNullOrEmpty(timer.Area) || timer.Area == TapBuildArea.Current));
+        timer.PropDataIndex == dataIndex && timer.PropId == propId
+        && (string.IsNullOrEmpty(timer.Area) || timer.Area == TapBuildArea.Current));
 }

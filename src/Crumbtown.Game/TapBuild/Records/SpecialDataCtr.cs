@@ -1,5 +1,3 @@
-using Crumbtown.Game.State.Saved;
-
 namespace Crumbtown.Game.TapBuild.Records;
 
 /// <summary>The special items of one board.</summary>

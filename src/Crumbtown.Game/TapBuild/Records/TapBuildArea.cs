@@ -1,5 +1,3 @@
-using Crumbtown.Game.State.Hub;
-
 namespace Crumbtown.Game.TapBuild.Records;
 
 /// <summary>The prefix that keeps the records of one board apart from those of another.</summary>

@@ -1,4 +1,3 @@
-using Crumbtown.Game.State.Saved;
 using Crumbtown.Game.Windows.Text;
 
 namespace Crumbtown.Game.TapBuild.Workers;

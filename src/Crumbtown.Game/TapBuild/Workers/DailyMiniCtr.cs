@@ -1,8 +1,5 @@
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
-using Crumbtown.Game.State.Defines;
-using Crumbtown.Game.State.Hub;
-using Crumbtown.Game.State.Saved;
 
 namespace Crumbtown.Game.TapBuild.Workers;
 

@@ -1,7 +1,5 @@
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
-using Crumbtown.Game.State.Defines;
-using Crumbtown.Game.State.Saved;
 
 namespace Crumbtown.Game.TapBuild.Workers;
 
@@ -72,7 +70,7 @@ public sealed partial class MiniPeopleDataCtr
 
     /// <summary>The highest level of any kind among the unlocked workers; 0 without one.</summary>
     public int GetMaxLevel() =>
-        UnlockedPeople.Select(person => Math.Max(person.CollectLevel, Math.Max(person.SleepLevel, person.SpeedLevel))).DefaultIfEmpty().Max();
+        UnlockedPeople.SelectMany(person => new[] { person.CollectLevel, person.SleepLevel, person.SpeedLevel }).DefaultIfEmpty().Max();
 
     /// <summary>Offers a locked worker for sale. Answers whether the worker exists.</summary>
     public bool WaitUnlockMiniPeople(int index) => GetMiniPeopleData(index) is { } person

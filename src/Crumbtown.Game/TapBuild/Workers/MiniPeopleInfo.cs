@@ -1,6 +1,3 @@
-using Crumbtown.Game.State.Defines;
-using Crumbtown.Game.State.Saved;
-
 namespace Crumbtown.Game.TapBuild.Workers;
 
 /// <summary>The saved levels, run and rest of one worker.</summary>

@@ -1,5 +1,4 @@
 using Crumbtown.Game.Restaurant.Blocks;
-using Crumbtown.Game.State.Wallet;
 
 namespace Crumbtown.Game.Windows.Guide;
 

@@ -1,5 +1,3 @@
-using Crumbtown.Game.State.Saved;
-
 namespace Crumbtown.Game.Windows.Guide;
 
 /// <summary>One step of the restaurant guide, and whether it is done.</summary>

@@ -1,0 +1,144 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.State.Collection;
+using Crumbtown.Game.TapBuild.Orders;
+using Crumbtown.Tests.Journeys;
+
+namespace Crumbtown.Tests.TapBuild.Orders;
+
+public sealed class OrderTests
+{
+    private static IGameTaskSystem Counter => Global.System<IGameTaskSystem>();
+
+    [Fact]
+    public void NoOrderIsMadeBeforeTheBoardOpens()
+    {
+        using var game = GameRun.Start(Saves.InRestaurant);
+        Assert.Equal(-1, Accept(game));
+        Assert.Equal(110101, game.Orders.GetStarBoxSpanPropId());
+
+        game.State.NowUnlockCloudIndex(2);
+        Assert.Equal(10, Accept(game));
+    }
+
+    [Fact]
+    public void AllSixPlacesGetAnOrderWhenFewFoodsAreKnown()
+    {
+        using var game = GameRun.Start(AtCloud(2));
+        FillBoard(game);
+
+        Assert.Equal(6, game.Orders.DataList.activeTasks.Count);
+        Assert.All(game.Orders.DataList.activeTasks, order => Assert.True(game.Collection.IsUnlockById(order.requiredItemId)));
+        Assert.All(game.Orders.DataList.activeTasks, order => Assert.True(order is { starCount: > 0, diamondCount: 0 }));
+    }
+
+    [Fact]
+    public void FromTheFourthOrderOnNoFoodIsRepeatedWhileOthersAreKnown()
+    {
+        var foods = ConfigKit.PropTypeIds[1];
+        using var game = GameRun.Start(AtCloud(9));
+        foreach (var food in foods)
+            game.Collection.GetGameCollectDataById(food)!.State.Value = (int)Enum_CollectState.Unlock;
+        FillBoard(game);
+
+        var wanted = game.Orders.DataList.activeTasks.ConvertAll(order => order.requiredItemId);
+        Assert.All([3, 4, 5], i => Assert.DoesNotContain(wanted[i], wanted[..i]));
+        Assert.All(wanted, food => Assert.Equal(food - food % 100 + 1, game.Orders.GetStarBoxSpanPropId(food - food % 100 + 1).PropId));
+    }
+
+    [Fact]
+    public void AnOrderIsFilledAcrossARestartAndCountsOnce()
+    {
+        using var game = GameRun.Start(AtCloud(2));
+        var order = Accept(game);
+        Assert.True(Counter.TaskCollectItem(order, 1));
+        Assert.False(Counter.SubmitTask(order, isBroadcast: false));
+        game.Restart();
+
+        Assert.Equal(1, game.Orders.GetActiveTask(order)!.requiredItemCount);
+        Assert.True(Counter.TaskCollectItem(order, 100));
+        Assert.False(Counter.TaskCollectItem(order, 1));
+        Assert.True(Counter.SubmitTask(order, isBroadcast: false));
+        Assert.False(Counter.SubmitTask(order, isBroadcast: false));
+        Assert.Equal((1, 1), (game.DailyTasks.DailySubTaskTotal.Value, game.State.dailySevenDay.GetNowTaskTotal()));
+    }
+
+    [Fact]
+    public void AnAdvertisementOrderComesAfterThreeOthersAgesWhileAwayAndThenKeepsItsDistance()
+    {
+        using var game = GameRun.Start(AtCloud(7));
+        FillBoard(game);
+        Assert.Equal([false, false, true], ReplaceOrders(game, 3));
+
+        game.Restart(TimeSpan.FromMinutes(4));
+        game.Wait(1.1f);
+        var clock = Assert.Single(game.Orders.AdTaskTimeDataList.taskTimeDataList);
+        Assert.Equal(180, clock.duration);
+
+        game.Orders.SubmitTask(clock.index, isBroadcast: false);
+        Assert.Empty(game.Orders.AdTaskTimeDataList.taskTimeDataList);
+        Assert.DoesNotContain(true, ReplaceOrders(game, 5));
+
+        game.Host.Clock.Advance(TimeSpan.FromMinutes(20));
+        Assert.Equal([true], ReplaceOrders(game, 1));
+    }
+
+    [Fact]
+    public void EveryTwentyFifthOrderEarnsASackThatWantsOneAdvertisement()
+    {
+        using var game = GameRun.Start(AtCloud(2));
+        TaskSack Sacks() => game.State.taskSackCtr;
+        FillBoard(game);
+        ReplaceOrders(game, 24);
+        Assert.False(Sacks().ConsumeSack().Earned);
+
+        ReplaceOrders(game, 1);
+        Assert.True(Sacks().ConsumeSack().Earned);
+        Sacks().AddSackData(100);
+        game.Restart();
+        Assert.False(Sacks().ConsumeSack().Earned);
+        Assert.True(Sacks().IsAdSack(100));
+
+        Sacks().UpdateConsumeSack(100);
+        Assert.False(Sacks().IsAdSack(100));
+    }
+
+    [Theory]
+    [InlineData("[1,", 0, 10)]
+    [InlineData("""{"activeTasks":null,"completedTasks":null,"taskTimeDataList":null,"TaskSackDatas":null,"taskIndex":-1}""", 0, 10)]
+    [InlineData("""{"activeTasks":[null,{"index":12,"taskId":1},{"index":40,"taskId":1001},{"index":40,"taskId":1002}]}""", 1, 41)]
+    public void DamagedRecordsKeepTheirSoundOrders(string saved, int kept, int nextIndex)
+    {
+        string[] keys = ["AvailableTasks", "AdAvailableTasks", "AdTaskTimeList", "TapBuild_DailySackBox_TaskSackDataList"];
+        using var game = GameRun.Start(keys.Aggregate(AtCloud(2), (save, key) => save.With(key, saved)));
+
+        Assert.Equal(kept, game.Orders.DataList.activeTasks.Count);
+        Assert.Equal(nextIndex, Accept(game));
+        Assert.Single(ReplaceOrders(game, 1));
+    }
+
+    private static Saves AtCloud(int cloud) => Saves.InRestaurant with { CloudIndex = cloud };
+
+    private static int Accept(GameRun game, bool refresh = false)
+    {
+        game.Orders.AcceptTask(isBroadcast: true, refresh, out var index);
+        return index;
+    }
+
+    private static void FillBoard(GameRun game)
+    {
+        while (game.Orders.IsCanAcceptTask())
+            Assert.NotEqual(-1, Accept(game));
+    }
+
+    /// <summary>Hands in the oldest orders and tells which of their replacements are advertisement orders.</summary>
+    private static List<bool> ReplaceOrders(GameRun game, int count) =>
+    [
+        .. Enumerable.Range(0, count).Select(_ =>
+        {
+            var oldest = game.Orders.DataList.activeTasks[0].index;
+            Counter.TaskCollectItem(oldest, 100);
+            Assert.True(Counter.SubmitTask(oldest, isBroadcast: false));
+            return game.Orders.GetAdActiveTask(Accept(game, refresh: true)) is not null;
+        }),
+    ];
+}
