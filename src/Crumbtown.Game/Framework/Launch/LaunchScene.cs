@@ -4,6 +4,7 @@ using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
 using Crumbtown.Game.Framework.Procedures;
 using Crumbtown.Game.Framework.Scenes;
+using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.Services;
 using Crumbtown.Game.Services.Analytics;
@@ -16,7 +17,7 @@ public static class LaunchScene
 {
     public static Node Build(bool testBuild) => new(
         nameof(SceneName.Launcher),
-        new Node("Camera").With(new Camera()),
+        new Node("Cameras", new Node(nameof(CameraComponent.MainCamera)).With(new Camera())).With(new CameraComponent()),
         TitleCard.Layout("Splash", "").With(new OpacityGroup()).As(out var splash),
         UIRoot.Layout(),
         UISceneLoading.Layout(),

@@ -1,0 +1,35 @@
+namespace Crumbtown.Game.Framework.Utilities;
+
+/// <summary>An element made of widgets, whose buttons all report to one handler.</summary>
+public class UiBaseElement(Node node) : BaseElement(node)
+{
+    /// <summary>The widget of that kind at a path; a missing node is reported.</summary>
+    public T? GetUi<T>(string path) where T : Component => CheckPath(path)?.TryGet<T>();
+
+    public Label? GetUiText(string path) => GetUi<Label>(path);
+
+    public Button? GetUiButton(string path) => GetUi<Button>(path);
+
+    public Image? GetUiImage(string path) => GetUi<Image>(path);
+
+    /// <summary>Makes <see cref="OnBtnClickCallBack"/> the button's only listener.</summary>
+    public Button? AddBtnClickClickListenter(string btnPath, string btnName)
+    {
+        var button = RemoveBtnClickClickListenter(btnPath);
+        button?.Clicked += () => OnBtnClickCallBack(btnName, button);
+        return button;
+    }
+
+    public Button? RemoveBtnClickClickListenter(string btnPath)
+    {
+        var button = Node.Find(btnPath)?.TryGet<Button>();
+        if (button is null)
+            LauncherLog.Info(NotFound(btnPath));
+        button?.ClearListeners();
+        return button;
+    }
+
+    protected virtual void OnBtnClickCallBack(string btnName, Button button)
+    {
+    }
+}

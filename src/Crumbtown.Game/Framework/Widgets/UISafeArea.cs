@@ -1,0 +1,36 @@
+namespace Crumbtown.Game.Framework.Widgets;
+
+/// <summary>How much of the unsafe edge a <see cref="UISafeArea"/> gives up.</summary>
+public enum SafeAreaType
+{
+    Normal,
+    FullScreen,
+}
+
+/// <summary>Anchors its node inside the part of the portrait screen that nothing cuts into. In a window that is all of it.</summary>
+public sealed class UISafeArea : Component
+{
+    private (SafeAreaType, Rect) fitted;
+
+    public SafeAreaType SafeAreaType { get; set; }
+
+    public Rect SafeArea { get; set; } = Screen.Bounds;
+
+    protected override void OnCreate() => Fit();
+
+    protected override void OnUpdate()
+    {
+        if (fitted != (SafeAreaType, SafeArea))
+            Fit();
+    }
+
+    private void Fit()
+    {
+        fitted = (SafeAreaType, SafeArea);
+        if (SafeArea.Size == Screen.Size)
+            return;
+
+        var (min, max) = (SafeArea.Min / Screen.Size, SafeArea.Max / Screen.Size);
+        (Node.AnchorMin, Node.AnchorMax) = SafeAreaType == SafeAreaType.FullScreen ? (min with { X = 0 }, max with { Y = 1 - min.Y }) : (min, max);
+    }
+}

@@ -1,0 +1,46 @@
+using Crumbtown.Game.Framework.Entry;
+using Crumbtown.Game.Framework.Scenes;
+using Crumbtown.Game.State.Defines;
+using Crumbtown.Tests.Journeys;
+
+namespace Crumbtown.Tests.Framework;
+
+public sealed class SceneSwitchTests
+{
+    [Fact]
+    public void TheRestaurantFindsItsArgumentsWhenItIsBuiltUnderTheCover()
+    {
+        using var game = GameRun.Start(Saves.InRestaurant);
+        List<(int, int, int, bool)> found = [];
+        Stage.Scenes[nameof(SceneName.Restaurant)] = () =>
+        {
+            found.Add((RestaurantArgHelp.AreaId, RestaurantArgHelp.BoxId, RestaurantArgHelp.PropId, UISceneLoading.Instance.IsShown));
+            return new Node();
+        };
+
+        game.LoadScene(SceneName.Restaurant, new Dictionary<string, object> { [GameDefine.SceneArgPropArea] = 1003, [GameDefine.SceneArgPropBox] = 2 });
+        Assert.Null(GameEntry.SceneState.ReadSceneData());
+        game.LoadScene(SceneName.Restaurant);
+        Assert.Equal([(1003, 2, -1, true), (-1, -1, -1, true)], found);
+    }
+
+    [Fact]
+    public void TheBoardSkipsABubbleThatLacksAKey()
+    {
+        using var game = GameRun.Start(Saves.InRestaurant);
+        Stage.Scenes.Remove(nameof(SceneName.TapBuild));
+        game.LoadScene(SceneName.TapBuild, new Dictionary<string, object> { ["Prop0_AreaId"] = 1001, ["Prop1_AreaId"] = 1002, ["Prop1_BoxIndex"] = 4 });
+        Assert.Equal([(1002, 4)], TapbuildArgHelp.AreaIds.Zip(TapbuildArgHelp.BoxIds));
+    }
+
+    [Fact]
+    public void TheCoverCountsItsDotsAndTakesEveryClick()
+    {
+        using var game = GameRun.Start(Saves.InRestaurant);
+        UISceneLoading.Instance.OnShow();
+        foreach (var text in (string[])["Loading", "Loading.", "Loading..", "Loading...", "Loading"])
+            game.WaitUntil(() => game.TextOf("UISceneLoading/TxtM_Loading") == text, timeout: 0.6f);
+        Assert.True(Mouse.HitAt(Screen.Center)?.IsWithin(UISceneLoading.Instance.Node));
+        game.Screenshot("loading-cover");
+    }
+}
