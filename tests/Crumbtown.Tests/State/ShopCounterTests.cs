@@ -49,11 +49,11 @@ public sealed class ShopCounterTests
         using var game = GameRun.Start(Player
             .With("RefreshCount", stored).With(GameDefine.GameAutoCollect, stored).With(GameDefine.GameCollectRed, stored)
             .With(GameDefine.SalesPropNOWPROPS, stored).With("Reward_Reward1_LastTime", "9223372036854775807")
-            .With(GameDefine.GameShopIndex, 9).With(GameDefine.GameLevel, -1).With("NowEnergy", -5).With("TurntableTimes_totalCount", -3)
+            .With(GameDefine.GameShopIndex, 9).With(GameDefine.GameLevel, 77).With("NowEnergy", -5).With("TurntableTimes_totalCount", -3)
             .With(() => KeyValueStore.SetInt("LastLoginTimestamp", (int)new DateTimeOffset(Clock.UtcNow).ToUnixTimeSeconds())));
 
         Assert.Equal((left, 5), (game.State.shopDataCtr.GetRefreshCount(Loaf), game.State.shopDataCtr.GetRefreshCount(110205)));
-        Assert.Equal((1, 0), (game.State.CurrentLevel, game.Energy.Energy.Value));
+        Assert.Equal((0, 1, 100), (game.State.CurrentShopType, game.State.CurrentLevel, game.Energy.Energy.Value));
         Assert.All(game.State.salesPropCtr.Props, id => Assert.NotEqual(0, game.State.GetPropTypeById(id)));
         Assert.False(new AutoCollectDataCtr().IsAuting);
         Assert.Empty(new RedDotCtr().RedDotList.RedPoints);

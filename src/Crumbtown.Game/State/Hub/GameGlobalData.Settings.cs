@@ -80,7 +80,8 @@ public sealed partial class GameGlobalData
     {
         IsSharkeState = SavedBoolProperty.Read(GameDefine.GameGlobalSettingShake, true);
         CurrentShopType = new SavedIntProperty(GameDefine.GameShopIndex).Within(0, (int)GlobalShopType.Max - 1).Value;
-        CurrentLevel = new SavedIntProperty(GameDefine.GameLevel, FirstLevel).Within(FirstLevel).Value;
+        var levels = GameEntry.Config.Tables.TbTapBuildLevel_Config.DataList.Count;
+        CurrentLevel = new SavedIntProperty(GameDefine.GameLevel, FirstLevel).Within(FirstLevel, levels).Value;
         RandomAdState = KeyValueStore.GetInt(GameDefine.PlayUnlockAd, 0);
         IsMailboxFinish = SavedBoolProperty.Read(GameDefine.IsMailboxFinish);
         BoxRefreshTimes = new SavedIntProperty(GameDefine.GameTaskRefreshTimes).Within(0);

@@ -12,13 +12,15 @@ public abstract class SavedProperty<T>(string key, T stored, Action<string, T> w
 public sealed class SavedIntProperty(string key, int defaultValue = 0)
     : SavedProperty<int>(key, KeyValueStore.GetInt(key, defaultValue), KeyValueStore.SetInt)
 {
-    /// <summary>Brings a stored value that the game could never have written back within its bounds, and logs it.</summary>
+    private readonly int _default = defaultValue;
+
+    /// <summary>Replaces a stored value that the game could never have written by the default, and logs it.</summary>
     public SavedIntProperty Within(int min, int max = int.MaxValue)
     {
         if (Value < min || Value > max)
         {
             SavedRecord.ReportDamage(Key);
-            Value = Math.Clamp(Value, min, max);
+            Value = Math.Clamp(_default, min, max);
         }
         return this;
     }

@@ -34,7 +34,7 @@ internal static class SavedRepair
     /// <summary>The value when it can be a count that began at <paramref name="first"/>, otherwise that beginning.</summary>
     public static int AsCount(this int value, int first = 0) => value.Within(first, MaxCount);
 
-    /// <summary>For ids and states, where the nearest bound is no better a guess than the default.</summary>
+    /// <summary>Resets an id or a state that lies outside its bounds, by default to the lower one.</summary>
     public static void ResetOutside(this SavedIntProperty property, int min, int max, int? fallback = null)
     {
         if (property.Value >= min && property.Value <= max)
