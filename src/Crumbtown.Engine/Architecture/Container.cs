@@ -64,9 +64,11 @@ public abstract class Container
     private protected void Build()
     {
         OnRegister();
-        foreach (var member in _models.Concat(_systems))
-            member.Init();
         _initialized = true;
+
+        // A copy, since a member may register another while it initialises.
+        foreach (var member in _models.Concat(_systems).ToList())
+            member.Init();
     }
 
     private void Register<T>(T member, List<IMember> kind) where T : class, IMember

@@ -18,7 +18,15 @@ public sealed class AudioSource : Component
 
     public bool Loop { get; set; }
 
-    public float Volume { get; set; } = 1;
+    public float Volume
+    {
+        get;
+        set
+        {
+            field = value;
+            _voice?.Volume = value;
+        }
+    } = 1;
 
     public bool IsPlaying => _voice is { HasEnded: false };
 

@@ -45,6 +45,8 @@ public sealed class Mixer
 
         public bool Loops => loops;
 
+        public float Volume { get; set; } = volume;
+
         public bool HasEnded { get; set; }
 
         public void AddTo(Span<float> buffer)
@@ -53,7 +55,7 @@ public sealed class Mixer
             HasEnded |= samples.IsEmpty;
             for (var i = 0; i < buffer.Length && !HasEnded; i++)
             {
-                buffer[i] += samples[_position] * volume / -short.MinValue;
+                buffer[i] += samples[_position] * Volume / -short.MinValue;
                 _position = (_position + 1) % samples.Length;
                 HasEnded = _position == 0 && !loops;
             }

@@ -72,6 +72,9 @@ public sealed class Painter : IDisposable
 
         // In a small window a narrow middle may round to nothing, and the whole sprite would then be stretched.
         (middle.Right, middle.Bottom) = (Math.Max(middle.Right, middle.Left + 1), Math.Max(middle.Bottom, middle.Top + 1));
+
+        // Borders that meet, as a pill's do, still need one pixel between them to stretch.
+        (middle.Right, middle.Bottom) = (Math.Max(middle.Right, middle.Left + 1), Math.Max(middle.Bottom, middle.Top + 1));
         Canvas.Save();
         Canvas.Scale(unit / pixels.X, unit / pixels.Y);
         Canvas.DrawImageNinePatch(image, middle, Flip(new Rect(rect.Min * pixels / unit, rect.Max * pixels / unit)), SKFilterMode.Linear, ImagePaint(tint));

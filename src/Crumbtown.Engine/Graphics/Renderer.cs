@@ -27,6 +27,9 @@ internal sealed class Renderer : IDisposable
                 Clip(canvas, outside, (clip = state.Clip).Transform(toPixels));
             _painter.BeginGraphic(state.Matrix * toPixels, state.RestingScale * pixelsPerUnit, Math.Min(state.Opacity, 1));
             Log.Guard(static job => job.graphic.Draw(job._painter, job.Rect), (graphic, _painter, state.Rect));
+
+            // A graphic that failed may have left a clip of its own behind.
+            canvas.RestoreToCount(outside + 1);
         }
 
         canvas.RestoreToCount(outside);

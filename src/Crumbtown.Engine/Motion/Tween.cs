@@ -125,9 +125,11 @@ public class Tween
 
     internal virtual void Unwind() => _apply?.Invoke(0);
 
+    private protected virtual Action<float>? Begin() => _begin?.Invoke();
+
     private protected virtual void Sample(int pass, float progress)
     {
-        _apply ??= _begin?.Invoke();
+        _apply ??= Begin();
         _apply?.Invoke(_ease.At(_yoyo && pass % 2 == 1 ? 1 - progress : progress));
     }
 

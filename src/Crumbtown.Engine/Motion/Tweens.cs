@@ -23,7 +23,11 @@ public static class Tweens
         public Tween MoveToScreen(Vector2 position, float seconds) =>
             node.To(() => node.ScreenPosition, value => node.ScreenPosition = value, position, seconds);
 
-        public Tween MoveBy(Vector2 offset, float seconds) => node.Displace(seconds, t => offset * t);
+        public Tween MoveBy(Vector2 offset, float seconds) => new(node, seconds, () =>
+        {
+            var from = node.Position;
+            return t => node.Position = from + offset * t;
+        });
 
         /// <summary>Moves to a world position in an arc of the given height.</summary>
         public Tween JumpToWorld(Vector2 position, float height, float seconds) => new Tween(node, seconds, () =>
@@ -52,10 +56,10 @@ public static class Tweens
             node.Swell(seconds, t => new Vector2(amount * Spring(t, vibrato * seconds, elasticity)));
 
         public Tween PunchPosition(Vector2 amount, float seconds, int vibrato = 10, float elasticity = 1) =>
-            node.Displace(seconds, t => amount * Spring(t, vibrato * seconds, elasticity)).Eased(Ease.Linear);
+            node.Displace(seconds, t => amount * Spring(t, vibrato * seconds, elasticity));
 
         public Tween ShakePosition(float strength, float seconds, int vibrato = 10) =>
-            node.Displace(seconds, t => strength * Jitter(t, vibrato * seconds)).Eased(Ease.Linear);
+            node.Displace(seconds, t => strength * Jitter(t, vibrato * seconds));
 
         public Tween ShakeScale(float strength, float seconds, int vibrato = 10) => node.Swell(seconds, t => strength * Jitter(t, vibrato * seconds));
 
@@ -84,17 +88,9 @@ public static class Tweens
             return t => set(float.Lerp(from, to, t));
         });
 
-        private Tween Displace(float seconds, Func<float, Vector2> offset) => new(node, seconds, () =>
-        {
-            var from = node.Position;
-            return t => node.Position = from + offset(t);
-        });
+        private Tween Displace(float seconds, Func<float, Vector2> offset) => new Wobble(node, seconds, ofScale: false, offset).Eased(Ease.Linear);
 
-        private Tween Swell(float seconds, Func<float, Vector2> offset) => new Tween(node, seconds, () =>
-        {
-            var from = node.Scale;
-            return t => node.Scale = from + offset(t);
-        }).Eased(Ease.Linear);
+        private Tween Swell(float seconds, Func<float, Vector2> offset) => new Wobble(node, seconds, ofScale: true, offset).Eased(Ease.Linear);
     }
 
     public static Tween ColorTo(this Graphic graphic, Color color, float seconds) => new(graphic.Node, seconds, () =>

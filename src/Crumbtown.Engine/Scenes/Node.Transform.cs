@@ -28,7 +28,7 @@ public sealed partial class Node
             if (field == value)
                 return;
             field = value;
-            OnChildrenChanged();
+            OnResized();
             Parent?.OnChildrenChanged();
         }
     }
@@ -120,6 +120,16 @@ public sealed partial class Node
 
     private static Vector2 Untransform(Vector2 point, in Matrix3x2 matrix) =>
         Matrix3x2.Invert(matrix, out var back) ? Vector2.Transform(point, back) : Vector2.Zero;
+
+    private void OnResized()
+    {
+        OnChildrenChanged();
+        foreach (var child in _children)
+        {
+            if (child.AnchorMin != child.AnchorMax)
+                child.OnResized();
+        }
+    }
 
     private Rect RectOf(Vector2 size) => new(-size * Pivot, size * (Vector2.One - Pivot));
 

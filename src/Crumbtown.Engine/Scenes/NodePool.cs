@@ -20,32 +20,37 @@ public sealed class NodePool(Func<Node> template)
     /// <summary>Takes a node off the stage and ends its tweens, delays and awaits. Recycling it twice does nothing.</summary>
     public void Recycle(Node node)
     {
-        if (!Owns(node))
-            throw new ArgumentException($"{node} is not from this pool.", nameof(node));
         if (node.IsDestroyed || _free.Contains(node))
             return;
+        if (!Owns(node))
+            throw new ArgumentException($"{node} is not from this pool.", nameof(node));
         node.SetParent(null);
         foreach (var part in node.Descendants().Prepend(node))
             part.Generation++;
-        _free.Push(node);
+
+        // Its own disable step may have recycled it already.
+        if (!_free.Contains(node))
+            _free.Push(node);
     }
 
     /// <summary>Destroys the nodes that wait in the pool.</summary>
     public void Clear()
     {
         while (_free.TryPop(out var node))
-        {
-            _resets.Remove(node);
             node.Destroy();
-        }
     }
 
     private Node? TakeFree()
     {
-        if (!_free.TryPop(out var node))
-            return null;
-        _resets[node]();
-        return node;
+        while (_free.TryPop(out var node))
+        {
+            if (node.IsDestroyed)
+                continue;
+            _resets[node]();
+            return node;
+        }
+
+        return null;
     }
 
     private Node Create()
@@ -55,12 +60,16 @@ public sealed class NodePool(Func<Node> template)
         foreach (var part in node.Descendants().Prepend(node))
         {
             var pose = NodePose.Of(part);
+
+            // A fade adds its opacity group later, when the looks have been captured.
+            reset += () => part.TryGet<OpacityGroup>()?.Alpha = 1;
             foreach (var component in part.Components)
                 reset += component.CaptureLook();
             reset += () => pose.ApplyTo(part);
         }
 
         _resets[node] = reset!;
+        node.Own(new Subscription(() => _resets.Remove(node)));
         return node;
     }
 }

@@ -87,7 +87,7 @@ public sealed class Stage
         DestroyScene();
         _scene = Node.Root(load.Name);
         if (_scenes.TryGetValue(load.Name, out var build))
-            Log.Guard(() => _scene.AddChild(build()));
+            Log.Guard(static build => Scene.AddChild(build()), build);
         load.IsDone = true;
         RunStarts();
     }

@@ -47,9 +47,20 @@ public class Button : Component, IPressHandler, IHoverHandler
 
     public virtual void OnPointerExit(PointerEvent pointer) => SetHovered(false);
 
+    internal override Action CaptureLook()
+    {
+        var interactable = Interactable;
+        return () => Interactable = interactable;
+    }
+
     protected void RaiseClicked() => Clicked?.Invoke();
 
-    protected override void OnCreate() => HitArea.Ensure(Node);
+    protected override void OnCreate()
+    {
+        HitArea.Ensure(Node);
+        if (!Interactable)
+            ShowState();
+    }
 
     protected override void OnDisable()
     {

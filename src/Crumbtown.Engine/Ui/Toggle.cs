@@ -35,5 +35,11 @@ public sealed class Toggle : Button
         base.OnClick(pointer);
     }
 
+    internal override Action CaptureLook()
+    {
+        var isOn = _isOn;
+        return base.CaptureLook() + (() => _isOn = isOn);
+    }
+
     protected override void OnEnable() => SetWithoutEvent(_isOn);
 }

@@ -1,0 +1,68 @@
+using System.IO.Compression;
+
+namespace Crumbtown.Tests.Engine;
+
+/// <summary>The bare engine with one screen canvas and a few sprites of plain colours. An error that a test does not take fails it.</summary>
+internal sealed class Bench : IDisposable
+{
+    public static readonly Color Red = Color.Hex(0xFF0000), Blue = Color.Hex(0x0000FF);
+
+    private const string BlueOnRed = """<rect width="100" height="100" fill="#f00"/><rect x="20" y="20" width="60" height="60" fill="#00f"/>""";
+
+    private static readonly (string Key, string Attributes, string Shapes)[] Sprites =
+    [
+        ("framed", "", BlueOnRed),
+        ("sliced", """data-slice="20 20 20 20" """, BlueOnRed),
+        ("pill", """data-slice="50 50 50 50" """, """<circle cx="50" cy="50" r="50" fill="#f00"/>"""),
+        ("standing", """data-pivot="50 100" """, """<rect width="100" height="50" fill="#f00"/><rect y="50" width="100" height="50" fill="#00f"/>"""),
+    ];
+
+    public Bench()
+    {
+        Host.Host = Host.Host with { ContentFolder = Host.Host.DataFolder };
+        WriteArt(Path.Combine(Host.Host.ContentFolder, "art.zip"));
+        Host.Start();
+        Ui = Stage.Scene.AddChild(Canvas.OnScreen("Ui"));
+    }
+
+    public HeadlessHost Host { get; } = new(_ => { });
+
+    public Node Ui { get; }
+
+    /// <summary>What the test's probes and listeners have heard.</summary>
+    public List<string> Heard { get; } = [];
+
+    /// <summary>A screen point measured from the middle, as the children of <see cref="Ui"/> are.</summary>
+    public static Vector2 At(float x, float y) => Screen.Center + new Vector2(x, y);
+
+    public static Node Box(Color color, float side = 200) => new Node("Box").Sized(side).With(new Plate { Color = color });
+
+    public static void AssertNear(Vector2 expected, Vector2 actual, float tolerance = 0.01f) =>
+        Assert.True(Vector2.Distance(expected, actual) <= tolerance, $"Expected {expected}, but it was {actual}.");
+
+    public Color ColorAt(float x, float y) => Host.ColorAt(At(x, y));
+
+    /// <summary>Checks what was heard since the last check.</summary>
+    public void AssertHeard(string expected)
+    {
+        Assert.Equal(expected, string.Join(' ', Heard));
+        Heard.Clear();
+    }
+
+    public void Dispose()
+    {
+        var errors = Host.TakeErrors();
+        Host.Dispose();
+        Assert.True(errors.Length == 0, string.Join('\n', errors));
+    }
+
+    private static void WriteArt(string path)
+    {
+        using var archive = ZipFile.Open(path, ZipArchiveMode.Create);
+        foreach (var (key, attributes, shapes) in Sprites)
+        {
+            using var writer = new StreamWriter(archive.CreateEntry($"{key}.svg").Open());
+            writer.Write($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100" width="100" height="100" {attributes}>{shapes}</svg>""");
+        }
+    }
+}

@@ -1,0 +1,104 @@
+using static Crumbtown.Tests.Engine.Bench;
+
+namespace Crumbtown.Tests.Engine;
+
+public sealed class DrawingTests
+{
+    [Theory]
+    [InlineData("framed", false, "-170,0 0,170", "-100,0", "-250,0")]
+    [InlineData("sliced", false, "-390,0 0,190", "-370,0 0,170", "-410,0")]
+    [InlineData("pill", false, "-340,190", "", "-396,196")]
+    [InlineData("standing", false, "0,100", "0,-100", "")]
+    [InlineData("framed", true, "10,10 -310,50", "50,50 -350,-150", "450,50")]
+    public void ASpriteIsFittedSlicedOrTiled(string key, bool tiled, string red, string blue, string blank)
+    {
+        using var bench = new Bench();
+        bench.Ui.AddChild(new Node().Sized(800, 400).With(new Image { Sprite = Sprite.Get(key), Tiled = tiled }));
+
+        AssertColors(bench, red, Red);
+        AssertColors(bench, blue, Blue);
+        AssertColors(bench, blank, Color.White);
+    }
+
+    [Theory]
+    [InlineData(FillDirection.Right, "-170,0", "-80,170")]
+    [InlineData(FillDirection.Up, "0,-170", "170,-80")]
+    [InlineData(FillDirection.Clockwise, "170,170", "170,-20 -20,170")]
+    public void AFilledImageShowsOnlyItsShare(FillDirection direction, string shown, string hidden)
+    {
+        using var bench = new Bench();
+        bench.Ui.AddChild(new Node().Sized(400).With(new Image { Sprite = Sprite.Get("framed"), FillAmount = 0.25f, FillDirection = direction }));
+
+        AssertColors(bench, shown, Red);
+        AssertColors(bench, hidden, Color.White);
+    }
+
+    [Fact]
+    public void GreyAndOpacityApplyOnlyWhereTheyAreSet()
+    {
+        using var bench = new Bench();
+        bench.Ui.Holding(
+            Framed().At(-300, 0).With(new Button { Interactable = false }).Set<Button>(button => button.Face = button.Node),
+            new Node("Faded", Framed()).With(new OpacityGroup { Alpha = 0.5f }),
+            Framed().At(300, 0));
+
+        Assert.Equal(new Color(28, 28, 28), bench.ColorAt(-300, 0));
+        Assert.Equal(new Color(127, 127, 255), bench.ColorAt(0, 0));
+        Assert.Equal(Blue, bench.ColorAt(300, 0));
+    }
+
+    [Fact]
+    public void TheWorldIsSeenThroughTheCamera_BySortOrder_BelowTheScreen()
+    {
+        using var bench = new Bench();
+        Stage.Scene.AddChild(new Node().At(10, 0)).Add(new Camera { Size = 4.8f, Background = Color.Hex(0x00FF00) });
+        Stage.Scene.Holding(SpriteRenderer.Of("standing", order: 5).At(11, 0), SpriteRenderer.Of("framed", order: -5).At(11, 0.75f));
+        bench.Ui.AddChild(Box(Color.White, 20).At(200, 20));
+
+        AssertColors(bench, "200,150 200,230", Red);
+        AssertColors(bench, "200,60 110,60", Blue);
+        AssertColors(bench, "200,20", Color.White);
+        AssertColors(bench, "200,-10 90,60", Color.Hex(0x00FF00));
+    }
+
+    [Fact]
+    public void MasksNest_AndTwoThatLieApartShowNothing()
+    {
+        using var bench = new Bench();
+        var inner = new Node("Inner", Box(Red, 2000)).Sized(200).At(100, 0).With(new Mask());
+        bench.Ui.AddChild(new Node("Outer", inner).Sized(200).With(new Mask()));
+        AssertColors(bench, "50,0", Red);
+        AssertColors(bench, "-50,0 150,0", Color.White);
+
+        inner.At(400, 0);
+        AssertColors(bench, "50,0 200,0 400,0", Color.White);
+    }
+
+    [Fact]
+    public void WhatIsOutOfSightIsNotDrawn_AndAFailedDrawingSpoilsNoOther()
+    {
+        using var bench = new Bench();
+        bench.Ui.Holding(new Node().Sized(100).At(0, 1100).With(new Broken()), new Node().Sized(100).At(0, 500).With(new Broken()), Box(Red));
+
+        Assert.Equal(Red, bench.ColorAt(0, 0));
+        Assert.Single(bench.Host.TakeErrors());
+    }
+
+    private static Node Framed() => new Node().Sized(200).With(new Image { Sprite = Sprite.Get("framed") });
+
+    private static void AssertColors(Bench bench, string points, Color expected) =>
+        Assert.All(points.Split(' ', StringSplitOptions.RemoveEmptyEntries), point =>
+        {
+            var xy = Array.ConvertAll(point.Split(','), int.Parse);
+            Assert.Equal(expected, bench.ColorAt(xy[0], xy[1]));
+        });
+
+    private sealed class Broken : Graphic
+    {
+        public override void Draw(Painter painter, Rect rect)
+        {
+            painter.ClipTo(rect);
+            throw new InvalidOperationException();
+        }
+    }
+}
