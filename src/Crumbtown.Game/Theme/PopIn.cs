@@ -12,7 +12,9 @@ public sealed class PopIn : Component
     protected override void OnEnable()
     {
         Node.Scaled(From).ScaleTo(1, 0.22f).Eased(Ease.OutBack).StopWhenHidden();
+
+        // A new window is shown twice in its first frame, and must sound once.
         if (Sound != null)
-            SoundSetting.Play(Sound);
+            new Subscription(Node.Delay(0, () => SoundSetting.Play(Sound)).Cancel).UntilDisabled(this);
     }
 }

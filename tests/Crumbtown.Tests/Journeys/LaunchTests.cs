@@ -38,7 +38,7 @@ public sealed class LaunchTests
 
         using var game = GameRun.Launch(host);
         game.ExpectError(table, () => game.Wait(3));
-        Assert.Contains(table, game.TextOf("TxtM_Message"));
+        Assert.Contains(table, game.TextOf("TxtM_File"));
         game.Screenshot($"load-failure-{(damaged ? "damaged" : "missing")}");
         game.Click("Btn_Quit");
 

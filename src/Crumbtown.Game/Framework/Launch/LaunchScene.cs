@@ -9,6 +9,7 @@ using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.Services;
 using Crumbtown.Game.Services.Analytics;
 using Crumbtown.Game.Services.StandIn;
+using Crumbtown.Game.Theme;
 
 namespace Crumbtown.Game.Framework.Launch;
 
@@ -17,7 +18,8 @@ public static class LaunchScene
 {
     public static Node Build(bool testBuild) => new(
         nameof(SceneName.Launcher),
-        new Node("Cameras", new Node(nameof(CameraComponent.MainCamera)).With(new Camera())).With(new CameraComponent()),
+        new Node("Cameras", new Node(nameof(CameraComponent.MainCamera)).With(new Camera { Background = Palette.Cream.Light }))
+            .With(new CameraComponent()),
         TitleCard.Layout("Splash", "").With(new OpacityGroup()).As(out var splash),
         UIRoot.Layout(),
         UISceneLoading.Layout(),

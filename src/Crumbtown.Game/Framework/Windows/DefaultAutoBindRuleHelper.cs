@@ -1,4 +1,5 @@
 using System.Collections.Frozen;
+using Crumbtown.Game.Framework.Widgets;
 
 namespace Crumbtown.Game.Framework.Windows;
 
@@ -15,16 +16,16 @@ public static class DefaultAutoBindRuleHelper
         (nameof(OpacityGroup), ["Group"]),
         (nameof(StackLayout), ["VGroup", "HGroup"]),
         (nameof(GridLayout), ["GGroup"]),
-        ("UIToggleGroup", ["TGroup"]),
+        (nameof(UIToggleGroup), ["TGroup"]),
         (nameof(Button), ["Btn", "Drop"]),
         (nameof(Image), ["Img", "RImg"]),
         (nameof(Label), ["Txt", "TxtM"]),
         ("TextField", ["Input"]),
-        ("Slider", ["Slider", "Sbar"]),
+        (nameof(Slider), ["Slider", "Sbar"]),
         (nameof(Mask), ["Mask", "Mask2D"]),
-        ("Toggle", ["Tog"]),
-        ("ScrollView", ["SRect"]),
-        ("RecyclingList", ["VListV", "HListV", "VGridV", "HGridV"]),
+        (nameof(Toggle), ["Tog"]),
+        (nameof(ScrollView), ["SRect"]),
+        (nameof(RecyclingList), ["VListV", "HListV", "VGridV", "HGridV"]),
     }.SelectMany(row => row.Prefixes, (row, prefix) => KeyValuePair.Create(prefix, row.Widget)).ToFrozenDictionary();
 
     /// <summary>Whether a name consists of known prefixes and a base name.</summary>
