@@ -20,5 +20,6 @@ public sealed class StaticStateTests
         Assert.Empty(mutable);
     }
 
-    private static bool IsGenerated(Type? type) => type != null && (type.IsDefined(typeof(CompilerGeneratedAttribute)) || IsGenerated(type.DeclaringType));
+    private static bool IsGenerated(Type? type) =>
+        type != null && (type.IsDefined(typeof(CompilerGeneratedAttribute)) || IsGenerated(type.DeclaringType));
 }

@@ -1,6 +1,5 @@
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Scenes;
-using Crumbtown.Game.State.Defines;
 using Crumbtown.Tests.Journeys;
 
 namespace Crumbtown.Tests.Framework;
@@ -18,7 +17,7 @@ public sealed class SceneSwitchTests
             return new Node();
         };
 
-        game.LoadScene(SceneName.Restaurant, new Dictionary<string, object> { [GameDefine.SceneArgPropArea] = 1003, [GameDefine.SceneArgPropBox] = 2 });
+        game.LoadScene(SceneName.Restaurant, new Dictionary<string, object> { ["Prop_AreaId"] = 1003, ["Prop_BoxId"] = 2 });
         Assert.Null(GameEntry.SceneState.ReadSceneData());
         game.LoadScene(SceneName.Restaurant);
         Assert.Equal([(1003, 2, -1, true), (-1, -1, -1, true)], found);
@@ -29,12 +28,13 @@ public sealed class SceneSwitchTests
     {
         using var game = GameRun.Start(Saves.InRestaurant);
         Stage.Scenes.Remove(nameof(SceneName.TapBuild));
-        game.LoadScene(SceneName.TapBuild, new Dictionary<string, object> { ["Prop0_AreaId"] = 1001, ["Prop1_AreaId"] = 1002, ["Prop1_BoxIndex"] = 4 });
+        game.LoadScene(SceneName.TapBuild,
+            new Dictionary<string, object> { ["Prop0_AreaId"] = 1001, ["Prop1_AreaId"] = 1002, ["Prop1_BoxIndex"] = 4 });
         Assert.Equal([(1002, 4)], TapbuildArgHelp.AreaIds.Zip(TapbuildArgHelp.BoxIds));
     }
 
     [Fact]
-    public void TheCoverCountsItsDotsAndTakesEveryClick()
+    public void TheCoverCountsItsDotsAndTakesEveryClickUntilItIsHidden()
     {
         using var game = GameRun.Start(Saves.InRestaurant);
         UISceneLoading.Instance.OnShow();
@@ -42,5 +42,9 @@ public sealed class SceneSwitchTests
             game.WaitUntil(() => game.TextOf("UISceneLoading/TxtM_Loading") == text, timeout: 0.6f);
         Assert.True(Mouse.HitAt(Screen.Center)?.IsWithin(UISceneLoading.Instance.Node));
         game.Screenshot("loading-cover");
+
+        UISceneLoading.Instance.OnHide();
+        Assert.NotEqual(true, Mouse.HitAt(Screen.Center)?.IsWithin(UISceneLoading.Instance.Node));
+        game.WaitUntil(() => !game.IsShown("UISceneLoading"), timeout: 0.5f);
     }
 }

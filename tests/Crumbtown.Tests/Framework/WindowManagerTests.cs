@@ -63,8 +63,10 @@ public sealed class WindowManagerTests : IDisposable
         game.ExpectError("UIWindow: Nothing", () => UI.CloseWindow("Nothing"));
         UI.OpenWindow("Nothing");
         game.ExpectError("no window named Nothing", () => game.Step(2));
-        game.ExpectError("Note.m_Btn_Close finds no UIButtonSuper named \"Btn_Close\"", () => WidgetBinding.Bind(new Note(), Note.Face("Img_Close")));
-        game.ExpectError("Big_Close的命名中Big", () => Assert.False(DefaultAutoBindRuleHelper.IsValidBind(new Node("Big_Close"), [], [])));
+        game.ExpectError("Note.m_Btn_Close finds no UIButtonSuper named \"Btn_Close\"",
+            () => WidgetBinding.Bind(new Note(), Note.Face("Img_Close")));
+        game.ExpectError("Big_Close的命名中Big",
+            () => Assert.False(DefaultAutoBindRuleHelper.IsValidBind(new Node("Big_Close"), [], [])));
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public sealed partial class GameRun
     /// <summary>The screen units a frame that a node may move and still be clicked.</summary>
     private const float SteadySpeed = 6;
 
-    /// <summary>The active node at a path such as "GameSetting/Btn_Close", where each step may lie at any depth below the one before.</summary>
+    /// <summary>The active node at a path such as "GameSetting/Btn_Close"; each step may lie at any depth below the one before.</summary>
     public Node Find(string path)
     {
         WaitUntil(() => IsShown(path), Patience, $"an active node at \"{path}\"");
@@ -63,7 +63,7 @@ public sealed partial class GameRun
     {
         Rect? before = null;
         var reached = TryWaitUntil(() => IsSteady() && CanClick(node), Patience);
-        Assert.True(reached, $"{node} cannot be clicked at {PointOn(node)}: the pointer finds {Mouse.HitAt(PointOn(node))?.Path ?? "nothing"}.");
+        Assert.True(reached, $"{node} cannot be clicked at {PointOn(node)}: it hits {Mouse.HitAt(PointOn(node))?.Path ?? "nothing"}.");
         return PointOn(node);
 
         bool IsSteady()

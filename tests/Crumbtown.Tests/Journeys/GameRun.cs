@@ -104,9 +104,12 @@ public sealed partial class GameRun : IDisposable
 
     public bool IsOpen<T>() where T : UIFixBaseForm => GameEntry.UI.IsOpen<T>();
 
-    /// <summary>Saves the present frame as artifacts/pictures/<paramref name="name"/>.png.</summary>
-    public void Screenshot(string name, float pixelsPerUnit = 0.5f) =>
+    /// <summary>Saves the present frame as artifacts/pictures/<paramref name="name"/>.png, once the loading cover has faded.</summary>
+    public void Screenshot(string name, float pixelsPerUnit = 0.5f)
+    {
+        WaitUntil(() => UISceneLoading.Instance is { IsShown: true } or { Node.Active: false });
         Play(() => Host.SavePicture(Path.Combine(AppContext.BaseDirectory, "../../../pictures", name + ".png"), pixelsPerUnit));
+    }
 
     public void Dispose()
     {

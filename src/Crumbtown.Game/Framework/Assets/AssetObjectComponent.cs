@@ -73,7 +73,8 @@ public sealed class AssetObjectComponent : FrameworkComponent
         InstancePool = null;
     }
 
-    private static int SerialOf(AssetObjectInfo? info) => info?.SerialId ?? throw new InvalidOperationException("Open AssetObject info is invalid.");
+    private static int SerialOf(AssetObjectInfo? info) =>
+        info?.SerialId ?? throw new InvalidOperationException("Open AssetObject info is invalid.");
 
     private void OnLoaded(string key, object asset, float duration, AssetObjectInfo? info)
     {

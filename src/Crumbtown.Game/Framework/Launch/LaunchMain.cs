@@ -55,7 +55,8 @@ public sealed class LaunchMain : Component
         Tweens.KillAll();
         UISceneLoading.Instance.OnHide();
         LoadingText.Text = GetMsg(DeviceLanguage.Current);
-        SceneLoadManager.LoadScene(SceneName.Launcher, new Dictionary<string, object> { [StartState.SplashKey] = SplashCanvas }, loadScene: false);
+        var args = new Dictionary<string, object> { [StartState.SplashKey] = SplashCanvas };
+        SceneLoadManager.LoadScene(SceneName.Launcher, args, loadScene: false);
     }
 
     protected override void OnUpdate()

@@ -9,7 +9,7 @@ internal static class TitleCard
     public const string TextName = "TxtM_Loading";
 
     /// <summary>In front of every window and effect.</summary>
-    private const int Order = 1000;
+    public const int Order = 1000;
 
     public static Node Layout(string name, string text) => Canvas.OnScreen(name, Order).Holding(
         Picture("ui/splash").With(new HitArea()),

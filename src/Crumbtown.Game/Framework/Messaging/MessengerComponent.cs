@@ -3,7 +3,7 @@ using Crumbtown.Game.Framework.Entry;
 
 namespace Crumbtown.Game.Framework.Messaging;
 
-/// <summary>The bus of numeric events. A listener leaves by <c>RemoveListener</c>, or with the subscription that adding it returns.</summary>
+/// <summary>The bus of numeric events. A listener leaves by <c>RemoveListener</c>, or with the subscription it was given.</summary>
 public sealed class MessengerComponent : FrameworkComponent
 {
     private readonly Messenger messenger = new();

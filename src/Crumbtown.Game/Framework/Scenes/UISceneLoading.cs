@@ -7,6 +7,7 @@ namespace Crumbtown.Game.Framework.Scenes;
 public sealed partial class UISceneLoading : SingleonMono<UISceneLoading>
 {
     private const float UpdateInterval = 0.5f;
+    private const float FadeSeconds = 0.25f;
 
     private static readonly string[] LoadingStates = ["Loading", "Loading.", "Loading..", "Loading..."];
 
@@ -14,11 +15,26 @@ public sealed partial class UISceneLoading : SingleonMono<UISceneLoading>
     private int currentLoadingState;
     private float lastUpdateTime;
 
-    public bool IsShown => Node.Active;
+    public bool IsShown { get; private set; }
 
-    public void OnShow() => Node.Active = true;
+    public void OnShow()
+    {
+        SetShown(true);
+        Node.Active = true;
+    }
 
-    public void OnHide() => Node.Active = false;
+    /// <summary>Lets the pointer through at once, but fades: a scene loads within two frames, and the cover would only flash.</summary>
+    public void OnHide()
+    {
+        if (!IsShown)
+        {
+            Node.Active = false;
+            return;
+        }
+
+        SetShown(false);
+        Node.FadeTo(0, FadeSeconds).Eased(Ease.InQuad).OnComplete(() => Node.Active = false);
+    }
 
     protected override void OnCreate()
     {
@@ -34,5 +50,12 @@ public sealed partial class UISceneLoading : SingleonMono<UISceneLoading>
         m_TxtM_Loading.Text = LoadingStates[currentLoadingState];
         currentLoadingState = (currentLoadingState + 1) % LoadingStates.Length;
         lastUpdateTime = Clock.Time;
+    }
+
+    private void SetShown(bool shown)
+    {
+        Node.KillTweens();
+        var group = Node.Get<OpacityGroup>();
+        (IsShown, group.TakesPointer, group.Alpha) = (shown, shown, 1);
     }
 }

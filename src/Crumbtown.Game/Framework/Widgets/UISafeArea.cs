@@ -31,6 +31,8 @@ public sealed class UISafeArea : Component
             return;
 
         var (min, max) = (SafeArea.Min / Screen.Size, SafeArea.Max / Screen.Size);
-        (Node.AnchorMin, Node.AnchorMax) = SafeAreaType == SafeAreaType.FullScreen ? (min with { X = 0 }, max with { Y = 1 - min.Y }) : (min, max);
+        if (SafeAreaType == SafeAreaType.FullScreen)
+            (min.X, max.Y) = (0, 1 - min.Y);
+        (Node.AnchorMin, Node.AnchorMax) = (min, max);
     }
 }

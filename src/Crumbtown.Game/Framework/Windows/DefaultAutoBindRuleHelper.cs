@@ -29,7 +29,8 @@ public static class DefaultAutoBindRuleHelper
     }.SelectMany(row => row.Prefixes, (row, prefix) => KeyValuePair.Create(prefix, row.Widget)).ToFrozenDictionary();
 
     /// <summary>Whether a name consists of known prefixes and a base name.</summary>
-    public static bool FollowsRule(string name) => name.Split(Separator) is [.. var prefixes, _] && prefixes.Length > 0 && prefixes.All(IsPrefix);
+    public static bool FollowsRule(string name) =>
+        name.Split(Separator) is [.. var prefixes, _] && prefixes.Length > 0 && prefixes.All(IsPrefix);
 
     public static bool IsPrefix(string part) => WidgetTypes.ContainsKey(part);
 

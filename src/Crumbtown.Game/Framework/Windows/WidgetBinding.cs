@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Crumbtown.Game.Framework.Windows;
 
-/// <summary>Fills fields named like <c>m_Btn_Close</c> from nodes named like "Btn_Close". A field's type says which component it wants.</summary>
+/// <summary>Fills fields named like <c>m_Btn_Close</c> from nodes named like "Btn_Close". Their types say which component.</summary>
 public static class WidgetBinding
 {
     private const string FieldPrefix = "m_";
@@ -27,7 +27,7 @@ public static class WidgetBinding
             if (tool.Add(bindingName, field.FieldType) is var index and >= 0)
                 field.SetValue(owner, tool.GetBindComponent<object>(index));
             else
-                Log.Error($"{owner.GetType().Name}.{field.Name} finds no {field.FieldType.Name} named \"{bindingName}\" in \"{root.Name}\".");
+                Log.Error($"{owner.GetType().Name}.{field.Name} finds no {field.FieldType.Name} named \"{bindingName}\".");
         }
     }
 
@@ -36,5 +36,6 @@ public static class WidgetBinding
         : type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
             .Concat(FieldsOf(type.BaseType));
 
-    private static bool IsBound(FieldInfo field) => field.Name.Split('_') is ["m", var prefix, _, ..] && DefaultAutoBindRuleHelper.IsPrefix(prefix);
+    private static bool IsBound(FieldInfo field) =>
+        field.Name.Split('_') is ["m", var prefix, _, ..] && DefaultAutoBindRuleHelper.IsPrefix(prefix);
 }

@@ -20,7 +20,8 @@ public static class TiledGridUtil
         }
     }
 
-    public static Vector2 GridToPosition((int X, int Y) cell, Vector2 cellSize) => cellSize / 2 * new Vector2(cell.X - cell.Y, cell.X + cell.Y);
+    public static Vector2 GridToPosition((int X, int Y) cell, Vector2 cellSize) =>
+        cellSize / 2 * new Vector2(cell.X - cell.Y, cell.X + cell.Y);
 
     public static bool IsInMap((int X, int Y) cell, (int Min, int Max) xRange, (int Min, int Max) yRange) =>
         cell.X >= xRange.Min && cell.X <= xRange.Max && cell.Y >= yRange.Min && cell.Y <= yRange.Max;
