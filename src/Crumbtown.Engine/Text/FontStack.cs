@@ -29,7 +29,7 @@ internal sealed class FontStack
 
     private FontStack(Lazy<Font?> eastAsian) => _fonts = [Display, Latin, Thai, eastAsian, SimplifiedFace];
 
-    /// <summary>The stack for a text. Chinese characters are drawn differently from land to land, so script and language choose their face.</summary>
+    /// <summary>Chinese characters are drawn differently from land to land, so the script and the language choose their face.</summary>
     public static FontStack For(string text, CultureInfo language) => language.Name.Split('-') switch
     {
         _ when text.Any(Scripts.IsKana) => Japanese,

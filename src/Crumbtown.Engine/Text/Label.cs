@@ -74,6 +74,17 @@ public sealed class Label : Graphic
 
     internal TextLayout Layout => LayoutIn(Node?.Size ?? Vector2.Zero);
 
+    /// <summary>Where the next character would begin, at the middle of its line, measured from the rectangle's centre.</summary>
+    internal Vector2 EndOfText
+    {
+        get
+        {
+            var layout = Layout;
+            var end = layout.Letters.Length == 0 ? Vector2.Zero : layout.Cell(layout.Letters.Length - 1).PointAt(Anchor.Right);
+            return Corner(Node.Rect, layout) + end - Node.Rect.Center;
+        }
+    }
+
     private Letter[] Letters => _cache.Letters(Text, FontSize, ReadsTags);
 
     /// <summary>Sets one character's opacity, from 0 to 1.</summary>
@@ -90,9 +101,8 @@ public sealed class Label : Graphic
 
     public TextLink? LinkAt(Vector2 screenPoint)
     {
-        var point = Node.ScreenToLocal(screenPoint);
         var layout = Layout;
-        point -= Corner(Node.Rect, layout);
+        var point = Node.ScreenToLocal(screenPoint) - Corner(Node.Rect, layout);
         for (var i = 0; i < Math.Min(layout.Letters.Length, VisibleCharacters); i++)
         {
             if (layout.Letters[i].Style.Link is { } id && layout.Cell(i).Contains(point))
@@ -105,8 +115,7 @@ public sealed class Label : Graphic
     public override Rect Reach(Rect rect)
     {
         var layout = LayoutIn(rect.Size);
-        var (corner, reach) = (Corner(rect, layout), layout.Reach);
-        return new Rect(corner + reach.Min, corner + reach.Max);
+        return Rect.Around(Corner(rect, layout) + layout.Size / 2, layout.Reach.Size);
     }
 
     public override void Draw(Painter painter, Rect rect)
@@ -137,7 +146,7 @@ public sealed class Label : Graphic
     private TextLayout LayoutIn(Vector2 size)
     {
         var room = new Vector2(FitsWidthUpTo > 0 ? FitsWidthUpTo : size.X, FitsHeight ? 0 : size.Y);
-        return _cache.Layout(Letters, new TextFormat(room, FontSize, MinFontSize, Wraps, Alignment.X, OutlineWidth, LetterSpacing));
+        return _cache.Layout(Text, ReadsTags, new TextFormat(room, FontSize, MinFontSize, Wraps, Alignment.X, OutlineWidth, LetterSpacing));
     }
 
     private void Change<T>(out T setting, T value)

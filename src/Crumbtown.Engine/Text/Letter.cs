@@ -1,6 +1,6 @@
 namespace Crumbtown.Engine.Text;
 
-/// <summary>One character as a reader counts them: a base with its marks, or a sprite. Lengths are in ems of the label's font size.</summary>
+/// <summary>One character as a reader counts them: a base with its marks, or a sprite. Lengths are in the label's ems.</summary>
 internal sealed class Letter(string text, TextStyle style, Sprite? sprite = null)
 {
     public string Text => text;

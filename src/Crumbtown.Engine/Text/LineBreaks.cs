@@ -19,6 +19,7 @@ internal static class LineBreaks
 
     private const char NoBreakSpace = '\u00A0';
     private const string NeverFirst = ",.!?:;%)]}…’”、。，．！？：；％）］｝」』】〉》・ー～〜々ぁぃぅぇぉっゃゅょァィゥェォッャュョๆฯะาๅ";
+    private const string PhraseEnds = "、。，！？：；";
     private const string NeverLast = "([{¿¡‘“（［｛「『【〈《" + ThaiLeadingVowels;
 
     private const string ThaiLeadingVowels = "เแโใไ";
@@ -38,10 +39,17 @@ internal static class LineBreaks
         var (last, next) = (letters[index - 1], letters[index]);
         if (next.IsBlank || NeverFirst.Contains(next.Base) || NeverLast.Contains(last.Base) || last.Base == NoBreakSpace)
             return LineBreak.Never;
-        if (last.IsBlank || Scripts.IsIdeographic(last.Base) || Scripts.IsIdeographic(next.Base) || (last.Base == '-' && char.IsLetter(next.Base)))
+        if (last.IsBlank || PhraseEnds.Contains(last.Base) || (last.Base == '-' && char.IsLetter(next.Base)))
             return LineBreak.Word;
-        return Scripts.IsThai(last.Base) && Scripts.IsThai(next.Base) && StartsThaiSyllable(letters, index) ? LineBreak.Syllable : LineBreak.InsideWord;
+        var startsSyllable = Scripts.IsThai(last.Base) && Scripts.IsThai(next.Base)
+            ? StartsThaiSyllable(letters, index)
+            : StartsIdeograph(last.Base, next.Base);
+        return startsSyllable ? LineBreak.Syllable : LineBreak.InsideWord;
     }
+
+    // A row of katakana is one foreign word.
+    private static bool StartsIdeograph(char last, char next) =>
+        (Scripts.IsIdeographic(last) || Scripts.IsIdeographic(next)) && !(Scripts.IsKatakana(last) && Scripts.IsKatakana(next));
 
     // Only a dictionary knows Thai words. These are the places where the spelling alone shows that a syllable begins.
     private static bool StartsThaiSyllable(Letter[] letters, int index)
@@ -51,7 +59,8 @@ internal static class LineBreaks
             return false;
         if (ThaiLeadingVowels.Contains(next.Base) || ThaiSyllableEnds.Contains(last.Text[^1]))
             return true;
-        var carriesVowel = next.Text.Length > 1 || (index + 1 < letters.Length && ThaiFollowingVowels.Contains(letters[index + 1].Base));
+        var carriesVowel = next.Text.Length > 1
+            || (index + 1 < letters.Length && ThaiFollowingVowels.Contains(letters[index + 1].Base));
         if (!carriesVowel || !IsBareConsonant(last))
             return carriesVowel;
 

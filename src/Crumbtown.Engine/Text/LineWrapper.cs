@@ -1,13 +1,13 @@
 namespace Crumbtown.Engine.Text;
 
-/// <summary>The letters from <paramref name="Start"/> up to <paramref name="End"/>, measured in ems without the blanks at the end.</summary>
+/// <summary>A range of letters, measured in ems without the blanks at the end.</summary>
 internal readonly record struct Line(int Start, int End, float Width, float Scale, bool SplitsWord);
 
 /// <summary>Deals letters out to lines. All lengths are in ems.</summary>
 internal sealed class LineWrapper(Letter[] letters, float spacing)
 {
-    // A space is preferred to a guessed syllable as long as it leaves the line this full.
-    private const float FullEnough = 0.5f;
+    // A space or a full stop is preferred to a guessed syllable as long as it leaves the line this full.
+    private const float FullEnough = 0.65f;
     private const int BalancingSteps = 6;
 
     public List<Line> Wrap(float width)

@@ -80,7 +80,8 @@ internal sealed partial class Markup
 
     private static Color? ReadColor(string value)
     {
-        if (value is not ['#', .. { Length: 6 or 8 } digits] || !uint.TryParse(digits.PadRight(8, 'F'), NumberStyles.HexNumber, null, out var rgba))
+        if (value is not ['#', .. { Length: 6 or 8 } digits]
+            || !uint.TryParse(digits.PadRight(8, 'F'), NumberStyles.HexNumber, null, out var rgba))
             return null;
         return Color.Hex(rgba >> 8) with { A = (byte)rgba };
     }

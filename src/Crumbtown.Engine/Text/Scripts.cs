@@ -8,8 +8,11 @@ internal static class Scripts
     // The middle dot in the katakana block is left out: Chinese uses it too.
     public static bool IsKana(char c) => c is >= '\u3041' and <= '\u30FA';
 
+    public static bool IsKatakana(char c) => c is (>= '\u30A1' and <= '\u30FA') or 'ー';
+
     public static bool IsHangul(char c) => c is >= '\uAC00' and <= '\uD7A3';
 
     /// <summary>Chinese characters, kana and their full-width punctuation: all that is written without spaces between words.</summary>
-    public static bool IsIdeographic(char c) => c is (>= '\u2E80' and <= '\u9FFF') or (>= '\uF900' and <= '\uFAFF') or (>= '\uFF01' and <= '\uFF9F');
+    public static bool IsIdeographic(char c) =>
+        c is (>= '\u2E80' and <= '\u9FFF') or (>= '\uF900' and <= '\uFAFF') or (>= '\uFF01' and <= '\uFF9F');
 }

@@ -14,9 +14,9 @@ internal sealed class TextCache
         return _letters;
     }
 
-    /// <summary>The layout of the letters that were last read.</summary>
-    public TextLayout Layout(Letter[] letters, in TextFormat format)
+    public TextLayout Layout(string text, bool readsTags, in TextFormat format)
     {
+        var letters = Letters(text, format.FontSize, readsTags);
         if (_layout == null)
             Shaper.Shape(letters, App.Current.Host.Language);
         return _layout?.Format == format ? _layout : _layout = new TextLayout(letters, format);

@@ -57,13 +57,17 @@ internal sealed class TextLayout
 
     private float Spacing => Format.LetterSpacing / Format.FontSize;
 
-    private float WrapWidth => Format is { Wraps: true, Room.X: > 0 } ? (Format.Room.X + Tolerance - 2 * OutlineWidth) / FontSize : float.PositiveInfinity;
+    private float WrapWidth =>
+        Format is { Wraps: true, Room.X: > 0 } ? (Format.Room.X + Tolerance - 2 * OutlineWidth) / FontSize : float.PositiveInfinity;
 
     /// <summary>A letter's share of its line.</summary>
     public Rect Cell(int index) => _cells[index];
 
     /// <summary>Where a letter begins on its baseline.</summary>
     public Vector2 Origin(int index) => new(_cells[index].Min.X, _baselines[index]);
+
+    public bool IsBlankAtLineEnd(int index) =>
+        Letters[index].IsBlank && (index == Letters.Length - 1 || _baselines[index + 1] != _baselines[index]);
 
     private Vector2 SizeOf(List<Line> lines) => lines.Count == 0
         ? Vector2.Zero

@@ -44,7 +44,7 @@ internal sealed class TextRenderer(SKCanvas canvas, TextLook look) : IDisposable
                 PaintGlyphs(letter, font, origin, size, spread);
             else if (letter.Sprite?.Picture is { } picture && !asOutline)
                 PaintSprite(picture, origin, size);
-            if ((look.Underline || letter.Style.Underline) && layout.Cell(i).Min.X < layout.Size.X - layout.OutlineWidth && !letter.EndsLine)
+            if ((look.Underline || letter.Style.Underline) && !layout.IsBlankAtLineEnd(i))
                 PaintUnderline(origin, layout.Cell(i).Width, size, spread);
         }
     }

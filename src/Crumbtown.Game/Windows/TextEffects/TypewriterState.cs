@@ -1,0 +1,8 @@
+namespace Crumbtown.Game.Windows.TextEffects;
+
+public enum TypewriterState
+{
+    Completed,
+    Outputting,
+    Interrupted,
+}
