@@ -20,6 +20,7 @@ public sealed class LaunchTests
         game.WaitForScene(SceneName.Restaurant);
         Assert.InRange(Clock.Time, 2, 2.2f);
         Assert.False(game.IsShown("Splash"));
+        Assert.Null(LogViewer.Current);
         Assert.False(UISceneLoading.Instance.IsShown);
     }
 

@@ -23,6 +23,7 @@ public static class LaunchScene
         TitleCard.Layout("Splash", "").With(new OpacityGroup()).As(out var splash),
         UIRoot.Layout(),
         UISceneLoading.Layout(),
+        LogViewer.Create().With(new PersistAcrossScenes()).As(out var reporter),
         Services().With(
             new GameMain { LogEnable = testBuild, GameDebugEnable = testBuild },
             new LaunchMain
@@ -32,6 +33,7 @@ public static class LaunchScene
                 GameTest = testBuild,
                 LoadingText = splash[TitleCard.TextName].Get<Label>(),
                 SplashCanvas = splash.Get<OpacityGroup>(),
+                Reporter = reporter,
             }));
 
     private static Node Services() => new Node("Framework").With(

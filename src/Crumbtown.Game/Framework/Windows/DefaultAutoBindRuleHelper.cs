@@ -20,7 +20,7 @@ public static class DefaultAutoBindRuleHelper
         (nameof(Button), ["Btn", "Drop"]),
         (nameof(Image), ["Img", "RImg"]),
         (nameof(Label), ["Txt", "TxtM"]),
-        ("TextField", ["Input"]),
+        (nameof(TextField), ["Input"]),
         (nameof(Slider), ["Slider", "Sbar"]),
         (nameof(Mask), ["Mask", "Mask2D"]),
         (nameof(Toggle), ["Tog"]),
