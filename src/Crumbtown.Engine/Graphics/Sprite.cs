@@ -52,7 +52,8 @@ public sealed partial class Sprite
 
     public override string ToString() => Key;
 
-    internal SKImage Rasterize(SKSizeI pixels)
+    /// <summary>A new bitmap of the picture, which the caller disposes of.</summary>
+    public SKImage Rasterize(SKSizeI pixels)
     {
         using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
         if (Picture is { } picture)

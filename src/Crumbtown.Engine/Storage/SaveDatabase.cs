@@ -7,6 +7,7 @@ namespace Crumbtown.Engine.Storage;
 internal sealed class SaveDatabase : IDisposable
 {
     private const int NotOurTable = 1, Corrupt = 11, NotADatabase = 26;
+    private const string Unfinished = ".tmp";
 
     private readonly SqliteConnection _connection;
 
@@ -17,24 +18,29 @@ internal sealed class SaveDatabase : IDisposable
     {
         var path = Path.Combine(folder, "save.db");
         var backup = Path.Combine(folder, "save.backup.db");
-        var wasEmptied = File.Exists(backup) && new FileInfo(path) is { Exists: true, Length: 0 };
-        if (!wasEmptied && TryOpen(path) is var (database, values))
+
+        // Beside a backup, a file without our table is no new save. A missing file is: the player deleted it to begin again.
+        var mayBeBlank = !File.Exists(backup) || !File.Exists(path);
+        if (TryOpen(path, mayBeBlank) is var (database, values))
         {
             if (values.Count > 0)
                 database.CopyTo(backup);
             return (database, values, SaveTrouble.None);
         }
 
-        SetAside(path, now);
         if (File.Exists(backup))
         {
-            File.Copy(backup, path);
-            if (TryOpen(path) is var (restored, restoredValues))
-                return (restored, restoredValues, SaveTrouble.Restored);
+            // Copied first: were the disk full once the save was set aside, the next start would take itself for a new game.
+            var copy = path + Unfinished;
+            File.Copy(backup, copy, overwrite: true);
             SetAside(path, now);
+            File.Move(copy, path);
+            if (TryOpen(path, mayBeBlank: false) is var (restored, restoredValues))
+                return (restored, restoredValues, SaveTrouble.Restored);
         }
 
-        var (fresh, none) = TryOpen(path) ?? throw new IOException("A new save cannot be created.");
+        SetAside(path, now);
+        var (fresh, none) = TryOpen(path, mayBeBlank: true) ?? throw new IOException("A new save cannot be created.");
         return (fresh, none, SaveTrouble.StartedAfresh);
     }
 
@@ -60,13 +66,15 @@ internal sealed class SaveDatabase : IDisposable
     public void Dispose() => _connection.Dispose();
 
     /// <summary>Opens and reads a save; null when it is damaged.</summary>
-    private static (SaveDatabase, Dictionary<string, object>)? TryOpen(string path)
+    private static (SaveDatabase, Dictionary<string, object>)? TryOpen(string path, bool mayBeBlank)
     {
+        if (File.Exists(path) && HasHiddenDamage(path, mayBeBlank))
+            return null;
         var database = new SaveDatabase(path);
         Dictionary<string, object>? values = null;
         try
         {
-            values = database.Load();
+            values = database.Load(mayBeBlank);
         }
         catch (SqliteException fault) when (fault.SqliteErrorCode is NotOurTable or Corrupt or NotADatabase)
         {
@@ -78,6 +86,15 @@ internal sealed class SaveDatabase : IDisposable
         }
 
         return values == null ? null : (database, values);
+    }
+
+    // SQLite would take an empty file for a new database, and one with an unknown write version for read-only.
+    private static bool HasHiddenDamage(string path, bool mayBeBlank)
+    {
+        const int WriteVersionOffset = 18, WalWriteVersion = 2;
+        using var file = File.OpenRead(path);
+        file.Position = WriteVersionOffset;
+        return file.Length == 0 ? !mayBeBlank : file.ReadByte() > WalWriteVersion;
     }
 
     private static void SetAside(string path, DateTimeOffset now)
@@ -93,10 +110,12 @@ internal sealed class SaveDatabase : IDisposable
         }
     }
 
-    private Dictionary<string, object>? Load()
+    private Dictionary<string, object>? Load(bool mayBeBlank)
     {
         _connection.Open();
         if (Run("PRAGMA integrity_check") is not "ok")
+            return null;
+        if (!mayBeBlank && Run("SELECT name FROM sqlite_schema WHERE name = 'kv'") == null)
             return null;
         Run("PRAGMA journal_mode = WAL");
         Run("PRAGMA synchronous = NORMAL");
@@ -117,7 +136,7 @@ internal sealed class SaveDatabase : IDisposable
 
     private void CopyTo(string backup)
     {
-        var partial = backup + ".tmp";
+        var partial = backup + Unfinished;
         try
         {
             File.Delete(partial);

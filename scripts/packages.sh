@@ -1,0 +1,25 @@
+# Sourced by play, test and .ci/run: the Debian packages that they need beside the .NET SDK.
+
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+TEXT_PACKAGES=(libfontconfig1 fonts-quicksand fonts-noto-core fonts-noto-cjk)
+WINDOW_PACKAGES=(libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6 libgl1 libgl1-mesa-dri libpulse0)
+VIRTUAL_DISPLAY_PACKAGES=(xvfb xdotool imagemagick sqlite3)
+
+# Installs those of the named packages that are missing. On a system without apt it does nothing.
+need_packages() {
+    command -v apt-get >/dev/null || return 0
+    local package missing=() as_root=()
+    for package in "$@"; do
+        [[ $(dpkg-query -W -f '${Status}' "$package" 2>/dev/null) == *'ok installed'* ]] || missing+=("$package")
+    done
+    ((${#missing[@]})) || return 0
+
+    echo "Installing the Debian packages that are missing: ${missing[*]}"
+    ((EUID == 0)) || as_root=(sudo)
+    # One unreachable source fails the update, while the others may well have the packages.
+    "${as_root[@]}" apt-get update -qq || true
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends "${missing[@]}" && return 0
+    echo "They could not be installed. As root, run: apt-get install ${missing[*]}" >&2
+    return 1
+}

@@ -1,0 +1,59 @@
+using static SDL.SDL_EventType;
+
+namespace Crumbtown.Desktop;
+
+/// <summary>Turns the window's mouse and keyboard events into the game's input.</summary>
+internal sealed class Controls(InputQueue input, GameWindow window)
+{
+    private static readonly SDL_Keymod ShortcutKey = OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL;
+
+    public void Handle(in SDL_Event next)
+    {
+        switch (next.Type)
+        {
+            case SDL_EVENT_MOUSE_MOTION:
+                input.Move(window.ToScreen(next.motion.x, next.motion.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Press(window.ToScreen(next.button.x, next.button.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.Release(window.ToScreen(next.button.x, next.button.y));
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                input.Scroll(next.wheel.y);
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_LOST:
+                input.Cancel();
+                break;
+            case SDL_EVENT_KEY_DOWN when KeyOf(next.key) is not Key.None and var key && (!next.key.repeat || input.WantsText):
+                input.KeyDown(key);
+                break;
+            case SDL_EVENT_KEY_UP when KeyOf(next.key) is not Key.None and var key:
+                input.KeyUp(key);
+                break;
+            case SDL_EVENT_TEXT_INPUT when next.text.GetText() is { } text:
+                input.Type(text);
+                break;
+        }
+    }
+
+    private static Key KeyOf(in SDL_KeyboardEvent press) => (uint)press.key switch
+    {
+        SDLK_V when (press.mod & ShortcutKey) != 0 => Key.Paste,
+        >= SDLK_A and <= SDLK_Z => Key.A + (int)((uint)press.key - SDLK_A),
+        SDLK_BACKSPACE => Key.Backspace,
+        SDLK_RETURN or SDLK_KP_ENTER => Key.Enter,
+        SDLK_ESCAPE => Key.Escape,
+        SDLK_SPACE => Key.Space,
+        _ => Key.None,
+    };
+
+    // The bars beside the picture are not part of the game, although its world goes on behind them.
+    private void Press(Vector2 point)
+    {
+        input.PixelsPerUnit = window.PointsPerUnit;
+        if (Screen.Bounds.Contains(point))
+            input.Press(point);
+    }
+}

@@ -1,0 +1,79 @@
+using static SDL.SDL_EventType;
+
+namespace Crumbtown.Desktop;
+
+/// <summary>Runs the game in its window, frame by frame, until it is closed.</summary>
+internal sealed unsafe class GameLoop(App app, GameWindow window, FrameClock clock)
+{
+    // Drivers may promise to wait for the display and then not do so. Waiting a little less than they would never gets in their way.
+    private const double PacedShareOfRefresh = 0.96;
+
+    private readonly Controls _controls = new(app.Input, window);
+    private bool _minimised;
+
+    public void Run()
+    {
+        while (!app.QuitRequested)
+        {
+            Play();
+            app.Pause();
+            WaitWhileMinimised();
+        }
+
+        app.Quit();
+    }
+
+    // The sound device is open only meanwhile, since even a paused one keeps a thread busy.
+    private void Play()
+    {
+        using var speaker = Speaker.Open(app.Mixer);
+        while (true)
+        {
+            var step = clock.BeginFrame(app);
+            SDL_Event next;
+            while (SDL_PollEvent(&next))
+                Handle(next);
+            if (_minimised || app.QuitRequested)
+                return;
+
+            app.Update(step);
+            window.TakesText = app.Input.WantsText;
+            speaker?.Feed();
+            window.Draw(app);
+            WaitForNextFrame();
+        }
+    }
+
+    private void WaitForNextFrame()
+    {
+        var left = window.RefreshInterval * PacedShareOfRefresh - clock.SinceTick;
+        if (left > TimeSpan.Zero)
+            SDL_DelayNS((ulong)left.TotalNanoseconds);
+    }
+
+    private void WaitWhileMinimised()
+    {
+        SDL_Event next;
+        while (_minimised && !app.QuitRequested && SDL_WaitEvent(&next))
+            Handle(next);
+    }
+
+    private void Handle(in SDL_Event next)
+    {
+        switch (next.Type)
+        {
+            case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                app.RequestQuit();
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_HIDDEN:
+                _minimised = true;
+                break;
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED or SDL_EVENT_WINDOW_SHOWN:
+                _minimised = false;
+                break;
+            default:
+                _controls.Handle(next);
+                break;
+        }
+    }
+}

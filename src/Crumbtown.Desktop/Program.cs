@@ -1,0 +1,62 @@
+using System.Globalization;
+using Crumbtown.Game;
+using SkiaSharp;
+
+namespace Crumbtown.Desktop;
+
+internal static class Program
+{
+    private const string IconKey = "ui/app_icon";
+    private const int IconSide = 128;
+
+    [STAThread]
+    private static int Main(string[] args) => Options.Parse(args, Console.Out, Console.Error, Run);
+
+    private static int Run(Options options)
+    {
+        // The player's language picks the texts; it must not change how numbers and dates are written to the save.
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        try
+        {
+            Platform.Start();
+            Play(options);
+            return 0;
+        }
+        catch (StartException fault)
+        {
+            Console.Error.WriteLine(fault.Message);
+            Platform.ShowError(fault.Message);
+            return 1;
+        }
+        finally
+        {
+            Platform.Stop();
+        }
+    }
+
+    private static void Play(Options options)
+    {
+        using var signals = new QuitSignals();
+        var clock = new FrameClock(TimeProvider.System);
+        using var app = new App(new Host
+        {
+            Time = clock,
+            Random = new Random(),
+            DataFolder = options.DataFolder,
+            Language = options.Language,
+            TestBuild = options.TestBuild,
+            ReadClipboard = Platform.ReadClipboard,
+            OpenBrowser = Platform.OpenBrowser,
+        });
+
+        // The first sprite of a run is slow to draw, so it is drawn on another core while the window opens.
+        var sprite = Sprite.Get(IconKey);
+        var drawing = Task.Run(() => sprite.Rasterize(new SKSizeI(IconSide, IconSide)));
+        using var window = new GameWindow();
+        using (var icon = drawing.Result)
+            window.Show(icon);
+
+        CrumbtownGame.Start(app);
+        new GameLoop(app, window, clock).Run();
+    }
+}

@@ -1,0 +1,74 @@
+using System.Globalization;
+using Crumbtown.Desktop;
+using SkiaSharp;
+
+namespace Crumbtown.Tests.Desktop;
+
+public sealed class DesktopTests
+{
+    [Fact]
+    public void OptionsAreReadAndDefaultToTheUsersOwn()
+    {
+        Assert.Equal(
+            new Options(Path.GetFullPath("saves"), CultureInfo.GetCultureInfo("zh-TW"), TestBuild: true),
+            Parse("--data-dir", "saves", "--language", "zh_TW", "--test-build").Options);
+
+        var usual = Parse().Options!;
+        Assert.True(Path.IsPathRooted(usual.DataFolder));
+        Assert.Equal((CultureInfo.CurrentUICulture, false), (usual.Language, usual.TestBuild));
+        Assert.Equal((0, null, ""), Parse("--help"));
+    }
+
+    [Theory]
+    [InlineData("--fullscreen")]
+    [InlineData("--data-dir")]
+    [InlineData("--data-dir", "")]
+    [InlineData("--language", "klingon!")]
+    [InlineData("--language", "ja", "--language", "ko")]
+    public void ABadOptionGetsOneLineAndStartsNothing(params string[] args)
+    {
+        var (code, options, error) = Parse(args);
+        Assert.Equal((Options.BadUsage, null), (code, options));
+        Assert.Single(error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    [Theory]
+    [InlineData(540, 960, 0, 0, 0, 1920)]
+    [InlineData(1540, 960, 500, 960, 0, 0)]
+    [InlineData(1080, 2120, 1080, 100, 1080, 1920)]
+    [InlineData(2160, 3840, 1080, 2880, 540, 480)]
+    public void ThePointerIsInDesignUnitsWhateverTheWindow(int width, int height, float pixelX, float pixelY, float x, float y) =>
+        Assert.Equal(new Vector2(x, y), Letterbox.Fit(new SKSizeI(width, height)).ToScreen(new Vector2(pixelX, pixelY)));
+
+    [Fact]
+    public void ASleepPausesAtTheTimeOfFallingAsleepAndAStallDoesNotPause()
+    {
+        using var host = new HeadlessHost(_ => { });
+        var clock = new FrameClock(host.Clock);
+        host.Host = host.Host with { Time = clock };
+        host.Start();
+        var heard = new List<(bool Paused, DateTime At)>();
+        host.App.PauseChanged.Register(paused => heard.Add((paused, Clock.UtcNow)));
+
+        host.Clock.Advance(TimeSpan.FromSeconds(2));
+        Assert.Equal(FrameClock.LongestStep, clock.BeginFrame(host.App));
+        Assert.Empty(heard);
+
+        var bedtime = Clock.UtcNow;
+        host.Clock.Advance(TimeSpan.FromHours(8));
+        Assert.Equal(FrameClock.LongestStep, clock.BeginFrame(host.App));
+        Assert.Equal([(true, bedtime), (false, bedtime.AddHours(8))], heard);
+    }
+
+    private static (int Code, Options? Options, string Error) Parse(params string[] args)
+    {
+        Options? given = null;
+        var error = new StringWriter();
+        var code = Options.Parse(args, TextWriter.Null, error, options =>
+        {
+            given = options;
+            return 0;
+        });
+        return (code, given, error.ToString());
+    }
+}
