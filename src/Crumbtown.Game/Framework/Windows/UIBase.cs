@@ -9,6 +9,9 @@ public abstract class UIBase : Component
 
     public bool Available { get; private set; }
 
+    /// <summary>Counts the openings, so that something late can tell whether the one it belongs to is still the latest.</summary>
+    public int Opening { get; private set; }
+
     public string Name { get => Node.Name; set => Node.Name = value; }
 
     public bool Visible
@@ -33,6 +36,7 @@ public abstract class UIBase : Component
     /// <summary>Runs at every opening. An override calls the base first and then unpacks its arguments.</summary>
     public virtual void OnOpen(object[] args)
     {
+        Opening++;
         Available = true;
         Visible = true;
     }

@@ -30,8 +30,8 @@ public static class AdVideoCommon
     }
 
     /// <summary>The flow with the usual road: an advertisement reported under <paramref name="place"/>, and a toast if it fails.</summary>
-    public static void Offer(string place, Action finish, string eventName = GameDefine.Analytics_EventName_ReAd) =>
-        OnBtnClick(finish, () => Global.System<IAdRewardSystem>().AdClickRewardedAd(eventName, place, finish, ShowFailure));
+    public static void Offer(string place, Action finish, string eventName = GameDefine.Analytics_EventName_ReAd, Action? failed = null) =>
+        OnBtnClick(finish, () => Global.System<IAdRewardSystem>().AdClickRewardedAd(eventName, place, finish, ShowFailure + failed));
 
     public static void ShowFailure() => Toast.Show(TextId.AdFailed);
 

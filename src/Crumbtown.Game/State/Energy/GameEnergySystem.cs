@@ -5,6 +5,8 @@ namespace Crumbtown.Game.State.Energy;
 /// <summary>Regenerates energy while the game runs and catches up the time away.</summary>
 public interface IGameEnergySystem : ISystem
 {
+    int SecondsToNextPoint { get; }
+
     bool CanRollDice();
 
     /// <summary>"mm:ss" to the next regenerated point.</summary>
@@ -20,11 +22,13 @@ public sealed class GameEnergySystem : AbstractSystem, IGameEnergySystem
 {
     private float mNowTime;
 
+    public int SecondsToNextPoint => (int)(GameDefine.RecoveryInterval - mNowTime);
+
     private IGameEnergyModel Model => this.GetModel<IGameEnergyModel>();
 
     public bool CanRollDice() => Model.IsInfiniteEnergy.Value || Model.NowEnergy >= GameDefine.SingleEnergyCost;
 
-    public string GetUIShowTime() => StringUtil.ClockFormat((int)(GameDefine.RecoveryInterval - mNowTime), isShowH: false);
+    public string GetUIShowTime() => StringUtil.ClockFormat(SecondsToNextPoint, isShowH: false);
 
     public void RecoverEnergy() => Model.Energy.Value = GameDefine.MaxEnergy;
 

@@ -1,19 +1,18 @@
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.State.Collection;
+using Crumbtown.Game.Windows.Messages;
 
 namespace Crumbtown.Game.State.Wallet;
 
 /// <summary>Credits or spends diamonds. A shortfall changes nothing and opens the way to the shop.</summary>
 public sealed class AddDiamondCommand(int total) : AbstractCommand<bool>
 {
-    private const int LeadsToShop = 0;
-
     protected override bool OnExecute()
     {
         var wallet = this.GetModel<IGlobalModel>();
         if (total < -wallet.Diamond.Value)
         {
-            GameEntry.UI.OpenWindow(GameDefine.UIGameDiamondMessageBox, LeadsToShop);
+            GameEntry.UI.OpenWindow(GameDefine.UIGameDiamondMessageBox, GameDiamondMessageBox.LeadsToShop);
             Log.Info("钻石数量不足");
             return false;
         }

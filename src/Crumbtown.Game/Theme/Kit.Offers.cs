@@ -1,0 +1,27 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Widgets;
+using Crumbtown.Game.State.Ads;
+using Crumbtown.Game.Windows.Parts;
+
+namespace Crumbtown.Game.Theme;
+
+public static partial class Kit
+{
+    /// <summary>The width of each of two buttons that fill a dialog side by side.</summary>
+    public const float HalfWidth = (Metrics.ContentWidth - Metrics.Gap) / 2;
+
+    /// <summary>A clock and a countdown. <paramref name="label"/> names the node of the <see cref="CountdownLabel"/>.</summary>
+    public static Node Countdown(string label, bool hours = false, float size = Metrics.BodyText) =>
+        Row(8, Picture("ui/clock", size * 1.3f), Caption(width: size * (hours ? 4.6f : 3), size: size).Named(label).Counting(hours));
+
+    /// <summary>Makes any line of text a countdown.</summary>
+    public static Node Counting(this Node label, bool hours = false) => label.With(new CountdownLabel { ShowsHours = hours });
+
+    /// <summary>The player's tickets, for the corner of an advertisement button; a click on it says what they are for.</summary>
+    public static Node TicketBadge() => Pill(130,
+            Picture("ui/ticket", 64).At(Anchor.Left, 20, 2),
+            Caption(width: 66, size: Metrics.SmallText).Named("TxtM_AdSkip").At(20, 2).As(out var count),
+            Bubble(380, 130, TextBox(TextId.TicketSkipsAd, 340, 100, Metrics.SmallText)).Named("Trans_Pop").At(0, 36).As(out var hint))
+        .Named("Tickets").At(Anchor.TopRight, -50, 8).Loose()
+        .With(new UIButtonSuper(), new AdSkipTotalComp { Text = count.Get<Label>(), Box = hint });
+}

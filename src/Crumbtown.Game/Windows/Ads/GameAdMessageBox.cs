@@ -1,0 +1,55 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Entry;
+using Crumbtown.Game.Framework.Widgets;
+using Crumbtown.Game.Framework.Windows;
+using Crumbtown.Game.State.Ads;
+using Crumbtown.Game.Theme;
+
+namespace Crumbtown.Game.Windows.Ads;
+
+/// <summary>Offers the board's diamond box, or a treat, for an advertisement. The opener pays the reward.</summary>
+public sealed partial class GameAdMessageBox : UIFixBaseForm
+{
+    public const int DiamondBoxOffer = 0;
+    public const int AdOffer = 1;
+
+    private UIButtonSuper m_Btn_Close = null!;
+    private Node m_Trans_DiamondBox = null!;
+    private Label m_TxtM_des = null!;
+    private Node m_Trans_AdBox = null!;
+    private UIButtonSuper m_Btn_Close2 = null!;
+    private UIButtonSuper m_Btn_Record = null!;
+    private GameRewordParams mGameRewordParams;
+    private RewardOffer _offer = null!;
+
+    public override void OnInit(object? userData)
+    {
+        base.OnInit(userData);
+        m_Btn_Close.Clicked += Decline;
+        m_Btn_Close2.Clicked += Decline;
+        m_Btn_Record.Clicked += () => Accept(_offer, mGameRewordParams);
+    }
+
+    public override void OnOpen(object[] args)
+    {
+        base.OnOpen(args);
+        mGameRewordParams = (GameRewordParams)args[0];
+        _offer = new RewardOffer(this);
+        m_Trans_DiamondBox.Active = args[1] is DiamondBoxOffer;
+        m_Trans_AdBox.Active = args[1] is AdOffer;
+        m_TxtM_des.Text = Words.Of(TextId.DiamondBoxOffer, GameDefine.DiamondBox);
+    }
+
+    private static void Accept(RewardOffer offer, GameRewordParams opener)
+    {
+        var request = new GameRewordParams(GameDefine.Analytics_EventName_ReAd, GameDefine.Analytics_Parameter_TapBuild_SmallPeople,
+            Finish: () => offer.Take(opener.Finish), Fail: AdVideoCommon.ShowFailure + opener.Fail);
+        AdVideoCommon.OnBtnClick(request.Finish, () => GameEntry.UI.OpenWindow<GameRewordAd>(request));
+    }
+
+    private void Decline()
+    {
+        Hide();
+        mGameRewordParams.Fail?.Invoke();
+    }
+}

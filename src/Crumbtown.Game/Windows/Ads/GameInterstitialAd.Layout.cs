@@ -1,0 +1,12 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.Theme;
+using static Crumbtown.Game.Theme.Kit;
+
+namespace Crumbtown.Game.Windows.Ads;
+
+public sealed partial class GameInterstitialAd
+{
+    private static Node Layout() => Dialog(new DialogStyle { Cross = null }, TextId.AdBreak,
+        Paragraph(TextId.AdBreakGift).Named("TxtM_Des"),
+        RewardWell(icon: "Img_Reward", amount: "TxtM_Amount"));
+}

@@ -1,0 +1,59 @@
+using Crumbtown.Game.Framework.Audio;
+using Crumbtown.Game.Framework.Widgets;
+using Crumbtown.Game.Framework.Windows;
+using Crumbtown.Game.State.Effects;
+using Crumbtown.Game.Theme;
+
+namespace Crumbtown.Game.Windows.Ads;
+
+/// <summary>The reward for time away: diamonds or energy, doubled for an advertisement or for diamonds.</summary>
+public sealed partial class GameOffline : UIFixBaseForm
+{
+    private const int Doubled = 2;
+
+    private UIButtonSuper m_Btn_Close = null!;
+    private Image m_Img_Reward = null!;
+    private Label m_TxtM_Amount = null!;
+    private UIButtonSuper m_Btn_Close2 = null!;
+    private UIButtonSuper m_Btn_Record = null!;
+    private UIButtonSuper m_Btn_Diamond = null!;
+    private Label m_TxtM_Diamond = null!;
+    private UIButtonSuper m_Btn_Get = null!;
+    private (Currency Currency, int Amount) _reward;
+    private RewardOffer _offer = null!;
+
+    public override void OnInit(object? userData)
+    {
+        base.OnInit(userData);
+        m_TxtM_Diamond.Text = Words.Number(GameDefine.AdSkipOffAwardDiamond);
+        m_Btn_Close.Clicked += () => Hide();
+        m_Btn_Close2.Clicked += () => Hide();
+        m_Btn_Get.Clicked += () => _offer.Take(Payment(1));
+        m_Btn_Record.Clicked += () => _offer.TakeByAd(GameDefine.Analytics_Parameter_TapBuild_SmallPeople, Payment(Doubled));
+        m_Btn_Diamond.Clicked += () => _offer.TakeByDiamonds(GameDefine.AdSkipOffAwardDiamond, Payment(Doubled));
+    }
+
+    public override void OnOpen(object[] args)
+    {
+        base.OnOpen(args);
+        _offer = new RewardOffer(this);
+        _reward = App.Current.Random.NextSingle() < 0.5f
+            ? (Currency.Diamond, GameDefine.OffAwardDiamondTotal)
+            : (Currency.Energy, GameDefine.OffAwardEnergyTotal);
+        m_Img_Reward.Sprite = Sprite.Get(_reward.Currency.SpriteKey());
+        m_TxtM_Amount.Text = $"x{_reward.Amount}";
+    }
+
+    private Action Payment(int times)
+    {
+        var (currency, amount) = _reward;
+        return () =>
+        {
+            SoundSetting.Play(UiSound.Reward);
+            if (currency == Currency.Energy)
+                currency.Credit(amount * times);
+            else
+                GameEffectPanel.Fly(currency, amount * times);
+        };
+    }
+}

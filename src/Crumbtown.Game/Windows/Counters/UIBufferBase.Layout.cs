@@ -1,0 +1,25 @@
+using Crumbtown.Game.Theme;
+using static Crumbtown.Game.Theme.Kit;
+
+namespace Crumbtown.Game.Windows.Counters;
+
+public abstract partial class UIBufferBase
+{
+    private const float Side = 120;
+
+    private static readonly Clip Rest = new(nameof(Rest), 1, static (node, _) => node.Scaled(1));
+
+    private static readonly Clip Appear = new(ShowState, 0.35f, static (node, t) => node.Scaled(Ease.OutBack.At(t)), Loops: false)
+    {
+        Next = nameof(Rest),
+    };
+
+    private static readonly Clip Prompt = new(PromptState, 1, static (node, t) => Clips.Wiggle.Pose(node.Scaled(1), t));
+
+    protected static Node Layout(UIBufferBase widget, string icon)
+    {
+        var box = IconButton("box", icon, Side);
+        box["Face"].AddChild(Bar("Pro", Side, Tone.Orange, 28).At(Anchor.Bottom, 0, 2));
+        return Area(Side, Side + 20, box).Named(widget.GetType().Name).Playing(Rest, Appear, Prompt).With(widget);
+    }
+}

@@ -1,0 +1,11 @@
+using Crumbtown.Game.Theme;
+using static Crumbtown.Game.Theme.Kit;
+
+namespace Crumbtown.Game.Windows.Messages;
+
+public sealed partial class GameLoading
+{
+    private static Node Layout() => Modal("Backdrop",
+        Rays(420),
+        Picture("icons/refresh", 180).Named("Trans_img").Playing(Clips.Spin with { Length = 1.2f }));
+}
