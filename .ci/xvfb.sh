@@ -79,6 +79,13 @@ drag() {
 
 screenshot() { timeout 20 import -silent -window "$window" "$1"; }
 
+# color_at X Y: prints the red, green and blue there, from 0 to 255. The window must have its first size.
+color_at() {
+    screenshot "$scratch/now.png"
+    convert "$scratch/now.png" -crop "1x1+$(($1 / 2))+$(((1920 - $2) / 2))" \
+        -format '%[fx:int(255*r)] %[fx:int(255*g)] %[fx:int(255*b)]\n' info:
+}
+
 # changed_pixels PICTURE PICTURE
 changed_pixels() { compare -metric AE -fuzz 5% -precision 12 "$1" "$2" null: 2>&1 | cut -d' ' -f1 || true; }
 

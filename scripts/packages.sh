@@ -20,6 +20,5 @@ need_packages() {
     # One unreachable source fails the update, while the others may well have the packages.
     "${as_root[@]}" apt-get update -qq || true
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends "${missing[@]}" && return 0
-    echo "They could not be installed. As root, run: apt-get install ${missing[*]}" >&2
-    return 1
+    echo "They could not be installed, so trying without them. As root, run: apt-get install ${missing[*]}" >&2
 }

@@ -3,6 +3,7 @@ using Crumbtown.Game.Framework.Configuration;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
 using Crumbtown.Game.Framework.Procedures;
+using Crumbtown.Game.Framework.Saving;
 using Crumbtown.Game.Framework.Scenes;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
@@ -23,6 +24,7 @@ public static class LaunchScene
         TitleCard.Layout("Splash", "").With(new OpacityGroup()).As(out var splash),
         UIRoot.Layout(),
         UISceneLoading.Layout(),
+        SaveNotice.Create(),
         LogViewer.Create().With(new PersistAcrossScenes()).As(out var reporter),
         Services().With(
             new GameMain { LogEnable = testBuild, GameDebugEnable = testBuild },
