@@ -1,0 +1,204 @@
+using Crumbtown.Game.Framework.Utilities;
+using Crumbtown.Game.Puzzle.Effects;
+using Crumbtown.Game.Puzzle.Saving;
+using Crumbtown.Game.Puzzle.Scores;
+using Crumbtown.Game.Puzzle.Shapes;
+using PuzzleGame;
+
+namespace Crumbtown.Game.Puzzle.Board;
+
+/// <summary>The board: its blocks and its offer, placing and clearing, the score that they earn, and the save.</summary>
+public sealed partial class Model : IPuzzleController
+{
+    public const int ClearMapScore = 300;
+
+    private const int LineScore = 10;
+    private const float GraySeconds = 2.5f;
+
+    /// <summary>By the number of lines cleared at once.</summary>
+    private static readonly int[] _extraScores = [0, 0, 10, 30, 60, 100, 150, 210, 280, 360];
+
+    private readonly Queue<int> scoreQueue = new();
+    private List<(bool Horizontal, int Index)> _clearedLines = [];
+
+    /// <summary>How far the middle of the cells lies from the middle of the board panel.</summary>
+    public static Vector2 Offset => new(14, 9);
+
+    public static Vector2 Size => ShapeTools.SizeOf(new Cell(GameDefine.RowMax, GameDefine.ColumnMax));
+
+    /// <summary>The lower left corner of the cells on the board panel.</summary>
+    public Vector2 StartPos => Offset - Size / 2;
+
+    public Vector2 EndPos => StartPos + Size;
+
+    /// <summary>The block view in each filled cell, by row and column.</summary>
+    public Node?[,] MapTransforms { get; } = new Node?[GameDefine.RowMax, GameDefine.ColumnMax];
+
+    public MapData MapData { get; } = new();
+
+    public bool IsGameOver { get; private set; }
+
+    /// <summary>What the lines of the last placement scored.</summary>
+    public int ShowScore { get; private set; }
+
+    /// <summary>Whether the last placement emptied the board.</summary>
+    public bool IsClearALL { get; private set; }
+
+    private PuzzleGameModel Scores => this.GetModel<PuzzleGameModel>();
+
+    private IEnumerable<Node> Blocks => MapTransforms.OfType<Node>();
+
+    public void Init() => LoadMapData();
+
+    public void StartGame()
+    {
+        Scores.ReviveTimes.Value = PuzzleGameModel.RevivesPerGame;
+        UpdateUIScore();
+    }
+
+    /// <summary>Fills the cells under a ghost, which has passed <see cref="IsValidMapBlock"/>, and uses up its slot.</summary>
+    public void PlaceShape(Shape tempShape, int index)
+    {
+        MapData.PropShapeTypes[index].ShapeType = 0;
+        List<Node> placed = [.. CellsUnder(tempShape.ShapeTransform).Select(cell => AddBlock(cell, tempShape.BlockType))];
+        AddScore(placed.Count);
+        if (CheckMap())
+            return;
+        foreach (var block in placed)
+            block.Sequence().Append(block.ScaleTo(1.1f, 0.1f)).Append(block.ScaleTo(1, 0.1f));
+    }
+
+    /// <summary>The number of lines that the last placement cleared.</summary>
+    public int GetRowColumnSocre() => _clearedLines.Count;
+
+    /// <summary>Lets the score label go on to the next total that waits.</summary>
+    public void UpdateUIScore()
+    {
+        if (scoreQueue.TryDequeue(out var total))
+            Scores.OnScoreUpdate.Trigger(total);
+    }
+
+    /// <summary>Whether a shape, as it is turned, fits nowhere.</summary>
+    public bool CheckGameOver(Shape shape) =>
+        !Cell.Board.Any(origin => ShapeTools.IsValidMapBlock(MapTransforms, Placement.Of(shape.ShapeType, shape.Rotate, origin).Cells));
+
+    /// <summary>Whether a view's pivot marker is over an empty cell.</summary>
+    public bool IsValidMapPosition(Node pivot) =>
+        pivot.Tag != GameDefine.BlockTag
+        && new Rect(StartPos, EndPos).Contains(pivot.WorldPosition.PositionToUguiPos())
+        && ShapeTools.IsValidMapBlock(MapTransforms, [CellUnder(pivot)]);
+
+    /// <summary>Whether every block of a view is over an empty cell.</summary>
+    public bool IsValidMapBlock(Node shapeNode) => ShapeTools.IsValidMapBlock(MapTransforms, CellsUnder(shapeNode));
+
+    /// <summary>Ends the game, and answers how long the board takes to turn grey.</summary>
+    public float GameOver()
+    {
+        IsGameOver = true;
+        return SetGrayMapAllBlock();
+    }
+
+    public float SetGrayMapAllBlock()
+    {
+        var blocks = ArrayUtil.Outoforder<Node>([.. Blocks]);
+        foreach (var (i, block) in blocks.Index())
+            block.Get<ImageGray>().DelaySetGray(true, GraySeconds / blocks.Count * i);
+        return GraySeconds;
+    }
+
+    public void RecoverMapAllBlock()
+    {
+        foreach (var block in Blocks)
+            block.Get<ImageGray>().SetGrayState(false);
+    }
+
+    /// <summary>Empties the board and the offer; the caller draws the new one.</summary>
+    public void RestartGame()
+    {
+        scoreQueue.Clear();
+        Scores.RestartGame();
+        MapData.ClearMapData();
+        IsGameOver = false;
+        ClearMapData();
+        foreach (var block in Blocks)
+            ShapePools.GiveBackBlock(block);
+        Array.Clear(MapTransforms);
+    }
+
+    public void SaveMapData() => MapDataFile.Save(MapData);
+
+    public void LoadMapData()
+    {
+        if (MapDataFile.Load(ShapePools.BlockSprites.Count) is not { } saved)
+            return;
+        LauncherLog.Info(saved.ToMapString());
+        MapData.InitData(saved.ShapeDatas, saved.PropShapeTypes);
+        foreach (var block in saved.Blocks)
+            AddBlock(new Cell(block.Pos[0], block.Pos[1]), block.BlockType);
+    }
+
+    public void ClearMapData() => MapDataFile.Delete();
+
+    /// <summary>Clears and scores the full lines, and answers whether there were any.</summary>
+    private bool CheckMap()
+    {
+        // All lines are found before any is removed, since two may cross.
+        _clearedLines = [.. FullLines()];
+        foreach (var (horizontal, index) in _clearedLines)
+            DeleteLine(horizontal, index);
+        SaveMapData();
+
+        ShowScore = _clearedLines.Count * LineScore + _extraScores[_clearedLines.Count];
+        IsClearALL = ShapeTools.IsEmptyMap(MapTransforms);
+        if (_clearedLines.Count == 0)
+            return false;
+        AddScore(ShowScore);
+        AudioManager.Instance.PlayLineClear();
+        if (IsClearALL)
+            AddScore(ClearMapScore);
+        return true;
+    }
+
+    private IEnumerable<(bool, int)> FullLines() =>
+    [
+        .. Enumerable.Range(0, GameDefine.ColumnMax).Where(i => ShapeTools.CheckIsColumnFull(MapTransforms, i, [])).Select(i => (false, i)),
+        .. Enumerable.Range(0, GameDefine.RowMax).Where(i => ShapeTools.CheckIsRowFull(MapTransforms, i, [])).Select(i => (true, i)),
+    ];
+
+    private void DeleteLine(bool horizontal, int index)
+    {
+        EffectManager.Instance.ClearRowColumn(horizontal, index, 1);
+        foreach (var (row, column) in Cell.Line(horizontal, index))
+        {
+            if (MapTransforms[row, column] is { } block)
+                DestroyBlock(block);
+            MapTransforms[row, column] = null;
+            MapData.RemoveMapData(row, column);
+        }
+    }
+
+    private void DestroyBlock(Node block)
+    {
+        var colour = block.Get<UIBlock>().BlockType;
+        Scores.AddSpecialBlock(colour);
+        EffectManager.Instance.BurstBlock(block.WorldPosition, colour);
+        ShapePools.GiveBackBlock(block);
+    }
+
+    private Node AddBlock(Cell cell, byte colour)
+    {
+        var place = GameManager.Instance.GridMap[cell.Row * GameDefine.ColumnMax + cell.Column];
+        MapData.AddMapData(cell.Row, cell.Column, colour);
+        return MapTransforms[cell.Row, cell.Column] = GameObjecTools.SetParentGameObj(ShapePools.BrrowBlock(colour), place);
+    }
+
+    private void AddScore(int score)
+    {
+        Scores.AddScore(score);
+        scoreQueue.Enqueue(Scores.Score.Value);
+    }
+
+    private Cell CellUnder(Node node) => node.WorldPosition.PositionToGridPos(StartPos);
+
+    private IEnumerable<Cell> CellsUnder(Node shapeNode) => ShapeTools.BlocksOf(shapeNode).Select(CellUnder);
+}

@@ -1,0 +1,59 @@
+namespace Crumbtown.Game.Puzzle.Scores;
+
+/// <summary>The score, the allowances of a game, and the special colour whose cleared blocks earn a reward.</summary>
+public sealed class PuzzleGameModel : AbstractModel
+{
+    public const string KeyPrefix = "PuzzleGameModel_";
+    public const int RevivesPerGame = 1;
+
+    private const int ReshufflesPerGame = 5;
+    private const int SpecialColours = 7;
+    private const int MaxSpecialCount = 99;
+
+    /// <summary>Not saved: a new run starts at 0, also on the saved board.</summary>
+    public Bindable<int> Score { get; } = new();
+
+    public SavedIntProperty HighScore { get; } = new SavedIntProperty(KeyPrefix + "HighScore").Within(0);
+
+    public Bindable<int> ReviveTimes { get; } = new(RevivesPerGame);
+
+    /// <summary>The reshuffles that are left.</summary>
+    public SavedIntProperty RestartTimes { get; } = new SavedIntProperty(KeyPrefix + "RestartTimes", ReshufflesPerGame).Within(0);
+
+    public SavedIntProperty SpecialBlockType { get; } =
+        new SavedIntProperty(KeyPrefix + "SpecialBlockId", RandomColour()).Within(0, SpecialColours - 1);
+
+    public SavedIntProperty SpecialBlockCount { get; } = new SavedIntProperty(KeyPrefix + "SpecialBlockCount").Within(0, MaxSpecialCount);
+
+    /// <summary>A total for the score label to count up to; it lags behind <see cref="Score"/> while pop-ups play.</summary>
+    public Signal<int> OnScoreUpdate { get; } = new();
+
+    public bool HasSpecialReward => SpecialBlockCount.Value >= GameDefine.PuzzleGameSpecialTotal;
+
+    public void AddScore(int score)
+    {
+        Score.Value += score;
+        HighScore.Value = Math.Max(HighScore.Value, Score.Value);
+    }
+
+    public void AddSpecialBlock(int blockType)
+    {
+        if (blockType == SpecialBlockType.Value)
+            SpecialBlockCount.Value = Math.Min(SpecialBlockCount.Value + 1, MaxSpecialCount);
+    }
+
+    public void FinishSpecialBlock() => (SpecialBlockType.Value, SpecialBlockCount.Value) = (RandomColour(), 0);
+
+    public void AddReviveTimes(int count) => ReviveTimes.Value = Math.Max(ReviveTimes.Value + count, 0);
+
+    public void RestartGame()
+    {
+        (Score.Value, ReviveTimes.Value, RestartTimes.Value) = (0, RevivesPerGame, ReshufflesPerGame);
+        OnScoreUpdate.Trigger(0);
+    }
+
+    // The count belongs to its colour, so a colour drawn as the default has to last too.
+    protected override void OnInit() => SpecialBlockType.SaveIfMissing();
+
+    private static int RandomColour() => RandomKit.GetRandomInt(0, SpecialColours);
+}
