@@ -1,5 +1,5 @@
 using Crumbtown.Game.Framework.Entry;
-using Crumbtown.Game.Framework.Launch;
+using Crumbtown.Game.Framework.Scenes;
 using Crumbtown.Game.Framework.Utilities;
 using Crumbtown.Game.Puzzle.Board;
 using Crumbtown.Game.Puzzle.Shapes;

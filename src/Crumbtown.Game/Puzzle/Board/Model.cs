@@ -189,7 +189,7 @@ public sealed partial class Model : IPuzzleController
     {
         var place = GameManager.Instance.GridMap[cell.Row * GameDefine.ColumnMax + cell.Column];
         MapData.AddMapData(cell.Row, cell.Column, colour);
-        return MapTransforms[cell.Row, cell.Column] = GameObjecTools.SetParentGameObj(ShapePools.BrrowBlock(colour), place);
+        return MapTransforms[cell.Row, cell.Column] = place.AddChild(ShapePools.BrrowBlock(colour));
     }
 
     private void AddScore(int score)

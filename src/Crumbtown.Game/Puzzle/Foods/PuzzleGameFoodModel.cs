@@ -15,7 +15,7 @@ public sealed class PuzzleGameFoodModel : AbstractModel
     /// <summary>For each target a food of its own level, from any series.</summary>
     public int[] GetPropIds()
     {
-        var levels = GameConfigKit.PropTypeIds;
+        var levels = Config.ConfigKit.PropTypeIds;
         return [.. RefreshDays.Select((_, slot) => RandomKit.Pick(levels.ElementAt(slot % levels.Count)))];
     }
 

@@ -30,6 +30,8 @@ public sealed class PuzzleGameModel : AbstractModel
 
     public bool HasSpecialReward => SpecialBlockCount.Value >= GameDefine.PuzzleGameSpecialTotal;
 
+    public string SpecialProgress => $"{SpecialBlockCount.Value}/{GameDefine.PuzzleGameSpecialTotal}";
+
     public void AddScore(int score)
     {
         Score.Value += score;

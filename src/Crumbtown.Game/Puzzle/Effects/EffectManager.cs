@@ -1,0 +1,111 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Entry;
+using Crumbtown.Game.Framework.Utilities;
+using Crumbtown.Game.Theme;
+
+namespace Crumbtown.Game.Puzzle.Effects;
+
+/// <summary>What a clear looks like: flashing lines, bursting blocks, the score pop-up and the praise. None of it takes clicks.</summary>
+public sealed partial class EffectManager : SingletonMono<EffectManager>
+{
+    private const float PraiseSeconds = 1.5f;
+    private const float LineSeconds = 3.5f;
+    private const float BurstSeconds = 0.7f;
+
+    /// <summary>How near the sides of the screen a pop-up may stand without being cut off.</summary>
+    private const float SideMargin = 250;
+
+    /// <summary>The lowest score and the word of each level of praise after <see cref="EffectName.None"/>.</summary>
+    private static readonly (int Score, int Word)[] Praises =
+    [
+        (10, TextId.PuzzleGood), (30, TextId.PuzzleGreat), (60, TextId.PuzzleAmazing),
+        (100, TextId.PuzzleExcellent), (150, TextId.PuzzleCrazy), (210, TextId.PuzzleUnbelievable),
+    ];
+
+    private readonly NodePool _scoreTexts = new(ScoreText);
+    private readonly NodePool _praises = new(Praise);
+    private readonly NodePool _bursts = new(BlockBurst);
+    private readonly NodePool _horizontalLines = new(LineFlash);
+    private readonly NodePool _verticalLines = new(() => LineFlash().Turned(90));
+
+    /// <summary>The middle of each row, from the bottom.</summary>
+    public required IReadOnlyList<Node> HMapMask { get; init; }
+
+    /// <summary>The middle of each column, from the left.</summary>
+    public required IReadOnlyList<Node> VMapMask { get; init; }
+
+    public static EffectName PraiseFor(int score) => (EffectName)Praises.Count(praise => score >= praise.Score);
+
+    /// <summary>Pops up "+score"; <paramref name="onFinish"/> runs when it has faded.</summary>
+    public void ShowScoreEffect(Vector2 position, int score, Action? onFinish, bool withPraise)
+    {
+        var text = Spawn(_scoreTexts, InSight(position) + new Vector2(0, 0.3f * Screen.UnitsPerWorldUnit)).Scaled(0);
+        text.Get<Label>().Text = $"+{score}";
+        text.Sequence()
+            .Append(text.ScaleTo(0.4f, 0.6f).Eased(Ease.OutBack))
+            .Append(text.FadeTo(0, 1.5f))
+            .Join(text.ScaleTo(0.3f, 1))
+            .OnComplete(() =>
+            {
+                onFinish?.Invoke();
+                _scoreTexts.Recycle(text);
+            });
+        if (withPraise)
+            ShowEffect(position, score);
+    }
+
+    /// <summary>Shows the praise that a line score deserves.</summary>
+    public void ShowEffect(Vector2 position, int score)
+    {
+        var level = (int)PraiseFor(score);
+        if (level == 0)
+            return;
+        var praise = Spawn(_praises, InSight(position));
+        praise.InChildren<Image>()!.Sprite = Sprite.Get($"puzzle/praise_{level}");
+        praise.InChildren<Label>()!.Text = Words.Of(Praises[level - 1].Word);
+        praise.Delay(PraiseSeconds, () => _praises.Recycle(praise));
+    }
+
+    public void ClearRowColumn(bool horizontal, int first, int count)
+    {
+        var (pool, anchors) = horizontal ? (_horizontalLines, HMapMask) : (_verticalLines, VMapMask);
+        for (var index = first; index < first + count; index++)
+        {
+            LauncherLog.Error($"index:{index}");
+            var flash = pool.Spawn(anchors[index]);
+            flash.Delay(LineSeconds, () =>
+            {
+                pool.Recycle(flash);
+                LauncherLog.Info(flash.Name);
+            });
+        }
+    }
+
+    /// <summary>Breaks a block of a colour into crumbs.</summary>
+    public void BurstBlock(Vector2 position, int colour)
+    {
+        var burst = Spawn(_bursts, position);
+        burst["Block"].Get<Image>().Sprite = Shapes.ShapePools.BlockSprites[colour];
+        burst["Block"].Sequence().Append(burst["Block"].ScaleTo(1.2f, 0.08f)).Append(burst["Block"].ScaleTo(0, 0.16f).Eased(Ease.InQuad));
+        foreach (var crumb in burst["Crumbs"].Children)
+            Throw(crumb.Colored(CrumbColours[colour]));
+        burst.Delay(BurstSeconds, () => _bursts.Recycle(burst));
+    }
+
+    private static void Throw(Node crumb)
+    {
+        const float Fall = 420;
+        var way = new Vector2(RandomKit.GetRandomFloat(-170, 170), RandomKit.GetRandomFloat(60, 400));
+        var spin = RandomKit.GetRandomFloat(-360, 360);
+        crumb.Animate(BurstSeconds, t => crumb.At(way * t - new Vector2(0, Fall * t * t)).Turned(spin * t).Scaled(1 - t * t)).Eased(Ease.Linear);
+    }
+
+    private static Vector2 InSight(Vector2 position) => position with { X = Math.Clamp(position.X, SideMargin, Screen.Width - SideMargin) };
+
+    private Node Spawn(NodePool pool, Vector2 position)
+    {
+        var effect = pool.Spawn(Node);
+        effect.WorldPosition = position;
+        return effect;
+    }
+}

@@ -1,0 +1,23 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.Theme;
+using static Crumbtown.Game.Theme.Kit;
+
+namespace Crumbtown.Game.Puzzle.Panels;
+
+public sealed partial class UIGameOverPanel
+{
+    private const float ButtonWidth = 520;
+
+    // Without its backdrop: the targets that were reached can still be claimed, and the way back stays open.
+    public static Node Layout() => new Node(nameof(UIGameOverPanel),
+        Dialog(new DialogStyle { Cross = null }, TextId.PuzzleGameOver,
+            Well(Metrics.ContentWidth, 420,
+                Rays(400).At(0, 10),
+                Area(220, 220, Picture("icons/trophy", 220)).Playing(Clips.Bob).At(0, 80),
+                Caption(TextId.PuzzleScore, 400).At(0, -60),
+                Outlined(width: 600, size: 110).Named("TxtM_FinalScore").Colored(Palette.Orange.Light).At(0, -140)),
+            AdButton("Btn_Revive", TextId.PuzzleRevive, width: ButtonWidth),
+            ToneButton("Btn_Restart", Tone.Green, TextId.PuzzleRestart, "icons/restart", width: ButtonWidth),
+            Amount("ui/star", TextId.PuzzleRestartBonus, size: 36, maxWidth: 680))["Panel"].At(0, 0))
+        .At(0, -210).Hidden().With(new UIGameOverPanel());
+}

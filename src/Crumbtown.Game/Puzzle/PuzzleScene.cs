@@ -1,0 +1,149 @@
+using Crumbtown.Game.Framework.Utilities;
+using Crumbtown.Game.Puzzle.Board;
+using Crumbtown.Game.Puzzle.Builders;
+using Crumbtown.Game.Puzzle.Effects;
+using Crumbtown.Game.Puzzle.Foods;
+using Crumbtown.Game.Puzzle.Panels;
+using Crumbtown.Game.Puzzle.Scores;
+using Crumbtown.Game.Puzzle.Shapes;
+using Crumbtown.Game.State.Effects;
+using Crumbtown.Game.Theme;
+using PuzzleGame;
+using static Crumbtown.Game.Theme.Kit;
+
+namespace Crumbtown.Game.Puzzle;
+
+/// <summary>The puzzle's scene, from the top: counters, score, food targets, board and offer.</summary>
+public static class PuzzleScene
+{
+    // The heights of the rows' middles above the foot of the screen.
+    public const float CounterRow = 1850;
+    public const float ScoreRow = 1703;
+    private const float FoodRow = 1520;
+    private const float BoardRow = 938;
+    private const float OfferRow = 294;
+
+    public const float SideButtonWidth = 200;
+    public const float SideButtonInset = 124;
+
+    private const int Colours = 7;
+    private const float SlotSide = 322;
+
+    /// <summary>Small enough for five blocks in a line to fit a slot.</summary>
+    private const float SlotScale = 0.51f;
+
+    public static Node Build()
+    {
+        var (blocks, shapes) = (BlockTemplates(), ShapeTemplates());
+        var (slots, rows, columns) = (Slots(), LineAnchors(horizontal: true), LineAnchors(horizontal: false));
+        var canvas = Canvas.OnScreen("Canvas").Holding(
+            Background(),
+            Picture("puzzle/frame", Model.Size.X + 56, Model.Size.Y + 56).Named("CoreObj").At(Anchor.Bottom, 0, BoardRow).As(out var core).Holding(
+                new Node("GridMap", Grid(out var cells), new Node("WaitPlace").As(out var waitPlace)).At(-Model.Offset).As(out var gridMap),
+                rows,
+                columns),
+            Well(3 * SlotSide + 30, SlotSide, slots).Named("PropObj").At(Anchor.Bottom, 0, OfferRow).As(out var offer),
+            HeadsUp(),
+            UIGamePlayPanel.Layout(),
+            new Node("Effects").With(new EffectManager { HMapMask = rows.Children, VMapMask = columns.Children }),
+            UIGameOverPanel.Layout(),
+            UIGameFoodPanel.Layout(),
+            new Node("Alerts").With(new UIManager()));
+
+        var view = new GameManager
+        {
+            Canvas = canvas,
+            BlockObjects = blocks,
+            ShapeBuilder = shapes,
+            PropObjects = slots,
+            GridMap = cells.Children,
+            GridMapRectTransform = gridMap,
+            WaitPlaceObj = waitPlace,
+            CoreObj = core,
+            PropObj = offer,
+        };
+        return new Node("Puzzle",
+            new Node("Managers").With(view, new Controller(), new AudioManager()),
+            new Node("Camera").With(new Camera { Size = GameCamera.DevHeight, Background = Palette.Mint.Base }, new GameCamera()),
+            new Node("Templates", blocks, shapes).Hidden(),
+            canvas,
+            GameEffectPanel.Create());
+    }
+
+    private static Node HeadsUp()
+    {
+        var headsUp = new Node("HeadsUp",
+            Row(30,
+                WalletCounter(Currency.Star, Global.Model<IGlobalModel>().Star),
+                WalletCounter(Currency.Diamond, Global.Model<IGlobalModel>().Diamond),
+                Counter("puzzle/crown", "Icon", "Best", 310).Named(nameof(UIBestScore)).With(new UIBestScore()))
+                .At(Anchor.Bottom, 85, CounterRow),
+            UISpecialScore.Layout().At(Anchor.BottomLeft, SideButtonInset, ScoreRow),
+            Outlined(width: 560, size: 124).Named(nameof(UIScore)).At(Anchor.Bottom, 0, ScoreRow).With(new UIScore()),
+            Row(8).Named(nameof(UIFood)).At(Anchor.Bottom, 0, FoodRow).With(new UIFood()))
+            .Fill();
+        return GameDefine.GameTest ? headsUp.Holding(TestElment.Layout().At(Anchor.Bottom, 0, ScoreRow - 70).Scaled(0.7f)) : headsUp;
+    }
+
+    private static Node WalletCounter(Currency currency, Bindable<int> amount)
+    {
+        var counter = Counter(currency.SpriteKey(), "Icon", "Amount").Named($"{currency}Counter");
+        amount.RegisterWithValue(value => counter["Amount"].Get<Label>().Text = Words.Number(value)).UntilDestroyed(counter);
+        counter.Delay(0, () => GameEffectPanel.Instance.WithTarget(currency, counter["Icon"].ScreenPosition));
+        return counter;
+    }
+
+    private static Node Background()
+    {
+        // Far enough beyond the screen for tiles to leave and join their strips unseen.
+        var reach = Screen.Size / 2 + new Vector2(200);
+        return new Node("Background",
+            Picture("puzzle/flow").Named("flow"),
+            new Node("startPos").At(-2605, -reach.Y),
+            new Node("flowStart").At(-reach),
+            new Node("flowEnd").At(reach),
+            new Node("reset").At(-reach))
+            .With(new FlowBg());
+    }
+
+    private static Node Grid(out Node cells)
+    {
+        var builder = new GridBuilder
+        {
+            Template = Picture("puzzle/cell"),
+            Parent = cells = new Node("Cells").At(Model.Offset),
+            RowMax = GameDefine.RowMax,
+            ColumnMax = GameDefine.ColumnMax,
+            Spancing = GameDefine.Spancing,
+        };
+        var grid = new Node("Grid", cells).With(builder);
+        builder.CreatGridMap();
+        return grid;
+    }
+
+    private static Node LineAnchors(bool horizontal)
+    {
+        var (step, count) = horizontal ? (Vector2.UnitY, GameDefine.RowMax) : (Vector2.UnitX, GameDefine.ColumnMax);
+        return new Node(horizontal ? "HMapMask" : "VMapMask",
+            [.. Enumerable.Range(0, count).Select(i => new Node($"Line{i}").At(step * ShapeTools.Pitch * (i - (count - 1) / 2f)))]);
+    }
+
+    private static Node[] Slots() =>
+    [
+        .. Enumerable.Range(0, MapData.SlotCount).Select(i =>
+            new Node($"Slot{i}") { Tag = GameManager.SlotTag }.Sized(SlotSide / SlotScale).Scaled(SlotScale).At((i - 1) * SlotSide, 0).With(new HitArea())),
+    ];
+
+    private static Node BlockTemplates() => new("BlockObjects",
+        [.. Enumerable.Range(0, Colours).Select(colour => Picture($"puzzle/block_{colour}").With(new UIBlock(), new ImageGray()))]);
+
+    private static Node ShapeTemplates()
+    {
+        var blocks = new Node(nameof(BlockBuilder));
+        blocks.Add(new BlockBuilder { Template = Picture("puzzle/block_0").Holding(Picture("puzzle/ghost_rim").Named(Shape.Rim).Hidden()) }).CreatGridMap();
+
+        var shapes = new Node(nameof(ShapeBuilder));
+        shapes.Add(new ShapeBuilder { BlockBuilder = blocks, ShapeParent = new Node(), Pivot = Picture("ui/red_dot", 30) }).CreatAllShape();
+        return shapes;
+    }
+}

@@ -1,0 +1,14 @@
+using Crumbtown.Game.Theme;
+
+namespace Crumbtown.Game.Puzzle.Scores;
+
+/// <summary>How the picture of a reward rests, and how it calls for a click once it is won.</summary>
+public static class RewardClips
+{
+    private static readonly Clip Idle = Clips.Still with { Name = "LeftAnimationIdle" };
+    private static readonly Clip Won = Clips.Wiggle with { Name = "LeftAnimationStar" };
+
+    public static Node AsReward(this Node picture) => picture.Playing(Idle, Won);
+
+    public static void ShowWon(this Image picture, bool won) => picture.Node.Get<Animator>().Play((won ? Won : Idle).Name);
+}
