@@ -1,15 +1,17 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Launch;
+using Crumbtown.Game.Framework.Scenes;
 
 namespace Crumbtown.Game;
 
 /// <summary>The game's single entry, which every host calls.</summary>
 public static class CrumbtownGame
 {
-    /// <summary>Registers the scenes under their <see cref="Framework.Scenes.SceneName"/> and puts the launch scene on the stage.</summary>
+    /// <summary>Registers the scenes under their <see cref="SceneName"/> and puts the launch scene on the stage.</summary>
     public static void Start(App app)
     {
         ConfigKit.LoadDatabase();
+        Stage.Scenes[nameof(SceneName.PuzzleGame)] = Puzzle.PuzzleScene.Build;
         Stage.Scene.AddChild(LaunchScene.Build(app.Host.TestBuild));
     }
 }

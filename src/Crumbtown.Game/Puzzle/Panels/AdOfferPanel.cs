@@ -1,6 +1,7 @@
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.Puzzle.Scores;
+using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.Windows.Ads;
 
 namespace Crumbtown.Game.Puzzle.Panels;

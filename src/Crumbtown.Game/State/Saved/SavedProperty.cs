@@ -5,6 +5,13 @@ public abstract class SavedProperty<T>(string key, T stored, Action<string, T> w
 {
     public string Key => key;
 
+    /// <summary>Writes the default if nothing is stored yet, for a default that must outlive the first run.</summary>
+    public void SaveIfMissing()
+    {
+        if (!KeyValueStore.HasKey(key))
+            write(key, Value);
+    }
+
     protected sealed override void OnChanged(T value) => write(key, value);
 }
 
@@ -43,13 +50,6 @@ public sealed class SavedBoolProperty(string key, bool defaultValue = false)
 public sealed class SavedDateTimeProperty(string key, DateTime defaultValue = default)
     : SavedProperty<DateTime>(key, Read(key, defaultValue), Write)
 {
-    /// <summary>Writes the default if nothing is stored yet, for a moment that must outlive the first run.</summary>
-    public void SaveIfMissing()
-    {
-        if (!KeyValueStore.HasKey(Key))
-            Write(Key, Value);
-    }
-
     private static DateTime Read(string key, DateTime defaultValue) =>
         DateText.ParseInvariant(KeyValueStore.GetString(key, DateText.Invariant(defaultValue)));
 

@@ -1,0 +1,176 @@
+using Crumbtown.Game.Puzzle;
+using Crumbtown.Game.Puzzle.Foods;
+using Crumbtown.Game.Puzzle.Panels;
+using Crumbtown.Game.Puzzle.Saving;
+using Crumbtown.Game.Puzzle.Shapes;
+using Crumbtown.Game.Windows.Messages;
+using Crumbtown.Tests.Journeys;
+using static Crumbtown.Game.Puzzle.Shapes.ShapeType;
+
+namespace Crumbtown.Tests.Puzzle;
+
+public sealed class PanelTests
+{
+    /// <summary>A player who gets every advertisement's reward at once.</summary>
+    private static Saves SuperVip => Saves.InRestaurant.With("SuperVipState", 1);
+
+    private static IReadOnlyList<PuzzleFoodData> Foods => PuzzleArchitecture.Instance.GetModel<PuzzleGameFoodModel>().PuzzleFoodDataList;
+
+    [Fact]
+    public void AReviveIsSpentOnlyWhenItsAdvertisementSucceedsAndIsSaved()
+    {
+        using var game = GameRun.Start(Saves.InRestaurant);
+        PlayToGameOver(game);
+
+        game.Click("Btn_Revive");
+        game.CloseAd();
+        game.Wait(3);
+        Assert.True(game.Puzzle.IsGameOver);
+
+        game.Click("Btn_Revive");
+        game.WatchAd();
+        game.WaitUntil(() => !game.IsShown("UIGameOverPanel"));
+        Assert.Equal(0, game.PuzzleScores.ReviveTimes.Value);
+        Assert.Contains("PuzzleGameEvent PuzzleGameEvent_Revive=1", game.AnalyticsEvents);
+        Assert.Equal(Boards.Describe(game.Puzzle.MapData), Boards.Describe(MapDataFile.Load(7)!));
+        Assert.All(game.PuzzleSlots, slot => Assert.Contains(slot.Shape!.ShapeType, ShapeTools.SmallShapes));
+        Assert.All(game.Puzzle.MapTransforms.OfType<Node>(), block => Assert.False(block.Get<Image>().Grey));
+    }
+
+    [Fact]
+    public void RestartGivesAStarAndClearsScoreBoardAndFile()
+    {
+        using var game = GameRun.Start(Saves.InRestaurant.With("PuzzleGameModel_RestartTimes", 2));
+        PlayToGameOver(game);
+        var stars = game.Wallet.Star.Value;
+        Assert.Equal(("1", "1"), (game.TextOf("UIScore"), game.TextOf("TxtM_FinalScore")));
+
+        game.Click("Btn_Restart");
+        game.Wait(0.5f);
+
+        Assert.Equal((stars + 1, "0", "5"), (game.Wallet.Star.Value, game.TextOf("UIScore"), game.TextOf("TxtM_Shuffles")));
+        Assert.Empty(game.Puzzle.MapData.Blocks);
+        Assert.False(File.Exists(MapDataFile.Location));
+    }
+
+    [Fact]
+    public void ALateResultTouchesNeitherARunningGameNorAClosedScene()
+    {
+        using var game = GameRun.Start(Saves.InRestaurant);
+        PlayToGameOver(game);
+        var (over, play) = (UIGameOverPanel.Default, Stage.Scene.InChildren<UIGamePlayPanel>()!);
+        play.AdSuccessBack();
+        game.Click("Btn_Shuffle");
+        game.Click("Btn_Restart");
+        var fresh = Boards.Describe(game.Puzzle.MapData);
+
+        over.AdSuccessBack();
+        Assert.Equal(fresh, Boards.Describe(game.Puzzle.MapData));
+        game.LeavePuzzle();
+        play.AdSuccessBack();
+
+        Assert.Equal((1, 5), (game.PuzzleScores.ReviveTimes.Value, game.PuzzleScores.RestartTimes.Value));
+    }
+
+    [Fact]
+    public void AReshuffleIsSavedCountedDownAndEndsTheGameIfNothingFits()
+    {
+        using var game = GameRun.Start(SuperVip);
+        game.EnterPuzzle(Boards.Of(Boards.Crowded, ShapeType_SINGLE_1));
+        while (game.PuzzleMoves().Count > 0)
+        {
+            game.PuzzleScores.RestartTimes.Value = 1;
+            game.Click("Btn_Shuffle");
+            Assert.Equal("0", game.TextOf("TxtM_Shuffles"));
+            Assert.Equal(Boards.Describe(game.Puzzle.MapData), Boards.Describe(MapDataFile.Load(7)!));
+        }
+
+        game.WaitUntil(() => game.IsShown("UIGameOverPanel"));
+    }
+
+    [Fact]
+    public void AReviveThatBringsNothingThatFitsEndsTheGameAgain()
+    {
+        using var game = GameRun.Start(SuperVip);
+        PlayToGameOver(game);
+        do
+        {
+            Controller.Instance.Revive();
+        }
+        while (game.PuzzleMoves().Count > 0);
+
+        Assert.True(game.Puzzle.IsGameOver);
+    }
+
+    [Fact]
+    public void TheSpecialColourLastsAndPaysOnceFromTwentyOn()
+    {
+        using var game = GameRun.Start(SuperVip.With("PuzzleGameModel_SpecialBlockCount", 19));
+        game.EnterPuzzle();
+        var (colour, stars) = (game.PuzzleScores.SpecialBlockType.Value, game.Wallet.Star.Value);
+        Assert.Equal(colour, KeyValueStore.GetInt("PuzzleGameModel_SpecialBlockId", -1));
+        game.Click("UISpecialScore");
+        Assert.False(game.IsShown("Btn_AdGet"));
+
+        game.PuzzleScores.AddSpecialBlock(colour);
+        game.Click("Btn_AdGet");
+        UIGameFoodPanel.Default.AdSuccessBack();
+        game.Wait(2);
+
+        Assert.Equal((stars + 2, "100", "0/20"), (game.Wallet.Star.Value, game.TextOf("UIScore"), game.TextOf("UISpecialScore")));
+    }
+
+    [Fact]
+    public void AReachedTargetPaysOnceAndTheLastOnlyToAVip()
+    {
+        using var game = GameRun.Start(Saves.InRestaurant);
+        game.EnterPuzzle();
+        var (stars, diamonds) = (game.Wallet.Star.Value, game.Wallet.Diamond.Value);
+        game.PuzzleScores.AddScore(Foods[^1].Config.ScoreTarget);
+
+        game.Click("Food5");
+        game.Click("Food2");
+        game.Click("Food2");
+        game.Window<UIGameMessageBox>();
+        game.WaitForRewards();
+        game.PuzzleScores.RestartGame();
+
+        Assert.Equal((stars + Foods[1].Config.RewardStar, diamonds + Foods[1].Config.RewardDiamond), (game.Wallet.Star.Value, game.Wallet.Diamond.Value));
+        Assert.Equal([0, 2, 0, 0, 0], Foods.Select(food => food.State.Value));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 3)]
+    [InlineData(3, 4)]
+    [InlineData(7, 5)]
+    public void TargetsAreRenewedAfterTheirOwnNumberOfDays(int days, int renewed)
+    {
+        using var game = GameRun.Start(Saves.InRestaurant);
+        game.EnterPuzzle();
+        foreach (var food in Foods)
+            food.State.Value = PuzzleFoodData.Claimed;
+        int[] shown = [.. Foods.Select(food => food.PropId.Value)];
+
+        game.Restart(TimeSpan.FromDays(days));
+        game.EnterPuzzle();
+
+        Assert.Equal(renewed, Foods.TakeWhile(food => food.State.Value == PuzzleFoodData.Open).Count());
+        Assert.Equal(shown[renewed..], Foods.Skip(renewed).Select(food => food.PropId.Value));
+    }
+
+    [Fact]
+    public void ARenewedFoodIsSavedEvenIfItEqualsTheDefault()
+    {
+        using var game = GameRun.Start(Saves.InRestaurant);
+        new PuzzleFoodData("Test_", 1, 110101, isVip: false).Renew(110101, Clock.Now);
+        Assert.Equal(110101, new PuzzleFoodData("Test_", 1, 110201, isVip: false).PropId.Value);
+    }
+
+    private static void PlayToGameOver(GameRun game)
+    {
+        game.EnterPuzzle(Boards.Of(Boards.Crowded, ShapeType_SINGLE_1, ShapeType_GRID_4));
+        game.PlaceShape(0, new Cell(0, 3));
+        game.WaitUntil(() => game.IsShown("UIGameOverPanel"));
+    }
+}
