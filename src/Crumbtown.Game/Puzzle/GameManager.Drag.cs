@@ -51,7 +51,8 @@ public sealed partial class GameManager
         MoveCurrentDragShape(copy, _touch.MouseMovePos);
         var overEmptyCell = Model.IsValidMapPosition(copy.Pivot);
         if (overEmptyCell)
-            ghost.Node.Position = ShapeTools.GetUguiPosByGridPos(copy.ShapeType, ShapeTools.GetPivotGridPosGridPosByShape(copy), copy.Rotate);
+            ghost.Node.Position =
+                ShapeTools.GetUguiPosByGridPos(copy.ShapeType, ShapeTools.GetPivotGridPosGridPosByShape(copy), copy.Rotate);
         ghost.SetActive(overEmptyCell && Model.IsValidMapBlock(ghost.ShapeTransform));
     }
 

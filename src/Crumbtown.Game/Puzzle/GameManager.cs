@@ -88,7 +88,7 @@ public sealed partial class GameManager : SingletonMono<GameManager>
     {
         ResetCoreScale();
         foreach (var group in Groups)
-            group.Sequence().Append(group.ScaleTo(GrownScale, GrowSeconds)).Append(group.ScaleTo(new Vector2(GrownScale, 0), SquashSeconds));
+            group.ScaleTo(GrownScale, GrowSeconds).OnComplete(() => group.ScaleTo(group.Scale with { Y = 0 }, SquashSeconds));
         return GrowSeconds + SquashSeconds;
     }
 

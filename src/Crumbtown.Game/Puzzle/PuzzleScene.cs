@@ -8,6 +8,7 @@ using Crumbtown.Game.Puzzle.Scores;
 using Crumbtown.Game.Puzzle.Shapes;
 using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows.Counters;
 using PuzzleGame;
 using static Crumbtown.Game.Theme.Kit;
 
@@ -21,16 +22,18 @@ public static class PuzzleScene
     public const float ScoreRow = 1703;
     private const float FoodRow = 1520;
     private const float BoardRow = 938;
-    private const float OfferRow = 294;
+    private const float OfferRow = 289;
 
     public const float SideButtonWidth = 200;
     public const float SideButtonInset = 124;
 
     private const int Colours = 7;
-    private const float SlotSide = 322;
+    private const float SlotSide = 306;
 
     /// <summary>Small enough for five blocks in a line to fit a slot.</summary>
-    private const float SlotScale = 0.51f;
+    private const float SlotScale = 0.52f;
+
+    private static float FrameSide => Model.Size.X + 56;
 
     public static Node Build()
     {
@@ -38,11 +41,11 @@ public static class PuzzleScene
         var (slots, rows, columns) = (Slots(), LineAnchors(horizontal: true), LineAnchors(horizontal: false));
         var canvas = Canvas.OnScreen("Canvas").Holding(
             Background(),
-            Picture("puzzle/frame", Model.Size.X + 56, Model.Size.Y + 56).Named("CoreObj").At(Anchor.Bottom, 0, BoardRow).As(out var core).Holding(
+            Picture("puzzle/frame", FrameSide, FrameSide).Named("CoreObj").At(Anchor.Bottom, 0, BoardRow).As(out var core).Holding(
                 new Node("GridMap", Grid(out var cells), new Node("WaitPlace").As(out var waitPlace)).At(-Model.Offset).As(out var gridMap),
                 rows,
                 columns),
-            Well(3 * SlotSide + 30, SlotSide, slots).Named("PropObj").At(Anchor.Bottom, 0, OfferRow).As(out var offer),
+            Card(FrameSide, 330, slots).Named("PropObj").At(Anchor.Bottom, 0, OfferRow).As(out var offer),
             HeadsUp(),
             UIGamePlayPanel.Layout(),
             new Node("Effects").With(new EffectManager { HMapMask = rows.Children, VMapMask = columns.Children }),
@@ -74,8 +77,8 @@ public static class PuzzleScene
     {
         var headsUp = new Node("HeadsUp",
             Row(30,
-                WalletCounter(Currency.Star, Global.Model<IGlobalModel>().Star),
-                WalletCounter(Currency.Diamond, Global.Model<IGlobalModel>().Diamond),
+                CounterBar.Coin(CoinType.Star),
+                CounterBar.Coin(CoinType.Diamond),
                 Counter("puzzle/crown", "Icon", "Best", 310).Named(nameof(UIBestScore)).With(new UIBestScore()))
                 .At(Anchor.Bottom, 85, CounterRow),
             UISpecialScore.Layout().At(Anchor.BottomLeft, SideButtonInset, ScoreRow),
@@ -83,14 +86,6 @@ public static class PuzzleScene
             Row(8).Named(nameof(UIFood)).At(Anchor.Bottom, 0, FoodRow).With(new UIFood()))
             .Fill();
         return GameDefine.GameTest ? headsUp.Holding(TestElment.Layout().At(Anchor.Bottom, 0, ScoreRow - 70).Scaled(0.7f)) : headsUp;
-    }
-
-    private static Node WalletCounter(Currency currency, Bindable<int> amount)
-    {
-        var counter = Counter(currency.SpriteKey(), "Icon", "Amount").Named($"{currency}Counter");
-        amount.RegisterWithValue(value => counter["Amount"].Get<Label>().Text = Words.Number(value)).UntilDestroyed(counter);
-        counter.Delay(0, () => GameEffectPanel.Instance.WithTarget(currency, counter["Icon"].ScreenPosition));
-        return counter;
     }
 
     private static Node Background()
@@ -131,7 +126,8 @@ public static class PuzzleScene
     private static Node[] Slots() =>
     [
         .. Enumerable.Range(0, MapData.SlotCount).Select(i =>
-            new Node($"Slot{i}") { Tag = GameManager.SlotTag }.Sized(SlotSide / SlotScale).Scaled(SlotScale).At((i - 1) * SlotSide, 0).With(new HitArea())),
+            new Node($"Slot{i}") { Tag = GameManager.SlotTag }.With(new HitArea())
+                .Sized(SlotSide / SlotScale).Scaled(SlotScale).At((i - 1) * SlotSide, 4)),
     ];
 
     private static Node BlockTemplates() => new("BlockObjects",
@@ -139,8 +135,9 @@ public static class PuzzleScene
 
     private static Node ShapeTemplates()
     {
+        var block = Picture("puzzle/block_0").Holding(Picture("puzzle/ghost_rim").Named(Shape.Rim).Hidden());
         var blocks = new Node(nameof(BlockBuilder));
-        blocks.Add(new BlockBuilder { Template = Picture("puzzle/block_0").Holding(Picture("puzzle/ghost_rim").Named(Shape.Rim).Hidden()) }).CreatGridMap();
+        blocks.Add(new BlockBuilder { Template = block }).CreatGridMap();
 
         var shapes = new Node(nameof(ShapeBuilder));
         shapes.Add(new ShapeBuilder { BlockBuilder = blocks, ShapeParent = new Node(), Pivot = Picture("ui/red_dot", 30) }).CreatAllShape();

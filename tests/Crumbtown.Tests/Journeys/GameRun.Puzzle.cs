@@ -39,7 +39,8 @@ public sealed partial class GameRun
             .Select(cell => Vector3Extension.GridPosToUGUIPos(cell.Row, cell.Column, Puzzle.StartPos + GameDefine.GridSize / 2)).ToList();
         Host.Press(PuzzleSlots[slot].Node.ScreenPosition);
         Wait(0.12f);
-        Host.MoveTo(GameManager.Instance.GridMapRectTransform.LocalToScreen((centres.Aggregate(Vector2.Min) + centres.Aggregate(Vector2.Max)) / 2));
+        Host.MoveTo(GameManager.Instance.GridMapRectTransform
+            .LocalToScreen((centres.Aggregate(Vector2.Min) + centres.Aggregate(Vector2.Max)) / 2));
     }
 
     public void PlaceShape(int slot, Cell origin)

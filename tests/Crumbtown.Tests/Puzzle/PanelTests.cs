@@ -22,13 +22,11 @@ public sealed class PanelTests
         using var game = GameRun.Start(Saves.InRestaurant);
         PlayToGameOver(game);
 
-        game.Click("Btn_Revive");
-        game.CloseAd();
-        game.Wait(3);
+        game.FailAd("Btn_Revive");
+        game.ExpectToast(Game.Config.TextId.AdFailed);
         Assert.True(game.Puzzle.IsGameOver);
 
-        game.Click("Btn_Revive");
-        game.WatchAd();
+        game.PayByAd("Btn_Revive");
         game.WaitUntil(() => !game.IsShown("UIGameOverPanel"));
         Assert.Equal(0, game.PuzzleScores.ReviveTimes.Value);
         Assert.Contains("PuzzleGameEvent PuzzleGameEvent_Revive=1", game.AnalyticsEvents);
@@ -135,7 +133,8 @@ public sealed class PanelTests
         game.WaitForRewards();
         game.PuzzleScores.RestartGame();
 
-        Assert.Equal((stars + Foods[1].Config.RewardStar, diamonds + Foods[1].Config.RewardDiamond), (game.Wallet.Star.Value, game.Wallet.Diamond.Value));
+        Assert.Equal((stars + Foods[1].Config.RewardStar, diamonds + Foods[1].Config.RewardDiamond),
+            (game.Wallet.Star.Value, game.Wallet.Diamond.Value));
         Assert.Equal([0, 2, 0, 0, 0], Foods.Select(food => food.State.Value));
     }
 

@@ -26,7 +26,8 @@ public sealed class PlayTests
             var ghost = GameManager.Instance.TempShape!;
             Assert.True(ghost.Node.Active, $"{type} at {angle}");
             foreach (var (block, cell) in ShapeTools.BlocksOf(ghost.ShapeTransform).Zip(placement.Cells))
-                Assert.Equal(0, Vector2.Distance(block.WorldPosition, GameManager.Instance.GridMap[cell.Row * 8 + cell.Column].WorldPosition), 0.01f);
+                Assert.Equal(
+                    0, Vector2.Distance(block.WorldPosition, GameManager.Instance.GridMap[cell.Row * 8 + cell.Column].WorldPosition), 0.01f);
             game.Host.CancelPress();
         }
 
@@ -158,7 +159,6 @@ public sealed class PlayTests
         }
 
         using var game = GameRun.Start(Saves.InRestaurant, testBuild: true);
-        Game.Framework.Utilities.LauncherLog.IsOpenLog = false;
         game.EnterPuzzle(Boards.Of("", ShapeType_G_3));
         game.Click("TestElment/Button");
         Assert.True(game.IsShown("AlertPanel"));

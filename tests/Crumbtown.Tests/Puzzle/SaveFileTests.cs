@@ -26,7 +26,8 @@ public sealed class SaveFileTests
         var file = Convert.ToHexString(MapDataWriter.Write(Boards.Of(".36", ShapeType_G_3, ShapeType_G_5, ShapeType_SINGLE_1)));
 
         Assert.StartsWith("00 01000000 FFFFFFFF 01000000 00000000 0C 02000000".Replace(" ", ""), file);
-        Assert.Contains(("0A 0905000000 0906000000" + string.Concat(Enumerable.Repeat("0A", 61)) + "07 04000000 00").Replace(" ", ""), file);
+        Assert.Contains(
+            ("0A 0905000000 0906000000" + string.Concat(Enumerable.Repeat("0A", 61)) + "07 04000000 00").Replace(" ", ""), file);
         Assert.Contains("0007 0208 02000000 03 090A000000 01 06000000 05000000 06 090B000000 05 07000000".Replace(" ", ""), file);
         Assert.EndsWith(
             ("01 09000000 07000000 09 02 00000000 0F 0A000000 02000000 08 00000000 01000000"

@@ -26,7 +26,8 @@ public sealed class SupplyTests : IDisposable
     [Fact]
     public void LayoutsHaveTheBlocksThatTheirNamesSayAndTurnCounterClockwise()
     {
-        Assert.All(ShapeTools.All, type => Assert.Equal(type.ToString()[^1] - '0', ShapeTools.GetShapeData(type)!.GridPosList.Distinct().Count()));
+        Assert.All(ShapeTools.All, type =>
+            Assert.Equal(type.ToString()[^1] - '0', ShapeTools.GetShapeData(type)!.GridPosList.Distinct().Count()));
         Assert.Equal([new(3, 3), new(4, 3), new(4, 2), new(5, 2)], Placement.Of(ShapeType_Z_ROW_4, 90, new Cell(3, 3)).Cells);
     }
 
@@ -46,7 +47,8 @@ public sealed class SupplyTests : IDisposable
     public void TheBestShapeClearsMostLinesWithFewestBlocks()
     {
         var board = Boards.Filled("1111111.\n1111111.");
-        Assert.Equal((ShapeType_SINGLE_ROW_2, 90), ShapeTools.GetCurrentBestShapeType(board, [ShapeType_SINGLE_1, ShapeType_SINGLE_ROW_4, ShapeType_SINGLE_ROW_2]));
+        Assert.Equal((ShapeType_SINGLE_ROW_2, 90),
+            ShapeTools.GetCurrentBestShapeType(board, [ShapeType_SINGLE_1, ShapeType_SINGLE_ROW_4, ShapeType_SINGLE_ROW_2]));
         Assert.Equal((ShapeType_None, 0), ShapeTools.GetCurrentBestShapeType(board, [ShapeType_GRID_4]));
         Assert.Equal((ShapeType_GRID_9, 0), ShapeTools.GetCurrentBestShapeType(Boards.Filled(""), []));
     }
@@ -54,7 +56,8 @@ public sealed class SupplyTests : IDisposable
     [Fact]
     public void ThePlainDrawEndsOnTheHighestTypeAndFillsUpWithSmallShapes()
     {
-        var (types, angles) = ShapeTools.GetShapesRandom(13, [ShapeType_GRID_4, ShapeType_L_ROW_4, ShapeType_GRID_9], ShapeType_L_ROW_4, 180);
+        var (types, angles) =
+            ShapeTools.GetShapesRandom(13, [ShapeType_GRID_4, ShapeType_L_ROW_4, ShapeType_GRID_9], ShapeType_L_ROW_4, 180);
         Assert.Equal((ShapeType_L_ROW_4, 180), (types[0], angles[0]));
         Assert.True(types[1] == ShapeType_GRID_9 ? ShapeTools.SmallShapes.Contains(types[2]) : types[2] == ShapeType_GRID_4);
 
@@ -67,7 +70,8 @@ public sealed class SupplyTests : IDisposable
     public void TheBoardAwareDrawDoesNotPromiseTheSameHoleTwice()
     {
         var board = Boards.Filled(string.Join('\n', [.. Enumerable.Repeat("11111111", 5), "1111.1.1", "..111111", "..111111"]));
-        var (types, _) = ShapeTools.GetShapesRandom2(20, [ShapeType_GRID_9, ShapeType_GRID_4, ShapeType_SINGLE_1], ShapeType_None, 0, board);
+        var (types, _) =
+            ShapeTools.GetShapesRandom2(20, [ShapeType_GRID_9, ShapeType_GRID_4, ShapeType_SINGLE_1], ShapeType_None, 0, board);
         Assert.Equal([ShapeType_GRID_4, ShapeType_SINGLE_1, ShapeType_SINGLE_1], types);
     }
 

@@ -25,7 +25,8 @@ public sealed class GridBuilder : Component
         for (var row = 0; row < RowMax; row++)
         {
             for (var column = 0; column < ColumnMax; column++)
-                Template.Copy(Parent).Named($"i:{row} j:{column}").At((GridSize - Node.Size) / 2 + (GridSize + gap) * new Vector2(column, row));
+                Template.Copy(Parent).Named($"i:{row} j:{column}")
+                    .At((GridSize - Node.Size) / 2 + (GridSize + gap) * new Vector2(column, row));
         }
     }
 }

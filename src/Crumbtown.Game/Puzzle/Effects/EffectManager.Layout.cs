@@ -11,7 +11,8 @@ public sealed partial class EffectManager
     /// <summary>In the order of the block pictures.</summary>
     private static readonly Color[] CrumbColours =
     [
-        Palette.Red.Base, Palette.Orange.Dark, Palette.Orange.Light, Palette.Green.Base, Palette.Blue.Base, Palette.Violet.Base, Palette.Rose.Base,
+        Palette.Red.Base, Palette.Orange.Dark, Palette.Orange.Light, Palette.Green.Base,
+        Palette.Blue.Base, Palette.Violet.Base, Palette.Rose.Base,
     ];
 
     private static readonly Clip Flash = new(nameof(Flash), 0.5f, static (node, t) =>
@@ -27,7 +28,8 @@ public sealed partial class EffectManager
     }, Loops: false);
 
     // It is shown at 0.3 to 0.4 of this size.
-    private static Node ScoreText() => Outlined(width: 1200, size: 280).Named("ScoreText").Colored(Palette.Orange.Light).With(new OpacityGroup());
+    private static Node ScoreText() =>
+        Outlined(width: 1200, size: 280).Named("ScoreText").Colored(Palette.Orange.Light).With(new OpacityGroup());
 
     private static Node Praise() => new("Praise",
         Area(360, 260, Picture(null, 360, 260).At(0, 40), Outlined(width: 2 * SideMargin - 20, size: Metrics.HugeText).At(0, -110))

@@ -97,7 +97,8 @@ public sealed partial class EffectManager : SingletonMono<EffectManager>
         const float Fall = 420;
         var way = new Vector2(RandomKit.GetRandomFloat(-170, 170), RandomKit.GetRandomFloat(60, 400));
         var spin = RandomKit.GetRandomFloat(-360, 360);
-        crumb.Animate(BurstSeconds, t => crumb.At(way * t - new Vector2(0, Fall * t * t)).Turned(spin * t).Scaled(1 - t * t)).Eased(Ease.Linear);
+        crumb.Animate(BurstSeconds, t => crumb.At(way * t - new Vector2(0, Fall * t * t)).Turned(spin * t).Scaled(1 - t * t))
+            .Eased(Ease.Linear);
     }
 
     private static Vector2 InSight(Vector2 position) => position with { X = Math.Clamp(position.X, SideMargin, Screen.Width - SideMargin) };

@@ -31,14 +31,16 @@ public sealed class PuzzleGameFoodModel : AbstractModel
 
     /// <summary>The points of the special colour's reward: half of the next target.</summary>
     public int GetRewardScore() =>
-        PuzzleFoodDataList.FirstOrDefault(food => food.State.Value != PuzzleFoodData.Claimed)?.Config.ScoreTarget / 2 ?? RewardScoreWhenAllClaimed;
+        PuzzleFoodDataList.FirstOrDefault(food => food.State.Value != PuzzleFoodData.Claimed)?.Config.ScoreTarget / 2
+            ?? RewardScoreWhenAllClaimed;
 
     protected override void OnInit()
     {
         var defaults = GetPropIds();
         PuzzleFoodDataList =
         [
-            .. ConfigKit.PuzzleFoodConfigDic.Keys.Select((id, slot) => new PuzzleFoodData(PuzzleGameModel.KeyPrefix, id, defaults[slot], slot == VipIndex)),
+            .. ConfigKit.PuzzleFoodConfigDic.Keys.Select((id, slot) =>
+                new PuzzleFoodData(PuzzleGameModel.KeyPrefix, id, defaults[slot], slot == VipIndex)),
         ];
         RefreshCheck();
     }

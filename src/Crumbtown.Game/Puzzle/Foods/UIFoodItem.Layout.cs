@@ -14,7 +14,8 @@ public sealed partial class UIFoodItem
         Picture(SpriteOf(food.PropId.Value), 104).Named("Img_Food").At(-42, 30).AsReward(),
         Column(2, Prize("Trans_Star", "ui/star", food.Config.RewardStar), Prize("Trans_Diamond", "ui/diamond", food.Config.RewardDiamond))
             .Set<StackLayout>(column => column.Alignment = Anchor.Left).At(48, 30),
-        Bar("Img_Fill", Width - 30, label: "Target").Set<Image>(track => track.Node["Target"].Get<Label>().Text = Words.Number(food.Config.ScoreTarget))
+        Bar("Img_Fill", Width - 30, label: "Target")
+            .Set<Image>(track => track.Node["Target"].Get<Label>().Text = Words.Number(food.Config.ScoreTarget))
             .At(0, -50),
         Patch(Palette.Cream.Light.WithAlpha(0.7f), 24).Named("Trans_Done").Fill(8).Holding(Picture("ui/tick", 110).At(0, 10)),
         food.IsVip ? Picture("ui/vip", 64).At(Anchor.TopLeft, 20, -14) : new Node()))

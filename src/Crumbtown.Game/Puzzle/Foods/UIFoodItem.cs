@@ -18,6 +18,8 @@ public sealed partial class UIFoodItem(PuzzleFoodData food) : Component, IPuzzle
     private Node m_Trans_Reached = null!;
     private Node m_Trans_Done = null!;
 
+    private bool MayClaim => !food.IsVip || Global.Model<IGlobalModel>().VipState.Value;
+
     protected override void OnCreate()
     {
         this.BindWidgets();
@@ -35,7 +37,7 @@ public sealed partial class UIFoodItem(PuzzleFoodData food) : Component, IPuzzle
     private void ShowState(int state)
     {
         m_Img_Food.ShowWon(state == PuzzleFoodData.Reached);
-        m_Trans_Reached.Active = state == PuzzleFoodData.Reached;
+        m_Trans_Reached.Active = state == PuzzleFoodData.Reached && MayClaim;
         m_Trans_Done.Active = state == PuzzleFoodData.Claimed;
     }
 
@@ -62,7 +64,7 @@ public sealed partial class UIFoodItem(PuzzleFoodData food) : Component, IPuzzle
 
     private void Claim()
     {
-        if (food.IsVip && !Global.Model<IGlobalModel>().VipState.Value)
+        if (!MayClaim)
             return;
         food.State.Value = PuzzleFoodData.Claimed;
         SoundSetting.Play(UiSound.Reward);

@@ -39,5 +39,6 @@ public abstract class AdOfferPanel(string parameterName) : Component, IPuzzleCon
     }
 
     private void AdGetAward() =>
-        GameEntry.UI.OpenWindow(GameRewordParams.Window, new GameRewordParams(AnalyticsEvent, parameterName, AdSuccessBack, AdVideoCommon.ShowFailure));
+        GameEntry.UI.OpenWindow(
+            GameRewordParams.Window, new GameRewordParams(AnalyticsEvent, parameterName, AdSuccessBack, AdVideoCommon.ShowFailure));
 }

@@ -13,7 +13,8 @@ public sealed class TestElment : Component
     public int Score { get; private set; } = NoNumber;
 
     public static Node Layout() => Row(10,
-        Card(200, 80, Caption(width: 170).As(out var typed)).Named("InputField").With(new HitArea(), new TextField { Label = typed.Get<Label>() }),
+        Card(200, 80, Caption(width: 170).As(out var typed)).Named("InputField")
+            .With(new HitArea(), new TextField { Label = typed.Get<Label>() }),
         ToneButton("Button", Tone.Violet, "Draw", width: 170, height: 90),
         ToneButton("debug", Tone.Grey, "debug", width: 170, height: 90))
         .Named(nameof(TestElment)).With(new TestElment());

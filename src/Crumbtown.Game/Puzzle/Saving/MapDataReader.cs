@@ -5,7 +5,7 @@ using PuzzleGame;
 
 namespace Crumbtown.Game.Puzzle.Saving;
 
-/// <summary>Reads a saved board. It only decodes records, never creates a type that the file names, and believes nothing unchecked.</summary>
+/// <summary>Reads a saved board. It never creates a type that the file names, and believes nothing unchecked.</summary>
 public static class MapDataReader
 {
     /// <summary>The board in a file's bytes, or null if they are not a board that the game could have saved.</summary>
@@ -60,7 +60,8 @@ public static class MapDataReader
     // A slot may hold any right angle, not only its shape's own: a stand-in for the best shape takes over that shape's angle.
     private static bool IsSound(MapData data, int colours) =>
         data.Blocks.All(block => block.BlockType < colours)
-        && data.PropShapeTypes.All(slot => slot is { ShapeType: < (byte)ShapeType.Max, Angle: 0 or 90 or 180 or 270 } && slot.BlockType < colours)
+        && data.PropShapeTypes.All(slot => slot is { ShapeType: < (byte)ShapeType.Max, Angle: 0 or 90 or 180 or 270 })
+        && data.PropShapeTypes.All(slot => slot.BlockType < colours)
         && data.Blocks.CountBy(block => block.Pos[0]).All(row => row.Value < GameDefine.ColumnMax)
         && data.Blocks.CountBy(block => block.Pos[1]).All(column => column.Value < GameDefine.RowMax);
 

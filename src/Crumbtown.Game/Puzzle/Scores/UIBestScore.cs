@@ -6,5 +6,6 @@ namespace Crumbtown.Game.Puzzle.Scores;
 public sealed class UIBestScore : Component, IPuzzleController
 {
     protected override void OnEnable() =>
-        this.GetModel<PuzzleGameModel>().HighScore.RegisterWithValue(best => Node.InChildren<Label>()!.Text = Words.Number(best)).UntilDisabled(this);
+        this.GetModel<PuzzleGameModel>().HighScore
+            .RegisterWithValue(best => Node.InChildren<Label>()!.Text = Words.Number(best)).UntilDisabled(this);
 }

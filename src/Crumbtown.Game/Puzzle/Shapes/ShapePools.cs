@@ -14,7 +14,8 @@ public static class ShapePools
     /// <param name="blockRoot">Holds a board block's template for each colour.</param>
     public static void Init(Node shapeRoot, Node blockRoot) => Current.Value = new Pools(
         ShapeTools.All.GroupBy(ShapeTools.ShapeTypeToShapeKeyType)
-            .ToDictionary(family => family.Key, family => family.ToDictionary(type => type, type => PoolOf(shapeRoot.Children[(int)type - 1]))),
+            .ToDictionary(family => family.Key,
+                family => family.ToDictionary(type => type, type => PoolOf(shapeRoot.Children[(int)type - 1]))),
         [.. blockRoot.Children.Select(PoolOf)],
         [.. blockRoot.Children.Select(block => block.Get<Image>().Sprite!)]);
 

@@ -33,9 +33,10 @@ public static partial class ShapeTools
 
     public static byte[] GetBlockTypes() => [.. Enumerable.Range(0, MapData.SlotCount).Select(_ => GetBlockType())];
 
-    /// <summary>Fills the slots in order; <paramref name="choose"/> is asked for each but the best shape's, and null leaves it to chance.</summary>
+    /// <summary>Fills the slots; <paramref name="choose"/> is asked for each but the best shape's, and null leaves it to chance.</summary>
     private static (ShapeType[], float[]) Draw(
-        int blockSum, List<ShapeType> candidates, ShapeType bestType, float bestAngle, Func<List<ShapeType>, int, (ShapeType, float)?> choose)
+        int blockSum, List<ShapeType> candidates, ShapeType bestType, float bestAngle,
+        Func<List<ShapeType>, int, (ShapeType, float)?> choose)
     {
         LauncherLog.ConfigInfo($"总格子数：{blockSum} 可用图形数量：{candidates.Count} ");
         var (types, angles) = (new ShapeType[MapData.SlotCount], new float[MapData.SlotCount]);

@@ -38,7 +38,8 @@ public static partial class ShapeTools
             270 => Anchor.TopLeft,
             _ => Anchor.BottomLeft,
         };
-        return Vector3Extension.GridPosToUGUIPos(origin.Row, origin.Column, Controller.Instance.Model.StartPos) + corner * GameDefine.GridSize;
+        return Vector3Extension.GridPosToUGUIPos(origin.Row, origin.Column, Controller.Instance.Model.StartPos)
+            + corner * GameDefine.GridSize;
     }
 
     /// <summary>The offset that centres a turned view on the point where its root stands.</summary>

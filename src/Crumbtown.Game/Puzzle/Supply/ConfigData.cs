@@ -8,7 +8,8 @@ public sealed record ConfigData(List<ShapeConfigData> ShapeConfigDataList, List<
     private const int FallbackLowest = 6;
     private const int FallbackHighest = 19;
 
-    public ScoreConfigData? GetBlockSumConfig(int score) => ScoreConfigDataList.Find(band => band.StartScore <= score && score < band.EndScore);
+    public ScoreConfigData? GetBlockSumConfig(int score) =>
+        ScoreConfigDataList.Find(band => band.StartScore <= score && score < band.EndScore);
 
     /// <summary>Draws the block total of an offer.</summary>
     public int GetCurrentBlockSumConfig(int score)
