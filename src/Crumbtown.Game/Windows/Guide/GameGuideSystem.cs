@@ -1,8 +1,9 @@
+using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Restaurant.Blocks;
 
 namespace Crumbtown.Game.Windows.Guide;
 
-/// <summary>The rules of the restaurant guide: its gift of stars and the first block.</summary>
+/// <summary>The rules of the restaurant guide: its gift of stars, the first block and the hand-over to the heads-up window.</summary>
 public interface IGameGuideSystem : ISystem
 {
     /// <summary>Finishes a step and gives what it grants.</summary>
@@ -10,6 +11,9 @@ public interface IGameGuideSystem : ISystem
 
     /// <inheritdoc cref="NextGuide(Enum_GuideStep)"/>
     void NextGuide(string step);
+
+    /// <summary>Resumes the guide at its first open step or, when none is left, opens the heads-up window.</summary>
+    void CheckRestaurantGameGuide();
 }
 
 /// <inheritdoc cref="IGameGuideSystem"/>
@@ -32,6 +36,37 @@ public sealed class GameGuideSystem : AbstractSystem, IGameGuideSystem
                 this.GetModel<IGlobalModel>().AddStar(-FirstBlockPrice);
                 this.GetModel<IBlockModel>().UnlockBlock(BlockModel.FirstBlockId);
                 break;
+            case nameof(Enum_GuideStep.RestaurantStep5):
+                LeaveGuide();
+                break;
         }
+
+        if (GameGuidePanel.Exists)
+            GameGuidePanel.Instance.NextStep(step);
+    }
+
+    public void CheckRestaurantGameGuide()
+    {
+        var model = this.GetModel<IGameGuideModel>();
+        if (model.GuideDataList.FirstOrDefault(guide => !model.IsGuideFinished(guide.GuideId)) is not { } open)
+        {
+            LeaveGuide();
+        }
+        else if (GameGuidePanel.Exists)
+        {
+            GameGuidePanel.Instance.MoveOverWindows();
+            GameGuidePanel.Instance.ExecuteStep(open.GuideId.ToString());
+        }
+    }
+
+    private static void LeaveGuide()
+    {
+        if (GameGuidePanel.Exists)
+        {
+            GameGuidePanel.Instance.ReturnToCanvas();
+            GameGuidePanel.Instance.HideCanvas();
+        }
+
+        GameEntry.UI.OpenWindow(GameDefine.GameRestaurant);
     }
 }
