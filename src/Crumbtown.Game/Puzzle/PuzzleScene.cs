@@ -45,7 +45,7 @@ public static class PuzzleScene
                 new Node("GridMap", Grid(out var cells), new Node("WaitPlace").As(out var waitPlace)).At(-Model.Offset).As(out var gridMap),
                 rows,
                 columns),
-            Card(FrameSide, 330, slots).Named("PropObj").At(Anchor.Bottom, 0, OfferRow).As(out var offer),
+            Card(FrameSide, 330, slots).Colored(Palette.Cream.Light).Named("PropObj").At(Anchor.Bottom, 0, OfferRow).As(out var offer),
             HeadsUp(),
             UIGamePlayPanel.Layout(),
             new Node("Effects").With(new EffectManager { HMapMask = rows.Children, VMapMask = columns.Children }),
