@@ -1,0 +1,30 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.Theme;
+using static Crumbtown.Game.Theme.Kit;
+
+namespace Crumbtown.Game.Restaurant.City;
+
+public sealed partial class UIShopDetailPanel
+{
+    /// <summary>The dish that stands for each block.</summary>
+    private static readonly int[] Emblems = [110105, 110205, 110303, 110405, 110504, 110603, 110702, 110802, 110903];
+
+    private static Node Layout() => Dialog(TextId.MyTownTitle,
+        Well(Metrics.ContentWidth, 420,
+            Rays(400).At(-175, 0),
+            Picture(null, 380).Named("Img_Level").At(-175, 0),
+            Picture("ui/star", 150).At(195, 120).Holding(Outlined(width: 80, size: 60).Named("TxtM_Level").At(0, -4)),
+            Outlined(width: 340, size: 50).Named("TxtM_Name").At(195, 5),
+            Card(320, 140,
+                Caption(TextId.TownIncome, 280, Metrics.SmallText).Colored(Palette.SoftInk).At(0, 36),
+                Amount("ui/gold", label: "TxtM_Gold", maxWidth: 210).At(0, -18)).At(195, -115)),
+        Row(20,
+            Caption(width: 250).Named("TxtM_Pro").Snug(),
+            Row(14, Bar("Img_Pro", 360), Outlined(width: 110, size: Metrics.BodyText).Named("TxtM_NextLevel")).Named("Trans_NextLevel")),
+        Grid(3, new Vector2(240, 130), 20, [.. Emblems.Select(Marker)]).Named("Trans_Areas"),
+        Paragraph().Named("TxtM_Des"));
+
+    private static Node Marker(int emblem, int index) => Well(240, 130,
+        Picture("ui/lock", 64),
+        GoldCard(240, 130, Outlined(Words.Number(index + 1), 60).At(-65, 4), Picture($"items/{emblem}", 112).At(30, 4)).Named($"Area{index}"));
+}

@@ -1,0 +1,18 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.Theme;
+using static Crumbtown.Game.Theme.Kit;
+
+namespace Crumbtown.Game.Restaurant.Customers;
+
+public sealed partial class GameHead
+{
+    private static Node Layout() => Dialog(TextId.PortraitsTitle,
+        Well(Metrics.ContentWidth, 760,
+            ScrollList("SRect_View", 720, 720, Grid(4, new Vector2(165), 20, Item().Hidden()).Named("Trans_Content"))));
+
+    private static Node Item() => new Node("Trans_Item",
+        Pressable("bg", Card(165, 165)).Holding(Picture(null, 140).Named("imgIcon")),
+        Picture("ui/lock", 90).Named("lock"),
+        Picture("ui/tick", 60).Named("select").At(55, -55),
+        RedDot("point")).Sized(165).With(new ElementHead());
+}

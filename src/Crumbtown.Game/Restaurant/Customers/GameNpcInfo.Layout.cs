@@ -1,0 +1,9 @@
+using Crumbtown.Game.Config;
+using static Crumbtown.Game.Theme.Kit;
+
+namespace Crumbtown.Game.Restaurant.Customers;
+
+public sealed partial class GameNpcInfo
+{
+    private static Node Layout() => Dialog(TextId.CustomerCardTitle, Profile(), Story(), FreeButton("Btn_Use", TextId.UseAsPortrait, width: 520));
+}

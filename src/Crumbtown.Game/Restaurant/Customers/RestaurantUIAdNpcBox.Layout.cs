@@ -1,0 +1,13 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.Theme;
+using static Crumbtown.Game.Theme.Kit;
+
+namespace Crumbtown.Game.Restaurant.Customers;
+
+public sealed partial class RestaurantUIAdNpcBox
+{
+    private static Node Layout() => Dialog(TextId.SpecialGuestTitle,
+        Well(Metrics.ContentWidth, 340, Rays(330), Picture("icons/guests", 240).Playing(Clips.Wiggle)),
+        Paragraph(TextId.AdCustomerOffer).Named("TxtM_Message"),
+        AdButton("Btn_Record", TextId.Claim, "TxtM_BtnRecord", 440));
+}
