@@ -15,7 +15,7 @@ public sealed partial record Saves
     public static Saves Fresh => new();
 
     /// <summary>A player with every guide behind them, and so with the first block.</summary>
-    public static Saves InRestaurant => Fresh.With(GameDefine.Novice, 1) with { GuideSteps = 5 };
+    public static Saves InRestaurant => Fresh.With(FinishBoardTutorial) with { GuideSteps = 5 };
 
     public int Stars { init => Put(GameDefine.GameStar, value); }
 
@@ -29,6 +29,13 @@ public sealed partial record Saves
     public Saves With(Action write) => this with { writes = writes.Add(write) };
 
     internal void Write() => writes.ForEach(write => write());
+
+    // Step by step, as in play: the marker that ends every guide at once would also make the login window open by itself.
+    private static void FinishBoardTutorial()
+    {
+        foreach (var step in Enumerable.Range(1, 14))
+            KeyValueStore.SetInt($"TapGuideStep{step}", (int)ENUM_GuideState.Finish);
+    }
 
     private void Put(string key, int value) => Put(() => KeyValueStore.SetInt(key, value));
 

@@ -1,6 +1,7 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows.Counters;
 using static Crumbtown.Game.Theme.Kit;
 
 namespace Crumbtown.Game.Restaurant.Hud;
@@ -12,7 +13,7 @@ public sealed partial class GameRestaurant
     private const float HeadSize = 124;
 
     private static Node Layout() => new Node("Window",
-        Counters(),
+        CounterBar.Create(),
         TownBadge().Dock(Anchor.TopLeft, HudParts.Margin, HudParts.Head),
         Row(16, [.. Enumerable.Range(0, HeadSlots).Select(HeadSlot)]).Named("Trans_HeadList").Dock(Anchor.TopLeft, 330, HudParts.Head + 6),
         Column(TileGap,
@@ -34,8 +35,6 @@ public sealed partial class GameRestaurant
             NextCustomer()).Dock(Anchor.BottomLeft, HudParts.Margin, HudParts.Foot),
         HudParts.MoreButton("Btn_MoreGame"),
         HudParts.BakeButton("Btn_JumpToSubScene"));
-
-    private static Node Counters() => new("Counters");
 
     private static Node TownBadge() => Pressable("UIHead", Slab(Tone.Cream, 280, 146,
             Picture(null, 124).At(-68, 10).As(out var portrait),

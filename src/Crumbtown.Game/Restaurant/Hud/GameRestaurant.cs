@@ -6,6 +6,7 @@ using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.Restaurant.Album;
 using Crumbtown.Game.Restaurant.Blocks;
 using Crumbtown.Game.Restaurant.Skins;
+using Crumbtown.Game.Services;
 using Crumbtown.Game.State.Daily;
 using Crumbtown.Game.State.Wheel;
 using Crumbtown.Game.Windows.Behaviours;
@@ -42,7 +43,7 @@ public sealed partial class GameRestaurant : UIFixBaseForm, IGlobalController
         m_Btn_JumpToSubScene.Clicked += () => RestaurantGameManager.Instance.JumpToCollect();
         m_Btn_JumpToMap.Clicked += () => SceneLoadManager.LoadScene(SceneName.GameBigMap);
         m_Btn_PuzzleGame.Clicked += () => SceneLoadManager.LoadScene(SceneName.PuzzleGame);
-        m_Btn_Achievement.Clicked += () => GameEntry.UI.OpenWindow("UIAchievementPanel", new UIAchievementPanelData(AchievementType.Food));
+        m_Btn_Achievement.Clicked += () => GameEntry.UI.OpenWindow(UIAchievementPanelData.Window, new UIAchievementPanelData(AchievementType.Food));
         Opens(m_Btn_LoginAward, GameDefine.UILoginAwardPanel);
         Opens(m_Btn_Shop, GameDefine.UIGameShop);
         Opens(m_Btn_Setting, GameDefine.UIGameSetting);
@@ -65,7 +66,7 @@ public sealed partial class GameRestaurant : UIFixBaseForm, IGlobalController
 
     protected override void OnEnable()
     {
-        Listen(GameEventName.EVENT_GAME_AD_STATE, () => Services.SDKManager.Instance.HideBannerAd());
+        Listen(GameEventName.EVENT_GAME_AD_STATE, SDKManager.Instance.HideBannerAd);
         Listen(GameGlobalEventName.EVENT_GAME_DATA_MailboxFinish, HideMailbox);
         Listen(GameGlobalEventName.EVENT_GAME_SEVEN_DAY, RefreshLoginPoint);
         this.GetModel<IBlockModel>().CurrentAreaId.RegisterWithValue(ShowButtonsOfBlock).UntilDisabled(this);
@@ -83,7 +84,7 @@ public sealed partial class GameRestaurant : UIFixBaseForm, IGlobalController
     private void InitTestButtons()
     {
         m_Btn_ResetData.Node.Active = m_Btn_Skin.Node.Active = m_Btn_ShowTest.Node.Active = GameDefine.GameTest;
-        m_Btn_ResetData.Clicked += () => VibrationEffect.TriggerVibration();
+        m_Btn_ResetData.Clicked += VibrationEffect.TriggerVibration;
         Opens(m_Btn_ResetData, GameDefine.UIGameTestPanel);
         Opens(m_Btn_Skin, "UITestDecorationSkinPanel");
         m_Btn_ShowTest.Clicked += () =>

@@ -1,0 +1,10 @@
+namespace Crumbtown.Game.Restaurant.Album;
+
+/// <summary>The tabs of the album.</summary>
+public enum AchievementType
+{
+    NpcHead,
+    Decoration,
+    Food,
+    GameBg,
+}
