@@ -52,7 +52,7 @@ public sealed partial class GameRestaurant
     private static Node HeadSlot(int index) => new Node($"Head{index}",
             new Node("Image", Picture(null, HeadSize - 16).Named("icon")).Fill().As(out var face)
                 .With(new Plate { Color = Palette.Mint.Light, Radius = HeadSize, EdgeColor = Palette.Ink, EdgeWidth = 5 }),
-            Pill(HeadSize, Caption(width: HeadSize - 20, size: 30).Named("TxtTime").At(0, 1)).Named("TimeImg")
+            Pill(HeadSize, Caption(width: HeadSize - 20, size: 30).Named("TxtTime").Counting().At(0, 1)).Named("TimeImg")
                 .Sized(HeadSize, 48).Set<Image>(pill => pill.Unit = 0.7f).At(Anchor.Bottom, 0, -4),
             Picture("ui/gift", 70).Named("Arrived").At(Anchor.BottomRight, -18, 12).Playing(Clips.Wiggle))
         .Sized(HeadSize).With(new UIButtonSuper { Face = face }, new PopIn { From = 0.3f });

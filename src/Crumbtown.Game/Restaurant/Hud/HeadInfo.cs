@@ -1,5 +1,5 @@
 using Crumbtown.Game.Restaurant.Customers;
-using Crumbtown.Game.Windows.Text;
+using Crumbtown.Game.Windows.Parts;
 
 namespace Crumbtown.Game.Restaurant.Hud;
 
@@ -9,18 +9,17 @@ public sealed class HeadInfo : IGlobalController
     private readonly Node _slot;
     private readonly Image _icon;
     private readonly Node _timeObj;
-    private readonly Label _time;
+    private readonly CountdownLabel _time;
     private readonly Node _arrived;
     private Action<int, int>? _action;
     private int _index;
-    private int _shownSeconds = -1;
 
     public HeadInfo(Node slot)
     {
         _slot = slot;
         _icon = slot["Image/icon"].Get<Image>();
         _timeObj = slot["TimeImg"];
-        _time = slot["TimeImg/TxtTime"].Get<Label>();
+        _time = slot["TimeImg/TxtTime"].Get<CountdownLabel>();
         _arrived = slot["Arrived"];
         slot.Get<Button>().Clicked += OnBtnClick;
     }
@@ -52,8 +51,7 @@ public sealed class HeadInfo : IGlobalController
         var seconds = Data.UnlockTime.Value;
         _timeObj.Active = seconds > 0 && Data.NpcState == Enum_NpcState.WaitVerify;
         _arrived.Active = !_timeObj.Active;
-        if (seconds != _shownSeconds)
-            _time.Text = StringUtil.ClockFormat(_shownSeconds = seconds, false);
+        _time.Show(seconds);
     }
 
     private void OnBtnClick()
