@@ -10,6 +10,10 @@ public static partial class Kit
     /// <summary>The width of each of two buttons that fill a dialog side by side.</summary>
     public const float HalfWidth = (Metrics.ContentWidth - Metrics.Gap) / 2;
 
+    /// <summary>A picture on show under turning rays, without an amount. The name is that of the picture.</summary>
+    public static Node Showcase(string name, string? sprite = null) =>
+        Well(Metrics.ContentWidth, 340, Rays(330), Area(270, 270, Picture(sprite, 270).Named(name)).Playing(Clips.Bob));
+
     /// <summary>A clock and a countdown. <paramref name="label"/> names the node of the <see cref="CountdownLabel"/>.</summary>
     public static Node Countdown(string label, bool hours = false, float size = Metrics.BodyText) =>
         Row(8, Picture("ui/clock", size * 1.3f), Caption(width: size * (hours ? 4.6f : 3), size: size).Named(label).Counting(hours));

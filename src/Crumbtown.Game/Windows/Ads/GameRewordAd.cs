@@ -12,6 +12,7 @@ public sealed partial class GameRewordAd : AdCover
     private const float CloseSeconds = 0.6f;
 
     private UIButtonSuper m_Btn_Close2 = null!;
+    private Label m_TxtM_Des = null!;
     private float mCurrentTime;
 
     public override void OnInit(object? userData)
@@ -24,21 +25,28 @@ public sealed partial class GameRewordAd : AdCover
     {
         base.OnOpen(args);
         var request = (GameRewordParams)args[0];
-        m_Btn_Close2.Node.Active = false;
         mCurrentTime = 0;
+        ShowWait();
         FadeIn(() => Request(request, Opening));
     }
 
     protected override void OnFixedUpdate()
     {
         mCurrentTime += Stage.FixedStep;
-        m_Btn_Close2.Node.Active = mCurrentTime >= CloseButtonSeconds;
+        ShowWait();
     }
 
     private static void ReportIfFirst(string parameter, int value)
     {
         if (Global.System<IAdTriggerTimerSystem>().AdTotalTimes.Value == 0)
             SDKManager.Instance.SendEvent(GameDefine.Analytics_EventName_FirstAd, parameter, value);
+    }
+
+    // A cover still seen after that long has probably lost its advertisement, and no longer announces it.
+    private void ShowWait()
+    {
+        m_Btn_Close2.Node.Active = mCurrentTime >= CloseButtonSeconds;
+        m_TxtM_Des.Node.Active = !m_Btn_Close2.Node.Active;
     }
 
     // The request keeps its own actions: its result may come when the cover is closed, or open for someone else.
