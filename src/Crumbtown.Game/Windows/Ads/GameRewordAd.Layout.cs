@@ -7,7 +7,7 @@ namespace Crumbtown.Game.Windows.Ads;
 public sealed partial class GameRewordAd
 {
     private static Node Layout() => Modal("Btn_Close",
-        Patch(Palette.Dim).Fill(),
+        Patch(Palette.Ink).Fill(),
         Rays(760).At(0, 170),
         Area(400, 425, Picture("people/guide/wave0"), Picture("ui/video", 170).Turned(-12).At(230, 0)).Playing(Clips.Bob).At(0, 170),
         Outlined(TextId.AdOnItsWay, Metrics.DialogWidth, Metrics.TitleText).Named("TxtM_Des").At(0, -250),
