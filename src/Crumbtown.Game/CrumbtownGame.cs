@@ -1,6 +1,8 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Launch;
 using Crumbtown.Game.Framework.Scenes;
+using Crumbtown.Game.Restaurant;
+using Crumbtown.Game.Restaurant.BigMap;
 
 namespace Crumbtown.Game;
 
@@ -12,6 +14,8 @@ public static class CrumbtownGame
     {
         ConfigKit.LoadDatabase();
         Stage.Scenes[nameof(SceneName.PuzzleGame)] = Puzzle.PuzzleScene.Build;
+        Stage.Scenes[nameof(SceneName.Restaurant)] = RestaurantScene.Build;
+        Stage.Scenes[nameof(SceneName.GameBigMap)] = BigMapManager.Layout;
         Stage.Scene.AddChild(LaunchScene.Build(app.Host.TestBuild));
     }
 }

@@ -14,7 +14,8 @@ internal static class ContentBuild
 
         var sprites = SpriteSet.Load(source);
         sprites.WriteTo(output);
-        DataBuild.Run(source, sprites.Contains, output, code);
+        var tables = DataBuild.Run(source, sprites.Contains, output, code);
+        TownMapCheck.Run(source, sprites.Contains, tables.TbBakery_Config);
         AudioBuild.Run(source, output);
 
         output.RemoveStale();

@@ -5,10 +5,17 @@ namespace Crumbtown.Engine.Graphics;
 /// <summary>The graphics in sight, back to front: the world by sort order, then the screen canvases by theirs, ties in tree order.</summary>
 internal sealed class View
 {
+    // A sort key holds, from the top: the space, the order, the depth and the place in the tree.
+    private const int IndexBits = 18;
+    private const int DepthBits = 20;
+    private const int MiddleDepth = 1 << (DepthBits - 1);
+    private const float DepthsPerUnit = 256;
+
     private readonly List<Item> _items = [];
     private readonly List<long> _keys = [];
     private Vector2? _pointer;
     private Node? _scope;
+    private Vector2 _sortAxis;
 
     /// <summary>What there is to draw.</summary>
     public ReadOnlySpan<Item> Visible() => Gather(null, null);
@@ -19,7 +26,7 @@ internal sealed class View
     private Span<Item> Gather(Vector2? pointer, Node? scope)
     {
         Stage.Current.ArrangeLayouts();
-        (_pointer, _scope) = (pointer, scope);
+        (_pointer, _scope, _sortAxis) = (pointer, scope, Camera.Main?.SortAxis ?? Vector2.Zero);
         _items.Clear();
         _keys.Clear();
         var view = Camera.View;
@@ -69,9 +76,14 @@ internal sealed class View
     private void Add(Graphic graphic, in ViewState state)
     {
         long order = graphic is SpriteRenderer { Order: { } own } ? own : state.Order;
-        _keys.Add((state.OnScreenCanvas ? 1L << 60 : 0) + (order << 24) + _items.Count);
+        _keys.Add((state.OnScreenCanvas ? 1L << 60 : 0) + (((order << DepthBits) + DepthOf(graphic)) << IndexBits) + _items.Count);
         _items.Add(new Item(graphic, state));
     }
+
+    // Measured in the world, so that two sprites never swap places because the camera moves.
+    private int DepthOf(Graphic graphic) => _sortAxis == Vector2.Zero || graphic is not SpriteRenderer
+        ? MiddleDepth
+        : Math.Clamp(MiddleDepth - (int)(Vector2.Dot(graphic.Node.WorldPosition, _sortAxis) * DepthsPerUnit), 0, 2 * MiddleDepth - 1);
 
     public readonly record struct Item(Graphic Graphic, ViewState State);
 }

@@ -15,6 +15,9 @@ public sealed class Camera : Component
     /// <summary>What shows where nothing is drawn.</summary>
     public Color Background { get; set; } = Color.White;
 
+    /// <summary>Of sprites with one sort order, those farther along this axis are drawn first. Zero leaves them in tree order.</summary>
+    public Vector2 SortAxis { get; set; }
+
     public float Aspect => Screen.Width / Screen.Height;
 
     /// <summary>The part of the world in view.</summary>

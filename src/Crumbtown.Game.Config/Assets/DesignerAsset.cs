@@ -8,10 +8,11 @@ public static class DesignerAsset
 {
     private static readonly JsonSerializerOptions Strict = new()
     {
+        PropertyNameCaseInsensitive = true,
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
+        Converters = { new JsonStringEnumConverter(allowIntegerValues: false), new PointConverter() },
     };
 
     public static string PathOf<T>() => $"data/{typeof(T).Name}.json";

@@ -19,6 +19,7 @@ public static class ConfigKit
     public static GameBgSO GameBgConfig => Database.Value.Backgrounds;
     public static IReadOnlyDictionary<int, GameShopConfig> GameShopConfigDic => Database.Value.CitiesById;
     public static IReadOnlyDictionary<int, NpcSpriteInfo> NpcSpriteInfoDic => Database.Value.CustomersById;
+    public static TownMap TownMap => Database.Value.Town;
     public static DecorationConfig DecorationConfig => Database.Value.Decorations;
     public static IReadOnlyDictionary<string, DecorationSkin> DecorationSkinDic => Database.Value.DecorationsByName;
 

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Crumbtown.Game.Config;
 
-/// <summary>The seven designer-made assets of one run, with their lookups.</summary>
+/// <summary>The designer-made assets of one run, with their lookups.</summary>
 internal sealed partial class DesignerDatabase
 {
     public DesignerDatabase(Func<string, string> readText)
@@ -15,6 +15,7 @@ internal sealed partial class DesignerDatabase
         Backgrounds = Load<GameBgSO>();
         CitiesById = Load<GameShopSO>().GameCityConfigs.ToDictionary(city => city.Id);
         CustomersById = Load<NpcConfig>().npcInfos.ToDictionary(customer => customer.Id);
+        Town = Load<TownMap>();
         Decorations = Load<DecorationConfig>();
         Decorations.allDecorations.ForEach(Index);
 
@@ -28,6 +29,7 @@ internal sealed partial class DesignerDatabase
     public GameBgSO Backgrounds { get; }
     public Dictionary<int, GameShopConfig> CitiesById { get; }
     public Dictionary<int, NpcSpriteInfo> CustomersById { get; }
+    public TownMap Town { get; }
     public DecorationConfig Decorations { get; }
     public Dictionary<string, DecorationSkin> DecorationsByName { get; } = [];
     public Dictionary<int, List<DecorationSkin>> DecorationsByBlock { get; } = [];

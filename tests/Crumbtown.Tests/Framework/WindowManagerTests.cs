@@ -1,5 +1,4 @@
 using Crumbtown.Game.Framework.Entry;
-using Crumbtown.Game.Framework.Scenes;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Tests.Journeys;
@@ -52,7 +51,7 @@ public sealed class WindowManagerTests : IDisposable
         game.Open<Note>("open");
         UI.OpenWindow<Toast>("loading");
         UI.CloseAllWindow();
-        game.LoadScene(SceneName.GameBigMap);
+        game.Step(2);
         Assert.False(game.IsOpen<Note>());
         Assert.True(game.IsOpen<Toast>());
     }

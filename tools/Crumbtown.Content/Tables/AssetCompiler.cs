@@ -23,7 +23,7 @@ internal sealed class AssetCompiler(string contentFolder, References references)
         foreach (var path in Directory.GetFiles(Path.Combine(contentFolder, Folder), "*.json"))
         {
             var file = $"{Folder}/{Path.GetFileName(path)}";
-            Parse<JsonElement>(file);
+            Parse<JsonElement>(contentFolder, file);
             output.Write(file, ContentFile.Read(contentFolder, file));
         }
     }
@@ -32,7 +32,7 @@ internal sealed class AssetCompiler(string contentFolder, References references)
     private void Check<T>(string? key = null)
     {
         var file = DesignerAsset.PathOf<T>();
-        var list = (IEnumerable<object>)typeof(T).GetProperties().Single().GetValue(Parse<T>(file))!;
+        var list = (IEnumerable<object>)typeof(T).GetProperties().Single().GetValue(Parse<T>(contentFolder, file))!;
         var rows = list.Select((row, index) => (Record: row, Place: $"{file}, row {index + 1}, column ")).ToList();
         foreach (var (record, place) in rows)
             NoteFields(record, place);
@@ -65,7 +65,7 @@ internal sealed class AssetCompiler(string contentFolder, References references)
         }
     }
 
-    private T Parse<T>(string file)
+    public static T Parse<T>(string contentFolder, string file)
     {
         try
         {

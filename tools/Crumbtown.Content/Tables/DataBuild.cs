@@ -6,7 +6,7 @@ namespace Crumbtown.Content.Tables;
 /// <summary>Builds the table files, the designer assets and the text ids, and checks every reference between them.</summary>
 internal static class DataBuild
 {
-    public static void Run(string contentFolder, Func<string, bool> hasSprite, OutputFolder output, OutputFolder code)
+    public static TableSet Run(string contentFolder, Func<string, bool> hasSprite, OutputFolder output, OutputFolder code)
     {
         var references = new References();
         var texts = LanguageFiles.Read(contentFolder);
@@ -27,6 +27,7 @@ internal static class DataBuild
         references.Check((target, key) =>
             target == Target.Sprite ? hasSprite(key) : int.TryParse(key, out var id) && Has(tables, target, id));
         code.Write("TextId.g.cs", LanguageFiles.GenerateTextIds(texts));
+        return tables;
     }
 
     public static Type RowTypeOf(TableFile file) => file.TableType.BaseType!.GenericTypeArguments[^1];

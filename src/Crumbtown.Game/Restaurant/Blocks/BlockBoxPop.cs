@@ -1,16 +1,41 @@
+using Crumbtown.Game.Restaurant.Bubbles;
+using Crumbtown.Game.Theme;
+
 namespace Crumbtown.Game.Restaurant.Blocks;
 
 /// <summary>A price bubble that offers a block or one of its boxes.</summary>
-public sealed class BlockBoxPop(int blockId, int boxIndex, int price, Action<int, int> action)
+public sealed class BlockBoxPop
 {
     /// <summary>The <see cref="BoxIndex"/> of a bubble that offers the block itself.</summary>
     public const int WholeBlock = -1;
 
-    public int BlockId => blockId;
+    private readonly Action<int, int> _action;
+    private readonly PopFactory _factory = RestaurantGameManager.Instance.Resouse;
 
-    public int BoxIndex => boxIndex;
+    public BlockBoxPop(int blockId, int boxIndex, Action<int, int> action)
+    {
+        (BlockId, BoxIndex, _action) = (blockId, boxIndex, action);
+        UnlockPop = _factory.CreatPopObject(PopType.Unlock)!.Get<UnlockPop>();
+        UnlockPop.Event.OnClickAction = OnClickBtn;
+    }
 
-    public int Price => price;
+    public int BlockId { get; }
 
-    public void OnClickBtn() => action(blockId, boxIndex);
+    public int BoxIndex { get; }
+
+    public int Price { get; private set; }
+
+    public UnlockPop UnlockPop { get; }
+
+    public void ShowInfo(Vector2 position, int price)
+    {
+        Price = price;
+        UnlockPop.Node.WorldPosition = position;
+        UnlockPop.ShowUnlock("x" + Words.Number(price));
+    }
+
+    public void OnClickBtn() => _action(BlockId, BoxIndex);
+
+    /// <summary>Gives the view back to its pool.</summary>
+    internal void Recycle() => _factory.DestroyPopObject(UnlockPop.Node);
 }

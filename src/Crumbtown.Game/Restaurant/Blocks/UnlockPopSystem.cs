@@ -1,4 +1,5 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.Restaurant.Cameras;
 
 namespace Crumbtown.Game.Restaurant.Blocks;
 
@@ -8,8 +9,8 @@ public interface IUnlockPopSystem : ISystem
     /// <summary>The bubbles now shown, in the order in which they were made.</summary>
     IReadOnlyList<BlockBoxPop> PopList { get; }
 
-    /// <summary>Rebuilds the bubbles from the saved town.</summary>
-    void InitPop();
+    /// <summary>Rebuilds the bubbles over the block views of a shop.</summary>
+    void InitPop(BlockUnlock[] blockUnlocks);
 
     void ClearAllProp();
 }
@@ -24,16 +25,20 @@ public sealed class UnlockPopSystem : AbstractSystem, IUnlockPopSystem
 
     private readonly List<BlockBoxPop> _pops = [];
 
-    /// <summary>The ids of the blocks that carry bubbles; empty while no town is shown.</summary>
-    private int[] _regions = [];
+    /// <summary>Empty while no town is shown.</summary>
+    private BlockUnlock[] mBlockUnlocks = [];
+
+    /// <summary>The blocks that carry bubbles.</summary>
+    private BlockUnlock[] mUnlockPopBlock = [];
 
     public IReadOnlyList<BlockBoxPop> PopList => _pops;
 
     private IBlockModel Blocks => this.GetModel<IBlockModel>();
 
-    public void InitPop()
+    public void InitPop(BlockUnlock[] blockUnlocks)
     {
         ClearAllProp();
+        mBlockUnlocks = blockUnlocks;
         UpdateUnlockPopBlock();
 
         // The guide buys the first block.
@@ -43,8 +48,9 @@ public sealed class UnlockPopSystem : AbstractSystem, IUnlockPopSystem
 
     public void ClearAllProp()
     {
+        _pops.ForEach(pop => pop.Recycle());
         _pops.Clear();
-        _regions = [];
+        mBlockUnlocks = mUnlockPopBlock = [];
     }
 
     protected override void OnInit()
@@ -53,18 +59,23 @@ public sealed class UnlockPopSystem : AbstractSystem, IUnlockPopSystem
         Blocks.BlockBoxUnlockEvent.Register(box => OnBought(box.BlockId, box.BoxIndex));
     }
 
+    private static bool IsFinished(BlockUnlock block) => block.IsUnlockState() && block.GetUnlockProgress() == 100;
+
     private void OnBought(int blockId, int boxIndex)
     {
+        if (mBlockUnlocks.Length == 0)
+            return;
+
         RemovePop(blockId, boxIndex);
         UpdatePop();
+        RestaurantGameManager.Instance.Audio.PlayUnlock();
     }
 
-    private void UpdateUnlockPopBlock() =>
-        _regions = [.. Blocks.BlockDataList.Select(block => block.BlockId).Where(id => !IsFinished(id)).Take(RegionCount)];
+    private void UpdateUnlockPopBlock() => mUnlockPopBlock = [.. mBlockUnlocks.Where(block => !IsFinished(block)).Take(RegionCount)];
 
     private void UpdatePop()
     {
-        if (_regions is not [var first, ..])
+        if (mUnlockPopBlock is not [var first, ..])
             return;
 
         if (IsFinished(first))
@@ -74,40 +85,50 @@ public sealed class UnlockPopSystem : AbstractSystem, IUnlockPopSystem
         }
 
         SpanPops(first, GameDefine.UnlockPop1Num, offersBlock: true);
-        if (_regions is [_, var second])
-            SpanPops(second, GameDefine.UnlockPop2Num, offersBlock: PercentBuilt(first) >= NextBlockPercent);
+        if (mUnlockPopBlock is [_, var second])
+            SpanPops(second, GameDefine.UnlockPop2Num, offersBlock: first.GetUnlockProgress() >= NextBlockPercent);
     }
 
     private void FinishNext()
     {
         UpdateUnlockPopBlock();
         UpdatePop();
+        if (mUnlockPopBlock is [var next, ..])
+            CameraControl.Default.MoveToTarget(next.GetCenterPos());
     }
 
-    private void SpanPops(int blockId, int boxLimit, bool offersBlock)
+    private void SpanPops(BlockUnlock block, int boxLimit, bool offersBlock)
     {
-        if (Blocks.GetBlockIsUnlock(blockId))
-            SpanBoxPop(blockId, boxLimit);
+        var blockId = block.BlockId;
+        if (block.IsUnlockState())
+            SpanBoxPop(block, boxLimit);
         else if (offersBlock && FindPop(blockId, BlockBoxPop.WholeBlock) is null)
-            CreateUnlockPop(blockId, BlockBoxPop.WholeBlock, ConfigKit.UnlockAreaSpendStar(blockId), BuyBlock);
+            CreateUnlockPop(blockId, BlockBoxPop.WholeBlock, ConfigKit.UnlockAreaSpendStar(blockId), block.GetCenterPos(), BuyBlock);
     }
 
-    private void SpanBoxPop(int blockId, int limit)
+    private void SpanBoxPop(BlockUnlock block, int limit)
     {
+        var blockId = block.BlockId;
         var room = limit - _pops.Count(pop => pop.BlockId == blockId);
         var unoffered = (ConfigKit.UnlockAreaAllItems(blockId) ?? [])
             .Where(box => FindPop(blockId, box.Index) is null && !Blocks.GetBlockAreaIsUnlock(blockId, box.Index));
         foreach (var box in unoffered.Take(room))
-            CreateUnlockPop(blockId, box.Index, ConfigKit.UnlockDecorationSpendStar(blockId, box.Index), BuyBox);
+            CreateUnlockPop(blockId, box.Index, box.ExpendStar, block.GetBoxPosition(box.Index), BuyBox);
     }
 
-    private void CreateUnlockPop(int blockId, int boxIndex, int price, Action<int, int> buy) =>
-        _pops.Add(new(blockId, boxIndex, price, buy));
+    private void CreateUnlockPop(int blockId, int boxIndex, int price, Vector2 position, Action<int, int> buy)
+    {
+        var pop = new BlockBoxPop(blockId, boxIndex, buy);
+        pop.ShowInfo(position, price);
+        _pops.Add(pop);
+    }
 
     private void RemovePop(int blockId, int boxIndex)
     {
-        if (FindPop(blockId, boxIndex) is { } pop)
-            _pops.Remove(pop);
+        if (FindPop(blockId, boxIndex) is not { } pop)
+            return;
+        pop.Recycle();
+        _pops.Remove(pop);
     }
 
     private void BuyBlock(int blockId, int boxIndex) => this.SendCommand(new UnlockBlockCommand(blockId));
@@ -115,12 +136,4 @@ public sealed class UnlockPopSystem : AbstractSystem, IUnlockPopSystem
     private void BuyBox(int blockId, int boxIndex) => this.SendCommand(new UnlockBlockBoxCommand(blockId, boxIndex));
 
     private BlockBoxPop? FindPop(int blockId, int boxIndex) => _pops.Find(pop => pop.BlockId == blockId && pop.BoxIndex == boxIndex);
-
-    private bool IsFinished(int blockId) => Blocks.GetBlockIsUnlock(blockId) && PercentBuilt(blockId) == 100;
-
-    private int PercentBuilt(int blockId)
-    {
-        var (_, unlocked, total) = Blocks.GetBlockPro(blockId);
-        return unlocked * 100 / total;
-    }
 }

@@ -39,7 +39,6 @@ public sealed class TownModelTests
     public void BubblesOfferTheNextBoxesAndFromSixtyPercentTheNextBlock(int bought, int[] offers)
     {
         using var game = GameRun.Start(Saves.InRestaurant with { BoxesBought = bought });
-        Bubbles.InitPop();
 
         Assert.Equal(offers.Chunk(2).Select(pair => (pair[0], pair[1])), Offers);
     }
@@ -48,7 +47,6 @@ public sealed class TownModelTests
     public void TheBubblesAloneLeadToAFinishedTown()
     {
         using var game = GameRun.Start(Saves.InRestaurant with { Stars = 100_000 });
-        Bubbles.InitPop();
         for (var purchases = 0; purchases < 8 + 110; purchases++)
         {
             Assert.False(game.Blocks.UnlockAllBlockAndBoxFinish());

@@ -1,0 +1,36 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.State.Effects;
+using Crumbtown.Game.Theme;
+using static Crumbtown.Game.Theme.Kit;
+
+namespace Crumbtown.Game.Restaurant.BigMap;
+
+public sealed partial class BigMapManager
+{
+    private const float BuildingScale = 0.75f;
+
+    // Only the bakery has a shop in the home scene, so everything that can be clicked leads there.
+    public static Node Layout() => new Node(nameof(BigMapManager))
+        .With(new BigMapManager(), new RestaurantAudio { AudioBgClips = [AudioClip.Get(RestaurantAudio.Music)] })
+        .Holding(
+            Canvas.OnScreen("Island").Holding(
+                Picture("city/map"),
+                Building("city/seaside-bakery").At(Anchor.TopLeft, 720, -1400),
+                Pressable("Bakery", Building("city/bakery").Pivoted(Anchor.Center)).As(out var bakery)
+                    .Pivoted(Sprite.Get("city/bakery").Pivot).At(Anchor.TopLeft, 380, -840).With(new BigMapBuilding()),
+                Ribbon(TextId.BigMapTitle).Dock(Anchor.Top, 0, 50),
+                new Node("Sign", Pressable("Btn_Bakery", Sign()).Pivoted(Anchor.Bottom).With(new BigMapBuilding()))
+                    .At(Anchor.TopLeft, 380, -840 + bakery.Height * (1 - bakery.Pivot.Y) + 24).Playing(Clips.Bob),
+                Tile("Btn_Back", "icons/home", TextId.BigMapHome).Dock(Anchor.BottomLeft, 40, Metrics.BannerHeight + 40)
+                    .With(new BigMapBuilding())),
+            GameEffectPanel.Create());
+
+    private static Node Building(string key)
+    {
+        var sprite = Sprite.Get(key);
+        return Picture(key, sprite.Size.X * BuildingScale, sprite.Size.Y * BuildingScale).Pivoted(sprite.Pivot);
+    }
+
+    private static Node Sign() =>
+        Bubble(420, 110, Row(10, Picture("people/guide/head", 84), Caption(TextId.BigMapBakery, 280).Snug())).Pivoted(Anchor.Center);
+}

@@ -1,0 +1,34 @@
+namespace Crumbtown.Game.Restaurant.Blocks;
+
+/// <summary>The colours at the two ends of a line, as red, green, blue and alpha from 0 to 1.</summary>
+public readonly record struct Gradient(Vector4 Start, Vector4 End)
+{
+    public Color At(float share)
+    {
+        var color = Vector4.Lerp(Start, End, share);
+        return Color.FromShares(color.X, color.Y, color.Z, color.W);
+    }
+}
+
+/// <summary>A line through points of its node, coloured along its length.</summary>
+public sealed class LineRenderer : Graphic
+{
+    public Vector2[] Points { get; set; } = [];
+
+    public float Width { get; init; } = 0.1f;
+
+    public Gradient Gradient { get; set; } = new(Vector4.One, Vector4.One);
+
+    public override Rect Reach(Rect rect)
+    {
+        foreach (var point in Points)
+            rect = rect.Union(new Rect(point, point));
+        return rect.Inflate(Width);
+    }
+
+    public override void Draw(Painter painter, Rect rect)
+    {
+        for (var i = 1; i < Points.Length; i++)
+            painter.Line(Points[i - 1], Points[i], Gradient.At((i - 0.5f) / (Points.Length - 1)), Width);
+    }
+}

@@ -1,0 +1,18 @@
+using Crumbtown.Game.Framework.Entry;
+
+namespace Crumbtown.Game.Restaurant;
+
+/// <summary>Test keys of the town: O opens the skin tester and K adds gold.</summary>
+public sealed class SkinTest : Component, IGlobalController
+{
+    private const string SkinTester = "UITestDecorationSkinPanel";
+    private const int TestGold = 5000;
+
+    protected override void OnUpdate()
+    {
+        if (Keyboard.WasReleased(Key.O))
+            GameEntry.UI.OpenWindow(SkinTester);
+        if (Keyboard.WasReleased(Key.K))
+            this.GetModel<IGlobalModel>().AddGold(TestGold);
+    }
+}
