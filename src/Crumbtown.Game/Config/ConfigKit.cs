@@ -13,6 +13,7 @@ public static class ConfigKit
     private static readonly PerRun<DesignerDatabase> Database = new(ReadDatabase);
 
     public static AdLookAwardSO AdLookAwardSO => Database.Value.AdLookAwards;
+    public static LoginAwardSO LoginAwardSO => Database.Value.LoginAwards;
     public static TurntableRewardSO TurntableRewardConfig => Database.Value.Turntable;
     public static GameBoxSO GameBoxConfig => Database.Value.Boxes;
     public static IReadOnlyDictionary<int, GameCollectConfig> GameBoxDic => Database.Value.BoxesById;

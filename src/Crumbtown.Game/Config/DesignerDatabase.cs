@@ -9,6 +9,7 @@ internal sealed partial class DesignerDatabase
     public DesignerDatabase(Func<string, string> readText)
     {
         AdLookAwards = Load<AdLookAwardSO>();
+        LoginAwards = Load<LoginAwardSO>();
         Turntable = Load<TurntableRewardSO>();
         Boxes = Load<GameBoxSO>();
         BoxesById = Boxes.GameCollectConfigs.ToDictionary(box => box.PropId);
@@ -23,6 +24,7 @@ internal sealed partial class DesignerDatabase
     }
 
     public AdLookAwardSO AdLookAwards { get; }
+    public LoginAwardSO LoginAwards { get; }
     public TurntableRewardSO Turntable { get; }
     public GameBoxSO Boxes { get; }
     public Dictionary<int, GameCollectConfig> BoxesById { get; }

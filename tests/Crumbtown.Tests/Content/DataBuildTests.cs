@@ -24,7 +24,7 @@ public sealed class DataBuildTests : IDisposable
         Type[] assets =
         [
             typeof(AdLookAwardSO), typeof(TurntableRewardSO), typeof(GameBoxSO), typeof(GameBgSO), typeof(GameShopSO), typeof(NpcConfig),
-            typeof(DecorationConfig),
+            typeof(DecorationConfig), typeof(LoginAwardSO),
         ];
         foreach (var asset in assets)
             Write($"data/{asset.Name}.json", $$"""{ "{{asset.GetProperties()[0].Name}}": [] }""");

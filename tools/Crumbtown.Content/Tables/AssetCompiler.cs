@@ -13,6 +13,7 @@ internal sealed class AssetCompiler(string contentFolder, References references)
     public void WriteTo(OutputFolder output)
     {
         Check<AdLookAwardSO>();
+        Check<LoginAwardSO>();
         Check<TurntableRewardSO>();
         Check<GameBoxSO>(key: nameof(GameCollectConfig.PropId));
         Check<GameBgSO>();

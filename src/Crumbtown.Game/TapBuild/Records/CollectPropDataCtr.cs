@@ -30,7 +30,7 @@ public sealed class CollectPropDataCtr(string area)
 
     public TapBuildCollectPropDataList GetPropList() => Data;
 
-    public int GetPropNumByPropId(int propId) => Data.PropDataList.Count(record => record.PropId == propId);
+    public int GetPropNumByPropId(int propId) => Owned(propId).Count();
 
     public void UpdatePos(int dataId, int[] gridId)
     {
@@ -56,11 +56,10 @@ public sealed class CollectPropDataCtr(string area)
 
     public (bool Deleted, int DataIndex) DeletePropDataByPropId(int propId)
     {
-        if (Data.PropDataList.Find(record => record.PropId == propId) is not { } first)
+        if (Owned(propId).FirstOrDefault() is not { } first)
             return (false, -1);
 
-        Data.PropDataList.Remove(first);
-        Save();
+        DeletePropData(first.DataIndex);
         return (true, first.DataIndex);
     }
 
@@ -130,6 +129,9 @@ public sealed class CollectPropDataCtr(string area)
     protected override void OnSaving(string text) => Log.Debug("SaveData:" + text);
 
     private static void Broadcast(int dataId) => GameEntry.Messenger.Broadcast(GameTapBuildEventName.EVENT_DATA_UPDATE_COLLECT, dataId);
+
+    private IEnumerable<TapBuildCollectPropData> Owned(int propId) =>
+        Data.PropDataList.Where(record => record.PropId == propId && record.CollectIndex != TapBuildCollectPropData.Spent);
 
     private int AddCollector(int propId, int dataId, int[] gridId, int[] collectProp, int[] collectNum, int collectIndex, int taskIndex)
     {

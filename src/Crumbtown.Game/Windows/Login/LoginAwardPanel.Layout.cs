@@ -1,0 +1,41 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Widgets;
+using Crumbtown.Game.Theme;
+using static Crumbtown.Game.Theme.Kit;
+
+namespace Crumbtown.Game.Windows.Login;
+
+public sealed partial class LoginAwardPanel
+{
+    private const float ColumnX = 264;
+
+    private static Node Layout() => Dialog(DialogStyle.Page, TextId.LoginTitle,
+        Row(20, PageTab("Tog_Login", TextId.LoginTab, "icons/login"), PageTab("Tog_AdReward", TextId.MilestonesTab, "ui/video"))
+            .With(new UIToggleGroup()),
+        Column(16, OrderBox(), Headings(), DayList(900, DayRow)).Named("Trans_LoginAwardList"),
+        UIAdRewardElement.Layout().Named("Trans_AdReward").Hidden(),
+        TestButtons());
+
+    private static Node PageTab(string name, Words words, string icon) =>
+        Tab(name, words, 450, icon).As(out var tab).With(new UIToggle { Select = tab["Select"], UnSelect = tab["UnSelect"] });
+
+    private static Node Headings() => Area(Width, 110,
+        Heading(Palette.Green, "ui/gift", Caption(TextId.Free, 220)).At(-ColumnX, 0),
+        Picture("icons/login", 100),
+        Heading(Palette.Violet, null, TextBox(default, 230, 96, Metrics.SmallText).Named("TxtM_TopDes")).At(ColumnX, 0).Holding(
+            Crown().Named("Trans_TopCenterCommon"),
+            Crown().Named("Trans_TopCenterGray").Set<Image>(image => image.Grey = true)));
+
+    private static Node Heading(Palette.Shades shades, string? icon, Node caption) =>
+        Patch(shades.Light, 30).Sized(CellWidth, 110).Holding(Picture(icon, 84).At(Anchor.Left, 56, 0), caption.At(44, 0));
+
+    private static Node Crown() => Picture("ui/vip", 84).At(Anchor.Left, 56, 0);
+
+    private static Node DayRow() => Area(Width, RowHeight,
+        Patch(Palette.Wood.Base).Sized(16, RowHeight + 2),
+        Cell("Common").At(-ColumnX, 0),
+        Cell("Vip").At(ColumnX, 0).Holding(Picture("ui/vip", 56).Named("Lock").At(Anchor.TopLeft, 18, -12).Turned(20)),
+        Slab(Tone.Red, 160, 100,
+            Slab(Tone.Grey, 160, 100).Named("Mask"),
+            Outlined(width: 140, size: 36).Named("TxtDay").At(0, 7)).Named("Image"));
+}

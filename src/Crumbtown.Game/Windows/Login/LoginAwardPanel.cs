@@ -1,0 +1,77 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Widgets;
+using Crumbtown.Game.State.Ads;
+using Crumbtown.Game.State.Daily;
+using Crumbtown.Game.Theme;
+
+namespace Crumbtown.Game.Windows.Login;
+
+/// <summary>The fourteen days of login rewards, each to be had once for free and once for an advertisement, and the day's milestones.</summary>
+public sealed partial class LoginAwardPanel : LoginTrackPanel
+{
+    private Node m_Trans_LoginAwardList = null!;
+    private Node m_Trans_TopCenterCommon = null!;
+    private Node m_Trans_TopCenterGray = null!;
+    private Label m_TxtM_TopDes = null!;
+    private Node m_Trans_AdReward = null!;
+    private UIToggle m_Tog_Login = null!;
+    private UIToggle m_Tog_AdReward = null!;
+    private LoginAwardItem[] mLoginAwardItems = [];
+
+    private bool IsVip => this.GetModel<IGlobalModel>().VipState.Value;
+
+    public override void OnInit(object? userData)
+    {
+        base.OnInit(userData);
+        mLoginAwardItems = [.. Rows.Select((row, day) => new LoginAwardItem(row, day, Claim, ClaimVip))];
+        m_Tog_Login.OnValueChanged += isOn => m_Trans_LoginAwardList.Active = isOn;
+        m_Tog_AdReward.OnValueChanged += isOn => m_Trans_AdReward.Active = isOn;
+        m_Tog_Login.IsOn = true;
+    }
+
+    protected override void RefreshDays()
+    {
+        foreach (var (day, row) in mLoginAwardItems.Index())
+        {
+            var vipState = day > Track.NowIndex ? Enum_LoginAwardState.UnGet : Track.GetVipAwardState(day);
+            row.UpdateInfo(Days[day], Track.GetAwardState(day), vipState, IsVip);
+        }
+
+        m_TxtM_TopDes.Text = Words.Of(TextId.LoginVipHeader) + "\nX6";
+        m_Trans_TopCenterCommon.Active = IsVip;
+        m_Trans_TopCenterGray.Active = !IsVip;
+    }
+
+    protected override void ResetTrack()
+    {
+        var player = this.GetModel<IGlobalModel>();
+        player.VipState.Value = player.SuperVipState.Value = false;
+        base.ResetTrack();
+    }
+
+    private static void ClaimNext(Enum_LoginAwardState state, string adPlace, Action<Enum_LoginAwardState> moveTo)
+    {
+        if (state == Enum_LoginAwardState.AdUnGet)
+            AdVideoCommon.Offer(adPlace, () => moveTo(Enum_LoginAwardState.Finish));
+        else
+            moveTo(Enum_LoginAwardState.AdUnGet);
+    }
+
+    private void Claim(int day) => ClaimNext(Track.GetAwardState(day), $"LoginAward{day}", next =>
+    {
+        if (Track.SetAwardState(day, next))
+            Pay(Days[day].AwardType, Days[day].Award, mLoginAwardItems[day].Common);
+    });
+
+    private void ClaimVip(int day)
+    {
+        if (!IsVip || day > Track.NowIndex)
+            return;
+
+        ClaimNext(Track.GetVipAwardState(day), $"LoginVipAward{day}", next =>
+        {
+            if (Track.SetVipAwardState(day, next))
+                Pay(Days[day].AwardType, Days[day].VipAward, mLoginAwardItems[day].Vip);
+        });
+    }
+}

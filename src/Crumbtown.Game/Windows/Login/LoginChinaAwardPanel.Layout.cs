@@ -1,0 +1,13 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.Theme;
+using static Crumbtown.Game.Theme.Kit;
+
+namespace Crumbtown.Game.Windows.Login;
+
+public sealed partial class LoginChinaAwardPanel
+{
+    private static Node Layout() => Dialog(DialogStyle.Page, TextId.LoginTitle,
+        OrderBox(),
+        DayList(1150, () => Area(Width, RowHeight, Cell("Common"))),
+        TestButtons());
+}

@@ -1,0 +1,27 @@
+namespace Crumbtown.Game.Windows.Shop;
+
+/// <summary>An offer with an amount, a price and one button.</summary>
+public class BaseItem : ContentBase
+{
+    private readonly Label dianNumText;
+    private int index;
+    private Action<int>? _action;
+
+    public BaseItem(Node node) : base(node)
+    {
+        ItemNumText = node["TxtItemNum"].Get<Label>();
+        dianNumText = node["BtnGet"].InChildren<Label>()!;
+        node["BtnGet"].Get<Button>().Clicked += OnGetBtnClick;
+    }
+
+    protected Label ItemNumText { get; }
+
+    public virtual void SetInfo(int theIndex, int itemNum, int dianNum, Action<int>? theAction)
+    {
+        (index, _action) = (theIndex, theAction);
+        ItemNumText.Text = $"x{itemNum}";
+        dianNumText.Text = $"x{dianNum}";
+    }
+
+    public virtual void OnGetBtnClick() => _action?.Invoke(index);
+}

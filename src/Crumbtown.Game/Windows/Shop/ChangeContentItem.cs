@@ -1,0 +1,65 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Audio;
+using Crumbtown.Game.Framework.Entry;
+using Crumbtown.Game.Framework.Messaging;
+using Crumbtown.Game.State.Effects;
+using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows.Text;
+
+namespace Crumbtown.Game.Windows.Shop;
+
+/// <summary>One food of the exchange page.</summary>
+public sealed class ChangeContentItem : ContentBase
+{
+    private readonly Label _desText;
+    private readonly Button _getBtn;
+    private int _propId;
+    private int _dianNum;
+    private int _usableTimes;
+
+    public ChangeContentItem(Node node) : base(node)
+    {
+        _desText = node["TxtChangeDes"].Get<Label>();
+        _getBtn = node["BtnGet"].Get<Button>();
+        _getBtn.Clicked += Exchange;
+    }
+
+    private static GameGlobalData Hub => GameGlobalEntry.GameGlobalData;
+
+    public void SetInfo(int propId, int dianNum, int currentNum, int needNum, int usableTimes)
+    {
+        (_propId, _dianNum, _usableTimes) = (propId, dianNum, usableTimes);
+        Node["ItemIcon"].Get<Image>().Sprite = Sprite.Get(Hub.configCtr.GetItemIcon(propId));
+        Node["TxtItemNum"].Get<Label>().Text = $"{currentNum}/{needNum}";
+        Node["TxtDianNum"].Get<Label>().Text = $"x{dianNum}";
+        Node["LockBtnGet"].Active = currentNum < needNum;
+        _getBtn.Node.Active = currentNum >= needNum;
+        _getBtn.Interactable = usableTimes > 0;
+        if (usableTimes > 0)
+            _desText.Text = Words.Of(TextId.ExchangesLeft, usableTimes);
+    }
+
+    /// <summary>Shows the seconds to the weekly reset, once this week's exchanges are used up.</summary>
+    public void Update(int refreshTime)
+    {
+        if (_usableTimes <= 0)
+            _desText.Text = StringUtil.ClockFormat(refreshTime, isShowH: true);
+    }
+
+    private void Exchange()
+    {
+        // The board goes on behind the shop and saves its own copy of the records.
+        Hub.RefreshCollectData();
+        var (deleted, dataIndex) = Hub.tapBuildCollectPropDataCtr.DeletePropDataByPropId(_propId);
+        if (!deleted)
+        {
+            GameEntry.Messenger.Broadcast(GameGlobalEventName.EVENT_GAME_SHOP_DATA_UPDATE);
+            return;
+        }
+
+        Hub.shopDataCtr.ConsumeRefreshCount(_propId, 1);
+        GameEntry.Messenger.Broadcast(GameGlobalEventName.EVENT_GAME_SHOP_DATA_DELETA, dataIndex);
+        SoundSetting.Play(UiSound.Reward);
+        GameEffectPanel.Fly(Currency.Diamond, _dianNum, Node.ScreenPosition);
+    }
+}

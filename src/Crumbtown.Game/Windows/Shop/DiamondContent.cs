@@ -1,0 +1,80 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Audio;
+using Crumbtown.Game.Framework.Entry;
+using Crumbtown.Game.State.Ads;
+using Crumbtown.Game.State.Effects;
+using Crumbtown.Game.State.Shop;
+using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows.Ads;
+using Crumbtown.Game.Windows.Text;
+
+namespace Crumbtown.Game.Windows.Shop;
+
+/// <summary>The shop's diamonds for an advertisement, locked between two of them.</summary>
+public sealed class DiamondContent : Component
+{
+    private const int FreeItemIndex = 6;
+    private const string AdPlace = "FreeDian";
+
+    private Node _item = null!;
+    private (bool CanGet, int Seconds)? _shown;
+
+    private static ShopDataCtr Shop => GameGlobalEntry.GameGlobalData.shopDataCtr;
+
+    protected override void OnCreate()
+    {
+        _item = Node["Content"].Children[FreeItemIndex];
+        _item["TxtDianNum"].Get<Label>().Text = $"x{GameDefine.AdShopFreeDiamond}";
+        _item["BtnAdGet"].Get<Button>().Clicked += WatchAd;
+        Node["BtnTest1"].Get<Button>().Clicked += () => Shop.ResetAdReward();
+        Node["BtnTest2"].Get<Button>().Clicked += ToggleShortWaits;
+        Node["BtnTest1"].Active = Node["BtnTest2"].Active = GameDefine.GameTest;
+    }
+
+    protected override void OnEnable()
+    {
+        _shown = null;
+        ShowWait();
+    }
+
+    protected override void OnUpdate() => ShowWait();
+
+    private static void OnAdFailed()
+    {
+        Log.Info("商店每日视频失败");
+        AdVideoCommon.ShowFailure();
+    }
+
+    private void ShowWait()
+    {
+        var (canGet, seconds) = Shop.IsCanGetAdShop();
+        var wait = (canGet, Math.Max(0, seconds));
+        if (_shown == wait)
+            return;
+
+        _shown = wait;
+        _item["BtnLockAdGet"].Active = !canGet;
+        _item["BtnLockAdGet"].InChildren<Label>()!.Text = seconds > 0 ? StringUtil.ClockFormat(seconds, isShowH: true) : Words.Of(TextId.Free);
+    }
+
+    private void WatchAd()
+    {
+        if (Shop.IsCanConsumeShopTimes() && Shop.IsCanGetAdShop().CanGet)
+            GameEntry.UI.OpenWindow(GameRewordParams.Window, new GameRewordParams(GameDefine.Analytics_EventName_ReAd, AdPlace, Pay, OnAdFailed));
+        else
+            SoundSetting.Play(UiSound.Refuse);
+    }
+
+    // The advertisement's own window has counted it already.
+    private void Pay()
+    {
+        Shop.ConsumeShopTimes(1);
+        GameEffectPanel.Fly(Currency.Diamond, GameDefine.AdShopFreeDiamond, _item["DianIcon"].ScreenPosition);
+    }
+
+    private void ToggleShortWaits()
+    {
+        GameDefine.GameShopAdTest = !GameDefine.GameShopAdTest;
+        Node["BtnTest2"].InChildren<Label>()!.Text = $"分钟改为秒：{GameDefine.GameShopAdTest}";
+    }
+}

@@ -1,0 +1,43 @@
+using Crumbtown.Game.State.Collection;
+
+namespace Crumbtown.Game.Windows.Shop;
+
+/// <summary>The page on which the finest food of each series is exchanged for diamonds.</summary>
+public sealed class GameChangePage(Node node) : ContentBase(node)
+{
+    private const float CountdownInterval = 1;
+
+    private readonly ChangeContentItem[] _items = [.. node["Content"].Children.Select(card => new ChangeContentItem(card))];
+    private float _temp;
+
+    private static GameGlobalData Hub => GameGlobalEntry.GameGlobalData;
+
+    public void UpdateItems()
+    {
+        var shop = Hub.shopDataCtr;
+        foreach (var (item, propId) in _items.Zip(shop.PropIds))
+        {
+            var owned = Hub.tapBuildCollectPropDataCtr.GetPropNumByPropId(propId);
+            item.SetInfo(propId, GameDefine.PropChangDiamondNum, owned, shop.GetNeedNum(propId), shop.GetRefreshCount(propId));
+            item.SetActive(this.GetModel<IGameCollectModel>().IsUnlockById(propId));
+        }
+
+        UpdateCountdowns();
+    }
+
+    public override void Update()
+    {
+        base.Update();
+        _temp += Clock.DeltaTime;
+        if (_temp >= CountdownInterval)
+            UpdateCountdowns();
+    }
+
+    private void UpdateCountdowns()
+    {
+        _temp = 0;
+        var seconds = (int)Hub.shopDataCtr.GetTimeDistance();
+        foreach (var item in _items)
+            item.Update(seconds);
+    }
+}
