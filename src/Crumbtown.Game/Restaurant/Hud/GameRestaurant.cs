@@ -56,6 +56,9 @@ public sealed partial class GameRestaurant : UIFixBaseForm, IGlobalController
     public override void OnOpen(object[] args)
     {
         base.OnOpen(args);
+
+        // A window that opened while the scene was loading, such as the offline reward, must stay in front.
+        Node.MoveToBack();
         HideMailbox();
         RefreshCustomers();
         new SevenDayRewardCommand().Execute();

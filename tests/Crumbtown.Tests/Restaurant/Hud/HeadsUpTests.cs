@@ -1,0 +1,83 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.Restaurant.Blocks;
+using Crumbtown.Game.Restaurant.City;
+using Crumbtown.Game.Restaurant.Customers;
+using Crumbtown.Game.Restaurant.Hud;
+using Crumbtown.Game.State.Wheel;
+using Crumbtown.Game.Theme;
+using Crumbtown.Tests.Journeys;
+
+namespace Crumbtown.Tests.Restaurant.Hud;
+
+public sealed class HeadsUpTests
+{
+    [Theory]
+    [InlineData(0, false, false)]
+    [InlineData(13, true, false)]
+    [InlineData(30, true, true)]
+    public void ThePuzzleAndTheWheelComeWithTheSecondAndThirdBlock(int boxes, bool puzzle, bool wheel)
+    {
+        using var game = GameRun.Start(Saves.InRestaurant with { BoxesBought = boxes });
+        game.Window<GameRestaurant>();
+
+        Assert.Equal((puzzle, wheel), (game.IsShown("Btn_PuzzleGame"), game.IsShown("Btn_Turntable")));
+        Assert.False(game.IsShown("Btn_ShowTest") || game.IsShown("Btn_ResetData") || game.IsShown("Btn_Mailbox"));
+    }
+
+    [Fact]
+    public void TheWheelsRedPointIsRightFromTheStart()
+    {
+        using var game = GameRun.Start(Saves.HalfBuiltTown);
+        game.Find("Trans_TurnRedPoint");
+
+        Global.System<IGameTurntableSystem>().ConsumeFree();
+        game.Restart();
+
+        game.Find("Btn_Turntable");
+        Assert.False(game.IsShown("Trans_TurnRedPoint"));
+    }
+
+    [Fact]
+    public void TheCustomersBarCountsAPurchaseAtOnce()
+    {
+        using var game = GameRun.Start(Saves.InRestaurant with { Stars = 5 });
+        game.Click("Btn_Npc");
+        Assert.Equal(Words.Of(TextId.CustomerNeedsStars), game.TextOf("FrameMessageBox"));
+
+        Global.Send(new UnlockBlockBoxCommand(BlockModel.FirstBlockId, 0));
+
+        Assert.Equal(2f / 8, game.Find("Btn_Npc/Img_Pro").Get<Image>().FillAmount);
+    }
+
+    [Fact]
+    public void AFifthCustomerIsNotInvitedWhileFourAreOnTheWay()
+    {
+        using var game = GameRun.Start(Saves.InRestaurant);
+        game.Customers.UpdateNpcState([2004, 2005, 2006, 2007], Enum_NpcState.WaitVerify, Enum_NpcRewardState.None);
+        game.Customers.UpdateNpcStateById(2008, Enum_NpcState.WaitVerifying);
+
+        game.ExpectError("超过人物等待解锁上限", () =>
+        {
+            game.Click("Btn_Npc");
+            game.Step(3);
+        });
+
+        Assert.False(game.IsOpen<GameNpcAcquire>());
+        Assert.Equal("10:00", game.TextOf("Head3/TxtTime"));
+    }
+
+    [Fact]
+    public void TheBadgeOpensTheTownsDetails()
+    {
+        using var game = GameRun.Start(Saves.HalfBuiltTown);
+        Assert.Equal("Lv.3", game.TextOf("UIHead"));
+
+        game.Click("UIHead");
+
+        Assert.Equal("450/h", game.TextOf("UIShopDetailPanel/TxtM_Gold"));
+        Assert.StartsWith("Block 5-", game.TextOf("TxtM_Pro"), StringComparison.Ordinal);
+        Assert.True(game.IsShown("Area4") && !game.IsShown("Area5"));
+        Assert.InRange(UIShopDetailPanel.GetWeight(1008), 95, 96);
+        Assert.Equal((98, 98), (UIShopDetailPanel.GetWeight(0), UIShopDetailPanel.GetWeight(1009)));
+    }
+}
