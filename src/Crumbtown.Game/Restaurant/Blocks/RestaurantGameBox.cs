@@ -21,7 +21,7 @@ public sealed partial class RestaurantGameBox : UIFixBaseForm, IGlobalController
         base.OnInit(userData);
         m_Btn_Close.Clicked += () => Hide();
         m_Btn_Close2.Clicked += () => Hide();
-        m_Btn_Jump.Clicked += () => Framework.Scenes.SceneLoadManager.LoadScene(Framework.Scenes.SceneName.TapBuild);
+        m_Btn_Jump.Clicked += () => RestaurantGameManager.Instance.JumpToCollect();
     }
 
     public override void OnOpen(object[] args)

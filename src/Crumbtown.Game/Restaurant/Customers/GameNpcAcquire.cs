@@ -108,8 +108,8 @@ public sealed partial class GameNpcAcquire : CustomerWindow
             return;
         }
 
-        GameEntry.UI.OpenWindow(Windows.Ads.GameRewordParams.Window, new Windows.Ads.GameRewordParams(
-            GameDefine.Analytics_EventName_ReAd, GameDefine.Analytics_Parameter_TapBuild_RandomAd, () => OnAdWatched(customer), () => { }));
+        RestaurantGameManager.Instance.ClickRewardedAd(
+            GameDefine.Analytics_EventName_ReAd, GameDefine.Analytics_Parameter_TapBuild_RandomAd, () => OnAdWatched(customer), () => { });
     }
 
     // By now the customer may have arrived unaided, which costs no skip, or even have handed over the gift.

@@ -17,8 +17,8 @@ public sealed partial class RestaurantUIAdNpcBox : GiftBox
 
     protected override void Claim() => AdVideoCommon.OnBtnClick(FinishAward, AdGetAward);
 
-    private void AdGetAward() => GameEntry.UI.OpenWindow(Windows.Ads.GameRewordParams.Window, new Windows.Ads.GameRewordParams(
-        GameDefine.Analytics_EventName_ReAd, GameDefine.Analytics_Parameter_TapBuild_RandomAd, FinishAward, () => Report?.Invoke(NotGranted)));
+    private void AdGetAward() => RestaurantGameManager.Instance.ClickRewardedAd(
+        GameDefine.Analytics_EventName_ReAd, GameDefine.Analytics_Parameter_TapBuild_RandomAd, FinishAward, () => Report?.Invoke(NotGranted));
 
     private void FinishAward()
     {

@@ -40,7 +40,7 @@ public sealed partial class GameRestaurant : UIFixBaseForm, IGlobalController
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_Btn_JumpToSubScene.Clicked += () => SceneLoadManager.LoadScene(SceneName.TapBuild);
+        m_Btn_JumpToSubScene.Clicked += () => RestaurantGameManager.Instance.JumpToCollect();
         m_Btn_JumpToMap.Clicked += () => SceneLoadManager.LoadScene(SceneName.GameBigMap);
         m_Btn_PuzzleGame.Clicked += () => SceneLoadManager.LoadScene(SceneName.PuzzleGame);
         m_Btn_Achievement.Clicked += () => GameEntry.UI.OpenWindow(UIAchievementPanelData.Window, new UIAchievementPanelData(AchievementType.Food));
