@@ -1,0 +1,37 @@
+using Crumbtown.Game.Restaurant.City;
+using Crumbtown.Game.State.Earnings;
+using Crumbtown.Tests.Journeys;
+
+namespace Crumbtown.Tests.Restaurant.City;
+
+public sealed class TownTakingsTests
+{
+    [Theory]
+    [InlineData("Btn_Get", 100)]
+    [InlineData("Btn_AdGet", 1300)]
+    public void TheKeepersBubblePaysHalfAnHoursGoldOnce(string button, int paid)
+    {
+        using var game = GameRun.Start(Saves.InRestaurant);
+        Assert.False(game.IsShown(nameof(ShowGoldInfo)));
+        Global.System<IGameShopEarnSystem>().LastUpdateTime.Value = Clock.Now.AddSeconds(-1801);
+
+        game.Tap(game.Find(nameof(ShowGoldInfo)));
+        game.Click($"UIShopGoldPanel/{button}");
+        game.WaitUntil(() => game.Wallet.Gold.Value > 0, timeout: 20);
+
+        Assert.Equal(paid, game.Wallet.Gold.Value);
+        Assert.False(game.IsShown(nameof(ShowGoldInfo)) || game.IsOpen<UIShopGoldPanel>());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheKeyThatAgesTheTakingsWorksOnlyInTestBuilds(bool testBuild)
+    {
+        using var game = GameRun.Start(Saves.InRestaurant, testBuild: testBuild);
+        game.Host.PressKey(Key.L);
+        game.Step();
+
+        Assert.Equal(testBuild, game.IsShown(nameof(ShowGoldInfo)));
+    }
+}
