@@ -9,6 +9,7 @@ using Crumbtown.Game.Restaurant.Bubbles;
 using Crumbtown.Game.Services;
 using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.TapBuild.Orders;
+using Crumbtown.Game.Windows.Guide;
 
 namespace Crumbtown.Game.Restaurant;
 
@@ -109,6 +110,7 @@ public sealed class RestaurantGameManager : SingleonMono<RestaurantGameManager>,
     {
         Data.Init($"Restaurant_shop{_currentCityShopIndex}_");
         InitShop();
+        this.GetSystem<IGameGuideSystem>().CheckRestaurantGameGuide();
         Audio.PlayGameBg();
         if (this.GetModel<IGameTaskModel>().TaskState.Value == OrdersOpen && Hub.RandomAdState != GameGlobalData.AdsOff)
             SDKManager.Instance.ShowBanner();

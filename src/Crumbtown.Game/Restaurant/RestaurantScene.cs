@@ -2,6 +2,8 @@ using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Touch;
 using Crumbtown.Game.Restaurant.Bubbles;
 using Crumbtown.Game.Restaurant.Cameras;
+using Crumbtown.Game.Restaurant.City;
+using Crumbtown.Game.Restaurant.Hud;
 using Crumbtown.Game.State.Effects;
 
 namespace Crumbtown.Game.Restaurant;
@@ -24,12 +26,14 @@ public static class RestaurantScene
         };
 
         var scene = new Node(nameof(RestaurantGameManager)).With(manager, touch, manager.Audio).Holding(
-            CameraControl.Layout(map.Camera, touch),
+            CameraControl.Layout(map.Camera, touch).As(out var camera),
             Background(map),
             new Node("Ground", [.. map.Ground.Select((flat, i) => Placed(map, flat, TownOrder.Ground + i))]),
             new Node("Scenery", [.. map.Scenery.Select(thing => Placed(map, thing, TownOrder.Standing))]),
             bakery,
+            ShopEarnMoney.Layout(map),
             pops,
+            RestaurantGuide.Layout(map, camera),
             GameEffectPanel.Create());
         return GameDefine.GameTest ? scene.With(new SkinTest()) : scene;
     }
