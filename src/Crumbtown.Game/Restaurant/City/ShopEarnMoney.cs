@@ -61,7 +61,7 @@ public sealed partial class ShopEarnMoney : Component, IGlobalController
 
     private void UpdateGoldInfo()
     {
-        mTotalGold = Earnings.CalculateEarnings(Earnings.CityLevel.Value, (Clock.Now - mLastUpdateTime).TotalHours);
+        mTotalGold = Earnings.CalculateEarnings(Earnings.CityLevel.Value, GameTools.Since(mLastUpdateTime).TotalHours);
         ShowGoldInfo.Node.Active = mTotalGold > MostGoldUnshown;
         ShowGoldInfo.WithGold(mTotalGold);
     }

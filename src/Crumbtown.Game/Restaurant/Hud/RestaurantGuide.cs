@@ -62,11 +62,13 @@ public static class RestaurantGuide
     private static Node Gift(Node starIcon, Node offer) => StepNode(new Step { EventName = nameof(Enum_GuideStep.RestaurantStep3) },
             Patch(Palette.Dim).Named("Btn_Next").Fill().With(new UIButtonSuper()).As(out var open),
             Rays(860).At(0, 160),
-            new Node("Closed", Picture("ui/gift", 420).Playing(Clips.Wiggle), Finger().At(90, -90)).At(0, 160).With(new PopIn { From = 0.2f })
-                .As(out var closed),
-            new Node("Opened", Picture("ui/gift_open", 420).At(0, -40), ThreeStars().At(0, 230).As(out var star)).At(0, 160)
-                .With(new PopIn { From = 0.5f }).Hidden().As(out var opened),
-            Speech(TextId.GuideRestaurant3).At(0, SpeechY))
+            new Node("Closed",
+                Picture("ui/gift", 420).At(0, 160).Playing(Clips.Wiggle).With(new PopIn { From = 0.2f }),
+                Finger().At(90, 70),
+                Speech(TextId.GuideRestaurant3).At(0, SpeechY)).As(out var closed),
+            new Node("Opened",
+                ThreeStars().At(0, 160).With(new PopIn { From = 0.2f }).As(out var star),
+                Speech(TextId.GuideGift4).At(0, SpeechY)).Hidden().As(out var opened))
         .With(new RestaurantGuideStep3
         {
             FullScreenClick = open.Get<Button>(),
@@ -78,9 +80,9 @@ public static class RestaurantGuide
         });
 
     private static Node ThreeStars() => new("Stars",
-        Picture("ui/star", 180).At(-175, -30).Turned(18).Playing(Clips.Pulse),
-        Picture("ui/star", 180).At(175, -30).Turned(-18).Playing(Clips.Pulse),
-        Picture("ui/star", 240).At(0, 30).Playing(Clips.Pulse));
+        Picture("ui/star", 240).At(-235, -40).Turned(18).Playing(Clips.Pulse),
+        Picture("ui/star", 240).At(235, -40).Turned(-18).Playing(Clips.Pulse),
+        Picture("ui/star", 320).At(0, 40).Playing(Clips.Pulse));
 
     private static Node FirstPurchase(Node offer, Vector2 home)
     {
@@ -108,8 +110,8 @@ public static class RestaurantGuide
     private static Node Farewell(Node room, Node offer) => StepNode(
             new Step { EventName = nameof(Enum_GuideStep.RestaurantStep5), Target = room, ExcuteAction = () => offer.Active = false },
             HudParts.BakeButton("Bake").With(new PopIn { From = 0.2f }),
+            Speech().At(0, SpeechY).As(out var speech),
             HudParts.MoreButton("More").With(new PopIn { From = 0.2f }).Hidden().As(out var more),
-            Speech().At(0, SpeechY + 40).As(out var speech),
             new Node("Cover").Fill().With(new HitArea()))
         .With(new RestaurantGuideStep5 { TxtM_Message = speech["Bubble/TxtM_Message"].Get<Label>(), CatBg = speech, MoreGame = more });
 }
