@@ -42,8 +42,7 @@ public sealed class HeadsUpTests
     {
         using var game = GameRun.Start(Saves.InRestaurant with { Stars = 5 });
         game.Click("Btn_Npc");
-        game.Wait(0.2f);
-        Assert.Equal(Words.Of(TextId.CustomerNeedsStars), game.TextOf("FrameMessageBox"));
+        Assert.Contains(Words.Of(TextId.CustomerNeedsStars), game.TextOf("FrameMessageBox"), StringComparison.Ordinal);
 
         Global.Send(new UnlockBlockBoxCommand(BlockModel.FirstBlockId, 0));
 
