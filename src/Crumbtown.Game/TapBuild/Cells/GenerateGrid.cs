@@ -1,0 +1,22 @@
+namespace Crumbtown.Game.TapBuild.Cells;
+
+/// <summary>A layout aid: fills its node with a centred block of copies of one sprite.</summary>
+public sealed class GenerateGrid(Func<Node> template) : Component
+{
+    public int row { get; init; } = 9;
+
+    public int col { get; init; } = 9;
+
+    public void Generate()
+    {
+        var step = 0f;
+        for (var i = 0; i < col * row; i++)
+        {
+            var copy = Node.AddChild(template());
+            step = (copy.Get<Image>().Sprite?.Size.X ?? 0) / Screen.UnitsPerWorldUnit;
+            copy.At(step * (i / row), step * (i % row)).Active = true;
+        }
+
+        Node.Position = new Vector2(1 - col, 1 - row) * step / 2;
+    }
+}

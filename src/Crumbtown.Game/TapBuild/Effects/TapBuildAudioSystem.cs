@@ -1,0 +1,31 @@
+using Crumbtown.Game.Framework.Audio;
+
+namespace Crumbtown.Game.TapBuild.Effects;
+
+/// <summary>The board's music and sounds.</summary>
+public sealed class TapBuildAudioSystem : AudioBase
+{
+    private const int Spawn = 4;
+    private const int Merge = 5;
+    private const int NewItem = 6;
+    private const int Roll = 7;
+
+    private static readonly string[] Music = ["music_board", "music_workers"];
+    private static readonly string[] Sounds = ["collect_1", "collect_2", "collect_3", "collect_4", "collect_5", "merge", "new_item", "roll"];
+
+    public TapBuildAudioSystem() => (AudioBgClips, AudioClips) = (Array.ConvertAll(Music, AudioClip.Get), Array.ConvertAll(Sounds, AudioClip.Get));
+
+    public void PlayGameBg() => PlayBgAudio(AudioBgClips[NowBgIndex = 0]);
+
+    public void PlayMiniPeopleBg() => PlayBgAudio(AudioBgClips[NowBgIndex = 1]);
+
+    public void PlayKeyDown() => PlayAudio(AudioClips[Roll]);
+
+    public void PlaySpan() => PlayAudio(AudioClips[Spawn]);
+
+    public void PlayMerge() => PlayAudio(AudioClips[Merge]);
+
+    public void PlayNew() => PlayAudio(AudioClips[NewItem]);
+
+    public void PlayCollect(int propLevel) => PlayAudio(AudioClips[Math.Clamp(propLevel - 1, 0, Spawn)]);
+}

@@ -1,0 +1,13 @@
+namespace Crumbtown.Game.TapBuild.Items;
+
+/// <summary>A requested atlas. Its sprites are named by their keys, except the two sacks.</summary>
+public sealed record LoadSpriteAtlas(string SpriteName)
+{
+    public const string SmallSack = "sack01";
+    public const string GrandSack = "sack02";
+
+    public bool IsLoadFinish { get; set; }
+
+    public Sprite? GetSprite(string name) =>
+        IsLoadFinish ? Sprite.Get(name switch { SmallSack => "items/190111", GrandSack => "items/190112", _ => name }) : null;
+}

@@ -1,0 +1,41 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.Theme;
+using static Crumbtown.Game.Theme.Kit;
+
+namespace Crumbtown.Game.TapBuild.Rolling;
+
+public sealed partial class RedBtnAimation
+{
+    private const float Width = 440;
+    private const float Height = 174;
+
+    private static readonly Clip Pressed = new("RedBtnAnimation", 0.24f, static (button, t) =>
+    {
+        var sink = 1 - Ease.OutBack.At(t);
+        Pose(button, recycling: 0).Scale = new Vector2(1 + 0.05f * sink, 1 - 0.16f * sink);
+    }, Loops: false);
+
+    private static readonly Clip EnterRecycle = new("RedBtnEnterRecycle", 0.2f, static (button, t) => Pose(button, t), Loops: false);
+
+    private static readonly Clip ExitRecycle = new("RedBtnExitRecycle", 0.2f, static (button, t) => Pose(button, 1 - t), Loops: false);
+
+    public static Node Layout() => new Node("RedBtn",
+            Slab(Tone.Green, Width, Height,
+                    Outlined(TextId.Roll, Width - 70, 72).At(0, 38),
+                    Patch(Palette.Cream.Light, 26).Sized(190, 52).At(10, -34),
+                    Picture("ui/energy", 76).At(-80, -32),
+                    Caption("", 140, 42).Named("TxtM_Enery").At(22, -33))
+                .Named("RedBtn_Icon"),
+            Slab(Tone.Red, Width, Height, Row(8, Picture("icons/trash", 104), Outlined(TextId.Recycle, Width - 170, 56).Snug()).At(0, 10))
+                .Named("Recycle").Hidden())
+        .Sized(Width, Height).With(new HitArea(), new RedBtnAimation()).Playing(Clips.Still, Pressed, EnterRecycle, ExitRecycle);
+
+    /// <summary>Flips the button from its roll face, at 0, over to its recycling face, at 1. Returns the face that shows.</summary>
+    private static Node Pose(Node button, float recycling)
+    {
+        var (roll, recycle) = (button["RedBtn_Icon"], button["Recycle"]);
+        (roll.Active, recycle.Active) = (recycling < 0.5f, recycling >= 0.5f);
+        roll.Scale = recycle.Scale = new Vector2(1, Math.Abs(1 - 2 * recycling));
+        return roll.Active ? roll : recycle;
+    }
+}

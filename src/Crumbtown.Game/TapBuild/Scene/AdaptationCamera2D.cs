@@ -1,0 +1,17 @@
+namespace Crumbtown.Game.TapBuild.Scene;
+
+/// <summary>Fits the board's camera to the shape of the screen.</summary>
+public sealed class AdaptationCamera2D : Component
+{
+    /// <summary>The world units across a screen of the design's shape.</summary>
+    public const float Width = 12.52f;
+
+    private const float DesignRatio = 1080f / 1920;
+
+    /// <summary>Half the height of the view: a narrow screen keeps the design's width, a wide one its height.</summary>
+    public static float SizeFor(float screenRatio) => Width / Math.Min(screenRatio, DesignRatio) / 2;
+
+    public void OnScreenResize() => Node.Get<Camera>().Size = SizeFor(Screen.Width / Screen.Height);
+
+    protected override void OnCreate() => OnScreenResize();
+}

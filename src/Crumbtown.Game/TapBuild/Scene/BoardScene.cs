@@ -1,0 +1,80 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Scenes;
+using Crumbtown.Game.Framework.Touch;
+using Crumbtown.Game.State.Effects;
+using Crumbtown.Game.TapBuild.Cells;
+using Crumbtown.Game.TapBuild.Clouds;
+using Crumbtown.Game.TapBuild.Dragging;
+using Crumbtown.Game.TapBuild.Effects;
+using Crumbtown.Game.TapBuild.Rolling;
+using Crumbtown.Game.Theme;
+using static Crumbtown.Game.Theme.Kit;
+
+namespace Crumbtown.Game.TapBuild.Scene;
+
+/// <summary>The scene of the board: a market stall under an awning, with the slots and the roll button on its counter.</summary>
+public static class BoardScene
+{
+    private const float FrameBorder = 30;
+    private const float GridTop = BoardLayout.GridBottom + BoardLayout.GridHeight;
+    private const float CounterTop = BoardLayout.GridBottom - FrameBorder + 6;
+
+    public static Node Build()
+    {
+        var areas = DesignerAsset.Parse<BoardAreaSO>(App.Current.Content.ReadText(DesignerAsset.PathOf<BoardAreaSO>()));
+        SlotItem[] slots = [.. Enumerable.Range(1, TapBuildGridSystem.SlotCount).Select(id => new SlotItem { gridIndex = id })];
+        var (touch, roll) = (new ScreenTouch(), RedBtnAimation.Layout());
+        var manager = new TapBuildGameManager(
+            new TapBuildGridSystem(slots), new TapBuildLevelSystem(areas), new TapBuildAudioSystem(), roll.Get<RedBtnAimation>());
+
+        return new Node(nameof(SceneName.TapBuild),
+            new Node("Camera").With(new Camera { Background = Palette.Green.Light }, new AdaptationCamera2D(), touch),
+            Canvas.InWorld("World").Holding(Board(manager).With(new BoardScroll(touch)), Counter(slots, roll)),
+            GameEffectPanel.Create());
+    }
+
+    private static Node Board(TapBuildGameManager manager) => new Node("Board",
+            Stall(),
+            new Node("GridSystem",
+                new Node("Tiles", [.. CellIds().Select(Tile)]),
+                Picture(null, BoardLayout.CellWidth - 6, BoardLayout.CellHeight - 6).Named("DropHint").With(new DropHint()),
+                new Node("Grid", [.. CellIds().Select(Cell)]),
+                new Node("Guide9").At(0, GridTop + 200)).With(manager.Cells),
+            new Node("LevelSystem").With(manager.LevelSystem),
+            Layer("PropSystem", BoardLayout.FlightOrder),
+            Layer("EffectSystem", BoardLayout.EffectOrder),
+            HintBubble.Layout("MessageInfo"))
+        .With(manager, manager.SceneObjectFactory, manager.Audio);
+
+    private static Node Stall() => new("Stall",
+        new Node("Ground").Sized(BoardLayout.ViewWidth, 2 * BoardLayout.ViewHeight)
+            .With(new Image { Sprite = Sprite.Get("backgrounds/0/ground"), Tiled = true }),
+        Picture("ui/logo", 740, 280).At(0, BoardLayout.ViewHeight / 2 + 150),
+        Picture("board/awning").Pivoted(Anchor.Top).At(0, BoardLayout.ViewHeight / 2 + 20),
+        Picture("board/frame", BoardLayout.GridWidth + 2 * FrameBorder, BoardLayout.GridHeight + 2 * FrameBorder)
+            .At(0, GridTop - BoardLayout.GridHeight / 2));
+
+    private static Node Counter(SlotItem[] slots, Node roll) => Layer("Counter", BoardLayout.CounterOrder).Holding(
+        Picture("board/counter").Pivoted(Anchor.Top).At(0, CounterTop).With(new HitArea()),
+        new Node("Wells", [.. slots.Select(slot => Picture("board/slot", BoardLayout.CellWidth - 12, 160).At(SlotCenter(slot)))]),
+        new Node("SlotSystem", [.. slots.Select(slot => Place($"Slot{slot.gridIndex - 1}", slot).At(SlotCenter(slot)))]),
+        roll.At(0, BoardLayout.RollRow));
+
+    private static IEnumerable<int> CellIds() => Enumerable.Range(TapBuildGrid.FirstId, TapBuildGridSystem.Column * BoardLayout.Rows);
+
+    private static Node Tile(int id)
+    {
+        var (column, row) = TapBuildGrid.PositionOf(id);
+        return Picture((column + row) % 2 == 0 ? "board/cell_light" : "board/cell_dark", BoardLayout.CellWidth - 4, BoardLayout.CellHeight - 4)
+            .At(BoardLayout.CellCenter(id));
+    }
+
+    private static Node Cell(int id) => Place("Cell", new TapBuildGrid { gridIndex = id }).At(BoardLayout.CellCenter(id));
+
+    private static Vector2 SlotCenter(SlotItem slot) =>
+        BoardLayout.CellCenter(slot.gridIndex + TapBuildGridSystem.SlotCount) with { Y = BoardLayout.SlotRow };
+
+    private static Node Place(string name, Container container) => new Node(name).Sized(BoardLayout.CellWidth, BoardLayout.CellHeight).With(container);
+
+    private static Node Layer(string name, int order) => new Node(name).With(new Canvas { Order = order });
+}

@@ -1,0 +1,35 @@
+using Crumbtown.Game.TapBuild.Dragging;
+using Crumbtown.Game.TapBuild.Gestures;
+using Crumbtown.Game.TapBuild.Items;
+
+namespace Crumbtown.Game.TapBuild.Specials;
+
+/// <summary>Sends a special item to the orders button on its first press, and marks it as collected.</summary>
+public sealed class TaskCollectComponent : InventoryEmpty
+{
+    private const float FlightSpeed = 5;
+    private const float ShrinkShare = 1.1f;
+
+    private IDisposable? _listening;
+
+    public InventoryItem Item => Node.Get<InventoryItem>();
+
+    protected override void OnEnable() => _listening = PressIntervalImage.On(Node).onProduce.Register(_ => Collect().Forget());
+
+    protected override void OnDisable() => _listening?.Dispose();
+
+    private async Task Collect()
+    {
+        _listening?.Dispose();
+        var goal = TapBuildGameManager.EffectSystem.TaskEndPos;
+        var seconds = TapBuildGameDefine.CalculationTime(goal, Node.WorldPosition, FlightSpeed);
+        Node.MoveToWorld(goal, seconds);
+        await Node.ScaleTo(0, seconds * ShrinkShare);
+
+        Node.Scaled(1).Active = false;
+        TapBuildGameManager.DataSystem.UpdateTaskState(Item.DataId);
+        var notice = DragDropEventData.About(Item, Item.attachedTargets);
+        foreach (var cell in Item.attachedTargets ?? [])
+            cell.OnItemDetach(notice);
+    }
+}
