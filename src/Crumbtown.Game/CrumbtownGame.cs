@@ -3,6 +3,7 @@ using Crumbtown.Game.Framework.Launch;
 using Crumbtown.Game.Framework.Scenes;
 using Crumbtown.Game.Restaurant;
 using Crumbtown.Game.Restaurant.BigMap;
+using Crumbtown.Game.TapBuild.Scene;
 
 namespace Crumbtown.Game;
 
@@ -16,6 +17,7 @@ public static class CrumbtownGame
         Stage.Scenes[nameof(SceneName.PuzzleGame)] = Puzzle.PuzzleScene.Build;
         Stage.Scenes[nameof(SceneName.Restaurant)] = RestaurantScene.Build;
         Stage.Scenes[nameof(SceneName.GameBigMap)] = BigMapManager.Layout;
+        Stage.Scenes[nameof(SceneName.TapBuild)] = BoardScene.Build;
         Stage.Scene.AddChild(LaunchScene.Build(app.Host.TestBuild));
     }
 }

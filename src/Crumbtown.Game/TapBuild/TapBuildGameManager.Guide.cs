@@ -1,6 +1,8 @@
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
+using Crumbtown.Game.Restaurant;
 using Crumbtown.Game.Services;
+using Crumbtown.Game.Windows.Guide;
 
 namespace Crumbtown.Game.TapBuild;
 
@@ -18,7 +20,7 @@ public sealed partial class TapBuildGameManager
         GameDefine.TapGuideStep9, GameDefine.TapGuideStep10, GameDefine.TapGuideStep11, GameDefine.TapGuideStep12,
     ];
 
-    private static GameGuidePanel? GuidePanel => GameGuidePanel.Instance.IsAlive() ? GameGuidePanel.Instance : null;
+    private static GameGuidePanel? GuidePanel => GameGuidePanel.Exists ? GameGuidePanel.Instance : null;
 
     /// <summary>While this holds, rolls are free and no advertisement comes unasked.</summary>
     public bool IsNovceIng() => !State.GetNoviceFinish(GameDefine.TapGuideStep8);
@@ -64,7 +66,7 @@ public sealed partial class TapBuildGameManager
         try
         {
             GuidePanel?.SetActive(false);
-            GuideHelp.ResisterList([.. GuideSteps]);
+            GuideHelp.ResisterList(GuideSteps);
             var step = IsGuideRedBtnValid() ? GuideHelp.GuideCurrent() : GameDefine.TapGuideStep1;
             if (step.Length == 0)
                 return;

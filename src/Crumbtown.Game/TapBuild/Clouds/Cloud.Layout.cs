@@ -1,7 +1,9 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.Puzzle.Shapes;
 using Crumbtown.Game.TapBuild.Effects;
 using Crumbtown.Game.TapBuild.Scene;
 using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows.TextEffects;
 using static Crumbtown.Game.Theme.Kit;
 
 namespace Crumbtown.Game.TapBuild.Clouds;
@@ -14,7 +16,7 @@ public sealed partial class Cloud
             new Node("Puff",
                 Shape(index),
                 new Node("Face",
-                    Outlined(Digits(index), 220, 104).Named("TxtM_Index").At(0, 34),
+                    Outlined(FontUtils.StrToFontString(Words.Number(index), GameDefine.FontName), 220, 104).Named("TxtM_Index").At(0, 34),
                     Bar("pro_progress", 240, Tone.Blue, 48).Named("Trans_Pro").At(0, -70),
                     Slab(Tone.Green, 230, 96, Outlined(TextId.OpenCloud, 190, 44).At(0, 8)).Named("Open").At(0, -76).Playing(Clips.Pulse),
                     new Node("Wait", Sparkle(64, -112, 76), Sparkle(44, 116, 40)))
@@ -30,7 +32,4 @@ public sealed partial class Cloud
             .Set<Image>(image => image.Stretched = true);
 
     private static Node Sparkle(float size, float x, float y) => Picture("board/sparkle", size).At(x, y).Playing(Clips.Pulse);
-
-    private static string Digits(int number) =>
-        string.Concat(Words.Number(number).Select(digit => $"<sprite=fonts/{GameDefine.FontName}/{digit}>"));
 }

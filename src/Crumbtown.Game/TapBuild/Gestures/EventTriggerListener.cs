@@ -28,29 +28,30 @@ public sealed class EventTriggerListener : Component, IPressHandler, IHoverHandl
 
     public static EventTriggerListener Get(Node node) => node.GetOrAdd<EventTriggerListener>();
 
-    public void OnClick(PointerEvent pointer) => (pointer.ClickCount switch { 1 => onClick, 2 => onDoubleClick, _ => null })?.Invoke(Node);
+    void IPressHandler.OnClick(PointerEvent pointer) =>
+        (pointer.ClickCount switch { 1 => onClick, 2 => onDoubleClick, _ => null })?.Invoke(Node);
 
-    public void OnPointerDown(PointerEvent pointer)
+    void IPressHandler.OnPointerDown(PointerEvent pointer)
     {
         mCurrDragTime = Clock.Time;
         onDown?.Invoke(Node, true);
     }
 
-    public void OnPointerUp(PointerEvent pointer)
+    void IPressHandler.OnPointerUp(PointerEvent pointer)
     {
         mCurrDragTime = Clock.Time;
         onUp?.Invoke(Node, false);
     }
 
-    public void OnPointerEnter(PointerEvent pointer) => onEnter?.Invoke(Node);
+    void IHoverHandler.OnPointerEnter(PointerEvent pointer) => onEnter?.Invoke(Node);
 
-    public void OnPointerExit(PointerEvent pointer) => onExit?.Invoke(Node);
+    void IHoverHandler.OnPointerExit(PointerEvent pointer) => onExit?.Invoke(Node);
 
-    public void OnWheel(PointerEvent pointer) => onScroll?.Invoke(Node, pointer.Wheel);
+    void IWheelHandler.OnWheel(PointerEvent pointer) => onScroll?.Invoke(Node, pointer.Wheel);
 
-    public void OnDrag(PointerEvent pointer) => onDrag?.Invoke(Node, pointer.Position);
+    void IDragHandler.OnDrag(PointerEvent pointer) => onDrag?.Invoke(Node, pointer.Position);
 
-    public void OnEndDrag(PointerEvent pointer) => onDragEnd?.Invoke(Node, pointer.Position);
+    void IDragHandler.OnEndDrag(PointerEvent pointer) => onDragEnd?.Invoke(Node, pointer.Position);
 
-    public void OnDrop(PointerEvent pointer) => onDrop?.Invoke(Node, pointer.Dragged);
+    void IDropHandler.OnDrop(PointerEvent pointer) => onDrop?.Invoke(Node, pointer.Dragged);
 }

@@ -15,7 +15,7 @@ public sealed partial class RedBtnAimation : Component, IPressHandler, IHoverHan
     private const int LifetimeEnergyBeforeOffers = 300;
     private const int FirstCloudWithOffers = 3;
 
-    private Label m_TxtM_Enery = null!;
+    private Label _energyText = null!;
     private int _lastEnergy;
     private int _lastShowEnergy;
     private float _lastProduceTime;
@@ -77,7 +77,7 @@ public sealed partial class RedBtnAimation : Component, IPressHandler, IHoverHan
             TapBuildGameManager.EffectSystem.ShowExpendEnergy(Node.WorldPosition + new Vector2(0, 0.3f), TapBuildGameDefine.SingleEnergyCost);
 
         _lastEnergy = Energy.NowEnergy;
-        m_TxtM_Enery.Text = Words.Number(_lastEnergy);
+        _energyText.Text = Words.Number(_lastEnergy);
     }
 
     public void OnPointerDown(PointerEvent pointer) => (_isHeld, _isResponse) = (true, false);
@@ -94,7 +94,7 @@ public sealed partial class RedBtnAimation : Component, IPressHandler, IHoverHan
 
     public void OnPointerExit(PointerEvent pointer) => Node["RedBtn_Icon"].Get<Image>().Brightness = 0;
 
-    protected override void OnCreate() => this.BindWidgets();
+    protected override void OnCreate() => _energyText = Node["RedBtn_Icon/TxtM_Enery"].Get<Label>();
 
     protected override void OnEnable()
     {

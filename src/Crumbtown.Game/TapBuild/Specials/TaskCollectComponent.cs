@@ -23,8 +23,7 @@ public sealed class TaskCollectComponent : InventoryEmpty
         _listening?.Dispose();
         var goal = TapBuildGameManager.EffectSystem.TaskEndPos;
         var seconds = TapBuildGameDefine.CalculationTime(goal, Node.WorldPosition, FlightSpeed);
-        Node.MoveToWorld(goal, seconds);
-        await Node.ScaleTo(0, seconds * ShrinkShare);
+        await Node.Sequence().Append(Node.MoveToWorld(goal, seconds)).Join(Node.ScaleTo(0, seconds * ShrinkShare));
 
         Node.Scaled(1).Active = false;
         TapBuildGameManager.DataSystem.UpdateTaskState(Item.DataId);
