@@ -1,6 +1,5 @@
 using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.Framework.Entry;
-using Crumbtown.Game.Restaurant;
 using Crumbtown.Game.Services;
 using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.State.Effects;

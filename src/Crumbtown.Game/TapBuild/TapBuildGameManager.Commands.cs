@@ -1,7 +1,6 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
-using Crumbtown.Game.Puzzle;
-using Crumbtown.Game.Restaurant;
 using Crumbtown.Game.State.Collection;
 using Crumbtown.Game.TapBuild.Commands;
 using Crumbtown.Game.TapBuild.Items;

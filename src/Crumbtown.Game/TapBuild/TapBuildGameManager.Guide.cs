@@ -1,6 +1,5 @@
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
-using Crumbtown.Game.Restaurant;
 using Crumbtown.Game.Services;
 using Crumbtown.Game.Windows.Guide;
 

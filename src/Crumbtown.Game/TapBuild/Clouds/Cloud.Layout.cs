@@ -1,5 +1,4 @@
 using Crumbtown.Game.Config;
-using Crumbtown.Game.Puzzle.Shapes;
 using Crumbtown.Game.TapBuild.Effects;
 using Crumbtown.Game.TapBuild.Scene;
 using Crumbtown.Game.Theme;

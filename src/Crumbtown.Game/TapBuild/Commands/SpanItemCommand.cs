@@ -1,5 +1,5 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Audio;
-using Crumbtown.Game.Puzzle;
 using Crumbtown.Game.State.Collection;
 using Crumbtown.Game.TapBuild.Boxes;
 using Crumbtown.Game.TapBuild.Data;

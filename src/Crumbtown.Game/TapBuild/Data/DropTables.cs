@@ -1,6 +1,5 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
-using Crumbtown.Game.Puzzle;
 using Crumbtown.Game.State.Collection;
 using Crumbtown.Game.TapBuild.Orders;
 

@@ -1,6 +1,5 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
-using Crumbtown.Game.Puzzle;
 using Crumbtown.Game.TapBuild.Items;
 using Crumbtown.Game.TapBuild.Modules;
 using Crumbtown.Game.TapBuild.Records;
