@@ -7,10 +7,13 @@ public sealed class EmptyClickEvent : Component
     public const int PropBoxIndex = 1;
     public const int BubbleIndex = 2;
 
+    /// <summary>Price bubbles are drawn over the bubbles that people carry past them.</summary>
+    public const int PriceIndex = 3;
+
     public Action? OnClickAction { get; set; }
 
     /// <summary>A negative index is never tapped.</summary>
-    public int ResponseIndex { get; init; }
+    public int ResponseIndex { get; set; }
 
     public void OnBtnClickCallBack() => OnClickAction?.Invoke();
 }

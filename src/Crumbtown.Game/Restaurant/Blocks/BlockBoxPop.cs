@@ -17,6 +17,9 @@ public sealed class BlockBoxPop
         (BlockId, BoxIndex, _action) = (blockId, boxIndex, action);
         UnlockPop = _factory.CreatPopObject(PopType.Unlock)!.Get<UnlockPop>();
         UnlockPop.Event.OnClickAction = OnClickBtn;
+
+        // Where two overlap, the older one takes the tap, so it must be the one in front.
+        UnlockPop.Node.MoveToBack();
     }
 
     public int BlockId { get; }

@@ -13,7 +13,7 @@ public sealed class MessagePop : Component
 
     public float Duration { get; private set; }
 
-    public static Node Layout() => WorldBubble.Spoken(nameof(MessagePop), 480, 140, TextBox(default, 430, 112, 34).As(out var text))
+    public static Node Layout() => WorldBubble.Spoken(nameof(MessagePop), Paragraph(width: 520, size: 36).Snug().As(out var text))
         .With(new MessagePop { Label = text.Get<Label>() });
 
     /// <param name="text">What is said.</param>

@@ -20,6 +20,7 @@ public sealed partial class PopFactory
 
     private static Node PriceBubble() => WorldBubble
         .Tappable(nameof(UnlockPop), 206, 100, Amount("ui/star", size: Metrics.ButtonText, maxWidth: 104).As(out var price))
+        .Set<EmptyClickEvent>(target => target.ResponseIndex = EmptyClickEvent.PriceIndex)
         .As(out var bubble)
         .With(new UnlockPop { PriceLabel = price.InChildren<Label>()!, Event = bubble.Get<EmptyClickEvent>() });
 

@@ -19,9 +19,14 @@ public static class WorldBubble
             .With(Collider.Box(bubble.Rect), new EmptyClickEvent { ResponseIndex = EmptyClickEvent.BubbleIndex });
     }
 
-    /// <summary>A bubble that is only read.</summary>
-    public static Node Spoken(string name, float width, float height, params ReadOnlySpan<Node> content) =>
-        new(name, Floating(TownOrder.Speech, Bubble(width, height, content)));
+    /// <summary>A bubble that is only read, as large as its text.</summary>
+    public static Node Spoken(string name, Node text)
+    {
+        var body = Bubble(text.Width, text.Height, text).Pivoted(Anchor.Bottom).At(0, BelowBody)
+            .With(new StackLayout { Vertical = true, Padding = new Insets(26), FitsWidth = true, FitsHeight = true });
+        body.Children[0].Loose();
+        return new Node(name, Floating(TownOrder.Speech, body));
+    }
 
     private static Node Floating(int order, Node bubble) => Canvas.InWorld("Canvas", order).Holding(bubble.With(new PopIn { From = 0.2f }));
 }
