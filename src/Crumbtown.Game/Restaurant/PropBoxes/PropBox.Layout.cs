@@ -10,6 +10,7 @@ public sealed partial class PropBox
     private const string Body = "Body";
     private const string Padlock = "Padlock";
     private const string Rays = "Rays";
+    private const string Call = "Call";
 
     /// <summary>World units to a unit of the box's picture.</summary>
     private const float BodyUnit = 0.0085f;
@@ -37,11 +38,12 @@ public sealed partial class PropBox
             .Holding(
                 SpriteRenderer.Of("ui/rays", TownOrder.FloorMarks).Named(Rays).Sized(3).At(0, 0.45f).Hidden(),
                 body.With(Collider.Box(body.Rect), new EmptyClickEvent { ResponseIndex = EmptyClickEvent.PropBoxIndex }),
-                Standing(Padlock, "ui/lock", BodyUnit * 0.45f, Anchor.Bottom).At(0.4f, -0.16f),
+                Standing(Padlock, "ui/lock", BodyUnit * 0.45f, Anchor.Bottom).At(0.4f, -0.16f).Hidden(),
+                WorldBubble.Tappable(Call, 130, 120, Kit.Picture("ui/gift", 92).Playing(Clips.Wiggle)).At(0, 1.05f).Hidden(),
                 grid,
                 message)
             .With(
-                new Animator { Clips = [Waiting, Hopping] },
+                new Animator { Clips = [Clips.Still, Waiting, Hopping] },
                 new PropBox { PropId = box.PropId, MessagePop = message.Get<MessagePop>(), Grid = grid, GridAnimator = grid.Get<Animator>() });
     }
 
@@ -50,7 +52,7 @@ public sealed partial class PropBox
 
     private static void Pose(Node box, bool ready, float t)
     {
-        (box[Rays].Active, box[Padlock].Active) = (ready, !ready);
+        (box[Rays].Active, box[Call].Active, box[Padlock].Active) = (ready, ready, !ready);
         box[Rays].Scale = new Vector2(1 + 0.08f * Clips.Wave(t));
         var squash = 0.14f * Clips.Wave(t * 3) * (1 - t);
         box[Body].Scale = new Vector2(1 - squash, 1 + squash);

@@ -59,7 +59,8 @@ public sealed partial class PropBox : Component, IGlobalController
             return;
         }
 
-        Node.InChildren<EmptyClickEvent>()!.OnClickAction = OnClickAction;
+        foreach (var target in Node.AllInChildren<EmptyClickEvent>())
+            target.OnClickAction = OnClickAction;
         data.State.Register(_ => Node.Destroy()).UntilDestroyed(Node);
         Blocks.BlockUnlockEvent.Register(_ => CheckBoxUnlock()).UntilDestroyed(Node);
         Blocks.BlockBoxUnlockEvent.Register(_ => CheckBoxUnlock()).UntilDestroyed(Node);
@@ -76,6 +77,8 @@ public sealed partial class PropBox : Component, IGlobalController
 
     private void PlayAnim(string state)
     {
+        if (state == mLastState)
+            return;
         mLastState = state;
         Node.Get<Animator>().Play(state);
     }
