@@ -15,19 +15,14 @@ public sealed class SpriteLibrary : IDisposable
 
     public IEnumerable<string> Keys => _archive.Value.Entries.Select(entry => entry.FullName[..^Extension.Length]);
 
-    public Sprite? Find(string key)
-    {
-        if (_sprites.TryGetValue(key, out var sprite))
-            return sprite;
-        return _archive.Value.GetEntry(key + Extension) is { } entry ? _sprites[key] = new Sprite(key, () => Read(entry)) : null;
-    }
+    public Sprite? Find(string key) => _sprites.GetValueOrDefault(key) ?? Load(key);
 
     public Sprite Get(string key)
     {
         if (Find(key) is { } sprite)
             return sprite;
         Log.Error($"There is no sprite \"{key}\".");
-        return new Sprite(key, () => Blank);
+        return new Sprite(key, static () => Blank);
     }
 
     public void Dispose()
@@ -35,6 +30,10 @@ public sealed class SpriteLibrary : IDisposable
         if (_archive.IsValueCreated)
             _archive.Value.Dispose();
     }
+
+    // Apart from Find, which would otherwise allocate this closure on every call.
+    private Sprite? Load(string key) =>
+        _archive.Value.GetEntry(key + Extension) is { } entry ? _sprites[key] = new Sprite(key, () => Read(entry)) : null;
 
     private static string Read(ZipArchiveEntry entry)
     {

@@ -38,7 +38,8 @@ public static class RestaurantScene
         return GameDefine.GameTest ? scene.With(new SkinTest()) : scene;
     }
 
-    private static Node Placed(TownMap map, TownSprite thing, int order) => SpriteRenderer.Of(thing.Sprite, order).At(map.ToWorld(thing.At));
+    private static Node Placed(TownMap map, TownSprite thing, int order) =>
+        SpriteRenderer.Of(thing.Sprite, order).At(map.ToWorld(thing.At));
 
     private static Node Background(TownMap map)
     {

@@ -12,7 +12,8 @@ public sealed partial class BlockUnlock
             SpriteRenderer.Of(map.Waiting, TownOrder.FloorMarks).Named("WaitUnLock").As(out var waiting),
             new Node("UnLock",
                 SpriteRenderer.Of(block.Room, TownOrder.Floors),
-                new Node("Boxes", [.. block.Boxes.Select((box, index) => Box(map, box, index))]).With(new DecorationGroup()).As(out var boxes),
+                new Node("Boxes", [.. block.Boxes.Select((box, index) => Box(map, box, index))])
+                    .With(new DecorationGroup()).As(out var boxes),
                 NpcGroup.Layout(block.Slots.Select(map.ToWorld), block.Path.Select(map.ToWorld)).As(out var customers)).As(out var room),
             new Node("Center").At(map.ToWorld(block.Centre)).As(out var center))
         .With(new BlockUnlock

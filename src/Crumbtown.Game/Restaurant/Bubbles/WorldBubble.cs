@@ -19,7 +19,11 @@ public static class WorldBubble
             .With(Collider.Box(bubble.Rect), new EmptyClickEvent { ResponseIndex = EmptyClickEvent.BubbleIndex });
     }
 
-    /// <summary>A bubble that is only read, as large as its text.</summary>
+    /// <summary>A bubble that takes no taps.</summary>
+    public static Node Spoken(string name, float width, float height, params ReadOnlySpan<Node> content) =>
+        new(name, Floating(TownOrder.Speech, Bubble(width, height, content)));
+
+    /// <summary>A bubble that takes no taps, as large as its text.</summary>
     public static Node Spoken(string name, Node text)
     {
         var body = Bubble(text.Width, text.Height, text).Pivoted(Anchor.Bottom).At(0, BelowBody)

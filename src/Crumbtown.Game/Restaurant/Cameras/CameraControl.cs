@@ -40,7 +40,8 @@ public sealed class CameraControl : SingleonMono<CameraControl>
             cameraMove = new CameraMove(camera),
             confine = new CameraConfine(camera, [view.Min, view.Max]),
         };
-        return new Node(nameof(Camera)).At(view.Start).With(camera, control, new CustomAxisSortCamera { open = true, axis = Vector2.UnitY });
+        return new Node(nameof(Camera)).At(view.Start)
+            .With(camera, control, new CustomAxisSortCamera { open = true, axis = Vector2.UnitY });
     }
 
     /// <summary>Glides as near to a world point as the bounds allow, and then runs the action.</summary>

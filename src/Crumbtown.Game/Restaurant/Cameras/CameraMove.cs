@@ -10,7 +10,7 @@ public sealed class CameraMove(Camera cam)
     private Vector2 currentVelocity;
     private Action? mMoveToTargetAction;
 
-    /// <summary>How far the map still lags behind the pointer. It catches up after the release too, so that a quick drag counts in full.</summary>
+    /// <summary>How far the map lags behind the pointer. It catches up after the release too, so a quick drag counts in full.</summary>
     private Vector2 _lag;
 
     /// <summary>The share of the lag that is made up in a second.</summary>
@@ -31,7 +31,8 @@ public sealed class CameraMove(Camera cam)
     /// <summary>Follows a drag, unless a glide runs. The direction leads from the pointer to the world point that was pressed.</summary>
     public void HandleDrag(Vector2 direction) => _lag = IsTargetMoving ? Vector2.Zero : direction;
 
-    public void MoveToTarget(Vector2 target, Action? action) => (targetPosition, mMoveToTargetAction, _lag) = (target, action, Vector2.Zero);
+    public void MoveToTarget(Vector2 target, Action? action) =>
+        (targetPosition, mMoveToTargetAction, _lag) = (target, action, Vector2.Zero);
 
     /// <summary>Moves the camera inside the bounds, and the glide's target too: one left outside would never be reached.</summary>
     public void KeepWithin(CameraConfine confine)

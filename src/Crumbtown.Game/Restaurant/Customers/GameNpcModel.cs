@@ -109,7 +109,17 @@ public sealed class GameNpcModel : AbstractModel, IGameNpcModel
 
     public GameNpcData? GetNpcDataById(int id) => PropDataList.Find(customer => customer.ID == id);
 
-    public GameNpcData? GetNpcDataByState(Enum_NpcState state) => PropDataList.Find(customer => customer.NpcState == state);
+    public GameNpcData? GetNpcDataByState(Enum_NpcState state)
+    {
+        // A plain loop, as this runs every second.
+        foreach (var customer in PropDataList)
+        {
+            if (customer.NpcState == state)
+                return customer;
+        }
+
+        return null;
+    }
 
     public List<GameNpcData> GetWaitNpcList() =>
         PropDataList.FindAll(customer => customer.NpcState is Enum_NpcState.WaitVerify or Enum_NpcState.VerifyFinish);

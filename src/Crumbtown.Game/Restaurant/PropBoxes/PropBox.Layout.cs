@@ -44,7 +44,13 @@ public sealed partial class PropBox
                 message)
             .With(
                 new Animator { Clips = [Clips.Still, Waiting, Hopping] },
-                new PropBox { PropId = box.PropId, MessagePop = message.Get<MessagePop>(), Grid = grid, GridAnimator = grid.Get<Animator>() });
+                new PropBox
+                {
+                    PropId = box.PropId,
+                    MessagePop = message.Get<MessagePop>(),
+                    Grid = grid,
+                    GridAnimator = grid.Get<Animator>(),
+                });
     }
 
     private static Node Standing(string name, string sprite, float unit, Vector2 pivot) =>
