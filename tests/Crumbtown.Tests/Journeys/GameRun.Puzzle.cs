@@ -17,12 +17,19 @@ public sealed partial class GameRun
 
     public IReadOnlyList<PropShape> PuzzleSlots => GameManager.Instance.PropShapes;
 
-    /// <summary>Enters the puzzle from the town, perhaps onto a prepared board.</summary>
+    /// <summary>Enters the puzzle however small the town is, perhaps onto a prepared board.</summary>
     public void EnterPuzzle(MapData? saved = null)
     {
         if (saved != null)
             MapDataFile.Save(saved);
         LoadScene(SceneName.PuzzleGame);
+    }
+
+    /// <summary>Enters as a player does; the button comes with the town's second block.</summary>
+    public void EnterPuzzleByButton()
+    {
+        Click("GameRestaurant/Btn_PuzzleGame");
+        WaitForScene(SceneName.PuzzleGame);
     }
 
     public void LeavePuzzle()

@@ -104,17 +104,17 @@ public sealed class PlayTests
     [Fact]
     public void TheBoardOutlastsVisitsAndCrashesButTheScoreOnlyVisits()
     {
-        using var game = GameRun.Start(Saves.InRestaurant);
-        game.EnterPuzzle();
+        using var game = GameRun.Start(Saves.HalfBuiltTown);
+        game.EnterPuzzleByButton();
         game.PlaceShape(game.PuzzleMoves()[0].Slot, game.PuzzleMoves()[0].Placement.Origin);
         var (board, score) = (Boards.Describe(game.Puzzle.MapData), game.PuzzleScores.Score.Value);
 
         game.LeavePuzzle();
-        game.EnterPuzzle();
+        game.EnterPuzzleByButton();
         Assert.Equal((board, $"{score}"), (Boards.Describe(game.Puzzle.MapData), game.TextOf("UIScore")));
 
         game.CrashAndRestart();
-        game.EnterPuzzle();
+        game.EnterPuzzleByButton();
         Assert.Equal((board, "0", $"{score}"), (Boards.Describe(game.Puzzle.MapData), game.TextOf("UIScore"), game.TextOf("UIBestScore")));
         Assert.Equal(score, game.Puzzle.MapTransforms.OfType<Node>().Count());
     }
