@@ -1,0 +1,147 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Audio;
+using Crumbtown.Game.Framework.Entry;
+using Crumbtown.Game.Framework.Messaging;
+using Crumbtown.Game.Framework.Widgets;
+using Crumbtown.Game.Framework.Windows;
+using Crumbtown.Game.State.Ads;
+using Crumbtown.Game.State.Effects;
+using Crumbtown.Game.TapBuild;
+using Crumbtown.Game.TapBuild.Orders;
+using Crumbtown.Game.Theme;
+
+namespace Crumbtown.Game.TapBuildWindows.Orders;
+
+/// <summary>The order board: full orders are handed in here for stars or diamonds, and replaced.</summary>
+[LatestRequestWins]
+public sealed partial class TapBuildUITask : UIFixBaseForm, IGlobalController
+{
+    private const int SlotCount = 12;
+    private const int MostOrders = 6;
+    private const int FirstOrderCloud = 2;
+    private const int NoTask = -1;
+    private const float TickSeconds = 0.5f;
+
+    private UIButtonSuper m_Btn_Close = null!;
+    private UIButtonSuper m_Btn_Close2 = null!;
+    private UIButtonSuper m_Btn_RefreshSales = null!;
+    private Node m_Trans_Content = null!;
+    private Label m_TxtM_TaskProgress = null!;
+    private UITaskActiveItem[] _activeItems = [];
+    private float mTime;
+
+    private IGameTaskModel Orders => this.GetModel<IGameTaskModel>();
+
+    public override void OnInit(object? userData)
+    {
+        base.OnInit(userData);
+        _activeItems = [.. m_Trans_Content.Children.Select(slot => new UITaskActiveItem(slot, OnActiveItemClick))];
+        m_Btn_Close.Clicked += () => Hide();
+        m_Btn_Close2.Clicked += () => Hide();
+        m_Btn_RefreshSales.Clicked += () => this.GetSystem<IAdRewardSystem>().AdClickRewardedAd(
+            GameDefine.Analytics_EventName_ReAd, GameDefine.Analytics_Parameter_TapBuild_SaveToBag, UpdateActiveItem, AdVideoCommon.ShowFailure);
+        InitExtras();
+    }
+
+    public override void OnOpen(object[] args)
+    {
+        base.OnOpen(args);
+        UpdateActiveItem();
+        OpenExtras();
+        m_TxtM_TaskProgress.Text = $"{Words.Of(TextId.OrdersHeader)}({Orders.DataList.activeTasks.Count}/{SlotCount})";
+        if (TapBuildGameManager.Exists && TapBuildGameManager.DataSystem.IsFirstOpenTask)
+            TapBuildGameManager.Instance.GuideCustomEvent(GameDefine.TapGuideStep14);
+    }
+
+    protected override void OnEnable()
+    {
+        Orders.DataSaveEvent.Register(OnHandleItemUpdate).UntilDisabled(this);
+        Daily.UpdateHandleEvent.Register(UpdateDailyBuffer).UntilDisabled(this);
+    }
+
+    protected override void OnFixedUpdate()
+    {
+        mTime += Stage.FixedStep;
+        if (mTime < TickSeconds)
+            return;
+
+        mTime = 0;
+        TickAdOrders();
+        TickExtras();
+    }
+
+    private void UpdateActiveItem()
+    {
+        var tasks = Orders.DataList.activeTasks;
+        foreach (var (i, slot) in _activeItems.Index())
+        {
+            slot.SetActive(i < tasks.Count || (i == tasks.Count && i < MostOrders));
+            if (i < tasks.Count)
+                slot.SetItemInfo(tasks[i]);
+            else
+                slot.SetCloudText(FirstOrderCloud + i);
+        }
+    }
+
+    private void OnHandleItemUpdate()
+    {
+        foreach (var slot in _activeItems)
+            slot.UpdateNum();
+        UpdateDailyBuffer();
+    }
+
+    private void OnActiveItemClick(UITaskActiveItem card)
+    {
+        if (!this.GetSystem<IGameTaskSystem>().SubmitTask(card.TaskIndex, false))
+            return;
+
+        SoundSetting.Play(UiSound.Reward);
+        if (card.Diamond > 0)
+            GameEffectPanel.Fly(Currency.Diamond, card.Diamond, card.GetDiaPos());
+        if (card.StarNum > 0)
+            GameEffectPanel.Fly(Currency.Star, card.StarNum, card.GetStarPos());
+        Replace(card);
+    }
+
+    // Backwards, because an expiry takes its clock off the list and may append a new one.
+    private void TickAdOrders()
+    {
+        var clocks = Orders.AdTaskTimeDataList.taskTimeDataList;
+        for (var i = clocks.Count - 1; i >= 0; i--)
+        {
+            if (SlotOf(clocks[i].index) is not { } slot)
+                continue;
+
+            var secondsLeft = GameDefine.AdTaskCutDownTime - clocks[i].duration;
+            slot.UpdateCutDownTime(secondsLeft);
+            if (secondsLeft <= 0)
+                OnTimeDeleteTask(slot);
+        }
+    }
+
+    private UITaskActiveItem? SlotOf(int taskIndex) => Array.Find(_activeItems, slot => slot.IsActive && slot.TaskIndex == taskIndex);
+
+    private void OnTimeDeleteTask(UITaskActiveItem slot)
+    {
+        if (Orders.GetActiveTask(slot.TaskIndex) == null)
+            return;
+
+        Orders.SubmitTask(slot.TaskIndex, false);
+        Replace(slot);
+    }
+
+    private void Replace(UITaskActiveItem slot)
+    {
+        var (ended, next) = (slot.TaskIndex, NoTask);
+        var hasRoom = Orders.IsCanAcceptTask();
+        if (hasRoom)
+            Orders.AcceptTask(true, true, out next);
+        else
+            slot.SubmitTaskAnimation();
+
+        if (Orders.GetActiveTask(next) is { } task)
+            slot.RefreshTask(task);
+        Orders.RefreshBroad();
+        GameEntry.Messenger.Broadcast(GameTapBuildEventName.EVENT_DATA_SUBMIT_TASK, ended, next, !hasRoom);
+    }
+}

@@ -1,0 +1,38 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Widgets;
+using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows.Guide;
+using Crumbtown.Game.Windows.Parts;
+using static Crumbtown.Game.Theme.Kit;
+
+namespace Crumbtown.Game.TapBuildWindows.Unlocks;
+
+public sealed partial class TapBuildUIGameBox
+{
+    private static Node Layout() => Modal("Btn_Close2",
+        Panel(Metrics.DialogWidth, 960,
+            Ribbon(TextId.NewDish).At(Anchor.Top, 0, -10),
+            Well(Metrics.ContentWidth, 500,
+                Rays(490),
+                Sparkle(70).At(-220, 140),
+                Sparkle(50).At(230, 60),
+                Sparkle(40).At(-250, -60),
+                Area(320, 320, Picture(null, 320).Named("Img_Icon")).Playing(Clips.Bob).At(0, 50),
+                Outlined(width: 700, size: Metrics.TitleText).Named("TxtM_Name").At(0, -180)).At(0, 130),
+            Row(8, Picture("ui/star", 100), Outlined(width: 300, size: Metrics.HugeText).Named("TxtM_Star").Snug()).At(0, -200),
+            Row(
+                StarButton("Btn_NoAdGet", "Trans_NoAdStar", "TxtM_NoAd"),
+                AdButton("Btn_Record", TextId.GetTriple, width: 390).As(out var triple),
+                StarButton("Btn_GuideGet", "Star", "TxtM_GuideStar").Holding(Finger().At(110, -20))).At(0, -345))
+            .With(new UIAnimator { HideScale = new Vector2(0.6f) }).At(0, 60),
+        new Node("Trans_AdFirst").Fill().With(new GuideMask { target = triple, guideType = GuideType.Rect }, new UIButtonSuper()),
+        new Node("Trans_Message",
+            Picture("people/guide/talk0", 260).At(-370, 0),
+            Card(680, 170, TextBox(TextId.GuideTripleStars, 620, 130)).At(110, 0)).At(0, -580));
+
+    private static Node Sparkle(float side) => Picture("board/sparkle", side).Playing(Clips.Pulse);
+
+    private static Node StarButton(string name, string star, string label) =>
+        Pressable(name, Slab(Tone.Green, Metrics.ButtonWidth, Metrics.ButtonHeight,
+            Row(8, Picture("ui/star", 72).Named(star), Outlined(width: 200).Named(label).Snug()).At(0, 9)));
+}

@@ -1,0 +1,18 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.Theme;
+using static Crumbtown.Game.Theme.Kit;
+
+namespace Crumbtown.Game.TapBuildWindows.Unlocks;
+
+public sealed partial class TapBuildUIGameEnergyBox
+{
+    private static Node Layout()
+    {
+        var well = RewardWell("Icon", "Amount", "ui/energy_pack");
+        well["Amount"].Get<Label>().Text = Words.Number(GameDefine.MaxEnergy);
+        return Dialog(TextId.OutOfEnergy,
+            Paragraph(TextId.RefillEnergy),
+            well,
+            Row(DiamondButton("Btn_Diamond", label: "TxtM_Diamond"), AdButton("Btn_Record", label: "TxtM_RecordTimes", width: 390)));
+    }
+}
