@@ -1,5 +1,4 @@
 using Crumbtown.Game.Config;
-using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Guide;
 using Crumbtown.Game.Windows.Parts;
@@ -25,10 +24,8 @@ public sealed partial class TapBuildUIGameBox
                 AdButton("Btn_Record", TextId.GetTriple, width: 390).As(out var triple),
                 StarButton("Btn_GuideGet", "Star", "TxtM_GuideStar").Holding(Finger().At(110, -20))).At(0, -345))
             .With(new UIAnimator { HideScale = new Vector2(0.6f) }).At(0, 60),
-        new Node("Trans_AdFirst").Fill().With(new GuideMask { target = triple, guideType = GuideType.Rect }, new UIButtonSuper()),
-        new Node("Trans_Message",
-            Picture("people/guide/talk0", 260).At(-370, 0),
-            Card(680, 170, TextBox(TextId.GuideTripleStars, 620, 130)).At(110, 0)).At(0, -580));
+        GuideMask.Create("Trans_AdFirst", triple),
+        GuideKit.Speech(TextId.GuideTripleStars).Named("Trans_Message").At(0, -620));
 
     private static Node Sparkle(float side) => Picture("board/sparkle", side).Playing(Clips.Pulse);
 

@@ -123,7 +123,7 @@ public sealed partial class TapBuildUIGameBox : UIFixBaseForm, IGlobalController
             return;
 
         m_Trans_AdFirst.Active = true;
-        m_Trans_AdFirst.Get<GuideMask>().Guide(UIRoot.Instance.Canvas, scale: 4, time: 0.8f, TranslateType.Direct, moveTime: 1);
+        m_Trans_AdFirst.Get<GuideMask>().Guide(scale: 4, time: 0.8f);
     }
 
     private void Take(int multiplier, Node from)
