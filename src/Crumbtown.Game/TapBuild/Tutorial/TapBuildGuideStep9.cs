@@ -36,7 +36,7 @@ public sealed class TapBuildGuideStep9 : TapBuildGuideBase
         {
             // A moving item can be neither pulled nor dragged.
             dish.state = InventoryState.Moving;
-            dish.Node.SetParent(Manager.GridSystem.Guide9, keepPlace: true);
+            dish.Node.SetParent(TapBuildGameManager.GridSystem.Guide9, keepPlace: true);
             _ = dish.Node.ScaleTo(0, ShrinkTime).Eased(Ease.InQuad);
             await dish.Node.MoveTo(Vector2.Zero, FlightTime);
             TapBuildGameManager.PropSystem.DeleteProp(dish);

@@ -16,22 +16,21 @@ public sealed partial class MessageBox : Component, IGlobalController
 
     protected override void OnStart() => this.GetModel<IGlobalModel>().SelectPropId.RegisterWithValue(Show).UntilDestroyed(Node);
 
-    private static void Fill(Node panel, string text, string? icon)
+    private static void Fill(Node panel, string text, string icon)
     {
-        panel.Active = true;
+        panel.Active = text.Length > 0;
         panel["Text"].Get<Label>().Text = text;
-        panel["Icon"].Get<Image>().Sprite = string.IsNullOrEmpty(icon) ? null : Sprite.Get(icon);
+        panel["Icon"].Get<Image>().Sprite = icon.Length == 0 ? null : Sprite.Get(icon);
     }
 
     private void Show(int propId)
     {
         WaitlockBox.Active = UnlockProp.Active = false;
-        if (propId == NoSelection)
-            Fill(UnlockProp, "", null);
-        else if (ConfigKit.GetPropConfig(propId) is { TemplateType: FoodView } food)
-            Fill(UnlockProp, ItemWords.Description(propId), food.Icon);
-        else if (ConfigKit.GetPropConfig(propId) is { TemplateType: BoxView } box)
-            Fill(WaitlockBox, DescribeBox(propId), box.Icon);
+        var row = propId == NoSelection ? null : ConfigKit.GetPropConfig(propId);
+        if (row?.TemplateType == FoodView)
+            Fill(UnlockProp, ItemWords.Description(propId), row.Icon);
+        else if (row?.TemplateType == BoxView)
+            Fill(WaitlockBox, DescribeBox(propId), row.Icon);
     }
 
     private string DescribeBox(int propId)

@@ -9,7 +9,7 @@ public sealed class SelectGrid : Component, IGlobalController
 
     private void MoveTo(int gridIndex)
     {
-        var cell = TapBuildGameManager.Instance.GridSystem.grids.FirstOrDefault(grid => grid.gridIndex == gridIndex);
+        var cell = TapBuildGameManager.GridSystem.grids.FirstOrDefault(grid => grid.gridIndex == gridIndex);
         Node.Active = cell != null;
         if (cell != null)
             Node.WorldPosition = cell.Node.WorldPosition;

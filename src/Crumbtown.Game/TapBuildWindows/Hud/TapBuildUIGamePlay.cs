@@ -43,11 +43,13 @@ public sealed partial class TapBuildUIGamePlay : UIFixBaseForm, IGlobalControlle
 
     private IGameTaskModel Orders => this.GetModel<IGameTaskModel>();
 
+    private UIButtonSuper StarButton => m_NewAnim_Star.Node.Get<UIButtonSuper>();
+
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
         m_Btn_NextLevel.Node.Active = m_Btn_ShowTest.Node.Active = GameDefine.GameTest;
-        m_NewAnim_Star.Node.Get<UIButtonSuper>().Clicked += Btn_StarEvent;
+        StarButton.Clicked += Btn_StarEvent;
         m_Btn_Back.Clicked += () => SceneLoadManager.LoadScene(SceneName.Restaurant);
         m_Btn_Task.Clicked += () => GameEntry.UI.OpenWindow(GameDefine.UITapBuildUITask);
         m_Btn_Bag.Clicked += () => GameEntry.UI.OpenWindow(GameDefine.UITapBuildUIBag);
@@ -146,7 +148,8 @@ public sealed partial class TapBuildUIGamePlay : UIFixBaseForm, IGlobalControlle
 
     private void OnHandleChangeStar()
     {
-        (m_Trans_BackRed.Active, _, _) = Manager.CheckCanUnlockNext();
-        m_NewAnim_Star.Play(m_Trans_BackRed.Active ? Calling.Name : Resting.Name);
+        var (affordable, _, _) = Manager.CheckCanUnlockNext();
+        m_Trans_BackRed.Active = StarButton.Interactable = affordable;
+        m_NewAnim_Star.Play(affordable ? Calling.Name : Resting.Name);
     }
 }

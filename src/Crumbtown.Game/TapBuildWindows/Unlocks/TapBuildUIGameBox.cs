@@ -107,7 +107,7 @@ public sealed partial class TapBuildUIGameBox : UIFixBaseForm, IGlobalController
         if (icon.Length > 0)
             m_Img_Icon.Sprite = Sprite.Get(icon);
         if (onBoard)
-            TapBuildGameManager.Instance.AudioSystem.PlayNew();
+            TapBuildGameManager.AudioSystem.PlayNew();
     }
 
     private void ShowCountdown(int secondsLeft)
