@@ -10,6 +10,9 @@ public sealed class UIRoot : SingleonMono<UIRoot>
 
     public Canvas Canvas => Node.Get<Canvas>();
 
+    /// <summary>Whether a window's backdrop covers the scene. No other widget reaches the very edge of the screen.</summary>
+    public bool HasModal => Mouse.HitAt(new Vector2(1, Screen.Height / 2), Node) != null;
+
     public static Node Layout() => Canvas.OnScreen(nameof(UIRoot), Order)
         .With(new UIRoot(), new PersistAcrossScenes())
         .Holding([.. Enum.GetNames<UIGroup>().Select(group => new Node(group).Fill())]);

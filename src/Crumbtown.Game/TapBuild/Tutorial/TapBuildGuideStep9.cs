@@ -1,5 +1,6 @@
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
+using Crumbtown.Game.TapBuild.Items;
 using Crumbtown.Game.TapBuildWindows.Unlocks;
 
 namespace Crumbtown.Game.TapBuild.Tutorial;
@@ -25,20 +26,22 @@ public sealed class TapBuildGuideStep9 : TapBuildGuideBase
             await Eat();
     }
 
+    // Among all items, not only those on cells: the player may be holding it.
+    private static InventoryItem? FindDish() =>
+        TapBuildGameManager.PropSystem.Interactables.Values.FirstOrDefault(item => item.ItemId == TapBuildGameManager.SecondFoodId);
+
     private async Task Eat()
     {
         if (_isEating)
             return;
 
         _isEating = true;
-        await Node.Until(TutorialBoard.IsAtRest);
-        if (TutorialBoard.Find(TapBuildUIGameBox.TutorialDish) is { } dish)
+        await Node.Until(() => FindDish() is null or { IsCanMove: true, FreeItem: false });
+        if (FindDish() is { } dish)
         {
-            // A moving item can be neither pulled nor dragged.
-            dish.state = InventoryState.Moving;
-            dish.Node.SetParent(TapBuildGameManager.GridSystem.Guide9, keepPlace: true);
+            TapBuildGameManager.PropSystem.TakeOff(dish);
             _ = dish.Node.ScaleTo(0, ShrinkTime).Eased(Ease.InQuad);
-            await dish.Node.MoveTo(Vector2.Zero, FlightTime);
+            await dish.Node.MoveToWorld(TapBuildGameManager.GridSystem.Guide9.WorldPosition, FlightTime);
             TapBuildGameManager.PropSystem.DeleteProp(dish);
         }
 

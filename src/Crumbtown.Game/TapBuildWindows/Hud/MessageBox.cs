@@ -1,5 +1,6 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.State.Collection;
+using Crumbtown.Game.TapBuild.Items;
 
 namespace Crumbtown.Game.TapBuildWindows.Hud;
 
@@ -7,8 +8,6 @@ namespace Crumbtown.Game.TapBuildWindows.Hud;
 public sealed partial class MessageBox : Component, IGlobalController
 {
     private const int NoSelection = -1;
-    private const int FoodView = 1;
-    private const int BoxView = 2;
 
     private Node WaitlockBox => Node[nameof(WaitlockBox)];
 
@@ -27,9 +26,9 @@ public sealed partial class MessageBox : Component, IGlobalController
     {
         WaitlockBox.Active = UnlockProp.Active = false;
         var row = propId == NoSelection ? null : ConfigKit.GetPropConfig(propId);
-        if (row?.TemplateType == FoodView)
+        if (row?.TemplateType == TemplateKind.Food)
             Fill(UnlockProp, ItemWords.Description(propId), row.Icon);
-        else if (row?.TemplateType == BoxView)
+        else if (row?.TemplateType == TemplateKind.Box)
             Fill(WaitlockBox, DescribeBox(propId), row.Icon);
     }
 

@@ -8,7 +8,6 @@ using Crumbtown.Game.Services;
 using Crumbtown.Game.State.Collection;
 using Crumbtown.Game.TapBuild;
 using Crumbtown.Game.TapBuild.Orders;
-using Crumbtown.Game.TapBuildWindows.Unlocks;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Counters;
 
@@ -133,7 +132,7 @@ public sealed partial class TapBuildUIGamePlay : UIFixBaseForm, IGlobalControlle
     private void UpdateGuideState()
     {
         if (!State.GetNoviceFinish(GameDefine.TapGuideStep10))
-            m_Btn_UnlockAuto.Node.Active = this.GetModel<IGameCollectModel>().IsUnlockById(TapBuildUIGameBox.TutorialDish);
+            m_Btn_UnlockAuto.Node.Active = this.GetModel<IGameCollectModel>().IsUnlockById(TapBuildGameManager.SecondFoodId);
     }
 
     private void UpdateMiniPoint() => m_Trans_MiniRed.Active = State.dailyMiniCtr.ShowRedPoint;

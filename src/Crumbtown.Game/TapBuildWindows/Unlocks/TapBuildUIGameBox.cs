@@ -15,10 +15,10 @@ namespace Crumbtown.Game.TapBuildWindows.Unlocks;
 public sealed partial class TapBuildUIGameBox : UIFixBaseForm, IGlobalController
 {
     /// <summary>The dish that the tutorial makes; its stars are free at once.</summary>
-    public const int TutorialDish = 110102;
+    private const int TutorialDish = TapBuildGameManager.SecondFoodId;
 
     /// <summary>The dish with which the advertisement button is pointed out.</summary>
-    public const int HintedDish = 110202;
+    private const int HintedDish = 110202;
 
     private const int CountdownSeconds = 5;
     private const int AdMultiplier = 3;

@@ -33,6 +33,9 @@ public sealed class Step : Component
     /// <summary>Seconds from the request to the start.</summary>
     public float DelayTime { get; init; }
 
+    /// <summary>Whether the guide steps aside while a modal window is open, whose buttons the mask might cover.</summary>
+    public bool YieldsToWindows { get; init; }
+
     public Action? ExcuteAction { get; init; }
 
     public void Excute(GuideController guideController)
