@@ -8,4 +8,8 @@ public sealed record GameCollectConfig(
     [property: Refers(Target.Item)] int PropId,
     [property: Refers(Target.Sprite)] string Icon,
     [property: Refers(Target.Block)] int UnlockBlockId,
-    float UnlockPro);
+    float UnlockPro)
+{
+    /// <summary>How many of the block's decorations open the box.</summary>
+    public int DecorationsNeeded(int total) => (int)MathF.Ceiling(UnlockPro * total);
+}

@@ -20,7 +20,7 @@ public static class ItemWords
     public static string UnlockCondition(int textId, GameCollectConfig box)
     {
         var total = Global.Model<IBlockModel>().GetBlockPro(box.UnlockBlockId).Total;
-        return Words.Of(textId, box.UnlockBlockId % 10, (int)MathF.Ceiling(box.UnlockPro * total));
+        return Words.Of(textId, box.UnlockBlockId % 10, box.DecorationsNeeded(total));
     }
 
     private static int Series(int propId) => propId >= FirstBox ? propId - FirstBox : (propId - FirstFood) / 100;

@@ -16,6 +16,9 @@ public readonly record struct Words(int Id, string? Fixed)
     /// <summary>A row of the language table with its placeholders filled.</summary>
     public static string Of(int textId, params ReadOnlySpan<object?> arguments) => string.Format(CultureInfo.InvariantCulture, Of(textId), arguments);
 
+    /// <summary>A count of something that is paid or won, such as "x3".</summary>
+    public static string Times(int count) => "x" + Number(count);
+
     /// <summary>A number as the game writes it, whatever the device's culture.</summary>
     public static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);
 }

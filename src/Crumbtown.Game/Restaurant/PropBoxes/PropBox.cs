@@ -86,7 +86,7 @@ public sealed partial class PropBox : Component, IGlobalController
     // Written at each tap, so that it follows a change of language.
     private string Hint()
     {
-        var needed = (int)MathF.Ceiling(Row.UnlockPro * Blocks.GetBlockAreaCountByBlockId(Row.UnlockBlockId));
+        var needed = Row.DecorationsNeeded(Blocks.GetBlockAreaCountByBlockId(Row.UnlockBlockId));
         return Words.Of(TextId.PropBoxCondition, Row.UnlockBlockId - BlockModel.FirstBlockId + 1, needed);
     }
 }

@@ -7,6 +7,8 @@ using Crumbtown.Game.TapBuild.Clouds;
 using Crumbtown.Game.TapBuild.Dragging;
 using Crumbtown.Game.TapBuild.Effects;
 using Crumbtown.Game.TapBuild.Rolling;
+using Crumbtown.Game.TapBuild.Tutorial;
+using Crumbtown.Game.TapBuildWindows.Hud;
 using Crumbtown.Game.Theme;
 using static Crumbtown.Game.Theme.Kit;
 
@@ -19,6 +21,9 @@ public static class BoardScene
     private const float GridTop = BoardLayout.GridBottom + BoardLayout.GridHeight;
     private const float CounterTop = BoardLayout.GridBottom - FrameBorder + 6;
 
+    // Where the tutorial's cat sits.
+    private static readonly Vector2 GuideMouth = new(-417, 46);
+
     public static Node Build()
     {
         var areas = DesignerAsset.Parse<BoardAreaSO>(App.Current.Content.ReadText(DesignerAsset.PathOf<BoardAreaSO>()));
@@ -30,6 +35,7 @@ public static class BoardScene
         return new Node(nameof(SceneName.TapBuild),
             new Node("Camera").With(new Camera { Background = Palette.Green.Light }, new AdaptationCamera2D(), touch),
             Canvas.InWorld("World").Holding(Board(manager).With(new BoardScroll(touch)), Counter(slots, roll)),
+            TapBuildTutorial.Create(),
             GameEffectPanel.Create());
     }
 
@@ -38,8 +44,10 @@ public static class BoardScene
             new Node("GridSystem",
                 new Node("Tiles", [.. CellIds().Select(Tile)]),
                 Picture(null, BoardLayout.CellWidth - 6, BoardLayout.CellHeight - 6).Named("DropHint").With(new DropHint()),
+                new Node("SelectGrid", Picture("board/selection", BoardLayout.CellWidth, BoardLayout.CellHeight).Playing(Clips.Pulse))
+                    .With(new SelectGrid()),
                 new Node("Grid", [.. CellIds().Select(Cell)]),
-                new Node("Guide9").At(0, GridTop + 200)).With(manager.Cells),
+                new Node("Guide9").At(GuideMouth)).With(manager.Cells),
             new Node("LevelSystem").With(manager.LevelSystem),
             Layer("PropSystem", BoardLayout.FlightOrder),
             Layer("EffectSystem", BoardLayout.EffectOrder),

@@ -12,9 +12,7 @@ namespace Crumbtown.Game.TapBuild.Tutorial;
 /// <summary>The fourteen steps of the board's tutorial: what each says, reveals and points at.</summary>
 public static class TapBuildTutorial
 {
-    /// <summary>The height of the guide's speech, just above the first clouds.</summary>
-    public const float SpeechRow = 40;
-
+    private const float SpeechRow = 40;
     private const float CloseIn = 0.35f;
 
     public static Node Create()

@@ -1,3 +1,6 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.TapBuild.Items;
+
 namespace Crumbtown.Game.TapBuild.Tutorial;
 
 /// <summary>What the tutorial points at. Each answer follows the board, whatever the player has done to it.</summary>
@@ -36,7 +39,7 @@ public static class TutorialTargets
     {
         foreach (var cell in TapBuildGameManager.GridSystem.grids)
         {
-            if (cell is { IsUnLock: true, FirstItem: Workers.SmallManSpecialProp })
+            if (cell is { IsUnLock: true, FirstItem: { } item } && ConfigKit.GetPropConfig(item.ItemId)?.TemplateType == TemplateKind.Worker)
                 return cell.Node;
         }
 

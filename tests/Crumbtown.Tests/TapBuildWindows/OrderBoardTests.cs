@@ -1,0 +1,85 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.TapBuild.Orders;
+using Crumbtown.Game.TapBuildWindows.Orders;
+using Crumbtown.Tests.Journeys;
+
+namespace Crumbtown.Tests.TapBuildWindows;
+
+public sealed class OrderBoardTests
+{
+    [Fact]
+    public void AFullOrderPaysOnceAndIsReplacedHereAndOnTheBoard()
+    {
+        using var game = GameRun.StartOnBoard(Saves.LateBoard);
+        var order = game.Orders.DataList.activeTasks[5];
+        Fill(order);
+        game.Find("Btn_Task/Trans_ok");
+        game.Click("Btn_Task");
+        var button = game.Find("Bottom5/BtnGet");
+        Assert.False(game.IsShown("Bottom6"));
+        game.Click(button);
+        game.Click(button.ScreenPosition);
+        game.WaitForRewards();
+
+        Assert.Equal((order.starCount, order.diamondCount), (game.Wallet.Star.Value, game.Wallet.Diamond.Value));
+        Assert.StartsWith("0/", game.TextOf("Bottom5/TxtItemNum"), StringComparison.Ordinal);
+        Assert.False(game.IsShown("Btn_Task/Trans_ok"));
+        AssertBoardShowsTheOrders(game);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnAdvertisementOrderIsWatchedOrExpiresUnpaid(bool watch)
+    {
+        using var game = GameRun.StartOnBoard(Saves.LateBoard);
+        GameDefine.AdTaskTotalCutDownTime = 0;
+        game.Click("Btn_Task");
+        for (var i = 0; i < 3; i++)
+            HandInFirstSlot(game);
+        game.Find("Bottom0/BtnPlay");
+        var (order, stars) = (game.Orders.DataList.activeTasks[^1], game.Wallet.Star.Value);
+
+        if (watch)
+        {
+            game.Click("Bottom0/BtnPlay");
+            game.PayByAd("GameAdMessageBox/Btn_Record");
+            game.Click("Bottom0/BtnGet");
+        }
+        else
+        {
+            game.Pause(TimeSpan.FromSeconds(GameDefine.AdTaskCutDownTime));
+        }
+
+        game.WaitUntil(() => game.Orders.GetActiveTask(order.index) == null);
+        game.WaitForRewards();
+        Assert.Equal(stars + (watch ? order.starCount : 0), game.Wallet.Star.Value);
+        Assert.Equal(watch ? 4 : 3, game.DailyTasks.DailySubTaskTotal.Value);
+        AssertBoardShowsTheOrders(game);
+    }
+
+    [Fact]
+    public void TheNextSlotTellsHowManyCloudsItWaitsFor()
+    {
+        using var game = GameRun.StartOnBoard();
+        game.Open<TapBuildUITask>();
+        Assert.Equal("Lv.2", game.TextOf("Bottom0/TxtCloudNum"));
+        Assert.False(game.IsShown("Bottom1"));
+        game.Click("Bottom0/BtnLock");
+        game.ExpectToast(TextId.OrderSlotLocked, 1);
+    }
+
+    private static void Fill(TaskData order) => Global.System<IGameTaskSystem>().TaskCollectItem(order.index, 100);
+
+    private static void HandInFirstSlot(GameRun game)
+    {
+        Fill(game.Orders.DataList.activeTasks[game.Orders.DataList.completedTasks.Count == 0 ? 0 : ^1]);
+        game.Click("Bottom0/BtnGet");
+        game.Wait(1);
+        game.WaitForRewards();
+    }
+
+    private static void AssertBoardShowsTheOrders(GameRun game) => Assert.Equal(
+        game.Orders.DataList.activeTasks.Select(task => task.index).Order(),
+        game.Board.Node.AllInChildren<TaskComponent>().Where(item => item.IsRunning).Select(item => item.TaskIndex).Order());
+}

@@ -1,0 +1,101 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Entry;
+using Crumbtown.Game.Framework.Scenes;
+using Crumbtown.Game.TapBuild.Workers;
+using Crumbtown.Game.TapBuildWindows.Unlocks;
+using Crumbtown.Game.Theme;
+using Crumbtown.Tests.Journeys;
+
+namespace Crumbtown.Tests.TapBuildWindows;
+
+public sealed class UnlockWindowTests
+{
+    private const int LockedDish = 110303;
+
+    [Fact]
+    public void DishesDiscoveredTogetherAreShownAndPaidInTurn()
+    {
+        using var game = GameRun.StartOnBoard();
+        game.Open<TapBuildUIGameBox>(110103);
+        game.Open<TapBuildUIGameBox>(110202);
+        game.Open<TapBuildUIGameBox>(110103);
+        game.Click("Btn_NoAdGet");
+        game.FailAd("TapBuildUIGameBox/Btn_Record");
+        game.Wait(5);
+        Assert.Equal(0, game.Wallet.Star.Value);
+        game.Click("Btn_NoAdGet");
+
+        game.Click("Trans_AdFirst");
+        game.PayByAd("TapBuildUIGameBox/Btn_Record");
+        game.WaitForRewards();
+        Assert.Equal(StarsOf(110103) + (3 * StarsOf(110202)), game.Wallet.Star.Value);
+        Assert.False(game.IsOpen<TapBuildUIGameBox>());
+    }
+
+    [Fact]
+    public void ARecipeNeedsASkilledWorkerAndThenDiamonds()
+    {
+        using var game = GameRun.StartOnBoard(Saves.OnBoard.WithFoods((7, LockedDish, 0)) with { Diamonds = 7, Workers = 1 });
+        game.Tap(7);
+        game.Click("GameUnlockProp/Btn_Get");
+        game.Click("GameDiamondMessageBox/Btn_Close");
+        Assert.Equal(7, game.Wallet.Diamond.Value);
+
+        game.Workers.AddLevel(0, 4, Enum_MiniLevelType.Collect);
+        game.Find("Trans_MiniFinish");
+        game.Click("GameUnlockProp/Btn_Get");
+        game.Window<TapBuildUIGameBox>();
+        Assert.Equal(2, game.Wallet.Diamond.Value);
+        Assert.True(game.Collection.IsUnlockById(LockedDish));
+
+        game.Restart();
+        Assert.Equal(StarsOf(LockedDish), game.Wallet.Star.Value);
+    }
+
+    [Fact]
+    public void ADishBelowThePriceListIsNotForSale()
+    {
+        using var game = GameRun.Start(Saves.InRestaurant);
+        game.Open<GameUnlockProp>(110302);
+        game.Click("GameUnlockProp/Btn_Get");
+        game.ExpectToast(TextId.DishNotForSale);
+    }
+
+    [Fact]
+    public void OnlyDiamondRefillsRaiseThePriceOfEnergy()
+    {
+        using var game = GameRun.StartOnBoard(Saves.OnBoard with { Energy = 0, ExtraEnergy = 0, Diamonds = 290 });
+        game.Roll();
+        game.PayByAd("TapBuildUIGameEnergyBox/Btn_Record");
+        Assert.Equal((100, 4), (game.Energy.Energy.Value, game.State.energyRefresh.NowValue.Value));
+
+        foreach (var price in new[] { 10, 20, 20, 40, 40, 80, 80 })
+        {
+            game.Open<TapBuildUIGameEnergyBox>();
+            Assert.Equal($"x{price}", game.TextOf("TapBuildUIGameEnergyBox/TxtM_Diamond"));
+            game.Click("TapBuildUIGameEnergyBox/Btn_Diamond");
+            game.Step();
+        }
+
+        Assert.Equal(0, game.Wallet.Diamond.Value);
+    }
+
+    [Fact]
+    public void TheInfoBarAndTheWindowAgreeOnWhatOpensABox()
+    {
+        const int Cell = 29;
+        using var game = GameRun.StartOnBoard(Saves.LateBoard);
+        var box = ConfigKit.GameBoxDic[game.ItemAt(Cell)!.ItemId];
+        var needed = Math.Ceiling(box.UnlockPro * game.Blocks.GetBlockAreaCountByBlockId(box.UnlockBlockId));
+        game.Tap(Cell);
+        Assert.Equal(Words.Of(TextId.BoxLockedInfo, box.UnlockBlockId % 10, needed), game.TextOf("WaitlockBox"));
+        Assert.Equal(Words.Of(TextId.BoxUnlockCondition, box.UnlockBlockId % 10, needed), game.TextOf("TxtM_Content"));
+        Assert.True(game.Place(Cell).ContainsScreenPoint(game.Find("SelectGrid").ScreenPosition));
+
+        game.Click("Btn_Unlock");
+        game.WaitForScene(SceneName.Restaurant);
+        Assert.Null(GameEntry.UI.GetWindow(GameDefine.UITapBuildUIGamePlay));
+    }
+
+    private static int StarsOf(int dish) => ConfigKit.GetPropConfig(dish)!.AddStar;
+}
