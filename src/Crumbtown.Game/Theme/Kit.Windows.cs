@@ -45,6 +45,14 @@ public static partial class Kit
             Area(220, 220, Picture(sprite, 220).Named(icon)).Playing(Clips.Bob).At(0, 30),
             Outlined(width: width - 60, size: Metrics.HugeText).Named(amount).At(0, -105));
 
+    /// <summary>A dish or box on show, with its name below. The names are those of its picture and of that label.</summary>
+    public static Node Showcase(string icon, string name, float side) => Well(Metrics.ContentWidth, side + 180,
+        Rays(side + 170),
+        Picture("board/sparkle", 70).At(-220, side * 0.4f).Playing(Clips.Pulse),
+        Picture("board/sparkle", 50).At(230, side * 0.15f).Playing(Clips.Pulse),
+        Area(side, side, Picture(null, side).Named(icon)).Playing(Clips.Bob).At(0, 50),
+        Outlined(width: Metrics.ContentWidth - 60, size: Metrics.TitleText).Named(name).At(Anchor.Bottom, 0, 66));
+
     /// <summary>Slowly turning rays, to put behind something precious.</summary>
     public static Node Rays(float side) => Picture("ui/rays", side).Named("Rays").Playing(Clips.Spin);
 

@@ -18,7 +18,7 @@ public static class TapBuildTutorial
     public static Node Create()
     {
         // One hole for the open cells, the slots and the roll button: a smaller one would trap a player who drags a bun out of it.
-        var counter = Area(1020, 648).Named("Counter").Dock(Anchor.Bottom, 0, 130);
+        var counter = Area(1064, 656).Named("Counter").Dock(Anchor.Bottom, 0, Metrics.BannerHeight + 2);
         return GameGuidePanel.Create(
             Greeting(),
             Lesson(Spotlight(TapGuideStep2, RollButton), TextId.GuideBoard2, RollButton),
@@ -39,7 +39,7 @@ public static class TapBuildTutorial
 
     private static Node Greeting()
     {
-        var step = Over(TapGuideStep1, null);
+        var step = new Step { EventName = TapGuideStep1, GuideType = GuideType.Circle };
         var node = Scripted(step, new TapBuildGuideStep1 { MessageConfigId = TextId.GuideBoard1 });
         step.Target = node["Speech/Cat"];
         return node;

@@ -7,7 +7,7 @@ namespace Crumbtown.Game.TapBuildWindows.Unlocks;
 public sealed partial class GameUnlockProp
 {
     private static Node Layout() => Dialog(TextId.SecretRecipe,
-        RewardWell("Img_Icon", "TxtM_Name").Holding(Picture("ui/lock", 100).Dock(Anchor.TopRight, 20, 20).Playing(Clips.Wiggle)),
+        Showcase("Img_Icon", "TxtM_Name", 240).Holding(Picture("ui/lock", 100).Dock(Anchor.TopRight, 20, 20).Playing(Clips.Wiggle)),
         Column(20, Requirement("Mini", "people/worker0/head"), Requirement("Diamond", "ui/diamond")),
         FreeButton("Btn_Get", TextId.Unlock, width: 440));
 

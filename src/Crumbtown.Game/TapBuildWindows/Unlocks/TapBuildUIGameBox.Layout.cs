@@ -11,13 +11,7 @@ public sealed partial class TapBuildUIGameBox
     private static Node Layout() => Modal("Btn_Close2",
         Panel(Metrics.DialogWidth, 960,
             Ribbon(TextId.NewDish).At(Anchor.Top, 0, -10),
-            Well(Metrics.ContentWidth, 500,
-                Rays(490),
-                Sparkle(70).At(-220, 140),
-                Sparkle(50).At(230, 60),
-                Sparkle(40).At(-250, -60),
-                Area(320, 320, Picture(null, 320).Named("Img_Icon")).Playing(Clips.Bob).At(0, 50),
-                Outlined(width: 700, size: Metrics.TitleText).Named("TxtM_Name").At(0, -180)).At(0, 130),
+            Showcase("Img_Icon", "TxtM_Name", 320).At(0, 130),
             Row(8, Picture("ui/star", 100), Outlined(width: 300, size: Metrics.HugeText).Named("TxtM_Star").Snug()).At(0, -200),
             Row(
                 StarButton("Btn_NoAdGet", "Trans_NoAdStar", "TxtM_NoAd"),
@@ -26,8 +20,6 @@ public sealed partial class TapBuildUIGameBox
             .With(new UIAnimator { HideScale = new Vector2(0.6f) }).At(0, 60),
         GuideMask.Create("Trans_AdFirst", triple),
         GuideKit.Speech(TextId.GuideTripleStars).Named("Trans_Message").At(0, -620));
-
-    private static Node Sparkle(float side) => Picture("board/sparkle", side).Playing(Clips.Pulse);
 
     private static Node StarButton(string name, string star, string label) =>
         Pressable(name, Slab(Tone.Green, Metrics.ButtonWidth, Metrics.ButtonHeight,

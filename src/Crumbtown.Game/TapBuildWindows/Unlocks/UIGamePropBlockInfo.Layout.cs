@@ -7,7 +7,7 @@ namespace Crumbtown.Game.TapBuildWindows.Unlocks;
 public sealed partial class UIGamePropBlockInfo
 {
     private static Node Layout() => Dialog(TextId.NewBox,
-        RewardWell("Img_Icon", "TxtM_Name")
+        Showcase("Img_Icon", "TxtM_Name", 240)
             .Holding(Picture("ui/lock", 100).Named("Trans_Lock").Dock(Anchor.TopRight, 20, 20).Playing(Clips.Wiggle)),
         Paragraph().Named("TxtM_Content"),
         Paragraph(TextId.NewBoxIsYours).Named("TxtM_Get"),
