@@ -71,6 +71,8 @@ public sealed class WindowManagerTests : IDisposable
     [Fact]
     public void EveryWindowOfTheGameFindsItsWidgets()
     {
+        // The heads-up window of the board needs its scene.
+        game.EnterBoard();
         foreach (var template in WindowTemplate.All.Values)
             template.Instantiate(UIRoot.Instance.GetPanel(UIGroup.None)).Node.Destroy();
     }
