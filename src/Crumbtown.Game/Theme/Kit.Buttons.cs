@@ -71,11 +71,15 @@ public static partial class Kit
         Node Content(Node caption) => (icon == null ? caption : Row(4, Picture(icon, IconSize), caption.Snug())).At(0, 8);
     }
 
+    /// <summary>Shows the child "Select" or the child "UnSelect" of a switch or tab that has no toggle to do it.</summary>
+    public static void ShowSelected(Node look, bool isSelected) => (look["Select"].Active, look["UnSelect"].Active) = (isSelected, !isSelected);
+
     /// <summary>The look of an on-off switch, with the children "Select" and "UnSelect".</summary>
-    public static Node Switch(string name)
+    public static Node Switch(string name, bool selectedIsOn = true)
     {
         const float Width = 190, Height = 100;
-        return new Node(name, Side("UnSelect", Palette.Cream.Dark, Anchor.Left), Side("Select", Palette.Green.Base, Anchor.Right).Hidden())
+        var (off, on) = selectedIsOn ? ("UnSelect", "Select") : ("Select", "UnSelect");
+        return new Node(name, Side(off, Palette.Cream.Dark, Anchor.Left), Side(on, Palette.Green.Base, Anchor.Right).Hidden())
             .Sized(Width, Height);
 
         static Node Side(string name, Color color, Vector2 end) => Lozenge(color).Named(name).Fill(6)

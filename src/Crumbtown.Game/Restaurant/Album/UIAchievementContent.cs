@@ -1,0 +1,20 @@
+using Crumbtown.Game.State.Collection;
+
+namespace Crumbtown.Game.Restaurant.Album;
+
+/// <summary>One series of an album: its box and its five foods.</summary>
+public sealed class UIAchievementContent : Component, IGlobalController
+{
+    public UIAchievementContent Init(int[] propIds, string spritePrefixName)
+    {
+        foreach (var (level, item) in Node.AllInChildren<UIAchievementContentItem>().Index())
+        {
+            item.InitData(this.GetModel<IGameCollectModel>().GetGameCollectDataById(propIds[level])!)
+                .WithLevel(level)
+                .WithSprite(AlbumKit.FoodSprite(spritePrefixName, level, true), AlbumKit.FoodSprite(spritePrefixName, level, false))
+                .Refresh();
+        }
+
+        return this;
+    }
+}

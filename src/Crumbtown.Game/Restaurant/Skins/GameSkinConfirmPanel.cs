@@ -1,0 +1,35 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Widgets;
+using Crumbtown.Game.Framework.Windows;
+using static Crumbtown.Game.Theme.Kit;
+
+namespace Crumbtown.Game.Restaurant.Skins;
+
+/// <summary>Asks whether to use a skin. Nothing opens it, and its use button does nothing.</summary>
+public sealed class GameSkinConfirmPanel : UIFixBaseForm
+{
+    private UIButtonSuper m_Btn_Close = null!;
+    private UIButtonSuper m_Btn_Close2 = null!;
+
+    public int BlockId { get; private set; }
+
+    public string? DecorationName { get; private set; }
+
+    public string? SkinName { get; private set; }
+
+    public override void OnInit(object? userData)
+    {
+        base.OnInit(userData);
+        m_Btn_Close.Clicked += () => Hide();
+        m_Btn_Close2.Clicked += () => Hide();
+    }
+
+    public override void OnOpen(object[] args)
+    {
+        base.OnOpen(args);
+        if (args is [int blockId, ..])
+            (BlockId, DecorationName, SkinName) = (blockId, args.ElementAtOrDefault(1) as string, args.ElementAtOrDefault(2) as string);
+    }
+
+    private static Node Layout() => Dialog(TextId.SkinsOwned, Picture("ui/skin_box", 280).Named("Img_Iocn"), FreeButton("Btn_Use", TextId.Use));
+}

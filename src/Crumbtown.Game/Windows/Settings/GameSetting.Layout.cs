@@ -1,0 +1,19 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.Theme;
+using static Crumbtown.Game.Theme.Kit;
+
+namespace Crumbtown.Game.Windows.Settings;
+
+public sealed partial class GameSetting
+{
+    private static Node Layout() => Dialog(TextId.Settings,
+        Picture("ui/logo", 640, 240),
+        Setting("Sound", TextId.SettingSound),
+        Setting("Shake", TextId.SettingVibration),
+        OpenLinkComponent.Create());
+
+    private static Node Setting(string name, Words caption) => Pressable($"Btn_{name}", Card(Metrics.ContentWidth, 160,
+        Picture(null, 110).Named($"Img_{name}").At(Anchor.Left, 90, 3),
+        Caption(caption, 360, Metrics.ButtonText).Aligned(Anchor.Left).Dock(Anchor.Left, 170, 3),
+        Switch($"Trans_{name}Toggle", selectedIsOn: false).Dock(Anchor.Right, 30, 3)));
+}

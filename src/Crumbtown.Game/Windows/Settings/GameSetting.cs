@@ -1,0 +1,53 @@
+using Crumbtown.Game.Framework.Widgets;
+using Crumbtown.Game.Framework.Windows;
+
+namespace Crumbtown.Game.Windows.Settings;
+
+/// <summary>The settings: sound and vibration.</summary>
+public sealed partial class GameSetting : UIFixBaseForm
+{
+    private UIButtonSuper m_Btn_Close = null!;
+    private UIButtonSuper m_Btn_Close2 = null!;
+    private Node m_Trans_SoundToggle = null!;
+    private UIButtonSuper m_Btn_Sound = null!;
+    private Node m_Trans_ShakeToggle = null!;
+    private UIButtonSuper m_Btn_Shake = null!;
+    private Image m_Img_Sound = null!;
+    private Image m_Img_Shake = null!;
+
+    private static GameGlobalData Data => GameGlobalEntry.GameGlobalData;
+
+    /// <summary>A setting's "Select" is its look when it is off.</summary>
+    public static void UpdateState(Node toggle, bool isOn) => Kit.ShowSelected(toggle, !isOn);
+
+    public override void OnInit(object? userData)
+    {
+        base.OnInit(userData);
+        m_Btn_Close.Clicked += () => Hide();
+        m_Btn_Close2.Clicked += () => Hide();
+        m_Btn_Sound.Clicked += () =>
+        {
+            Data.SetVoice(!Data.IsVoiceState);
+            ShowStates();
+        };
+        m_Btn_Shake.Clicked += () =>
+        {
+            Data.SetShark(!Data.IsSharkeState);
+            ShowStates();
+        };
+    }
+
+    public override void OnOpen(object[] args)
+    {
+        base.OnOpen(args);
+        ShowStates();
+    }
+
+    private void ShowStates()
+    {
+        UpdateState(m_Trans_SoundToggle, Data.IsVoiceState);
+        UpdateState(m_Trans_ShakeToggle, Data.IsSharkeState);
+        m_Img_Sound.Sprite = Sprite.Get(Data.IsVoiceState ? "icons/sound_on" : "icons/sound_off");
+        m_Img_Shake.Sprite = Sprite.Get(Data.IsSharkeState ? "icons/vibration" : "icons/vibration_off");
+    }
+}

@@ -1,0 +1,21 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.Theme;
+using static Crumbtown.Game.Theme.Kit;
+
+namespace Crumbtown.Game.Windows.Settings;
+
+public sealed partial class UIGameMore
+{
+    private static Node Layout() => Dialog(TextId.GiftCode,
+        Well(Metrics.ContentWidth, 340,
+            Rays(330),
+            Picture("ui/diamond_pack_2", 170).At(-235, -30).Turned(8),
+            Picture("ui/energy_pack", 170).At(235, -30).Turned(-8),
+            Area(250, 250, Picture("ui/gift", 250)).Playing(Clips.Bob)),
+        Paragraph(TextId.GiftCodeHint),
+        Area(Metrics.ContentWidth, 130, Card(Metrics.ContentWidth, 130,
+                Caption(width: 680, size: Metrics.TitleText).At(0, 3),
+                Caption(TextId.GiftCodePlaceholder, 680).Colored(Palette.SoftInk).At(0, 3).As(out var placeholder))
+            .Named("Input_Code").With(new TextField { Placeholder = placeholder })),
+        FreeButton("Btn_Change", TextId.Redeem));
+}

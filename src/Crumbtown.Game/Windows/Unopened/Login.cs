@@ -1,0 +1,11 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Windows;
+using static Crumbtown.Game.Theme.Kit;
+
+namespace Crumbtown.Game.Windows.Unopened;
+
+/// <summary>A sign-in window whose buttons do nothing. Nothing opens it.</summary>
+public sealed class Login : UIFixBaseForm
+{
+    private static Node Layout() => Dialog(TextId.SignIn, Picture("ui/logo", 640, 240), FreeButton("Btn_Login", TextId.SignIn));
+}

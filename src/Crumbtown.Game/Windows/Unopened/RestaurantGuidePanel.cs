@@ -1,0 +1,4 @@
+namespace Crumbtown.Game.Windows.Unopened;
+
+/// <summary>A guide panel of the restaurant that has neither widgets nor behaviour.</summary>
+public sealed class RestaurantGuidePanel;
