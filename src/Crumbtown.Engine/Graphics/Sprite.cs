@@ -42,6 +42,21 @@ public sealed partial class Sprite
 
     public static Sprite? Find(string key) => App.Current.Sprites.Find(key);
 
+    /// <summary>A sprite that shows a PNG or JPEG file; null if the bytes are no picture.</summary>
+    public static Sprite? Decode(string key, byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec?.Info is not { Width: var width, Height: var height })
+            return null;
+
+        var size = $"width=\"{width}\" height=\"{height}\"";
+        return new Sprite(key, () => $"""
+            <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" viewBox="0 0 {width} {height}" {size}>
+            <image {size} xlink:href="data:image/png;base64,{Convert.ToBase64String(file)}"/></svg>
+            """);
+    }
+
     /// <summary>The colours at the size it was drawn for, row by row from the bottom.</summary>
     public Color[] ReadPixels()
     {

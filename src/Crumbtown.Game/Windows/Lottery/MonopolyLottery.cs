@@ -70,7 +70,7 @@ public sealed partial class MonopolyLottery : UIFixBaseForm
     public void OnClickDrawFunThree() => OnClickDrawFunThree(new Queue<int>([3, 7, 5]));
 
     /// <summary>Starts a draw that wins the given cells, counted from 0, in turn.</summary>
-    public void OnClickDrawFunThree(Queue<int> winners) => StartDraw(winners, isTriple: true);
+    public void OnClickDrawFunThree(Queue<int> winners) => StartDraw([.. winners], isTriple: true);
 
     protected override void OnUpdate()
     {
@@ -94,9 +94,9 @@ public sealed partial class MonopolyLottery : UIFixBaseForm
             Log.Info(message + winner);
     }
 
-    private bool StartDraw(IReadOnlyCollection<int> winners, bool isTriple)
+    private bool StartDraw(int[] winners, bool isTriple)
     {
-        if (IsOnClickPlaying || winners.Count == 0)
+        if (IsOnClickPlaying || winners.Length == 0)
             return false;
 
         RePrepare();

@@ -1,5 +1,6 @@
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
+using Crumbtown.Game.Theme;
 
 namespace Crumbtown.Game.Windows.Settings;
 

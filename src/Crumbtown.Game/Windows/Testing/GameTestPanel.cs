@@ -5,6 +5,8 @@ using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.Services;
 using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.State.Energy;
+using Crumbtown.Game.TapBuild;
+using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Text;
 
 namespace Crumbtown.Game.Windows.Testing;
@@ -98,7 +100,7 @@ public sealed partial class GameTestPanel : UIFixBaseForm, IGlobalController
 
     private static void AddExperience()
     {
-        if (Stage.Scene.InChildren<TapBuild.TapBuildGameManager>() is { } board)
+        if (Stage.Scene.InChildren<TapBuildGameManager>() is { } board)
             board.AddLevelEx(AddEx);
     }
 
@@ -122,7 +124,7 @@ public sealed partial class GameTestPanel : UIFixBaseForm, IGlobalController
         m_TxtM_PropBox.Text = GameDefine.GameBoxTest ? "宝箱（开）" : "宝箱（关）";
         m_TxtM_DiamondPropBox.Text = GameDefine.GameDiamondBoxTest ? "钻石宝箱（开）" : "钻石宝箱（关）";
         m_TxtM_Offine.Text = $"插屏时间：{GameDefine.PauseTime_Overseas}";
-        Theme.Kit.ShowSelected(m_Trans_ClickAdToggle, Data.ClickAdState == GameGlobalData.AdsOff);
-        Theme.Kit.ShowSelected(m_Trans_RandomToggle, Data.RandomAdState == GameGlobalData.AdsOff);
+        Kit.ShowSelected(m_Trans_ClickAdToggle, Data.ClickAdState == GameGlobalData.AdsOff);
+        Kit.ShowSelected(m_Trans_RandomToggle, Data.RandomAdState == GameGlobalData.AdsOff);
     }
 }
