@@ -1,4 +1,3 @@
-using Crumbtown.Game.Framework.Scenes;
 using Crumbtown.Game.Restaurant.Album;
 using Crumbtown.Game.State.Collection;
 using Crumbtown.Game.TapBuildWindows.Album;

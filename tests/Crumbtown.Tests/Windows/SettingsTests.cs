@@ -1,5 +1,5 @@
 using Crumbtown.Game.Config;
-using Crumbtown.Game.Framework.Scenes;
+using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Settings;
 using Crumbtown.Game.Windows.Testing;
@@ -102,7 +102,7 @@ public sealed class SettingsTests
         Assert.Null(Sprite.Decode("download", [1, 2, 3]));
     }
 
-    private static void Open<T>(GameRun game, string button) where T : Game.Framework.Windows.UIFixBaseForm
+    private static void Open<T>(GameRun game, string button) where T : UIFixBaseForm
     {
         game.Click($"GameRestaurant/{button}");
         game.Window<T>();

@@ -39,8 +39,9 @@ public static class AlbumKit
         Patch(Palette.Cream.Dark, 30).Sized(CardWidth - 12, CardHeight - 12).Holding(children);
 
     /// <summary>The tick on the lower right corner of what is in use.</summary>
-    public static Node UsedMark(string name, float side) =>
-        Picture("ui/tick", side).Named(name).At(Anchor.BottomRight, -side * 0.42f, side * 0.5f).With(new PopIn { From = 0.3f });
+    public static Node UsedMark(string name, float side) => new Node(name, Picture("ui/tick", side * 0.74f))
+        .Sized(side).At(Anchor.BottomRight, -side * 0.5f, side * 0.54f)
+        .With(new Plate { Color = Palette.White, Radius = side, EdgeColor = Palette.Ink, EdgeWidth = 4 }, new PopIn { From = 0.3f });
 
     /// <summary>The picture of a series' box (level 0) or food, or its silhouette.</summary>
     public static Sprite FoodSprite(string prefix, int level, bool isShown) =>

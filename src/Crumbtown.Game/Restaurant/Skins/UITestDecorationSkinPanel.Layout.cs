@@ -6,9 +6,9 @@ namespace Crumbtown.Game.Restaurant.Skins;
 
 public sealed partial class UITestDecorationSkinPanel
 {
-    private static Node Layout() => Dialog(DialogStyle.Page, "Test skins",
+    private static Node Layout() => Dialog(new DialogStyle { Width = Metrics.PageWidth }, "Test skins",
         Row(8, [.. Enumerable.Range(1, ConfigKit.AllDecorationsDic.Count).Select(BlockButton)]).Named("Trans_Block"),
-        UIItemSkin.List("Trans_Content", 1230));
+        UIItemSkin.List("Trans_Content", 556));
 
     private static Node BlockButton(int number) => ToneButton($"Block{number}", Tone.Blue, Words.Number(number), width: 95, height: 110);
 }
