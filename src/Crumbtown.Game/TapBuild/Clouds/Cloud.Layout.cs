@@ -11,7 +11,11 @@ public sealed partial class Cloud
 {
     private const int Shapes = 3;
 
+    /// <summary>Fills the corners that a round cloud leaves, so that nothing under it peeps out.</summary>
+    private static readonly Color Mist = Color.Hex(0xD5E6FA);
+
     public static Node Layout(int index, int[] cells) => new Node($"Cloud{index}",
+            Patch(Mist, 26).Fill().With(new Canvas { Order = BoardLayout.MistOrder }),
             new Node("Puff",
                 Shape(index),
                 new Node("Face",

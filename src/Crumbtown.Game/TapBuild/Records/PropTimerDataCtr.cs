@@ -38,7 +38,9 @@ public sealed class PropTimerDataCtr
             return -1;
 
         var expiry = DateText.ParseDevice(timer.ExpiredTime);
-        return expiry == DateTime.MinValue ? 0 : (int)(expiry - Clock.Now).TotalSeconds;
+
+        // The stored moment has no fraction of a second; rounding down would rob a new item of its first second.
+        return expiry == DateTime.MinValue ? 0 : (int)Math.Ceiling((expiry - Clock.Now).TotalSeconds);
     }
 
     public bool PropIsExpiredTime(int propId, int dataIndex) =>

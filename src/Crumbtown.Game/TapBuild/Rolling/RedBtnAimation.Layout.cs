@@ -21,10 +21,10 @@ public sealed partial class RedBtnAimation
 
     public static Node Layout() => new Node("RedBtn",
             Slab(Tone.Green, Width, Height,
-                    Outlined(TextId.Roll, Width - 70, 72).At(0, 38),
-                    Patch(Palette.Cream.Light, 26).Sized(190, 52).At(10, -34),
-                    Picture("ui/energy", 76).At(-80, -32),
-                    Caption("", 140, 42).Named("TxtM_Enery").At(22, -33))
+                    Outlined(TextId.Roll, Width - 70, 68).At(0, 42),
+                    Patch(Palette.Cream.Light, 26).Sized(190, 50).At(10, -28),
+                    Picture("ui/energy", 66).At(-62, -27),
+                    Caption("", 120, 42).Named("TxtM_Enery").At(30, -27))
                 .Named("RedBtn_Icon"),
             Slab(Tone.Red, Width, Height, Row(8, Picture("icons/trash", 104), Outlined(TextId.Recycle, Width - 170, 56).Snug()).At(0, 10))
                 .Named("Recycle").Hidden())

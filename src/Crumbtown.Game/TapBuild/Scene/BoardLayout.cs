@@ -17,6 +17,7 @@ public static class BoardLayout
     public const float ViewHeight = ViewWidth * Screen.Height / Screen.Width;
 
     // The cells and whatever rests on them have the order 0.
+    public const int MistOrder = 9;
     public const int CloudOrder = 10;
     public const int CloudGlowOrder = 11;
     public const int CloudFaceOrder = 12;

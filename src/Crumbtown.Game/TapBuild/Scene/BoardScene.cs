@@ -64,7 +64,7 @@ public static class BoardScene
 
     private static Node Counter(SlotItem[] slots, Node roll) => Layer("Counter", BoardLayout.CounterOrder).Holding(
         Picture("board/counter").Pivoted(Anchor.Top).At(0, CounterTop).With(new HitArea()),
-        new Node("Wells", [.. slots.Select(slot => Picture("board/slot", BoardLayout.CellWidth - 12, 160).At(SlotCenter(slot)))]),
+        new Node("Wells", [.. slots.Select(slot => Picture("board/slot", BoardLayout.CellWidth - 10, 162).At(SlotCenter(slot)))]),
         new Node("SlotSystem", [.. slots.Select(slot => Place($"Slot{slot.gridIndex - 1}", slot).At(SlotCenter(slot)))]),
         roll.At(0, BoardLayout.RollRow));
 

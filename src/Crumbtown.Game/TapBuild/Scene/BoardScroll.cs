@@ -28,7 +28,7 @@ public sealed class BoardScroll(ScreenTouch touch) : Component
         var isOnBoard = hit is null || (hit.IsWithin(Node) && hit.InParents<InventoryItem>() is null);
 
         // The tutorial's holes do not follow the board.
-        _isCanMove = isOnBoard && !TapBuildGameManager.Instance.IsNovceIng();
+        _isCanMove = isOnBoard && GameGlobalEntry.GameGlobalData.GetNoviceFinish(GameDefine.TapGuideStep12);
         _lastY = touch.MouseDownPos.Y;
     }
 

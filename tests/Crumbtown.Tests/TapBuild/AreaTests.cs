@@ -1,0 +1,121 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.Services.StandIn;
+using Crumbtown.Game.TapBuild;
+using Crumbtown.Game.TapBuild.Clouds;
+using Crumbtown.Game.TapBuild.Data;
+using Crumbtown.Game.TapBuild.Orders;
+using Crumbtown.Tests.Journeys;
+
+namespace Crumbtown.Tests.TapBuild;
+
+public sealed class AreaTests
+{
+    private const int Bun = 110101;
+
+    [Fact]
+    public void ExperienceReadiesTheNextCloudWhichOpensTheOrders()
+    {
+        using var game = GameRun.StartOnBoard(Saves.OnBoard.WithClouds(2, 1, experience: 23).WithBox(1, 190101, Bun));
+        game.Click(game.Cloud(2));
+        Assert.Equal(CloudState.Lock, game.Cloud(2).State);
+        Assert.True(game.IsShown("Cloud2/Hint"));
+
+        game.Tap(1);
+        game.Click(game.Cloud(2));
+        game.WaitForRewards();
+
+        Assert.Equal((3, 5), (game.Wallet.Star.Value, game.Wallet.Diamond.Value));
+        Assert.Equal(1, Global.Model<IGameTaskModel>().TaskState.Value);
+        Assert.NotNull(game.ItemAt(12)!.Node.Get<TaskComponent>().Order);
+        Assert.True(game.IsShown("Cloud3/Trans_Pro"));
+        game.AssertBoardMatchesRecords();
+    }
+
+    [Fact]
+    public void EveryCloudPaysOnceAndTogetherTheyUncoverEverything()
+    {
+        using var game = GameRun.StartOnBoard((Saves.OnBoard with { AdsOff = true }).WithClouds(2, 11).WithUnlocked(110102, 110103));
+        foreach (var cloud in Enumerable.Range(2, 10).Select(game.Cloud))
+        {
+            game.Click(cloud);
+            game.Board.UnlockCloud(cloud.Index, cloud.Grids, default);
+        }
+
+        game.WaitForRewards();
+        Assert.Equal(TapBuildGameManager.ConfigSystem.Clouds.Sum(cloud => cloud.CloudStar), game.Wallet.Star.Value);
+        Assert.All(TapBuildGameManager.GridSystem.grids, cell => Assert.True(cell.IsUnLock));
+        Assert.All(ConfigKit.PropSpanIds.Skip(2), series => Assert.Equal(1, game.CountOnBoard(series[0])));
+        Assert.Equal(6, game.CountOnBoard(GameDefine.TaskPropId));
+        game.AssertBoardMatchesRecords();
+    }
+
+    [Fact]
+    public void TheThirdFailedAdvertisementOpensTheCloudAnyway()
+    {
+        using var game = GameRun.StartOnBoard(Saves.OnBoard.WithClouds(11, 11));
+        game.Ads.Outcome = AdOutcome.NoFill;
+        for (var taps = 1; taps <= 3; taps++)
+        {
+            game.Click(game.Cloud(11));
+            game.Wait(1);
+            Assert.Equal(taps == 3 ? CloudState.UnLock : CloudState.WaitLock, game.Cloud(11).State);
+        }
+    }
+
+    [Fact]
+    public void AWaitingCloudIgnoresTapsWhileTheTutorialRuns()
+    {
+        using var game = GameRun.StartOnBoard(Saves.Fresh.WithClouds(2, 2).With(GameDefine.TapGuideStep1, (int)ENUM_GuideState.Finish));
+        game.Click(game.Cloud(2).Node.ScreenPosition);
+        Assert.Equal(CloudState.WaitLock, game.Cloud(2).State);
+    }
+
+    [Fact]
+    public void APlacedBoxThatWasEmptiedStaysAwayAndAResetRebuildsTheSameBoard()
+    {
+        using var game = GameRun.StartOnBoard(Saves.LateBoard);
+        game.HoldItem(17, 1.2f);
+        var before = game.DescribeBoard();
+        game.Board.AddResetCommonad();
+
+        game.AssertBoardMatchesRecords();
+        Assert.Equal(before, game.DescribeBoard());
+        Assert.Equal(0, game.CountOnBoard(190103));
+    }
+
+    [Fact]
+    public void ItemsOfADamagedSaveAreMovedToFreeCells()
+    {
+        using var game = GameRun.StartOnBoard(
+            Saves.OnBoard.WithFoods((99, Bun, 0), (7, Bun, 0), (7, Bun, 0), (1, Bun, 0)).WithBox(7, 190101, Bun));
+
+        game.AssertBoardMatchesRecords();
+        Assert.Equal(4, game.CountOnBoard(Bun));
+    }
+
+    [Fact]
+    public void ALargeItemTakesFourCellsOrTwoInTheLastColumn()
+    {
+        using var game = GameRun.StartOnBoard(Saves.OnBoard.WithClouds(6, 5));
+        Assert.Equal([7, 8, 13, 14], Room());
+
+        foreach (var cell in TapBuildGameManager.GridSystem.grids.Take(4))
+            cell.IsUnLock = false;
+        Assert.Equal([12, 18], Room());
+
+        static IEnumerable<int> Room() => TapBuildGameManager.GridSystem.GetFreeGrid(TapBuildConfigSystem.TwoByTwo).Select(cell => cell.gridIndex);
+    }
+
+    // A row is: id, draws, rule, least, the number of entries, and for each its item, chance, limit and copies.
+    [Theory]
+    [InlineData(new byte[] { 1, 3, 1, 5, 1, 7, 50, 0, 1 }, new[] { 7, 7, 7, 7, 7 })]
+    [InlineData(new byte[] { 1, 3, 1, 0, 2, 7, 100, 1, 2, 8, 100, 0, 1 }, new[] { 7, 7, 8, 8 })]
+    [InlineData(new byte[] { 1, 2, 2, 0, 2, 7, 100, 1, 2, 8, 100, 0, 1 }, new[] { 7, 7, 8, 7, 7, 8 })]
+    [InlineData(new byte[] { 1, 2, 3, 1, 2, 7, 100, 1, 1, 8, 100, 0, 3 }, new[] { 8 })]
+    public void DropRowsFollowTheirRule(byte[] bytes, int[] items)
+    {
+        using var game = GameRun.Start(Saves.OnBoard);
+        var row = new TapBuildDrop_Config(new RowBuffer(bytes));
+        Assert.Equal(items, DropTables.Roll(row, row.DropTimes));
+    }
+}

@@ -1,0 +1,143 @@
+using Crumbtown.Game.Framework.Entry;
+using Crumbtown.Game.Framework.Messaging;
+using Crumbtown.Game.TapBuild;
+using Crumbtown.Game.TapBuild.Commands;
+using Crumbtown.Game.TapBuild.Specials;
+using Crumbtown.Game.Windows.Messages;
+using Crumbtown.Tests.Journeys;
+
+namespace Crumbtown.Tests.TapBuild;
+
+public sealed class RollAndSpawnTests
+{
+    private const int Bun = 110101;
+    private const int BreadBox = 190101;
+
+    [Fact]
+    public void RolledBoxesAreEmptiedOntoTheBoardAndAllOfItSurvivesACrash()
+    {
+        using var game = GameRun.StartOnBoard();
+        game.Host.Press(game.RollButton.ScreenPosition);
+        Assert.Equal(BreadBox, game.ItemAt(1)?.ItemId);
+
+        game.Wait(1.5f);
+        game.Host.Release();
+        Assert.Equal((6, 200 - 6 * 3), (game.CountOnBoard(BreadBox), game.Energy.NowEnergy));
+        Assert.True(GameEntry.UI.IsOpen(Toast.Window));
+
+        game.HoldItem(1, 1.2f);
+        game.HoldItem(2, 1.2f);
+        Assert.Null(game.ItemAt(1));
+        Assert.Equal(8, game.CountOnBoard(Bun));
+        Assert.Equal(6, TapBuildGameManager.DataSystem.GetBoxData(game.ItemAt(2)!.DataId)!.PropList.Count);
+        Assert.Equal(8, TapBuildGameManager.DataSystem.GetLevelData().Experience);
+
+        game.Tap(8);
+        game.AssertBoardMatchesRecords();
+        var before = game.DescribeBoard();
+        game.CrashAndRestart();
+        game.EnterBoard();
+        game.AssertBoardMatchesRecords();
+        Assert.Equal(before, game.DescribeBoard());
+    }
+
+    [Fact]
+    public void AWindowOverTheRollButtonStopsThePlayerButNotAWorker()
+    {
+        using var game = GameRun.StartOnBoard();
+        game.Host.Press(game.RollButton.ScreenPosition);
+        new UIGameMessageBoxData("Hello", UIGameMessageType.Confirm).Show();
+        game.Wait(1);
+        game.Host.Release();
+        game.Board.AutoHandle();
+        game.Click(game.RollButton.ScreenPosition);
+
+        Assert.Equal(2, game.CountOnBoard(BreadBox));
+    }
+
+    [Theory]
+    [InlineData(new[] { GameDefine.AdBoxPropId, GameDefine.AdBoxPropId, 110202 }, 110202)]
+    [InlineData(new[] { GameDefine.AdBoxPropId, GameDefine.AdBoxPropId }, 110201)]
+    public void ARefusedAdvertisementBoxComesOutAsAFood(int[] contents, int food)
+    {
+        using var game = GameRun.StartOnBoard(Saves.OnBoard.WithBox(1, 190102, contents));
+        game.Tap(1);
+        Assert.Equal(food, game.ItemAt(7)?.ItemId);
+    }
+
+    [Fact]
+    public void ACountdownEndsItsOwnItemAndNeverThePooledObjectsNextOne()
+    {
+        using var game = GameRun.StartOnBoard();
+        game.Host.FrameTime = 0.1f;
+        var first = (TimedProp)SpanItemCommand.SpanItemToGrid(GameDefine.DiamondBoxPropId, default)!;
+        game.Wait(80.5f);
+        Assert.Equal("00:10", first.Node.InChildren<Label>()!.Text);
+
+        TapBuildGameManager.PropSystem.DeleteProp(first);
+        Assert.Same(first, SpanItemCommand.SpanItemToGrid(GameDefine.DiamondBoxPropId, default));
+        game.Wait(89.5f);
+        Assert.Equal(1, game.CountOnBoard(GameDefine.DiamondBoxPropId));
+        game.Wait(1);
+        Assert.Equal(0, game.CountOnBoard(GameDefine.DiamondBoxPropId));
+    }
+
+    [Fact]
+    public void TheDiamondBoxWaitsWhileItsOfferIsOpenAndPaysForTheAdvertisement()
+    {
+        using var game = GameRun.StartOnBoard();
+        var box = (TimedProp)SpanItemCommand.SpanItemToGrid(GameDefine.DiamondBoxPropId, default)!;
+        game.Settle();
+        game.Tap(7);
+        var seconds = box.SecondsLeft;
+        game.Wait(3);
+        Assert.Equal(seconds, box.SecondsLeft);
+
+        game.Click("GameAdMessageBox/Btn_Record");
+        game.WatchAd();
+        game.WaitUntil(() => game.Wallet.Diamond.Value == GameDefine.DiamondBox);
+        Assert.Null(game.ItemAt(7));
+    }
+
+    [Theory]
+    [InlineData(200, 1)]
+    [InlineData(400, 0)]
+    public void ASackComesBackUntilItsTimeHasRunOut(int secondsAway, int sacks)
+    {
+        using var game = GameRun.StartOnBoard(Saves.OnBoard.WithUnlocked(110102));
+        SpanItemCommand.SpanItemToGrid(GameDefine.MiniSackPropId, default);
+        game.Settle();
+        game.Tap(7);
+        game.Restart(TimeSpan.FromSeconds(secondsAway));
+        game.EnterBoard();
+
+        Assert.Equal((sacks, 1), (game.CountOnBoard(GameDefine.MiniSackPropId), game.CountOnBoard(110102)));
+    }
+
+    [Fact]
+    public void AnOrderSackAsksForOneAdvertisementHoweverLongItIsHeld()
+    {
+        using var game = GameRun.StartOnBoard(
+            Saves.OnBoard.WithUnlocked(110102).WithBox(1, BreadBox, Bun).With(GameDefine.DailySackBox, GameDefine.TaskNumSpanStackBox));
+        game.Tap(1);
+        game.HoldItem(7, 0.6f);
+        game.WatchAd();
+        game.WaitUntil(() => game.CountOnBoard(110102) == 1);
+        game.Tap(7);
+
+        Assert.Equal(2, game.CountOnBoard(110102));
+        game.AssertBoardMatchesRecords();
+    }
+
+    [Fact]
+    public void AnExchangeDeletesTheFoodAndNotTheBoxOfTheSameIndex()
+    {
+        using var game = GameRun.StartOnBoard();
+        game.Roll();
+        game.Tap(1);
+        Assert.Equal(game.ItemAt(1)!.DataId, game.ItemAt(7)!.DataId);
+
+        GameEntry.Messenger.Broadcast(GameGlobalEventName.EVENT_GAME_SHOP_DATA_DELETA, game.ItemAt(7)!.DataId);
+        Assert.Equal((1, 0), (game.CountOnBoard(BreadBox), game.CountOnBoard(Bun)));
+    }
+}
