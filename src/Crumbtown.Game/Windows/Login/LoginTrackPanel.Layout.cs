@@ -1,4 +1,3 @@
-using Crumbtown.Game.Config;
 using Crumbtown.Game.Theme;
 using static Crumbtown.Game.Theme.Kit;
 
@@ -27,16 +26,18 @@ public abstract partial class LoginTrackPanel
             .With(new StackLayout { Vertical = true, Padding = new Insets(0, 70, 0, 70), FitsWidth = true, FitsHeight = true })));
 
     protected static Node Cell(string name) => Area(CellWidth, CellHeight,
-        Pressable("BtnClick", Card(CellWidth, CellHeight, GoldCard(CellWidth, CellHeight,
-            Slab(Tone.Green, 116, 92, Outlined(TextId.Get, 100, 34).At(0, 6)).At(Anchor.Right, -36, 0).Playing(Clips.Pulse)).Named("Ready"))),
+        Pressable("BtnClick", Card(CellWidth, CellHeight, GoldCard(CellWidth, CellHeight, Badge(Tone.Green, "ui/gift")).Named("Ready"))),
         Area(220, 120,
             Picture(null, 116).Named("DianIcon").At(-52, 4),
             Caption(width: 100, size: 50).Named("TxtNum").At(62, 4)).Named("Item").Playing(Clips.Still, Clips.Pulse).At(-36, 0),
-        Patch(Palette.Green.Light.WithAlpha(0.5f), 28).Named("FinishState").Fill(6).Holding(Picture("ui/tick", 76).At(Anchor.Right, -46, 0)),
-        Slab(Tone.Orange, 92, 92, Picture("ui/video", 58).At(0, 6)).Named("AdState").At(Anchor.Right, -40, 0).Playing(Clips.Pulse),
-        Picture("ui/lock", 54).Named("LockState").At(Anchor.Right, -46, 2)).Named(name);
+        Patch(Palette.Green.Light.WithAlpha(0.5f), 28).Named("FinishState").Fill(6).Holding(Picture("ui/tick", 76).At(Anchor.Right, -56, 0)),
+        Badge(Tone.Orange, "ui/video").Named("AdState"),
+        Picture("ui/lock", 54).Named("LockState").At(Anchor.Right, -56, 2)).Named(name);
 
     protected static Node TestButtons() => Row(
         ToneButton("Btn_Reset", Tone.Violet, "Reset", width: 240, height: 90),
         ToneButton("Btn_NextDay", Tone.Violet, "Next day", width: 240, height: 90)).At(Anchor.Bottom, 0, 10).Loose();
+
+    private static Node Badge(Tone tone, string icon) =>
+        Slab(tone, 88, 92, Picture(icon, 56).At(0, 6)).At(Anchor.Right, -60, 2).Playing(Clips.Pulse);
 }
