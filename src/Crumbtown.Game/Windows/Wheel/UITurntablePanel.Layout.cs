@@ -9,7 +9,12 @@ public sealed partial class UITurntablePanel
     private const float PrizeRadius = 262;
     private const float ButtonWidth = 400;
 
-    private static Node Layout() => Modal("Backdrop", Area(Screen.Width, 1600,
+    // No panel hides the town's buttons here, so all but the counters is dimmed twice.
+    private static Node Layout() => Modal("Backdrop",
+        Patch(Palette.Dim).Fill(0, Metrics.CounterBarHeight, 0, 0).With(new FadeIn()),
+        Stall().With(new PopIn { Sound = UiSound.WindowPop }));
+
+    private static Node Stall() => Area(Screen.Width, 1600,
         Area(900, 900,
             Rays(1400),
             Picture("ui/wheel_stand").At(0, -460),
@@ -26,8 +31,7 @@ public sealed partial class UITurntablePanel
                 AdButton("Btn_Ad", TextId.WheelSpin, width: ButtonWidth),
                 ToneButton("Btn_GrayAd", Tone.Grey, TextId.WheelTomorrow, "ui/video", width: ButtonWidth),
                 ToneButton("Btn_Start", Tone.Violet, icon: "ui/gold", label: "TxtM_GoldSpend", width: ButtonWidth)),
-            FreeButton("Btn_Free", label: "TxtM_Free", width: (2 * ButtonWidth) + Metrics.Gap)).Pivoted(Anchor.Top).At(0, -480))
-        .With(new PopIn { Sound = UiSound.WindowPop }));
+            FreeButton("Btn_Free", label: "TxtM_Free", width: (2 * ButtonWidth) + Metrics.Gap)).Pivoted(Anchor.Top).At(0, -480));
 
     private static float MiddleOf(TurntableReward reward) => (reward.startAngle + reward.endAngle) / 2;
 

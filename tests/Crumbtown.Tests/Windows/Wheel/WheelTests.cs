@@ -1,0 +1,126 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.State.Wheel;
+using Crumbtown.Game.Windows.Wheel;
+using Crumbtown.Tests.Journeys;
+
+namespace Crumbtown.Tests.Windows.Wheel;
+
+public sealed class WheelTests
+{
+    private const int JackpotDiamonds = 50;
+    private const int RichInGold = 1_000_000;
+
+    private static Saves Rich => Saves.HalfBuiltTown with { Gold = RichInGold };
+
+    private static TurntableReward[] Rewards => ConfigKit.TurntableRewardConfig.TurntableRewards;
+
+    private static IGameTurntableSystem Spins => Global.System<IGameTurntableSystem>();
+
+    [Theory]
+    [InlineData(0f, false, 0)]
+    [InlineData(0.25f, false, 1)]
+    [InlineData(0.7f, false, 3)]
+    [InlineData(0.7f, true, 2)]
+    [InlineData(1f, true, 2)]
+    public void TheDrawFollowsTheWeightsOfTheSlicesThatTakePart(float roll, bool withoutJackpot, int expected)
+    {
+        TurntableReward[] rewards = [.. Enumerable.Range(1, 4).Select(n => new TurntableReward("", TurntableType.Star, 1, "", 10 * n, 0, 0))];
+        Assert.Equal(expected, WheelDraw.Pick(rewards, roll, withoutJackpot));
+    }
+
+    [Fact]
+    public void EverySpinPaysWhatThePointerShows()
+    {
+        using var game = GameRun.Start(Rich);
+        var wheel = OpenWheel(game);
+        Assert.Equal(Enumerable.Range(0, 8).Select(i => (45f * i, 45f * (i + 1))), Rewards.Select(slice => (slice.startAngle, slice.endAngle)));
+        var expected = Holdings(game);
+        HashSet<TurntableType> unseen = [.. Rewards.Select(reward => reward.RewardType)];
+        while (unseen.Count > 0)
+        {
+            expected[TurntableType.Gold] -= Spins.GetConstGold();
+            game.Click("UITurntablePanel/Btn_Start");
+            game.WaitUntil(() => !wheel.IsSpinning);
+            var pointer = game.Find("Trans_Pointer").ScreenPosition;
+            var shown = Rewards[wheel.Node.AllInChildren<TurntableItem>().MinBy(item => Vector2.Distance(item.Node.ScreenPosition, pointer))!.Index];
+            expected[shown.RewardType] += shown.RewardNum;
+            unseen.Remove(shown.RewardType);
+            if (shown.RewardType == TurntableType.SkinBox)
+                game.Click("UISkinUnlockPanel/Btn_Get");
+        }
+
+        game.Restart();
+        Assert.Equal(expected, Holdings(game));
+    }
+
+    [Fact]
+    public void NothingIsChargedUntilThePrizeIsPaid()
+    {
+        using var game = GameRun.Start(Rich);
+        var wheel = OpenWheel(game);
+        var (gold, free, ad) = (game.Find("Btn_Start"), game.Find("UITurntablePanel/Btn_Free"), game.Find("UITurntablePanel/Btn_Ad"));
+        game.Click(gold);
+        foreach (var wait in (float[])[0.5f, 1.4f])
+        {
+            game.Wait(wait);
+            foreach (var button in (Node[])[gold, free, ad])
+                game.Click(button.ScreenPosition);
+            Assert.True(wheel.IsSpinning);
+        }
+
+        game.Wait(2);
+        Assert.Equal((RichInGold - 5000, JackpotDiamonds), (game.Wallet.Gold.Value, game.Wallet.Diamond.Value));
+        Assert.Equal((1, 1, "6000"), (Spins.GetFreeCount(), Spins.GetAdCount(), game.TextOf("TxtM_GoldSpend")));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASpinCutShortIsPaidOnce(bool closesWindow)
+    {
+        using var game = GameRun.Start(Saves.HalfBuiltTown);
+        OpenWheel(game);
+        game.Click("UITurntablePanel/Btn_Free");
+        if (closesWindow)
+        {
+            game.Click("UITurntablePanel/Btn_Close");
+            OpenWheel(game);
+            game.Wait(3);
+        }
+
+        game.Restart();
+        Assert.Equal((JackpotDiamonds, 0), (game.Wallet.Diamond.Value, Spins.GetFreeCount()));
+    }
+
+    [Fact]
+    public void OnlyAnAdvertisementThatEndsTakesAndStartsItsSpin()
+    {
+        using var game = GameRun.Start(Saves.HalfBuiltTown);
+        var wheel = OpenWheel(game);
+        game.FailAd("UITurntablePanel/Btn_Ad");
+        game.ExpectToast(TextId.AdFailed);
+        Assert.Equal((false, 1), (wheel.IsSpinning, Spins.GetAdCount()));
+
+        game.PayByAd("UITurntablePanel/Btn_Ad");
+        game.Find("Btn_GrayAd");
+        game.Restart();
+        Assert.Equal((JackpotDiamonds, 0), (game.Wallet.Diamond.Value, Spins.GetAdCount()));
+    }
+
+    private static UITurntablePanel OpenWheel(GameRun game)
+    {
+        game.Click("GameRestaurant/Btn_Turntable");
+        return game.Window<UITurntablePanel>();
+    }
+
+    private static Dictionary<TurntableType, int> Holdings(GameRun game) => new()
+    {
+        [TurntableType.Star] = game.Wallet.Star.Value,
+        [TurntableType.Diamond] = game.Wallet.Diamond.Value,
+        [TurntableType.AdSkip] = game.Wallet.AdSkip.Value,
+        [TurntableType.Gold] = game.Wallet.Gold.Value,
+        [TurntableType.Energy] = game.Energy.ExtraEnergy.Value,
+        [TurntableType.SkinBox] = ConfigKit.DecorationSkinDic.Sum(decoration =>
+            decoration.Value.skins.Count(skin => game.Skins.GetSkinData(decoration.Key, skin.skinName)!.isUnlocked.Value)),
+    };
+}
