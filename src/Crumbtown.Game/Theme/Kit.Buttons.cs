@@ -72,7 +72,8 @@ public static partial class Kit
     }
 
     /// <summary>Shows the child "Select" or the child "UnSelect" of a switch or tab that has no toggle to do it.</summary>
-    public static void ShowSelected(Node look, bool isSelected) => (look["Select"].Active, look["UnSelect"].Active) = (isSelected, !isSelected);
+    public static void ShowSelected(Node look, bool isSelected) =>
+        (look["Select"].Active, look["UnSelect"].Active) = (isSelected, !isSelected);
 
     /// <summary>The look of an on-off switch, with the children "Select" and "UnSelect".</summary>
     public static Node Switch(string name, bool selectedIsOn = true)

@@ -12,8 +12,9 @@ public sealed class FoodAlbumTests
     [Fact]
     public void PagesTurnByALongDragTheWheelAndTheStrip()
     {
-        using var game = GameRun.Start(Saves.InRestaurant);
-        game.Open<TapBuildUIAchievement>();
+        using var game = GameRun.StartOnBoard();
+        game.Click("TapBuildUIGamePlay/Btn_Achievement");
+        game.Window<TapBuildUIAchievement>();
         game.Wait(0.3f);
 
         Swipe(-300);

@@ -55,7 +55,8 @@ public sealed partial class UIAchievementPanel : UIFixBaseForm, IGlobalControlle
     public void HideAll() => NodeTools.HideAllChildren(m_Trans_Pages);
 
     public void CheckAchievementRedPoint() =>
-        m_Trans_DecorationRedDotSelect.Active = m_Trans_DecorationRedDotUnSelect.Active = this.GetModel<IDecorationModel>().IsExistNewSkin();
+        m_Trans_DecorationRedDotSelect.Active = m_Trans_DecorationRedDotUnSelect.Active =
+            this.GetModel<IDecorationModel>().IsExistNewSkin();
 
     protected override void OnEnable()
     {

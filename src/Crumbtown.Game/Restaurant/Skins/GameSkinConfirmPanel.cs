@@ -31,5 +31,6 @@ public sealed class GameSkinConfirmPanel : UIFixBaseForm
             (BlockId, DecorationName, SkinName) = (blockId, args.ElementAtOrDefault(1) as string, args.ElementAtOrDefault(2) as string);
     }
 
-    private static Node Layout() => Dialog(TextId.SkinsOwned, Picture("ui/skin_box", 280).Named("Img_Iocn"), FreeButton("Btn_Use", TextId.Use));
+    private static Node Layout() =>
+        Dialog(TextId.SkinsOwned, Picture("ui/skin_box", 280).Named("Img_Iocn"), FreeButton("Btn_Use", TextId.Use));
 }

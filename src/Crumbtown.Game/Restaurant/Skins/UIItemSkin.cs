@@ -19,7 +19,8 @@ public sealed class UIItemSkin(Image icon, Node ok, Node noun, Node redDot) : Co
 
     public static Node Create() => Pressable("Skin", Area(Side, Side,
             Card(Side, Side, Picture(null, Side - 34).Named("Icon").At(0, 3).As(out var icon)),
-            Patch(Palette.Cream.Dark, 26).Named("Noun").Fill(4).Holding(Caption(AlbumKit.Unknown, Side).Colored(Palette.SoftInk)).As(out var noun),
+            Patch(Palette.Cream.Dark, 26).Named("Noun").Fill(4)
+                .Holding(Caption(AlbumKit.Unknown, Side).Colored(Palette.SoftInk)).As(out var noun),
             AlbumKit.UsedMark("ok", 54).As(out var ok),
             RedDot("RedDot").At(Anchor.TopRight, -24, -26).As(out var redDot)))
         .With(new UIItemSkin(icon.Get<Image>(), ok, noun, redDot));

@@ -36,6 +36,8 @@ public sealed class GameMore(Image icon) : Component
         using var client = new HttpClient();
         var download = Download(client, request);
         await Node.Until(() => download.IsCompleted);
-        return download.IsCompletedSuccessfully ? (download.Result, null) : ([], download.Exception?.InnerException?.Message ?? "Timed out");
+        return download.IsCompletedSuccessfully
+            ? (download.Result, null)
+            : ([], download.Exception?.InnerException?.Message ?? "Timed out");
     }
 }

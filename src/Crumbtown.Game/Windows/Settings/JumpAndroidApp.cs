@@ -1,9 +1,11 @@
+using Crumbtown.Game.Config;
+
 namespace Crumbtown.Game.Windows.Settings;
 
 /// <summary>Makes a button open the game's page in the platform's store. A desktop has none, and then nothing happens.</summary>
 public sealed class JumpAndroidApp(Button jumpBtn) : Component
 {
-    public string AppPackage { get; init; } = PublisherSettings.Load().AppPackage;
+    public string AppPackage { get; init; } = Links.Load().AppPackage;
 
     public string MarketPackage { get; init; } = "com.android.vending";
 
