@@ -1,3 +1,4 @@
+using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.TapBuild;
 using Crumbtown.Game.TapBuild.Commands;
 using Crumbtown.Game.TapBuild.Orders;
@@ -73,6 +74,16 @@ public sealed class PullTests
         game.AssertBoardMatchesRecords();
         Assert.Equal(1, game.CountOnBoard(food));
         Assert.True(Global.System<IGameTaskSystem>().IsCanSubmitTask(task.TaskIndex));
+    }
+
+    [Fact]
+    public void ASlowClickOnALockedFoodIsStillATap()
+    {
+        using var game = GameRun.StartOnBoard(Saves.OnBoard.WithFoods((7, 110104, 0), (8, 110104, 0)));
+        game.HoldItem(7, 0.4f);
+
+        game.WaitUntil(() => GameEntry.UI.IsOpen("GameUnlockProp"));
+        Assert.Equal(2, game.CountOnBoard(110104));
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public sealed partial class Cloud
     private static readonly Color Mist = Color.Hex(0xD5E6FA);
 
     public static Node Layout(int index, int[] cells) => new Node($"Cloud{index}",
-            Patch(Mist, 26).Fill().With(new Canvas { Order = BoardLayout.MistOrder }),
+            Patch(Mist, 6).Fill(-1).With(new Canvas { Order = BoardLayout.MistOrder }),
             new Node("Puff",
                 Shape(index),
                 new Node("Face",

@@ -57,7 +57,6 @@ public static class BoardScene
     private static Node Stall() => new("Stall",
         new Node("Ground").Sized(BoardLayout.ViewWidth, 2 * BoardLayout.ViewHeight)
             .With(new Image { Sprite = Sprite.Get("backgrounds/0/ground"), Tiled = true }),
-        Picture("ui/logo", 740, 280).At(0, BoardLayout.ViewHeight / 2 + 150),
         Picture("board/awning").Pivoted(Anchor.Top).At(0, BoardLayout.ViewHeight / 2 + 20),
         Picture("board/frame", BoardLayout.GridWidth + 2 * FrameBorder, BoardLayout.GridHeight + 2 * FrameBorder)
             .At(0, GridTop - BoardLayout.GridHeight / 2));
