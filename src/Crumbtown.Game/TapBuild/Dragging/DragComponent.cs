@@ -48,7 +48,9 @@ public sealed partial class DragComponent : InventoryEmpty, IDragHandler
         if (IsDragged)
         {
             Areas.IsDrag.Value = false;
+            var origin = LastTarget![0].gridIndex;
             Drop(pointer.Cancelled);
+            CarrySelection(origin);
         }
 
         if (Current.Item == Item)
@@ -71,6 +73,14 @@ public sealed partial class DragComponent : InventoryEmpty, IDragHandler
         OnItemDetach(Current);
         Node.SetParent(TapBuildGameManager.PropSystem.Layer, keepPlace: true);
         ItemMotion.Lift(Item);
+    }
+
+    // The marker follows the selected item, and goes when the item has left the board.
+    private void CarrySelection(int origin)
+    {
+        var selection = this.GetModel<IGlobalModel>();
+        if (selection.SelectGirdIndex.Value == origin)
+            selection.SelectGirdIndex.Value = Item.FirstTarget?.gridIndex ?? -1;
     }
 
     // Off the board the target stays the cells hovered last.

@@ -14,8 +14,8 @@ public sealed class GridProgress : Component
     public int Index { get; set; }
 
     public static Node Layout() => new Node(nameof(GridProgress),
-            Bar("Slider", 124, Tone.Green, 28).Named("Common").At(0, 8),
-            Bar("Slider", 156, Tone.Green, 52, "Text").Named("Click").At(0, 8).Hidden())
+            Bar("Slider", 124, Tone.Green, 28).Named("Common"),
+            Bar("Slider", 156, Tone.Green, 52, "Text").Named("Click").Hidden())
         .With(new GridProgress());
 
     public void Show() => Node.Active = true;
