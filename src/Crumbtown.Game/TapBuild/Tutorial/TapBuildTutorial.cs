@@ -32,7 +32,7 @@ public static class TapBuildTutorial
             Lesson(Over(TapGuideStep10, counter), TextId.GuideBoard10, autoNext: After(2)),
             Scripted(Over(TapGuideStep11, counter), new TapBuildGuideStep11 { MessageConfigId = TextId.GuideBoard11 }).Holding(Pointer(NextCloud)),
             Lesson(Over(TapGuideStep12, counter), TextId.GuideBoard12, NextCloud, After(2.5f)),
-            Lesson(Over(TapGuideStep13, null), TextId.GuideBoard13, Worker),
+            WorkerLesson(),
             OrderBoardLesson(),
             counter);
     }
@@ -45,15 +45,25 @@ public static class TapBuildTutorial
         return node;
     }
 
+    // It stays until the worker is tapped, so it keeps clear of the cloud that the player fills next.
+    private static Node WorkerLesson()
+    {
+        var node = Lesson(Over(TapGuideStep13, null), TextId.GuideBoard13, Worker);
+        node["Speech"].At(0, SpeechRow + 300);
+        return node;
+    }
+
     private static Node OrderBoardLesson() => GuideKit.StepNode(new Step { EventName = TapGuideStep14 },
             GuideKit.Speech().At(0, -240),
             Outlined(TextId.TapToContinue, size: Metrics.SmallText).At(150, -380).Playing(Clips.Pulse))
         .With(new TapBuildGuideStep14());
 
-    private static Node Lesson(Step step, int textId, Func<Node?>? pointAt = null, TapGuidAutoNext autoNext = default, Func<bool>? isAlreadyDone = null)
+    private static Node Lesson(
+        Step step, int textId, Func<Node?>? pointAt = null, TapGuidAutoNext autoNext = default, Func<bool>? isAlreadyDone = null)
     {
         var finger = pointAt == null ? null : Pointer(pointAt);
-        var node = Scripted(step, new TapBuildGuidCommon { MessageConfigId = textId, FingerObj = finger, AutoNext = autoNext, IsAlreadyDone = isAlreadyDone });
+        var script = new TapBuildGuidCommon { MessageConfigId = textId, FingerObj = finger, AutoNext = autoNext, IsAlreadyDone = isAlreadyDone };
+        var node = Scripted(step, script);
         return finger == null ? node : node.Holding(finger);
     }
 

@@ -131,6 +131,25 @@ public sealed class TutorialTests
             Assert.Equal(CroissantStars, game.Wallet.Star.Value);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ItEndsAfterWildPressesAndDrags(int seed)
+    {
+        using var game = GameRun.StartOnBoard(Saves.NewToBoard, seed: seed);
+        var chance = new Random(seed);
+        game.PlayBoardTutorial(press: point =>
+        {
+            game.Host.Hold(point, chance.NextSingle() * 0.4f);
+            game.Host.Drag(SomePlace(), chance.Next(4) == 0 ? game.RollButton.ScreenPosition : SomePlace());
+            game.Host.Hold(SomePlace(), chance.NextSingle() * 0.4f);
+        });
+
+        game.AssertBoardMatchesRecords();
+
+        Vector2 SomePlace() => game.Place(chance.Next(1, 19)).ScreenPosition;
+    }
+
     [Fact]
     public void AWindowOpenedThroughTheHoleCanBeClosed()
     {
