@@ -23,14 +23,16 @@ public static class TapBuildTutorial
             Greeting(),
             Lesson(Spotlight(TapGuideStep2, RollButton), TextId.GuideBoard2, RollButton),
             Lesson(Spotlight(TapGuideStep3, FirstSlot), TextId.GuideBoard3, FirstSlot),
-            Scripted(Over(TapGuideStep4, counter), new TapBuildGuideStep4 { MessageConfigId = TextId.GuideBoard4 }).Holding(Pointer(BunSource)),
+            Scripted(Over(TapGuideStep4, counter), new TapBuildGuideStep4 { MessageConfigId = TextId.GuideBoard4 })
+                .Holding(Pointer(BunSource)),
             Lesson(Over(TapGuideStep5, counter), TextId.GuideBoard5, BunToFeed),
             Scripted(Over(TapGuideStep6, counter), new TapBuildGuideStep6 { MessageConfigId = TextId.GuideBoard6, AutoNext = After(1) }),
             Lesson(Over(TapGuideStep7, counter), TextId.GuideBoard7, autoNext: After(2)),
-            Lesson(Over(TapGuideStep8, counter), TextId.GuideBoard8, BunToFeed, isAlreadyDone: HasMadeCroissant),
+            Lesson(Over(TapGuideStep8, counter), TextId.GuideBoard8, BunToFeed, isDone: HasMadeCroissant),
             Scripted(Over(TapGuideStep9, null), new TapBuildGuideStep9 { MessageConfigId = TextId.GuideBoard9 }),
             Lesson(Over(TapGuideStep10, counter), TextId.GuideBoard10, autoNext: After(2)),
-            Scripted(Over(TapGuideStep11, counter), new TapBuildGuideStep11 { MessageConfigId = TextId.GuideBoard11 }).Holding(Pointer(NextCloud)),
+            Scripted(Over(TapGuideStep11, counter), new TapBuildGuideStep11 { MessageConfigId = TextId.GuideBoard11 })
+                .Holding(Pointer(NextCloud)),
             Lesson(Over(TapGuideStep12, counter), TextId.GuideBoard12, NextCloud, After(2.5f)),
             WorkerLesson(),
             OrderBoardLesson(),
@@ -59,22 +61,25 @@ public static class TapBuildTutorial
         .With(new TapBuildGuideStep14());
 
     private static Node Lesson(
-        Step step, int textId, Func<Node?>? pointAt = null, TapGuidAutoNext autoNext = default, Func<bool>? isAlreadyDone = null)
+        Step step, int textId, Func<Node?>? pointAt = null, TapGuidAutoNext autoNext = default, Func<bool>? isDone = null)
     {
         var finger = pointAt == null ? null : Pointer(pointAt);
-        var script = new TapBuildGuidCommon { MessageConfigId = textId, FingerObj = finger, AutoNext = autoNext, IsAlreadyDone = isAlreadyDone };
+        var script = new TapBuildGuidCommon { MessageConfigId = textId, FingerObj = finger, AutoNext = autoNext, IsAlreadyDone = isDone };
         var node = Scripted(step, script);
         return finger == null ? node : node.Holding(finger);
     }
 
-    private static Node Scripted(Step step, TapBuildGuideBase script) => GuideKit.StepNode(step, GuideKit.Speech().At(0, SpeechRow)).With(script);
+    private static Node Scripted(Step step, TapBuildGuideBase script) =>
+        GuideKit.StepNode(step, GuideKit.Speech().At(0, SpeechRow)).With(script);
 
     private static Step Over(string name, Node? target) => new() { EventName = name, Target = target, YieldsToWindows = true };
 
-    private static Step Spotlight(string name, Func<Node> target) => new() { EventName = name, FindTarget = target, Scale = 2, ScaleTime = CloseIn };
+    private static Step Spotlight(string name, Func<Node> target) =>
+        new() { EventName = name, FindTarget = target, Scale = 2, ScaleTime = CloseIn };
 
     private static Node Pointer(Func<Node?> target) => Finger().With(new GuideFinger(target));
 
     // The first croissant is announced only once, so a step that began after it would wait for ever.
-    private static bool HasMadeCroissant() => !Global.Model<IGameCollectModel>().GetCollectPropShowOnceState(TapBuildGameManager.SecondFoodId);
+    private static bool HasMadeCroissant() =>
+        !Global.Model<IGameCollectModel>().GetCollectPropShowOnceState(TapBuildGameManager.SecondFoodId);
 }

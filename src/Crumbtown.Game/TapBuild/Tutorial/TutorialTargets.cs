@@ -13,7 +13,8 @@ public static class TutorialTargets
     public static Node FirstSlot() => TapBuildGameManager.GridSystem.slotItems[0].Node;
 
     /// <summary>The first box, or the button that makes one.</summary>
-    public static Node BunSource() => Array.Find(TapBuildGameManager.GridSystem.slotItems, static slot => !slot.IsEmpty)?.Node ?? RollButton();
+    public static Node BunSource() =>
+        Array.Find(TapBuildGameManager.GridSystem.slotItems, static slot => !slot.IsEmpty)?.Node ?? RollButton();
 
     /// <summary>The fullest bun while there is another for it to pull, and otherwise the way to more buns.</summary>
     public static Node BunToFeed()
@@ -39,7 +40,8 @@ public static class TutorialTargets
     {
         foreach (var cell in TapBuildGameManager.GridSystem.grids)
         {
-            if (cell is { IsUnLock: true, FirstItem: { } item } && ConfigKit.GetPropConfig(item.ItemId)?.TemplateType == TemplateKind.Worker)
+            if (cell is { IsUnLock: true, FirstItem: { } item }
+                && ConfigKit.GetPropConfig(item.ItemId)?.TemplateType == TemplateKind.Worker)
                 return cell.Node;
         }
 

@@ -8,7 +8,8 @@ public sealed partial class MessageBox
     private const float Width = 620;
     private const float Height = 96;
 
-    public static Node Create() => new Node(nameof(MessageBox), Strip(nameof(WaitlockBox)), Strip(nameof(UnlockProp))).With(new MessageBox());
+    public static Node Create() =>
+        new Node(nameof(MessageBox), Strip(nameof(WaitlockBox)), Strip(nameof(UnlockProp))).With(new MessageBox());
 
     private static Node Strip(string name) => Card(Width, Height,
             Picture(null, 76).Named("Icon").Dock(Anchor.Left, 14),

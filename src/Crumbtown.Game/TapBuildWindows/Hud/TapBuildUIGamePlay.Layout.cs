@@ -16,14 +16,16 @@ public sealed partial class TapBuildUIGamePlay
     private static readonly Clip Calling = Clips.Wiggle with { Name = "LeftAnimationStar" };
 
     private static Node Layout() => new("Window",
-        CounterBar.Of(CounterBar.Coin(CoinType.Star), CounterBar.Coin(CoinType.Diamond), CounterBar.Energy()).At(Anchor.Top, -135, CounterRow),
+        CounterBar.Of(CounterBar.Coin(CoinType.Star), CounterBar.Coin(CoinType.Diamond), CounterBar.Energy())
+            .At(Anchor.Top, -135, CounterRow),
         IconButton("Btn_Achievement", "icons/album").At(Anchor.TopRight, -205, CounterRow),
         IconButton("Btn_Shop", "icons/shop").At(Anchor.TopRight, -78, CounterRow),
 
         ToneButton("NewAnim_Star", Tone.Green, TextId.Build, "ui/star", width: 220, height: 100)
             .Holding(RedDot("Trans_BackRed")).Playing(Resting, Calling).At(Anchor.TopLeft, 130, InfoRow),
         MessageBox.Create().At(Anchor.Top, 20, InfoRow),
-        new Node("Offers", UIBoxCap.Create().At(-66, 0), UIBoxStar.Create().At(66, 0)).Scaled(OfferScale).At(Anchor.TopRight, -104, InfoRow),
+        new Node("Offers", UIBoxCap.Create().At(-66, 0), UIBoxStar.Create().At(66, 0))
+            .Scaled(OfferScale).At(Anchor.TopRight, -104, InfoRow),
 
         Tile("Btn_Back", "icons/town", TextId.Town).At(Anchor.BottomLeft, 92, TileRow),
         Tile("Btn_Bag", "icons/bag", TextId.Bag).At(Anchor.BottomLeft, 256, TileRow),

@@ -39,7 +39,8 @@ public sealed partial class TapBuildUITask : UIFixBaseForm, IGlobalController
         m_Btn_Close.Clicked += () => Hide();
         m_Btn_Close2.Clicked += () => Hide();
         m_Btn_RefreshSales.Clicked += () => this.GetSystem<IAdRewardSystem>().AdClickRewardedAd(
-            GameDefine.Analytics_EventName_ReAd, GameDefine.Analytics_Parameter_TapBuild_SaveToBag, UpdateActiveItem, AdVideoCommon.ShowFailure);
+            GameDefine.Analytics_EventName_ReAd, GameDefine.Analytics_Parameter_TapBuild_SaveToBag,
+            UpdateActiveItem, AdVideoCommon.ShowFailure);
         InitExtras();
     }
 

@@ -23,7 +23,8 @@ public sealed partial class UITaskActiveItem
             Row(0, Reward("Star", "ui/star"), Reward("Diamond", "ui/diamond")).Named("Reward").At(0, -52),
             Foot(ToneButton("BtnGet", Tone.Green, TextId.HandIn, width: InnerWidth, height: ButtonHeight)).Playing(Clips.Pulse),
             Foot(ToneButton("BtnPlay", Tone.Orange, width: InnerWidth + 20, height: ButtonHeight)),
-            Foot(Slab(Tone.Grey, InnerWidth, ButtonHeight, Outlined(TextId.StillBaking, InnerWidth - 40, 36).At(0, 8)).Named("BtnUnfinish")),
+            Foot(Slab(Tone.Grey, InnerWidth, ButtonHeight, Outlined(TextId.StillBaking, InnerWidth - 40, 36).At(0, 8))
+                .Named("BtnUnfinish")),
             IconButton("BtnTestAdd", "icons/plus", 70).Dock(Anchor.TopRight)).Named("Unlock"),
         new Node("Lock",
             Pressable("BtnLock", Card(Width, Height, Picture("board/cloud_1", 260).At(0, 50), Picture("ui/lock", 110).At(0, 50))),
