@@ -10,18 +10,18 @@ public sealed class AssetObjectComponent : FrameworkComponent
 {
     private const int LoadPriority = 80;
 
-    private readonly Dictionary<int, (string Key, LoadAssetObjectComplete Complete)> beingLoaded = [];
-    private readonly Dictionary<int, object> handedOut = [];
-    private int loadSerial;
+    private readonly Dictionary<int, (string Key, LoadAssetObjectComplete Complete)> _beingLoaded = [];
+    private readonly Dictionary<int, object> _handedOut = [];
+    private int _loadSerial;
 
     /// <summary>The pool, with its settings. It exists from the component's start on.</summary>
     public InstancePool? InstancePool { get; private set; }
 
-    public int GenSerialId() => ++loadSerial;
+    public int GenSerialId() => ++_loadSerial;
 
-    public bool IsLoadingAssetObjectById(int serial) => beingLoaded.ContainsKey(serial);
+    public bool IsLoadingAssetObjectById(int serial) => _beingLoaded.ContainsKey(serial);
 
-    public bool IsLoadingAssetObject(string key) => beingLoaded.Values.Any(load => load.Key == key);
+    public bool IsLoadingAssetObject(string key) => _beingLoaded.Values.Any(load => load.Key == key);
 
     public void LoadSceneObject(int serial, string key, string showName, LoadAssetObjectComplete complete) =>
         LoadAssetAsync(serial, key, showName, typeof(Node), complete);
@@ -42,13 +42,13 @@ public sealed class AssetObjectComponent : FrameworkComponent
             return;
         }
 
-        beingLoaded[serial] = (key, complete);
+        _beingLoaded[serial] = (key, complete);
         GameEntry.Resource.LoadAsset(key, assetType, LoadPriority, new(OnLoaded, OnFailed), new AssetObjectInfo(serial, key, showName));
     }
 
     public void RecycleAsset(int serial)
     {
-        if (!handedOut.Remove(serial, out var instance))
+        if (!_handedOut.Remove(serial, out var instance))
             return;
 
         (instance as Node)?.Active = false;
@@ -69,7 +69,7 @@ public sealed class AssetObjectComponent : FrameworkComponent
 
     protected override void OnDestroy()
     {
-        beingLoaded.Clear();
+        _beingLoaded.Clear();
         InstancePool = null;
     }
 
@@ -79,7 +79,7 @@ public sealed class AssetObjectComponent : FrameworkComponent
     private void OnLoaded(string key, object asset, float duration, AssetObjectInfo? info)
     {
         var serial = SerialOf(info);
-        if (!beingLoaded.Remove(serial, out var load))
+        if (!_beingLoaded.Remove(serial, out var load))
         {
             GameEntry.Resource.UnloadAsset(asset);
             return;
@@ -92,7 +92,7 @@ public sealed class AssetObjectComponent : FrameworkComponent
 
     private void OnFailed(string key, LoadResourceStatus status, string message, AssetObjectInfo? info)
     {
-        if (!beingLoaded.Remove(SerialOf(info), out var load))
+        if (!_beingLoaded.Remove(SerialOf(info), out var load))
             return;
 
         load.Complete(false, null, 0);
@@ -101,7 +101,7 @@ public sealed class AssetObjectComponent : FrameworkComponent
 
     private void HandOut(int serial, object instance, LoadAssetObjectComplete complete)
     {
-        handedOut[serial] = instance;
+        _handedOut[serial] = instance;
         complete(true, instance, serial);
     }
 }

@@ -3,8 +3,8 @@ namespace Crumbtown.Game.Framework.Assets;
 /// <summary>Instances by asset key, each handed to one user at a time.</summary>
 public sealed class InstancePool(string name)
 {
-    private readonly List<AssetInstanceObject> entries = [];
-    private float sinceRelease;
+    private readonly List<AssetInstanceObject> _entries = [];
+    private float _sinceRelease;
 
     public string Name { get; } = name;
 
@@ -20,29 +20,29 @@ public sealed class InstancePool(string name)
     public int Priority { get; set; }
 
     /// <summary>Takes in an entry that is already handed out.</summary>
-    public void Register(AssetInstanceObject entry) => entries.Add(entry);
+    public void Register(AssetInstanceObject entry) => _entries.Add(entry);
 
     public object? Spawn(string key)
     {
-        var entry = entries.Find(entry => entry.Name == key && entry.IdleSince is not null);
+        var entry = _entries.Find(entry => entry.Name == key && entry.IdleSince is not null);
         entry?.IdleSince = null;
         return entry?.Target;
     }
 
-    public void Unspawn(object target) => entries.Find(entry => entry.Target == target && entry.IdleSince is null)?.IdleSince = Clock.Time;
+    public void Unspawn(object target) => _entries.Find(entry => entry.Target == target && entry.IdleSince is null)?.IdleSince = Clock.Time;
 
     public void Update()
     {
-        sinceRelease += Clock.DeltaTime;
-        if (sinceRelease < AutoReleaseInterval)
+        _sinceRelease += Clock.DeltaTime;
+        if (_sinceRelease < AutoReleaseInterval)
             return;
 
-        sinceRelease = 0;
-        foreach (var entry in entries.Where(entry => entry.IdleSince is not null).OrderBy(entry => entry.IdleSince).ToList())
+        _sinceRelease = 0;
+        foreach (var entry in _entries.Where(entry => entry.IdleSince is not null).OrderBy(entry => entry.IdleSince).ToList())
         {
-            if (entries.Count > Capacity || Clock.Time - entry.IdleSince >= ExpireTime)
+            if (_entries.Count > Capacity || Clock.Time - entry.IdleSince >= ExpireTime)
             {
-                entries.Remove(entry);
+                _entries.Remove(entry);
                 entry.Release();
             }
         }

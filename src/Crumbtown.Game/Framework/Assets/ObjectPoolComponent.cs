@@ -5,13 +5,13 @@ namespace Crumbtown.Game.Framework.Assets;
 /// <summary>Owns the pools of asset instances and lets them shed what has lain unused.</summary>
 public sealed class ObjectPoolComponent : FrameworkComponent
 {
-    private readonly List<InstancePool> pools = [];
+    private readonly List<InstancePool> _pools = [];
 
     public InstancePool CreateSingleSpawnObjectPool(string name)
     {
-        pools.Add(new InstancePool(name));
-        return pools[^1];
+        _pools.Add(new InstancePool(name));
+        return _pools[^1];
     }
 
-    protected override void OnUpdate() => pools.ForEach(pool => pool.Update());
+    protected override void OnUpdate() => _pools.ForEach(pool => pool.Update());
 }

@@ -5,12 +5,12 @@ namespace Crumbtown.Game.Framework.Assets;
 /// <summary>Loads assets by key: the sprites of the built content, and the node templates entered in <see cref="Templates"/>.</summary>
 public sealed class ResourceComponent : FrameworkComponent
 {
-    private readonly List<object> loaded = [];
+    private readonly List<object> _loaded = [];
 
     public Dictionary<string, Func<Node>> Templates { get; } = [];
 
     /// <summary>The number of loads that have not been released.</summary>
-    public int LoadedAssetCount => loaded.Count;
+    public int LoadedAssetCount => _loaded.Count;
 
     /// <summary>Reports in the next frame. Every load takes one frame, so the priority changes nothing.</summary>
     public void LoadAsset(string strPath, Type assetType, int priority, LoadAssetCallbacks callbacks, AssetObjectInfo? info)
@@ -24,7 +24,7 @@ public sealed class ResourceComponent : FrameworkComponent
             }
             else if (Find(strPath, assetType) is { } asset)
             {
-                loaded.Add(asset);
+                _loaded.Add(asset);
                 callbacks.Success(strPath, asset, Clock.Time - start, info);
             }
             else
@@ -34,7 +34,7 @@ public sealed class ResourceComponent : FrameworkComponent
         });
     }
 
-    public void UnloadAsset(object asset) => loaded.Remove(asset);
+    public void UnloadAsset(object asset) => _loaded.Remove(asset);
 
     private object? Find(string key, Type assetType) => assetType == typeof(Node) ? Templates.GetValueOrDefault(key) : Sprite.Find(key);
 }

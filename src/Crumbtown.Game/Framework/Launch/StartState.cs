@@ -10,43 +10,43 @@ public sealed class StartState(SceneStateController controller) : ISceneState(co
 
     private const float FadeSeconds = 2;
 
-    private Node splash = null!;
-    private bool isSplashLoadFinish;
-    private bool isLoadConfigFinish;
+    private Node _splash = null!;
+    private bool _isSplashLoadFinish;
+    private bool _isLoadConfigFinish;
 
     public override void StateBegin()
     {
         if (Controller.ReadSceneData() is not { } args)
             return;
 
-        splash = ((OpacityGroup)args[SplashKey]).Node;
-        splash.FadeTo(0, FadeSeconds).Eased(Ease.InCirc).OnComplete(SplashFinish);
+        _splash = ((OpacityGroup)args[SplashKey]).Node;
+        _splash.FadeTo(0, FadeSeconds).Eased(Ease.InCirc).OnComplete(SplashFinish);
         GameEntry.Config.LoadAllUserConfig(LoadFinish);
     }
 
     public override void StateUpdate()
     {
-        if (isSplashLoadFinish && isLoadConfigFinish)
+        if (_isSplashLoadFinish && _isLoadConfigFinish)
             NextScene();
     }
 
-    private void SplashFinish() => isSplashLoadFinish = true;
+    private void SplashFinish() => _isSplashLoadFinish = true;
 
     private void LoadFinish(bool result, string failedFile)
     {
-        isLoadConfigFinish = result;
+        _isLoadConfigFinish = result;
         if (result)
             return;
 
-        splash.RewindTweens();
-        splash[TitleCard.TextName].Active = false;
-        splash.AddChild(LoadFailure.Layout(failedFile));
+        _splash.RewindTweens();
+        _splash[TitleCard.TextName].Active = false;
+        _splash.AddChild(LoadFailure.Layout(failedFile));
     }
 
     private void NextScene()
     {
         // Cleared first, so that a failure below is reported once and not in every frame.
-        isLoadConfigFinish = false;
+        _isLoadConfigFinish = false;
         StartGameState();
         Log.Info("NextScene RestaurantState");
         Controller.SetState(new RestaurantState(Controller), nameof(SceneName.Restaurant));

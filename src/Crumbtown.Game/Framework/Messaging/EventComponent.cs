@@ -5,7 +5,7 @@ namespace Crumbtown.Game.Framework.Messaging;
 /// <summary>Events told apart by the type of their payload.</summary>
 public sealed class EventComponent : FrameworkComponent
 {
-    private readonly Dictionary<Type, object> signals = [];
+    private readonly Dictionary<Type, object> _signals = [];
 
     public IDisposable Subscribe<T>(Action<T> handler) => SignalOf<T>().Register(handler);
 
@@ -13,8 +13,8 @@ public sealed class EventComponent : FrameworkComponent
 
     private Signal<T> SignalOf<T>()
     {
-        if (!signals.TryGetValue(typeof(T), out var signal))
-            signals[typeof(T)] = signal = new Signal<T>();
+        if (!_signals.TryGetValue(typeof(T), out var signal))
+            _signals[typeof(T)] = signal = new Signal<T>();
         return (Signal<T>)signal;
     }
 }

@@ -5,9 +5,9 @@ namespace Crumbtown.Game.Framework.Scenes;
 /// <summary>Runs the current scene state until its scene has loaded, and keeps the arguments of the switch for it.</summary>
 public sealed class SceneStateController : FrameworkComponent
 {
-    private bool hasBegun;
-    private SceneLoad? load;
-    private Action? afterBegin;
+    private bool _hasBegun;
+    private SceneLoad? _load;
+    private Action? _afterBegin;
     private IReadOnlyDictionary<string, object>? sceneOneshotData;
 
     public ISceneState? State { get; private set; }
@@ -15,9 +15,9 @@ public sealed class SceneStateController : FrameworkComponent
     /// <summary>Ends the current state and installs another. With the empty text for a scene's name no scene is loaded.</summary>
     public void SetState(ISceneState state, string loadSceneName, Action? action = null, IReadOnlyDictionary<string, object>? param = null)
     {
-        (afterBegin, sceneOneshotData, hasBegun) = (action, param, false);
+        (_afterBegin, sceneOneshotData, _hasBegun) = (action, param, false);
         if (loadSceneName.Length > 0)
-            load = Stage.LoadScene(loadSceneName);
+            _load = Stage.LoadScene(loadSceneName);
         State?.StateEnd();
         State = state;
     }
@@ -34,14 +34,14 @@ public sealed class SceneStateController : FrameworkComponent
 
     protected override void OnUpdate()
     {
-        if (load is { IsDone: true } || State is null)
+        if (_load is { IsDone: true } || State is null)
             return;
 
-        if (!hasBegun)
+        if (!_hasBegun)
         {
-            hasBegun = true;
+            _hasBegun = true;
             State.StateBegin();
-            afterBegin?.Invoke();
+            _afterBegin?.Invoke();
         }
 
         State.StateUpdate();

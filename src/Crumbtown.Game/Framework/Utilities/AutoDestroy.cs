@@ -3,22 +3,22 @@ namespace Crumbtown.Game.Framework.Utilities;
 /// <summary>Destroys its node a while after it is enabled.</summary>
 public sealed class AutoDestroy(float period = 1) : Component
 {
-    private float start;
+    private float _start;
 
     /// <summary>Seconds to live. Setting it starts the count again.</summary>
     public float Period
     {
         get => period;
-        set => (period, start) = (value, Clock.Time);
+        set => (period, _start) = (value, Clock.Time);
     }
 
     public void DeleteEffect() => Node.Destroy();
 
-    protected override void OnEnable() => start = Clock.Time;
+    protected override void OnEnable() => _start = Clock.Time;
 
     protected override void OnUpdate()
     {
-        if (Clock.Time - start >= period)
+        if (Clock.Time - _start >= period)
             DeleteEffect();
     }
 }

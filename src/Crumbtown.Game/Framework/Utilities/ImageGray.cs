@@ -3,13 +3,13 @@ namespace Crumbtown.Game.Framework.Utilities;
 /// <summary>Turns its node's image grey and back, at once or after a delay.</summary>
 public sealed class ImageGray : Component
 {
-    private bool delayedState;
-    private float? secondsLeft;
+    private bool _delayedState;
+    private float? _secondsLeft;
 
     public void SetGrayState(bool state) => Node.TryGet<Image>()?.Grey = state;
 
     /// <summary>Replaces any delayed switch that is still waiting.</summary>
-    public void DelaySetGray(bool state, float delayTime) => (delayedState, secondsLeft) = (state, delayTime);
+    public void DelaySetGray(bool state, float delayTime) => (_delayedState, _secondsLeft) = (state, delayTime);
 
     protected override void OnCreate()
     {
@@ -19,11 +19,11 @@ public sealed class ImageGray : Component
 
     protected override void OnUpdate()
     {
-        secondsLeft -= Clock.DeltaTime;
-        if (secondsLeft <= 0)
+        _secondsLeft -= Clock.DeltaTime;
+        if (_secondsLeft <= 0)
         {
-            secondsLeft = null;
-            SetGrayState(delayedState);
+            _secondsLeft = null;
+            SetGrayState(_delayedState);
         }
     }
 }

@@ -10,7 +10,7 @@ public enum SafeAreaType
 /// <summary>Anchors its node inside the part of the portrait screen that nothing cuts into. In a window that is all of it.</summary>
 public sealed class UISafeArea : Component
 {
-    private (SafeAreaType, Rect) fitted;
+    private (SafeAreaType, Rect) _fitted;
 
     public SafeAreaType SafeAreaType { get; set; }
 
@@ -20,13 +20,13 @@ public sealed class UISafeArea : Component
 
     protected override void OnUpdate()
     {
-        if (fitted != (SafeAreaType, SafeArea))
+        if (_fitted != (SafeAreaType, SafeArea))
             Fit();
     }
 
     private void Fit()
     {
-        fitted = (SafeAreaType, SafeArea);
+        _fitted = (SafeAreaType, SafeArea);
         if (SafeArea.Size == Screen.Size)
             return;
 

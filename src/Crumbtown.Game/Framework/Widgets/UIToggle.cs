@@ -5,8 +5,8 @@ namespace Crumbtown.Game.Framework.Widgets;
 /// <summary>A switch or tab that shows one node while on and another while off.</summary>
 public sealed class UIToggle : Component, IPressHandler
 {
-    private Func<bool>? condition;
-    private bool isOn;
+    private Func<bool>? _condition;
+    private bool _isOn;
 
     public event Action<bool>? OnValueChanged;
 
@@ -17,7 +17,7 @@ public sealed class UIToggle : Component, IPressHandler
     /// <summary>Its group; when it has none as it is first shown, the nearest one above it.</summary>
     public UIToggleGroup? Group { get; set; }
 
-    public bool IsOn { get => isOn; set => Set(value, send: true); }
+    public bool IsOn { get => _isOn; set => Set(value, send: true); }
 
     public bool IsActive => IsRunning;
 
@@ -26,34 +26,34 @@ public sealed class UIToggle : Component, IPressHandler
     /// <summary>Lets a click through only while the condition holds.</summary>
     public UIToggle OnCondition(Func<bool> mayToggle)
     {
-        condition = mayToggle;
+        _condition = mayToggle;
         return this;
     }
 
     public void Set(bool value, bool send)
     {
-        if (value == isOn)
+        if (value == _isOn)
             return;
 
-        isOn = value;
-        if (Group != null && (isOn || (!Group.AnyTogglesOn() && !Group.AllowSwitchOff)))
+        _isOn = value;
+        if (Group != null && (_isOn || (!Group.AnyTogglesOn() && !Group.AllowSwitchOff)))
         {
-            isOn = true;
+            _isOn = true;
             Group.NotifyToggleOn(this, send);
         }
 
         ShowState();
         if (send)
-            OnValueChanged?.Invoke(isOn);
+            OnValueChanged?.Invoke(_isOn);
     }
 
     public void OnClick(PointerEvent pointer)
     {
-        if (condition?.Invoke() == false || !IsActive)
+        if (_condition?.Invoke() == false || !IsActive)
             return;
 
         SoundSetting.Play(ButtonSoundCell.Click.ButtonUISoundName);
-        IsOn = !isOn;
+        IsOn = !_isOn;
     }
 
     protected override void OnCreate()
@@ -66,7 +66,7 @@ public sealed class UIToggle : Component, IPressHandler
     protected override void OnEnable()
     {
         Group?.RegisterToggle(this);
-        if (isOn)
+        if (_isOn)
             Group?.NotifyToggleOn(this);
     }
 
@@ -74,7 +74,7 @@ public sealed class UIToggle : Component, IPressHandler
 
     private void ShowState()
     {
-        Select?.Active = isOn;
-        UnSelect?.Active = !isOn;
+        Select?.Active = _isOn;
+        UnSelect?.Active = !_isOn;
     }
 }

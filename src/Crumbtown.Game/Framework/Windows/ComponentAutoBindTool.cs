@@ -3,13 +3,13 @@ namespace Crumbtown.Game.Framework.Windows;
 /// <summary>The widgets of one layout that its owner asked for, in the order in which it asked.</summary>
 public sealed class ComponentAutoBindTool(Node root)
 {
-    private readonly Dictionary<string, Node> nodes = IndexByBindingName(root);
+    private readonly Dictionary<string, Node> _nodes = IndexByBindingName(root);
     private readonly List<object> m_BindComs = [];
 
     /// <summary>Enters the node of that binding name, or its component of that type, and gives its index; -1 when there is none.</summary>
     public int Add(string bindingName, Type widgetType)
     {
-        var node = nodes.GetValueOrDefault(bindingName);
+        var node = _nodes.GetValueOrDefault(bindingName);
         object? widget = widgetType == typeof(Node) ? node : node?.Components.FirstOrDefault(widgetType.IsInstanceOfType);
         if (widget is null)
             return -1;

@@ -3,7 +3,7 @@ namespace Crumbtown.Game.Framework.Windows;
 /// <summary>Something that the window manager shows and hides. It cannot be shown before its first opening.</summary>
 public abstract class UIBase : Component
 {
-    private bool visible;
+    private bool _visible;
 
     public bool IsOnInit { get; private set; }
 
@@ -16,16 +16,16 @@ public abstract class UIBase : Component
 
     public bool Visible
     {
-        get => Available && visible;
+        get => Available && _visible;
         set
         {
             if (!Available)
             {
                 Log.Info($"UI form '{Name}' is not available.");
             }
-            else if (visible != value)
+            else if (_visible != value)
             {
-                visible = value;
+                _visible = value;
                 InternalSetVisible(value);
             }
         }

@@ -5,7 +5,7 @@ namespace Crumbtown.Game.Framework.Windows;
 /// <summary>The window manager: builds a window at its first opening, then shows and hides it until it is destroyed.</summary>
 public sealed class UIComponent : FrameworkComponent
 {
-    private readonly Dictionary<string, UILoadState> windows = [];
+    private readonly Dictionary<string, UILoadState> _uiWindows = [];
 
     /// <summary>Opens a window in front of the others. The first time, it appears in the next frame.</summary>
     public void OpenWindow(string uiName, params object[]? args) => Open(uiName, WindowTemplate.All.GetValueOrDefault(uiName), args ?? []);
@@ -19,7 +19,7 @@ public sealed class UIComponent : FrameworkComponent
     public bool IsOpen<T>() where T : UIFixBaseForm => IsOpen(typeof(T).Name);
 
     /// <summary>The window's instance, open or closed; null before it has loaded.</summary>
-    public UIFixBaseForm? GetWindow(string uiName) => windows.GetValueOrDefault(uiName)?.UIForm;
+    public UIFixBaseForm? GetWindow(string uiName) => _uiWindows.GetValueOrDefault(uiName)?.UIForm;
 
     /// <inheritdoc cref="GetWindow"/>
     public T? GetWindow<T>() where T : UIFixBaseForm => GetWindow(typeof(T).Name) as T;
@@ -38,7 +38,7 @@ public sealed class UIComponent : FrameworkComponent
             return;
 
         Close(form);
-        windows.Remove(uiName);
+        _uiWindows.Remove(uiName);
         form.Node.Destroy();
     }
 
@@ -47,7 +47,7 @@ public sealed class UIComponent : FrameworkComponent
     /// <summary>Closes every loaded window. One that is still loading opens as it would have.</summary>
     public void CloseAllWindow()
     {
-        foreach (var state in windows.Values.ToList())
+        foreach (var state in _uiWindows.Values.ToList())
         {
             if (state.UIForm.IsAlive())
                 Close(state.UIForm);
@@ -56,8 +56,8 @@ public sealed class UIComponent : FrameworkComponent
 
     private void Open(string uiName, WindowTemplate? template, object[] args)
     {
-        if (!windows.TryGetValue(uiName, out var state))
-            LoadAndOpenWindow(uiName, windows[uiName] = new UILoadState(template, args)).Forget();
+        if (!_uiWindows.TryGetValue(uiName, out var state))
+            LoadAndOpenWindow(uiName, _uiWindows[uiName] = new UILoadState(template, args)).Forget();
         else if (state.UIForm is { } form)
             Show(form, args);
         else if (state.Template is { LatestRequestWins: true })
@@ -91,7 +91,7 @@ public sealed class UIComponent : FrameworkComponent
 
     private UIFixBaseForm? FindToClose(string uiName)
     {
-        if (!windows.TryGetValue(uiName, out var state))
+        if (!_uiWindows.TryGetValue(uiName, out var state))
             Log.Error($"[CloseWindow]没有加载的UIWindow: {uiName}");
         return state?.UIForm;
     }

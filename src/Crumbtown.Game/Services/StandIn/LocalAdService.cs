@@ -7,8 +7,8 @@ public sealed class LocalAdService : IAdService
 {
     public const string Adapter = "StandIn";
 
-    private readonly List<LocalAdvertisement> live = [];
-    private int posters;
+    private readonly List<LocalAdvertisement> _live = [];
+    private int _posters;
 
     /// <summary>Applies to every step from now on.</summary>
     public AdOutcome Outcome { get; set; }
@@ -20,7 +20,7 @@ public sealed class LocalAdService : IAdService
     public Signal<LocalAdvertisement> Requested { get; } = new();
 
     /// <summary>The advertisements that have not been destroyed, oldest first.</summary>
-    public IReadOnlyList<LocalAdvertisement> Live => live;
+    public IReadOnlyList<LocalAdvertisement> Live => _live;
 
     public void Initialize(AdServiceOptions options, Action<IReadOnlyList<AdapterStatus>> ready) =>
         Stage.Persistent.Delay(0, () => ready([new AdapterStatus(Adapter, "Local posters", 0)]));
@@ -29,17 +29,17 @@ public sealed class LocalAdService : IAdService
 
     public IAdvertisement Create(AdFormat format, string unitId)
     {
-        live.Add(new LocalAdvertisement(this, format, unitId));
-        return live[^1];
+        _live.Add(new LocalAdvertisement(this, format, unitId));
+        return _live[^1];
     }
 
     public void OpenInspector(Action<AdError?> done) => Stage.Persistent.Delay(0, () =>
     {
-        Log.Info($"{Consent}; {string.Join(", ", live.Select(ad => $"{ad.UnitId} (can show: {ad.CanShow})"))}");
+        Log.Info($"{Consent}; {string.Join(", ", _live.Select(ad => $"{ad.UnitId} (can show: {ad.CanShow})"))}");
         done(null);
     });
 
-    internal int NextPoster() => posters++;
+    internal int NextPoster() => _posters++;
 
-    internal void Forget(LocalAdvertisement ad) => live.Remove(ad);
+    internal void Forget(LocalAdvertisement ad) => _live.Remove(ad);
 }

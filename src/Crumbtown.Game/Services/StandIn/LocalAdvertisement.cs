@@ -11,9 +11,9 @@ public sealed class LocalAdvertisement(LocalAdService service, AdFormat format, 
     private static readonly AdError NoFill = new(3, "No fill.");
     private static readonly AdError NotOpened = new(1, "The advertisement could not be opened.");
 
-    private bool ready;
-    private bool destroyed;
-    private Node? view;
+    private bool _ready;
+    private bool _destroyed;
+    private Node? _view;
 
     public event Action<AdEvent>? Happened;
 
@@ -21,39 +21,39 @@ public sealed class LocalAdvertisement(LocalAdService service, AdFormat format, 
     public string UnitId => unitId;
     public string AdapterName => LocalAdService.Adapter;
     public string Response => $"{format} poster of {unitId}";
-    public bool CanShow => ready && service.Outcome is not (AdOutcome.NoFill or AdOutcome.CannotShow);
-    public bool IsOnScreen => view.IsAlive();
+    public bool CanShow => _ready && service.Outcome is not (AdOutcome.NoFill or AdOutcome.CannotShow);
+    public bool IsOnScreen => _view.IsAlive();
 
     public void Load(AdRequest request, Action<AdError?> done)
     {
         service.Requested.Trigger(this);
         After(service.Outcome == AdOutcome.Late ? LateSeconds : 0, () =>
         {
-            ready = service.Outcome != AdOutcome.NoFill;
-            if (ready && format == AdFormat.Banner)
-                view = StandInBanner.Open();
-            done(ready ? null : NoFill);
+            _ready = service.Outcome != AdOutcome.NoFill;
+            if (_ready && format == AdFormat.Banner)
+                _view = StandInBanner.Open();
+            done(_ready ? null : NoFill);
         });
     }
 
     public void Show()
     {
         var opens = CanShow && service.Outcome != AdOutcome.FailsToOpen;
-        ready = false;
+        _ready = false;
         After(0, opens ? Open : () => Raise(new AdEvent.FailedToOpen(NotOpened)));
     }
 
     public void Destroy()
     {
-        destroyed = true;
-        ready = false;
-        view?.Destroy();
+        _destroyed = true;
+        _ready = false;
+        _view?.Destroy();
         service.Forget(this);
     }
 
     private void Open()
     {
-        view = StandInCard.Open(service.NextPoster(), format == AdFormat.Rewarded, Close);
+        _view = StandInCard.Open(service.NextPoster(), format == AdFormat.Rewarded, Close);
         Raise(new AdEvent.Opened());
         Raise(new AdEvent.Impression());
         if (service.Outcome == AdOutcome.ClosedEarly)
@@ -70,7 +70,7 @@ public sealed class LocalAdvertisement(LocalAdService service, AdFormat format, 
         finally
         {
             // The card covers everything, so it goes even if paying the reward fails.
-            view?.Destroy();
+            _view?.Destroy();
             Raise(new AdEvent.Closed());
         }
     }
@@ -79,7 +79,7 @@ public sealed class LocalAdvertisement(LocalAdService service, AdFormat format, 
 
     private void After(float seconds, Action action) => Stage.Persistent.Delay(seconds, () =>
     {
-        if (!destroyed)
+        if (!_destroyed)
             action();
     });
 }

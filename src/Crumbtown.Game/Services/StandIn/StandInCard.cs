@@ -14,10 +14,10 @@ public sealed partial class StandInCard(bool rewards, Action<bool> end) : Compon
     // Above the loading cover too: an advertisement that outlasts a scene must stay within reach.
     private const int CanvasOrder = TitleCard.Order + 1;
 
-    private float elapsed;
-    private Node closeButton = null!;
-    private Image progress = null!;
-    private Label countdown = null!;
+    private float _elapsed;
+    private Node _closeButton = null!;
+    private Image _progress = null!;
+    private Label _countdown = null!;
 
     /// <summary>Shows a card above all windows. <paramref name="end"/> is told whether it rewarded, and destroys it.</summary>
     public static Node Open(int number, bool rewards, Action<bool> end) => Stage.Persistent.AddChild(
@@ -27,18 +27,18 @@ public sealed partial class StandInCard(bool rewards, Action<bool> end) : Compon
 
     protected override void OnCreate()
     {
-        progress = Node.FindDeep("Img_Progress")!.Get<Image>();
-        progress.Node.Parent!.Active = rewards;
-        countdown = Node.FindDeep("TxtM_Countdown")!.Get<Label>();
-        closeButton = Node.FindDeep("Btn_Close")!;
-        closeButton.Get<Button>().Clicked += () => end(false);
+        _progress = Node.FindDeep("Img_Progress")!.Get<Image>();
+        _progress.Node.Parent!.Active = rewards;
+        _countdown = Node.FindDeep("TxtM_Countdown")!.Get<Label>();
+        _closeButton = Node.FindDeep("Btn_Close")!;
+        _closeButton.Get<Button>().Clicked += () => end(false);
         Refresh();
     }
 
     protected override void OnUpdate()
     {
-        elapsed += Clock.DeltaTime;
-        if (rewards && elapsed >= RewardSeconds)
+        _elapsed += Clock.DeltaTime;
+        if (rewards && _elapsed >= RewardSeconds)
             end(true);
         else
             Refresh();
@@ -46,10 +46,10 @@ public sealed partial class StandInCard(bool rewards, Action<bool> end) : Compon
 
     private void Refresh()
     {
-        closeButton.Active = rewards || elapsed >= InterstitialSeconds;
+        _closeButton.Active = rewards || _elapsed >= InterstitialSeconds;
         if (!rewards)
             return;
-        progress.FillAmount = elapsed / RewardSeconds;
-        countdown.Text = Words.Of(TextId.StandInRewardIn, MathF.Ceiling(RewardSeconds - elapsed));
+        _progress.FillAmount = _elapsed / RewardSeconds;
+        _countdown.Text = Words.Of(TextId.StandInRewardIn, MathF.Ceiling(RewardSeconds - _elapsed));
     }
 }

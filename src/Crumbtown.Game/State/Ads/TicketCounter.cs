@@ -7,7 +7,7 @@ public abstract class TicketCounter : Component
 {
     private const float HintSeconds = 1.5f;
 
-    private Tween? hiding;
+    private Tween? _hiding;
 
     public required Label Text { get; init; }
     public required Node Box { get; init; }
@@ -26,8 +26,8 @@ public abstract class TicketCounter : Component
     private void ShowHint()
     {
         Box.Active = true;
-        hiding?.Kill();
-        hiding = Node.Delay(HintSeconds, () => Box.Active = false);
+        _hiding?.Kill();
+        _hiding = Node.Delay(HintSeconds, () => Box.Active = false);
     }
 }
 

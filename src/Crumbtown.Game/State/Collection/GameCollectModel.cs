@@ -5,18 +5,18 @@ namespace Crumbtown.Game.State.Collection;
 /// <inheritdoc cref="IGameCollectModel"/>
 public sealed class GameCollectModel : AbstractModel, IGameCollectModel
 {
-    private readonly Dictionary<int, GameCollectData> byId;
+    private readonly Dictionary<int, GameCollectData> _byId;
 
     public GameCollectModel()
     {
         CollectDataList = [.. ConfigKit.PropSpanIds.SelectMany(series => series).Select(id => new GameCollectData(id))];
-        byId = CollectDataList.ToDictionary(entry => entry.ID);
+        _byId = CollectDataList.ToDictionary(entry => entry.ID);
     }
 
     public IReadOnlyList<GameCollectData> CollectDataList { get; }
     public Signal OnChangEvent { get; } = new();
 
-    public GameCollectData? GetGameCollectDataById(int id) => byId.GetValueOrDefault(id);
+    public GameCollectData? GetGameCollectDataById(int id) => _byId.GetValueOrDefault(id);
 
     public bool UpdateRedPointState(int id, Enum_RedDot which, Enum_RedState state) => Change(id, entry =>
     {

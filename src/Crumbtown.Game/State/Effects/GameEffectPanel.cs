@@ -17,10 +17,10 @@ public sealed class GameEffectPanel : SingleonMono<GameEffectPanel>
     private const int CanvasOrder = UIRoot.Order + 20;
     private const float CounterRow = Screen.Height - (Metrics.CounterBarHeight / 2);
 
-    private readonly Dictionary<Currency, ParticleFlight> emitters = Enum.GetValues<Currency>().ToDictionary(
+    private readonly Dictionary<Currency, ParticleFlight> _emitters = Enum.GetValues<Currency>().ToDictionary(
         currency => currency, currency => new ParticleFlight { Sprite = Sprite.Get(currency.SpriteKey()), Target = UsualTarget(currency) });
 
-    public bool IsFlying => emitters.Values.Any(emitter => emitter.ParticleCount > 0);
+    public bool IsFlying => _emitters.Values.Any(emitter => emitter.ParticleCount > 0);
 
     /// <summary>The node that a scene holds to have fly-ins.</summary>
     public static Node Create() => Canvas.OnScreen(nameof(GameEffectPanel), CanvasOrder).With(new GameEffectPanel());
@@ -39,7 +39,7 @@ public sealed class GameEffectPanel : SingleonMono<GameEffectPanel>
 
     public GameEffectPanel WithTarget(Currency currency, Vector2 screenPoint)
     {
-        emitters[currency].Target = screenPoint;
+        _emitters[currency].Target = screenPoint;
         return this;
     }
 
@@ -56,7 +56,7 @@ public sealed class GameEffectPanel : SingleonMono<GameEffectPanel>
     public void ShowAdSkipEffect(Vector2 from, float duration, int count) => Show(Currency.AdSkip, from, duration, count);
 
     protected override void OnAttach() =>
-        Node.Holding([.. emitters.Select(emitter => new Node($"{emitter.Key}Emitter").Fill().With(emitter.Value))]);
+        Node.Holding([.. _emitters.Select(emitter => new Node($"{emitter.Key}Emitter").Fill().With(emitter.Value))]);
 
     // Where a counter is taken to be until it says otherwise.
     private static Vector2 UsualTarget(Currency currency) => currency switch
@@ -78,8 +78,8 @@ public sealed class GameEffectPanel : SingleonMono<GameEffectPanel>
     private void Show(Currency currency, Vector2 from, float duration, int count)
     {
         if (currency == Currency.Star)
-            emitters[currency].Play(from, duration, count, onEach: () => currency.Credit(1), onLast: Chime);
+            _emitters[currency].Play(from, duration, count, onEach: () => currency.Credit(1), onLast: Chime);
         else
-            emitters[currency].Play(from, duration, GetEffectCount(count), onLast: () => Land(currency, count));
+            _emitters[currency].Play(from, duration, GetEffectCount(count), onLast: () => Land(currency, count));
     }
 }

@@ -58,17 +58,17 @@ public sealed partial class GameGlobalData
     /// <summary>Whether the step is finished, or the whole tutorial is marked as done.</summary>
     public bool GetNoviceFinish(string key) =>
         SavedBoolProperty.Read(GameDefine.Novice) || SavedBoolProperty.Read(GameDefine.GuideClickCollect)
-        || stepsFinishedThisRun.Contains(key) || StoredStep(key) == ENUM_GuideState.Finish;
+        || _stepsFinishedThisRun.Contains(key) || StoredStep(key) == ENUM_GuideState.Finish;
 
     public bool GetNovicing(string key) => StoredStep(key) == ENUM_GuideState.Executing;
 
     /// <summary>Saves a step's state, unless it was finished in this run.</summary>
     public void SetNoviceState(string key, ENUM_GuideState state)
     {
-        if (stepsFinishedThisRun.Contains(key))
+        if (_stepsFinishedThisRun.Contains(key))
             return;
         if (state == ENUM_GuideState.Finish)
-            stepsFinishedThisRun.Add(key);
+            _stepsFinishedThisRun.Add(key);
         KeyValueStore.SetInt(key, (int)state);
     }
 

@@ -17,8 +17,8 @@ namespace Crumbtown.Game.State.Hub;
 /// </summary>
 public sealed partial class GameGlobalData : FrameworkComponent, IGlobalController
 {
-    private readonly HashSet<string> stepsFinishedThisRun = [];
-    private ReturnAds returnAds = null!;
+    private readonly HashSet<string> _stepsFinishedThisRun = [];
+    private ReturnAds _returnAds = null!;
 
     public bool IsInit { get; private set; }
     public MiniPeopleDataCtr miniPeopleDataCtr { get; private set; } = null!;
@@ -112,19 +112,19 @@ public sealed partial class GameGlobalData : FrameworkComponent, IGlobalControll
         taskSackCtr = new TaskSack();
         dailyOffline = new DailyOffline();
         dailySevenDay = new DailySevenDay();
-        returnAds = new ReturnAds();
+        _returnAds = new ReturnAds();
     }
 
     private void CheckPauseTime(bool paused, DateTime now)
     {
         if (paused)
         {
-            returnAds.Leave(now);
+            _returnAds.Leave(now);
             return;
         }
 
         OfferOfflineReward();
         if (RandomAdState != AdsOff)
-            returnAds.Return(now);
+            _returnAds.Return(now);
     }
 }

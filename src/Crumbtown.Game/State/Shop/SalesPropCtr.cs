@@ -11,17 +11,17 @@ public sealed class SalesPropCtr
 
     private static readonly TimeSpan RefreshInterval = TimeSpan.FromHours(8);
 
-    private readonly int[] props = new int[Places];
+    private readonly int[] _props = new int[Places];
     private DateTime lastRefreshTime = DateText.ParseDevice(KeyValueStore.GetString(GameDefine.SalesPropLastTime, ""));
 
     public SalesPropCtr()
     {
         var stored = KeyValueStore.GetString(GameDefine.SalesPropNOWPROPS, "").Split(',');
         foreach (var (place, text) in stored.Take(Places).Index())
-            props[place] = int.TryParse(text, CultureInfo.InvariantCulture, out var id) ? id : 0;
+            _props[place] = int.TryParse(text, CultureInfo.InvariantCulture, out var id) ? id : 0;
     }
 
-    public IReadOnlyList<int> Props => props;
+    public IReadOnlyList<int> Props => _props;
     public string CountDownText => StringUtil.ClockFormat((int)TimeLeft.TotalSeconds, isShowH: true);
 
     private TimeSpan TimeLeft => RefreshInterval - GameTools.Since(lastRefreshTime);
@@ -36,13 +36,13 @@ public sealed class SalesPropCtr
     {
         lastRefreshTime = Clock.Now;
         for (var place = 0; place < Places; place++)
-            props[place] = RandomKit.Pick(RandomKit.Pick(ConfigKit.PropTypeIds));
+            _props[place] = RandomKit.Pick(RandomKit.Pick(ConfigKit.PropTypeIds));
         SaveData();
     }
 
     public void SaveData()
     {
         KeyValueStore.SetString(GameDefine.SalesPropLastTime, DateText.Device(lastRefreshTime));
-        KeyValueStore.SetString(GameDefine.SalesPropNOWPROPS, string.Join(',', props));
+        KeyValueStore.SetString(GameDefine.SalesPropNOWPROPS, string.Join(',', _props));
     }
 }
