@@ -1,4 +1,3 @@
-using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Launch;
 using Crumbtown.Game.Framework.Scenes;
 using Crumbtown.Game.Restaurant;
@@ -13,7 +12,6 @@ public static class CrumbtownGame
     /// <summary>Registers the scenes under their <see cref="SceneName"/> and puts the launch scene on the stage.</summary>
     public static void Start(App app)
     {
-        ConfigKit.LoadDatabase();
         Stage.Scenes[nameof(SceneName.PuzzleGame)] = Puzzle.PuzzleScene.Build;
         Stage.Scenes[nameof(SceneName.Restaurant)] = RestaurantScene.Build;
         Stage.Scenes[nameof(SceneName.GameBigMap)] = BigMapManager.Layout;

@@ -5,13 +5,15 @@ namespace Crumbtown.Engine.Graphics;
 /// <summary>The sprites in the content's art.zip.</summary>
 public sealed class SpriteLibrary : IDisposable
 {
+    private const string Archive = "art.zip";
     private const string Extension = ".svg";
     private const string Blank = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1 1" width="1" height="1"/>""";
 
     private readonly Dictionary<string, Sprite> _sprites = [];
     private readonly Lazy<ZipArchive> _archive;
 
-    internal SpriteLibrary(ContentFolder content) => _archive = new Lazy<ZipArchive>(() => new ZipArchive(content.Open("art.zip")));
+    internal SpriteLibrary(ContentFolder content) =>
+        _archive = new Lazy<ZipArchive>(() => DamagedFileException.Guard(Archive, file => new ZipArchive(content.Open(file))));
 
     public IEnumerable<string> Keys => _archive.Value.Entries.Select(entry => entry.FullName[..^Extension.Length]);
 
@@ -32,8 +34,8 @@ public sealed class SpriteLibrary : IDisposable
     }
 
     // Apart from Find, which would otherwise allocate this closure on every call.
-    private Sprite? Load(string key) =>
-        _archive.Value.GetEntry(key + Extension) is { } entry ? _sprites[key] = new Sprite(key, () => Read(entry)) : null;
+    private Sprite? Load(string key) => DamagedFileException.Guard(Archive, _ =>
+        _archive.Value.GetEntry(key + Extension) is { } entry ? _sprites[key] = new Sprite(key, () => Read(entry)) : null);
 
     private static string Read(ZipArchiveEntry entry)
     {

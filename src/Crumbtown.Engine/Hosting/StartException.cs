@@ -1,4 +1,4 @@
 namespace Crumbtown.Engine.Hosting;
 
 /// <summary>The game cannot start; the message tells the player why, in one line.</summary>
-public sealed class StartException(string message, Exception? cause = null) : Exception(message, cause);
+public class StartException(string message, Exception? cause = null) : Exception(message, cause);

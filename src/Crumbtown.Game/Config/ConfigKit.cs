@@ -35,7 +35,7 @@ public static class ConfigKit
     public static IReadOnlyList<int[]> PropSpanIds { get; } =
         Each<int[]>(SeriesCount, series => [BoxId(series), .. Each(FoodsPerSeries, level => FoodId(series, level))]);
 
-    /// <summary>Reads the assets, before the first scene needs them.</summary>
+    /// <summary>Reads the assets, during the splash.</summary>
     public static void LoadDatabase() => Database.Value = ReadDatabase();
 
     public static TapBuildProp_Config? GetPropConfig(int id) => Reported(GameEntry.Config.Tables.TbTapBuildProp_Config.GetById(id), id);

@@ -20,7 +20,7 @@ internal sealed partial class DesignerDatabase
         Decorations = Load<DecorationConfig>();
         Decorations.allDecorations.ForEach(Index);
 
-        T Load<T>() => DesignerAsset.Parse<T>(readText(DesignerAsset.PathOf<T>()));
+        T Load<T>() => DamagedFileException.Guard(DesignerAsset.PathOf<T>(), file => DesignerAsset.Parse<T>(readText(file)));
     }
 
     public AdLookAwardSO AdLookAwards { get; }

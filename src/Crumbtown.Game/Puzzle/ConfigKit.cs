@@ -16,7 +16,7 @@ public static class ConfigKit
 
     public static void LoadDatabase()
     {
-        var asset = DesignerAsset.Parse<PuzzleConfigSO>(App.Current.Content.ReadText(DesignerAsset.PathOf<PuzzleConfigSO>()));
+        var asset = DataFile.Asset<PuzzleConfigSO>();
         Supply.Value = asset.ConfigData;
         Foods.Value = new(asset.PuzzleFoodConfigs.Select(food => KeyValuePair.Create(food.Id, food)));
     }

@@ -1,5 +1,4 @@
 using Crumbtown.Game;
-using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Scenes;
 
@@ -25,27 +24,44 @@ public sealed class LaunchTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AMissingOrDamagedTableEndsTheLaunchWithAMessage(bool damaged)
+    [InlineData("bytes/game_tbtask_config.bytes", false)]
+    [InlineData("bytes/game_tbtask_config.bytes", true)]
+    [InlineData("data/GameBoxSO.json", false)]
+    [InlineData("data/TownMap.json", true)]
+    [InlineData("data/BoardAreaSO.json", true)]
+    [InlineData("data/PuzzleConfigSO.json", false)]
+    public void AMissingOrDamagedDataFileEndsTheLaunchWithAMessage(string file, bool damaged)
     {
-        var host = new HeadlessHost(CrumbtownGame.Start);
-        var content = CopyOf(host.Host.ContentFolder, host.Host.DataFolder);
-        var table = TableFile.PathOf("game_tbtask_config");
-        File.Delete(Path.Combine(content, table));
-        if (damaged)
-            File.WriteAllBytes(Path.Combine(content, table), [5, 1]);
-        host.Host = host.Host with { ContentFolder = content };
-
+        var host = HostWithout(file, damaged);
         using var game = GameRun.Launch(host);
-        game.ExpectError(table, () => game.Wait(3));
-        Assert.Contains(table, game.TextOf("TxtM_File"));
-        game.Screenshot($"load-failure-{(damaged ? "damaged" : "missing")}");
+        game.ExpectError(file, () => game.Wait(3));
+        Assert.Contains(file, game.TextOf("TxtM_File"));
         game.Click("Btn_Quit");
 
         Assert.True(host.App.QuitRequested);
         Assert.Null(GameEntry.Config.Tables);
         Assert.Empty(host.App.Store.Keys);
+    }
+
+    [Theory]
+    [InlineData("art.zip", false)]
+    [InlineData("art.zip", true)]
+    [InlineData("data/Advertising.json", true)]
+    public void AFileThatTheSplashItselfNeedsIsReportedToTheHost(string file, bool damaged)
+    {
+        using var host = HostWithout(file, damaged);
+        Assert.Contains(file, Assert.ThrowsAny<StartException>(() => host.Start()).Message);
+    }
+
+    private static HeadlessHost HostWithout(string file, bool damaged)
+    {
+        var host = new HeadlessHost(CrumbtownGame.Start);
+        var content = CopyOf(host.Host.ContentFolder, host.Host.DataFolder);
+        File.Delete(Path.Combine(content, file));
+        if (damaged)
+            File.WriteAllBytes(Path.Combine(content, file), [5, 1]);
+        host.Host = host.Host with { ContentFolder = content };
+        return host;
     }
 
     private static string CopyOf(string folder, string intoFolder)

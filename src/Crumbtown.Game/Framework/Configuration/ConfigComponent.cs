@@ -12,12 +12,18 @@ public sealed class ConfigComponent : FrameworkComponent
     /// <summary>Null until every table has loaded.</summary>
     public Tables Tables { get; private set; } = null!;
 
+    /// <summary>Reads the designer-made assets, before the tables.</summary>
+    public Action? LoadAssets { get; init; }
+
     public SystemLanguage SystemLanguage { get; private set; }
 
     public void SetLanguage(SystemLanguage language) => SystemLanguage = language;
 
     /// <summary>Starts the load and returns at once, so that the splash is on the screen first.</summary>
     public void LoadAllUserConfig(LoadConfigCompleteCallback onComplete) => LoadTables(onComplete).Forget();
+
+    /// <summary>Loads the tables at once, for a tool that has no launch.</summary>
+    public void EditorInitConfig() => Tables = new ConfigManager().EditorInitConfig();
 
     /// <summary>The text with that id, or the empty text when there is none.</summary>
     public string GetLanguageMsg(int id) =>
@@ -49,13 +55,15 @@ public sealed class ConfigComponent : FrameworkComponent
         var manager = new ConfigManager();
         try
         {
+            LoadAssets?.Invoke();
             Tables = await manager.LoadAllUserConfig();
         }
         catch (Exception error)
         {
             // Whatever the damage, the launch must hear of it: otherwise it would wait for ever.
-            Log.Error($"Cannot load {manager.CurrentFile}: {error.Message}");
-            onComplete(false, manager.CurrentFile);
+            var file = (error as DamagedFileException)?.File ?? manager.CurrentFile;
+            Log.Error($"Cannot load {file}: {error.GetBaseException().Message}");
+            onComplete(false, file);
             return;
         }
 

@@ -15,10 +15,19 @@ public sealed class ConfigManager
         return tables;
     }
 
+    public Tables EditorInitConfig()
+    {
+        var tables = new Tables();
+        tables.Load(LoadByteBuf);
+        return tables;
+    }
+
     /// <summary>The files are small and local, so each is there at once.</summary>
-    public Task<RowBuffer> ConfigLoader(string file)
+    public Task<RowBuffer> ConfigLoader(string file) => Task.FromResult(LoadByteBuf(file));
+
+    public RowBuffer LoadByteBuf(string file)
     {
         CurrentFile = TableFile.PathOf(file);
-        return Task.FromResult(new RowBuffer(App.Current.Content.ReadBytes(CurrentFile)));
+        return new RowBuffer(App.Current.Content.ReadBytes(CurrentFile));
     }
 }

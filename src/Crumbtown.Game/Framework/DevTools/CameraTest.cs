@@ -1,10 +1,11 @@
+using Crumbtown.Game.Restaurant.Cameras;
+
 namespace Crumbtown.Game.Framework.DevTools;
 
-/// <summary>Sends a camera to one target after another whenever it is enabled.</summary>
+/// <summary>Sends the town's camera to one target after another whenever it is enabled.</summary>
 public sealed class CameraTest : Component
 {
-    /// <summary>The camera's glide: it takes a world point and what to do on arrival.</summary>
-    public required Action<Vector2, Action> MoveToTarget { get; init; }
+    public required CameraControl CameraControl { get; init; }
 
     public Node[] TargetObjs { get; init; } = [];
 
@@ -13,6 +14,6 @@ public sealed class CameraTest : Component
     private void Visit(int index)
     {
         if (index < TargetObjs.Length)
-            MoveToTarget(TargetObjs[index].WorldPosition, () => Visit(index + 1));
+            CameraControl.MoveToTarget(TargetObjs[index].WorldPosition, () => Visit(index + 1));
     }
 }

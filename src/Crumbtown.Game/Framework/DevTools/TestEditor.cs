@@ -1,18 +1,14 @@
 using Crumbtown.Game.Framework.Utilities;
+using Crumbtown.Game.Puzzle.Shapes;
 
 namespace Crumbtown.Game.Framework.DevTools;
 
 /// <summary>Tries out the search in a list of the puzzle's shape kinds.</summary>
-public sealed class TestEditor<TShapeType> : Component where TShapeType : struct, Enum
+public sealed class TestEditor : Component
 {
     private const int ShapeKinds = 16;
-    private const int SoughtKind = 3;
+    private const ShapeType SoughtKind = ShapeType.ShapeType_L_ROW_4;
 
-    public void TestMathf()
-    {
-        var kinds = Enumerable.Range(1, ShapeKinds).Select(Kind).ToList();
-        LauncherLog.Info(kinds.Find(kind => kind.Equals(Kind(SoughtKind))).ToString());
-    }
-
-    private static TShapeType Kind(int number) => (TShapeType)Enum.ToObject(typeof(TShapeType), number);
+    public void TestMathf() =>
+        LauncherLog.Info(Enumerable.Range(1, ShapeKinds).Select(number => (ShapeType)number).First(kind => kind == SoughtKind).ToString());
 }

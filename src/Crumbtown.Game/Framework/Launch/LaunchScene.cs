@@ -47,7 +47,7 @@ public static class LaunchScene
         new ProcedureComponent(),
         new ObjectPoolComponent(),
         new MessengerComponent(),
-        new ConfigComponent(),
+        new ConfigComponent { LoadAssets = LaunchData.Load },
         new ResourceComponent(),
         new AssetObjectComponent(),
         new SceneStateController(),

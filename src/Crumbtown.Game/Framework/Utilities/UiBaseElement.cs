@@ -1,3 +1,5 @@
+using Crumbtown.Game.Framework.Widgets;
+
 namespace Crumbtown.Game.Framework.Utilities;
 
 /// <summary>An element made of widgets, whose buttons all report to one handler.</summary>
@@ -11,6 +13,23 @@ public class UiBaseElement(Node node) : BaseElement(node)
     public Button? GetUiButton(string path) => GetUi<Button>(path);
 
     public Image? GetUiImage(string path) => GetUi<Image>(path);
+
+    public Image? GetUiRawImage(string path) => GetUi<Image>(path);
+
+    public TextField? GetUiInputField(string path) => GetUi<TextField>(path);
+
+    public StackLayout? GetUiHorizontalLayoutGroup(string path) => GetUi<StackLayout>(path);
+
+    public Toggle? GetUiToggle(string path) => GetUi<Toggle>(path);
+
+    public UIToggleGroup? GetUiToggleGroup(string path) => GetUi<UIToggleGroup>(path);
+
+    public Node? GetUiSceneObject(string path) => CheckPath(path);
+
+    /// <summary>The node at a path; a missing one is not reported.</summary>
+    public Node? GetUiTransform(string path) => Node.Find(path);
+
+    public void SetPivot(Node node, Vector2 pivot) => node.Pivot = pivot;
 
     /// <summary>Makes <see cref="OnBtnClickCallBack"/> the button's only listener.</summary>
     public Button? AddBtnClickClickListenter(string btnPath, string btnName)

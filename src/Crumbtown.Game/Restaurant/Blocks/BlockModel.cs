@@ -69,7 +69,7 @@ public sealed class BlockModel : AbstractModel, IBlockModel
     {
         var lastBought = BlockDataList.FindLast(block => block.Status.Value)?.BlockId ?? 0;
         if (CurrentAreaId.Value != 0)
-            CurrentAreaId.ResetOutside(FirstBlockId, BlockDataList[^1].BlockId, lastBought);
+            CurrentAreaId.Within(FirstBlockId, BlockDataList[^1].BlockId, lastBought);
     }
 
     private static BlockData CreateBlock(int boxCount, int position)

@@ -25,7 +25,7 @@ public sealed class GameBgModel : AbstractModel, IGameBgModel
     public void UnlockGameBg(int blockId) =>
         Array.Find(GameBgDataList, background => background.BlockId == blockId)?.State.Value = GameBgData.Unlocked;
 
-    protected override void OnInit() => CurrentGameBg.ResetOutside(0, GameBgDataList.Length - 1);
+    protected override void OnInit() => CurrentGameBg.Within(0, GameBgDataList.Length - 1);
 
     private static GameBgData CreateBackground(GameBgConfig row, int position) =>
         new(row.UnlockBlockId, new($"{Key}{row.UnlockBlockId}", position == 0 ? GameBgData.Unlocked : GameBgData.Locked));

@@ -38,11 +38,11 @@ public sealed class GameNpcData(int id)
 
     internal void Repair()
     {
-        State.ResetOutside(0, (int)Enum_NpcState.Locked);
-        RewardState.ResetOutside(0, (int)Enum_NpcRewardState.Get);
-        UnlockTime.ResetOutside(0, CooldownTime, CooldownTime);
+        State.Within(0, (int)Enum_NpcState.Locked);
+        RewardState.Within(0, (int)Enum_NpcRewardState.Get);
+        UnlockTime.Within(0, CooldownTime);
         StarNum.Within(0);
-        SkinId.ResetOutside(0, ConfigKit.GetNpcSpriteInfo(id).skinInfos.Count - 1);
+        SkinId.Within(0, ConfigKit.GetNpcSpriteInfo(id).skinInfos.Count - 1);
     }
 
     private static SavedIntProperty Saved(int id, string name, int fallback = 0) =>

@@ -21,7 +21,7 @@ public sealed class GameNpcModel : AbstractModel, IGameNpcModel
     {
         PropDataList.AddRange(Enumerable.Range(FirstNpcId, count).Select(id => new GameNpcData(id)));
         PropDataList.ForEach(customer => customer.Repair());
-        CurrentUseHeadId.ResetOutside(FirstNpcId, FirstNpcId + count - 1);
+        CurrentUseHeadId.Within(FirstNpcId, FirstNpcId + count - 1);
         return this;
     }
 

@@ -1,3 +1,5 @@
+using Crumbtown.Game.Config;
+
 namespace Crumbtown.Game.Services.Advertising;
 
 /// <summary>The advertisement units and request settings of data/Advertising.json.</summary>
@@ -11,5 +13,5 @@ public sealed record AdSettings(
     string SecondRewardedUnit,
     string ThirdRewardedUnit)
 {
-    public static AdSettings Load() => Json.Read<AdSettings>(App.Current.Content.ReadText("data/Advertising.json"));
+    public static AdSettings Load() => DataFile.Settings<AdSettings>("Advertising");
 }

@@ -22,6 +22,7 @@ public interface IAdvertisement
     void Destroy();
 }
 
+/// <summary>The kinds of advertisement.</summary>
 public enum AdFormat
 {
     Banner,
@@ -29,8 +30,10 @@ public enum AdFormat
     Rewarded,
 }
 
+/// <summary>What every load tells the service.</summary>
 public readonly record struct AdRequest(string Keyword);
 
+/// <summary>Why the service could not load or open something.</summary>
 public sealed record AdError(int Code, string Message)
 {
     public override string ToString() => Message;
@@ -38,21 +41,3 @@ public sealed record AdError(int Code, string Message)
 
 /// <summary>What the service says that a watched advertisement is worth.</summary>
 public readonly record struct Reward(string Type, double Amount);
-
-/// <summary>What can happen to a loaded advertisement.</summary>
-public abstract record AdEvent
-{
-    public sealed record Opened : AdEvent;
-
-    public sealed record Impression : AdEvent;
-
-    public sealed record Clicked : AdEvent;
-
-    public sealed record Paid(long Value, string Currency) : AdEvent;
-
-    public sealed record Rewarded(Reward Reward) : AdEvent;
-
-    public sealed record Closed : AdEvent;
-
-    public sealed record FailedToOpen(AdError Error) : AdEvent;
-}

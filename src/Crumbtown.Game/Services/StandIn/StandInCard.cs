@@ -1,5 +1,6 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Launch;
+using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.Theme;
 
 namespace Crumbtown.Game.Services.StandIn;
@@ -15,9 +16,10 @@ public sealed partial class StandInCard(bool rewards, Action<bool> end) : Compon
     private const int CanvasOrder = TitleCard.Order + 1;
 
     private float _elapsed;
-    private Node _closeButton = null!;
-    private Image _progress = null!;
-    private Label _countdown = null!;
+    private int _shownSeconds;
+    private Button m_Btn_Close = null!;
+    private Image m_Img_Progress = null!;
+    private Label m_TxtM_Countdown = null!;
 
     /// <summary>Shows a card above all windows. <paramref name="end"/> is told whether it rewarded, and destroys it.</summary>
     public static Node Open(int number, bool rewards, Action<bool> end) => Stage.Persistent.AddChild(
@@ -27,11 +29,9 @@ public sealed partial class StandInCard(bool rewards, Action<bool> end) : Compon
 
     protected override void OnCreate()
     {
-        _progress = Node.FindDeep("Img_Progress")!.Get<Image>();
-        _progress.Node.Parent!.Active = rewards;
-        _countdown = Node.FindDeep("TxtM_Countdown")!.Get<Label>();
-        _closeButton = Node.FindDeep("Btn_Close")!;
-        _closeButton.Get<Button>().Clicked += () => end(false);
+        this.BindWidgets();
+        m_Img_Progress.Node.Parent!.Active = rewards;
+        m_Btn_Close.Clicked += () => end(false);
         Refresh();
     }
 
@@ -46,10 +46,12 @@ public sealed partial class StandInCard(bool rewards, Action<bool> end) : Compon
 
     private void Refresh()
     {
-        _closeButton.Active = rewards || _elapsed >= InterstitialSeconds;
+        m_Btn_Close.Node.Active = rewards || _elapsed >= InterstitialSeconds;
         if (!rewards)
             return;
-        _progress.FillAmount = _elapsed / RewardSeconds;
-        _countdown.Text = Words.Of(TextId.StandInRewardIn, MathF.Ceiling(RewardSeconds - _elapsed));
+        m_Img_Progress.FillAmount = _elapsed / RewardSeconds;
+        var seconds = (int)MathF.Ceiling(RewardSeconds - _elapsed);
+        if (seconds != _shownSeconds)
+            m_TxtM_Countdown.Text = Words.Of(TextId.StandInRewardIn, _shownSeconds = seconds);
     }
 }

@@ -11,7 +11,13 @@ public static class DateText
 
     public static DateTime ParseInvariant(string? text) => Parse(text, CultureInfo.InvariantCulture);
 
-    public static string Device(DateTime time) => time.ToString(DeviceCulture);
+    /// <summary>Some calendars span only a few centuries; a moment outside is written as the nearest that they have.</summary>
+    public static string Device(DateTime time)
+    {
+        var calendar = DeviceCulture.DateTimeFormat.Calendar;
+        return new DateTime(Math.Clamp(time.Ticks, calendar.MinSupportedDateTime.Ticks, calendar.MaxSupportedDateTime.Ticks))
+            .ToString(DeviceCulture);
+    }
 
     public static DateTime ParseDevice(string? text) => Parse(text, DeviceCulture);
 

@@ -21,13 +21,13 @@ public sealed class SavedIntProperty(string key, int defaultValue = 0)
 {
     private readonly int _default = defaultValue;
 
-    /// <summary>Replaces a stored value that the game could never have written by the default, and logs it.</summary>
-    public SavedIntProperty Within(int min, int max = int.MaxValue)
+    /// <summary>Replaces a stored value that the game could never have written by the fallback or the default, and logs it.</summary>
+    public SavedIntProperty Within(int min, int max = SavedRepair.MaxCount, int? fallback = null)
     {
         if (Value < min || Value > max)
         {
             SavedRecord.ReportDamage(Key);
-            Value = Math.Clamp(_default, min, max);
+            Value = fallback ?? Math.Clamp(_default, min, max);
         }
         return this;
     }

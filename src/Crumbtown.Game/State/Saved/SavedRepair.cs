@@ -4,7 +4,7 @@ namespace Crumbtown.Game.State.Saved;
 internal static class SavedRepair
 {
     /// <summary>More than any play can count, and far enough from overflow to go on counting.</summary>
-    private const int MaxCount = 1_000_000_000;
+    public const int MaxCount = 1_000_000_000;
 
     /// <summary>Loads a record and runs its repair, logging when that changed anything. Null when there is no readable record.</summary>
     public static T? Load<T>(string key, Action<T> repair, string? unreadableError = null) where T : class
@@ -33,14 +33,4 @@ internal static class SavedRepair
 
     /// <summary>The value when it can be a count that began at <paramref name="first"/>, otherwise that beginning.</summary>
     public static int AsCount(this int value, int first = 0) => value.Within(first, MaxCount);
-
-    /// <summary>Resets an id or a state that lies outside its bounds, by default to the lower one.</summary>
-    public static void ResetOutside(this SavedIntProperty property, int min, int max, int? fallback = null)
-    {
-        if (property.Value >= min && property.Value <= max)
-            return;
-
-        SavedRecord.ReportDamage(property.Key);
-        property.Value = fallback ?? min;
-    }
 }

@@ -80,7 +80,7 @@ public sealed class GlobalModel : AbstractModel, IGlobalModel
 
     private static bool Add(SavedIntProperty balance, int count)
     {
-        balance.Value = (int)Math.Clamp((long)balance.Value + count, 0, int.MaxValue);
+        balance.Value = (int)Math.Clamp((long)balance.Value + count, 0, SavedRepair.MaxCount);
         return count != 0;
     }
 }

@@ -148,9 +148,9 @@ public sealed class AdDailyTaskModel : AbstractModel, IAdDailyTaskModel
 
     private void Repair()
     {
-        StarBoxTotal.ResetOutside(0, GameDefine.DailyStarBoxTotal);
+        StarBoxTotal.Within(0, GameDefine.DailyStarBoxTotal);
         DailySubTaskTotal.Within(0);
-        TryTimes.ResetOutside(0, GameDefine.DailyTryTotal);
+        TryTimes.Within(0, GameDefine.DailyTryTotal);
         if (RemainingTime.Value is not (>= 0 and <= GameDefine.DailyMaxCapTimer))
             RemainingTime.Value = 0;
     }

@@ -26,7 +26,7 @@ public static class BoardScene
 
     public static Node Build()
     {
-        var areas = DesignerAsset.Parse<BoardAreaSO>(App.Current.Content.ReadText(DesignerAsset.PathOf<BoardAreaSO>()));
+        var areas = DataFile.Asset<BoardAreaSO>();
         SlotItem[] slots = [.. Enumerable.Range(1, TapBuildGridSystem.SlotCount).Select(id => new SlotItem { gridIndex = id })];
         var (touch, roll) = (new ScreenTouch(), RedBtnAimation.Layout());
         var manager = new TapBuildGameManager(

@@ -159,8 +159,12 @@ public sealed partial class MiniPeopleDataCtr
 
     private void Rest(int seconds)
     {
-        foreach (var person in UnlockedPeople)
-            person.CurrentSleepTime = Math.Max(0, person.CurrentSleepTime - seconds);
+        // A plain loop, as this runs every second.
+        foreach (var person in MiniPeopleList.Datas)
+        {
+            if (person.State == MiniPeopleInfo.Unlocked)
+                person.CurrentSleepTime = Math.Max(0, person.CurrentSleepTime - seconds);
+        }
     }
 
     private MiniPeopleInfo? FindOrLog(int index)

@@ -1,0 +1,41 @@
+using Crumbtown.Game.Framework.Scenes;
+using Crumbtown.Game.State.Effects;
+using Crumbtown.Tests.Journeys;
+
+namespace Crumbtown.Tests.State;
+
+public sealed class SoundnessTests
+{
+    [Fact]
+    public void The_timers_of_a_late_game_allocate_nothing_while_idle()
+    {
+        using var game = GameRun.Start(Saves.LateBoard with { Workers = 3, Customers = 10 });
+        game.LoadScene(SceneName.TapBuild);
+        game.Wait(2);
+        game.LoadScene(SceneName.GameBigMap);
+        game.Wait(6);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Host.Wait(5);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void Absurd_balances_are_reset_instead_of_overflowing()
+    {
+        using var game = GameRun.Start(Saves.InRestaurant with { Stars = int.MaxValue, ExtraEnergy = int.MaxValue });
+        Currency.Star.Credit(1);
+
+        Assert.Equal((1, 200), (Global.Model<IGlobalModel>().Star.Value, game.Energy.NowEnergy));
+    }
+
+    [Theory]
+    [InlineData("ar-SA")]
+    [InlineData("fa-IR")]
+    public void An_unreadable_stamp_does_not_stop_the_launch_under_a_short_calendar(string language)
+    {
+        using var game = GameRun.Start(Saves.InRestaurant.With("DailyShopReward_GetRecordDataTime", "never"), language);
+
+        Assert.True(GameGlobalEntry.GameGlobalData.shopDataCtr.IsCanGetAdShop().CanGet);
+    }
+}
