@@ -9,6 +9,9 @@ public delegate void LoadAssetObjectComplete(bool success, object? assetObj, int
 public sealed class AssetObjectComponent : FrameworkComponent
 {
     private const int LoadPriority = 80;
+    private const int PoolCapacity = 16;
+    private const float ReleaseIntervalSeconds = 5;
+    private const float ExpireSeconds = 60;
 
     private readonly Dictionary<int, (string Key, LoadAssetObjectComplete Complete)> _beingLoaded = [];
     private readonly Dictionary<int, object> _handedOut = [];
@@ -62,9 +65,9 @@ public sealed class AssetObjectComponent : FrameworkComponent
     protected override void OnStart()
     {
         InstancePool = GameEntry.ObjectPool.CreateSingleSpawnObjectPool("Asset Object Pool");
-        InstancePool.AutoReleaseInterval = 5;
-        InstancePool.Capacity = 16;
-        InstancePool.ExpireTime = 60;
+        InstancePool.AutoReleaseInterval = ReleaseIntervalSeconds;
+        InstancePool.Capacity = PoolCapacity;
+        InstancePool.ExpireTime = ExpireSeconds;
     }
 
     protected override void OnDestroy()

@@ -34,7 +34,7 @@ public sealed class InstancePool(string name)
     public void Update()
     {
         _sinceRelease += Clock.DeltaTime;
-        if (_sinceRelease < AutoReleaseInterval)
+        if (_sinceRelease < AutoReleaseInterval || _entries.Count == 0)
             return;
 
         _sinceRelease = 0;
