@@ -22,10 +22,17 @@ public static partial class Kit
     public static Node Counting(this Node label, bool hours = false) => label.With(new CountdownLabel { ShowsHours = hours });
 
     /// <summary>The player's tickets, for the corner of an advertisement button; a click on it says what they are for.</summary>
-    public static Node TicketBadge() => Pill(130,
-            Picture("ui/ticket", 64).At(Anchor.Left, 20, 2),
+    public static Node TicketBadge() =>
+        Badge("ui/ticket", TextId.TicketSkipsAd, (count, hint) => new AdSkipTotalComp { Text = count, Box = hint });
+
+    /// <summary>The same for the tickets that reset the daily chests.</summary>
+    public static Node ResetTicketBadge() =>
+        Badge("ui/reset_ticket", TextId.ShopResetHint, (count, hint) => new BoxRefreshTotalComp { Text = count, Box = hint });
+
+    private static Node Badge(string icon, Words purpose, Func<Label, Node, TicketCounter> counter) => Pill(130,
+            Picture(icon, 64).At(Anchor.Left, 20, 2),
             Caption(width: 66, size: Metrics.SmallText).Named("TxtM_AdSkip").At(20, 2).As(out var count),
-            Bubble(380, 130, TextBox(TextId.TicketSkipsAd, 340, 100, Metrics.SmallText)).Named("Trans_Pop").At(0, 36).As(out var hint))
+            Bubble(380, 130, TextBox(purpose, 340, 100, Metrics.SmallText)).Named("Trans_Pop").At(0, 36).As(out var hint))
         .Named("Tickets").At(Anchor.TopRight, -50, 8).Loose()
-        .With(new UIButtonSuper(), new AdSkipTotalComp { Text = count.Get<Label>(), Box = hint });
+        .With(new UIButtonSuper(), counter(count.Get<Label>(), hint));
 }

@@ -31,7 +31,11 @@ public static class AdVideoCommon
 
     /// <summary>The flow with the usual road: an advertisement reported under <paramref name="place"/>, and a toast if it fails.</summary>
     public static void Offer(string place, Action finish, string eventName = GameDefine.Analytics_EventName_ReAd, Action? failed = null) =>
-        OnBtnClick(finish, () => Global.System<IAdRewardSystem>().AdClickRewardedAd(eventName, place, finish, ShowFailure + failed));
+        OnBtnClick(finish, () => Play(place, finish, eventName, failed));
+
+    /// <summary>The usual road alone, without the offer of a ticket.</summary>
+    public static void Play(string place, Action finish, string eventName = GameDefine.Analytics_EventName_ReAd, Action? failed = null) =>
+        Global.System<IAdRewardSystem>().AdClickRewardedAd(eventName, place, finish, ShowFailure + failed);
 
     public static void ShowFailure() => Toast.Show(TextId.AdFailed);
 

@@ -1,7 +1,4 @@
-using Crumbtown.Game.Config;
 using Crumbtown.Game.TapBuild.Dragging;
-using Crumbtown.Game.TapBuild.Records;
-using Crumbtown.Game.Windows.Messages;
 
 namespace Crumbtown.Game.TapBuild.Bag;
 
@@ -35,23 +32,7 @@ public sealed class GamePropDragSystem : AbstractSystem, IGamePropDragSystem
 
     public Node? BagRectTransform { get; set; }
 
-    public bool SaveToBag()
-    {
-        if (DragDropEventData.current.Item is not { ItemId: not (GameDefine.BagPropId or GameDefine.TaskPropId) } item
-            || TapBuildGameManager.DataSystem.GetPropData(item.ItemId, item.DataId) is not TapBuildCollectPropData record)
-            return false;
-
-        var bag = this.GetModel<IGameBagModel>();
-        if (!bag.IsBagCanAddToBag())
-        {
-            Toast.Show(TextId.BagFull);
-            return false;
-        }
-
-        bag.AddBagData(record.PropId, record.CollectProp, record.CollectNum, record.CollectIndex);
-        TapBuildGameManager.PropSystem.DeleteProp(item);
-        return true;
-    }
+    public bool SaveToBag() => DragDropEventData.current.Item is { } item && BagStorage.Store(item);
 
     public bool CheckRecycle() => IsDraggedOver(RedRectTransform);
 

@@ -6,6 +6,15 @@ namespace Crumbtown.Game.TapBuild.Specials;
 /// <summary>The box that opens the card-flip reward window, which deletes it once a reward is taken.</summary>
 public sealed class AdBoxSpecialProp : TimedProp
 {
+    /// <summary>All three cards have been paid for, but the board had no room for them.</summary>
+    public bool IsPaidFor { get; set; }
+
+    public override void InitData(int id, int dataIndex, Container[] containers)
+    {
+        base.InitData(id, dataIndex, containers);
+        IsPaidFor = false;
+    }
+
     public void OnDown(Node clicked)
     {
         if (SecondsLeft <= 0)

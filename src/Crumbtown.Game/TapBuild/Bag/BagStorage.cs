@@ -1,0 +1,32 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.TapBuild.Items;
+using Crumbtown.Game.TapBuild.Records;
+using Crumbtown.Game.Windows.Messages;
+
+namespace Crumbtown.Game.TapBuild.Bag;
+
+/// <summary>What may go from the board into the bag, and the move itself.</summary>
+public static class BagStorage
+{
+    /// <summary>The bag item and the order items are collectors too, but only foods are stored.</summary>
+    public static bool Accepts(InventoryItem item) =>
+        item.ItemId is not (GameDefine.BagPropId or GameDefine.TaskPropId) && PropKind.Of(item.ItemId) == PropKind.Collector;
+
+    /// <summary>Stores a food with its progress. False for any other item, and with a toast when the bag is full.</summary>
+    public static bool Store(InventoryItem item)
+    {
+        if (!Accepts(item) || TapBuildGameManager.DataSystem.GetPropData(item.DataId) is not { } record)
+            return false;
+
+        var bag = Global.Model<IGameBagModel>();
+        if (!bag.IsBagCanAddToBag())
+        {
+            Toast.Show(TextId.BagFull);
+            return false;
+        }
+
+        bag.AddBagData(record.PropId, record.CollectProp, record.CollectNum, record.CollectIndex);
+        TapBuildGameManager.PropSystem.DeleteProp(item);
+        return true;
+    }
+}

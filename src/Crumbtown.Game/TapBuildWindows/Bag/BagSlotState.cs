@@ -1,0 +1,9 @@
+namespace Crumbtown.Game.TapBuildWindows.Bag;
+
+/// <summary>What a place of the bag shows.</summary>
+public enum BagSlotState
+{
+    Locked,
+    Empty,
+    Filled,
+}

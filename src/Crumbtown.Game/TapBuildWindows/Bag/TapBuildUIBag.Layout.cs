@@ -1,0 +1,16 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.Theme;
+using static Crumbtown.Game.Theme.Kit;
+
+namespace Crumbtown.Game.TapBuildWindows.Bag;
+
+public sealed partial class TapBuildUIBag
+{
+    private static Node Layout() => Dialog(TextId.Bag,
+        Row(20,
+            Area(170, 170, Picture($"items/{GameDefine.BagPropId}", 170), Outlined(width: 170, size: 40).Named("TxtM_Count").At(0, -66)),
+            TextBox(TextId.BagHint, 560, 170, 38).Aligned(Anchor.Left)),
+        Grid(4, new Vector2(TapBuildUIBagItem.Side), 18, [.. Enumerable.Range(0, GameDefine.BagCapMax).Select(TapBuildUIBagItem.Layout)])
+            .Named("Trans_list"),
+        ToneButton("Btn_Take", Tone.Green, TextId.TakeOutOfBag, "icons/bag", width: 460));
+}

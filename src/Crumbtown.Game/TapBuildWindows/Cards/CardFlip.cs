@@ -1,0 +1,52 @@
+using Crumbtown.Game.Theme;
+using static Crumbtown.Game.Theme.Kit;
+
+namespace Crumbtown.Game.TapBuildWindows.Cards;
+
+/// <summary>A card of the advertisement box: a food, or a pile of diamonds.</summary>
+public sealed class CardFlip : TwoSidedCard
+{
+    private const string LevelLabel = "TxtMCard";
+
+    private Node ItemFace => Front["Image"];
+
+    private Node DiamondFace => Front["diamond"];
+
+    private Node OrderMark => ItemFace["TransCardTask"];
+
+    public static Node Create(string name) => Sides(name,
+            Face("Image", "board/card_front", null, LevelLabel)
+                .Holding(Picture("board/order_mark", 84).Named("TransCardTask").At(Anchor.TopRight, -36, -36)),
+            Face("diamond", "board/card_front_diamond", null, AmountLabel)
+                .Holding(Caption(width: 120, size: Metrics.SmallText).Named(LevelLabel).At(0, 126)))
+        .With(new CardFlip());
+
+    public override void Init()
+    {
+        base.Init();
+        ItemFace[LevelLabel].Get<Label>().Text = "";
+        OrderMark.Active = false;
+    }
+
+    public void SetFrontInfo(Sprite? sprite, int level, bool isTask)
+    {
+        Show(ItemFace, sprite, level);
+        OrderMark.Active = isTask;
+    }
+
+    public void SetDianFrontInfo(Sprite? sprite, int level, int diamondNum)
+    {
+        Show(DiamondFace, sprite, level);
+        DiamondFace[AmountLabel].Get<Label>().Text = $"x{diamondNum}";
+    }
+
+    /// <summary>Shows the item face, or else the diamond face.</summary>
+    public void SetFrontActive(bool item) => (ItemFace.Active, DiamondFace.Active) = (item, !item);
+
+    private void Show(Node face, Sprite? sprite, int level)
+    {
+        SetFrontActive(face == ItemFace);
+        face["Icon"].Get<Image>().Sprite = sprite;
+        face[LevelLabel].Get<Label>().Text = $"Lv.{level}";
+    }
+}

@@ -1,0 +1,32 @@
+namespace Crumbtown.Game.TapBuildWindows.Cards;
+
+/// <summary>A card of a daily chest: diamonds, energy or ad-skip tickets.</summary>
+public sealed class DailyBoxCardFlip : TwoSidedCard
+{
+    private Node DiamondFace => Front["diamond"];
+
+    private Node EnergyFace => Front["energy"];
+
+    private Node AdSkipFace => Front["adSkip"];
+
+    public static Node Create(string name) => Sides(name,
+            Face("diamond", "board/card_front_diamond", "ui/diamond", AmountLabel),
+            Face("energy", "board/card_front", "ui/energy", AmountLabel),
+            Face("adSkip", "board/card_front_order", "ui/ticket", AmountLabel))
+        .With(new DailyBoxCardFlip());
+
+    public void SetDiamondFrontInfo(int num) => Show(DiamondFace, num);
+
+    public void SetEnergyFrontInfo(int num) => Show(EnergyFace, num);
+
+    public void SetAdSkipFrontInfo(int num) => Show(AdSkipFace, num);
+
+    public void SetFrontActive(bool diamond, bool energy, bool adSkip) =>
+        (DiamondFace.Active, EnergyFace.Active, AdSkipFace.Active) = (diamond, energy, adSkip);
+
+    private void Show(Node face, int num)
+    {
+        SetFrontActive(face == DiamondFace, face == EnergyFace, face == AdSkipFace);
+        face[AmountLabel].Get<Label>().Text = $"x{num}";
+    }
+}
