@@ -9,7 +9,7 @@ public static class BoardDelivery
     private const float FlightSeconds = 0.3f;
 
     /// <summary>Creates the item of a new record and flies it to its cell, which it holds at once. False without a record.</summary>
-    public static bool Fly(int propId, int dataIndex, Container cell, Vector2 fromScreen)
+    public static bool Fly(int propId, int dataIndex, TapBuild.Container cell, Vector2 fromScreen)
     {
         if (dataIndex == TapBuildDataSystem.NoRecord)
             return false;

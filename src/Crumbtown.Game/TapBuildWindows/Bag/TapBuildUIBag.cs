@@ -4,6 +4,7 @@ using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.TapBuild;
 using Crumbtown.Game.TapBuild.Bag;
+using Crumbtown.Game.TapBuild.Cells;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Messages;
 
@@ -100,7 +101,7 @@ public sealed partial class TapBuildUIBag : UIFixBaseForm, IGlobalController
             TakeOut(entry, cell);
     }
 
-    private void TakeOut(GameBagData entry, Container cell)
+    private void TakeOut(GameBagData entry, TapBuildGrid cell)
     {
         var index = TapBuildGameManager.DataSystem.AddCompoundPropData(entry.PropId, [cell], entry.CollectProp, entry.CollectNum, entry.CollectIndex);
         if (!BoardDelivery.Fly(entry.PropId, index, cell, Node.ScreenPosition))

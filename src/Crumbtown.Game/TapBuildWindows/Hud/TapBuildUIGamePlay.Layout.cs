@@ -1,4 +1,5 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.TapBuildWindows.Bag;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Counters;
 using static Crumbtown.Game.Theme.Kit;
@@ -28,7 +29,7 @@ public sealed partial class TapBuildUIGamePlay
             .Scaled(OfferScale).At(Anchor.TopRight, -104, InfoRow),
 
         Tile("Btn_Back", "icons/town", TextId.Town).At(Anchor.BottomLeft, 92, TileRow),
-        Tile("Btn_Bag", "icons/bag", TextId.Bag).At(Anchor.BottomLeft, 256, TileRow),
+        UIBagProp.Create("Btn_Bag").At(Anchor.BottomLeft, 256, TileRow),
         Tile("Btn_UnlockAuto", "icons/workers", TextId.Workers).Holding(RedDot("Trans_MiniRed")).At(Anchor.BottomRight, -256, TileRow),
         new Node("NewAnim_tips", Tile("Btn_Task", "icons/orders", TextId.Orders).Holding(
                 Picture("ui/tick", 64).Named("Trans_ok").At(Anchor.TopRight, -12, -12),

@@ -25,7 +25,6 @@ public sealed partial class TapBuildUIGamePlay : UIFixBaseForm, IGlobalControlle
     private Animator m_NewAnim_tips = null!;
     private Node m_Trans_ok = null!;
     private Label m_TxtM_MiniRecordTime = null!;
-    private UIButtonSuper m_Btn_Bag = null!;
     private UIButtonSuper m_Btn_Achievement = null!;
     private UIButtonSuper m_Btn_Shop = null!;
     private UIButtonSuper m_Btn_UnlockAuto = null!;
@@ -51,7 +50,6 @@ public sealed partial class TapBuildUIGamePlay : UIFixBaseForm, IGlobalControlle
         StarButton.Clicked += Btn_StarEvent;
         m_Btn_Back.Clicked += () => SceneLoadManager.LoadScene(SceneName.Restaurant);
         m_Btn_Task.Clicked += () => GameEntry.UI.OpenWindow(GameDefine.UITapBuildUITask);
-        m_Btn_Bag.Clicked += () => GameEntry.UI.OpenWindow(GameDefine.UITapBuildUIBag);
         m_Btn_Achievement.Clicked += Btn_AchievementEvent;
         m_Btn_Shop.Clicked += UIShop.Open;
         m_Btn_UnlockAuto.Clicked += Btn_UnlockAutoEvent;

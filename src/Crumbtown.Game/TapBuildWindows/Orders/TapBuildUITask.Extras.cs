@@ -3,6 +3,7 @@ using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Game.TapBuild.Workers;
+using Crumbtown.Game.TapBuildWindows.Chests;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Text;
 
@@ -26,6 +27,7 @@ public sealed partial class TapBuildUITask
     private Label m_TxtM_StarTotal = null!;
     private UIButtonSuper m_Btn_TestAdTask = null!;
     private Label m_TxtM_TestDes = null!;
+    private UITaskDaily _taskDaily = null!;
     private Tween? _tipTimer;
 
     private IAdDailyTaskModel Daily => this.GetModel<IAdDailyTaskModel>();
@@ -38,6 +40,7 @@ public sealed partial class TapBuildUITask
 
     private void InitExtras()
     {
+        _taskDaily = new UITaskDaily(Node["Panel/TaskDaily"]);
         m_Btn_Pop.Clicked += () => ShowSalesPop(m_Btn_Pop.Node, TextId.OrdersTip);
         m_Btn_DailyTips.Clicked += () => ShowSalesPop(m_Btn_DailyTips.Node, TextId.DailyChestsTip);
         m_Btn_BoxCapImg.Clicked += () => GameEntry.UI.OpenWindow(GameDefine.UIMiniBufferGetMessage, Enum_MiniBufferType.CollectUp);
@@ -54,12 +57,14 @@ public sealed partial class TapBuildUITask
 
     private void TickExtras()
     {
+        _taskDaily.Tick();
         if (Daily.IsRemainingTime())
             m_TxtM_CapTimer.Text = StringUtil.ClockFormat((int)Daily.RemainingTime.Value, true);
     }
 
     private void UpdateDailyBuffer()
     {
+        _taskDaily.UpdateInfo();
         m_TxtM_StarTotal.Text = $"{Daily.StarBoxTotal.Value}/{GameDefine.DailyStarBoxTotal}";
         SetBufferState(m_Btn_BoxCapImg, Daily.IsRemainingTime(), Daily.IsCanUseCap().CanUse);
         SetBufferState(m_Btn_BoxStarImg, Daily.IsStarBox(), Daily.IsCanUseStarBox().CanUse);

@@ -1,4 +1,5 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.TapBuildWindows.Chests;
 using Crumbtown.Game.Theme;
 using static Crumbtown.Game.Theme.Kit;
 
@@ -10,7 +11,7 @@ public sealed partial class TapBuildUITask
     private const float OfferWidth = (Metrics.PageContentWidth - SlotGap) / 2;
 
     private static Node Layout() => Dialog(DialogStyle.Page with { Title = "TxtM_TaskProgress" }, default,
-            Area(Metrics.PageContentWidth, 240).Named("TaskDaily"),
+            UITaskDaily.Layout("TaskDaily"),
             Area(Metrics.PageContentWidth, (2 * UITaskActiveItem.Height) + SlotGap,
                 Slots(MostOrders, _ => EmptySlot()),
                 Slots(SlotCount, i => UITaskActiveItem.Layout($"Bottom{i}").Hidden()).Named("Trans_Content")),

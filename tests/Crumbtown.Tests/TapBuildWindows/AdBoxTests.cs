@@ -1,0 +1,127 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.State.Defines;
+using Crumbtown.Game.TapBuild;
+using Crumbtown.Game.TapBuildWindows.AdBox;
+using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows.Ads;
+using Crumbtown.Tests.Journeys;
+
+namespace Crumbtown.Tests.TapBuildWindows;
+
+public sealed class AdBoxTests
+{
+    private const string Cards = nameof(TapBuildUIAdBox);
+    private const int BoxCell = 9;
+
+    private static readonly int[] Breads = [110101, 110102, 110103, 110104, 110105];
+
+    [Theory]
+    [InlineData(5, 70, 70, 70, 110103, 110103, 110101)]
+    [InlineData(5, 25, 26, 0, 110101, 110102, 110101)]
+    [InlineData(5, 99, 95, 30, 110105, 110101, 110101)]
+    [InlineData(1, 24, 0, 10, 110101, 110101, 110102)]
+    public void Levels_follow_the_weights_the_budget_and_the_guarantee(int unlocked, int roll0, int roll1, int roll2, params int[] expected)
+    {
+        using var game = GameRun.Start();
+        var rolls = new Queue<int>([roll0, roll1, roll2, 0, 0, 0]);
+        Assert.Equal(expected, AdBoxDraw.GetPropIds([190101, .. Breads.Take(unlocked)], _ => rolls.Dequeue()));
+    }
+
+    [Fact]
+    public void The_cards_are_drawn_once_and_the_free_one_needs_no_room()
+    {
+        using var game = AtCards();
+        var drawn = Drawn(game);
+        game.Click($"{Cards}/Btn_Close2");
+        game.FillBoard();
+        game.Click(game.ItemAt(BoxCell)!);
+        Assert.Equal(drawn, Drawn(game));
+
+        game.Click($"{Cards}/Btn_Get");
+        game.AssertBoardMatchesRecords();
+        Assert.Equal(drawn[1], game.FoodAt(BoxCell).Id);
+    }
+
+    [Theory]
+    [InlineData("diamonds", 10, 1, 3)]
+    [InlineData("ticket", 50, 0, 2)]
+    [InlineData("advertisement", 50, 1, 2)]
+    public void All_three_cards_reach_the_board(string payment, int diamonds, int tickets, int usesLeft)
+    {
+        using var game = AtCards();
+        var drawn = Drawn(game);
+        if (payment == "advertisement")
+            game.PayByAd($"{Cards}/Btn_AdGet");
+        else
+            game.Click(payment == "ticket" ? $"{Cards}/Btn_AdGet" : $"{Cards}/Btn_Diamond");
+        if (payment == "ticket")
+            game.Click($"{nameof(GameAdSkipBox)}/Btn_Yes");
+
+        game.AssertBoardMatchesRecords();
+        Assert.Equal(drawn, new[] { BoxCell, 7, 8 }.Select(cell => game.FoodAt(cell).Id));
+        Assert.Equal((diamonds, tickets, usesLeft), Purse(game));
+        Assert.False(game.IsOpen<TapBuildUIAdBox>());
+    }
+
+    [Fact]
+    public void Nothing_is_charged_without_room_and_a_paid_claim_waits_for_it()
+    {
+        using var game = AtCards();
+        var endAd = game.StartLateAd($"{Cards}/Btn_AdGet");
+        game.FillBoard();
+        game.Click($"{Cards}/Btn_Diamond");
+        game.Click($"{Cards}/Btn_AdGet");
+        game.ExpectToast(TextId.NoRoomForAllCards);
+        Assert.False(game.IsOpen<GameAdSkipBox>());
+
+        endAd();
+        Assert.Equal(Words.Of(TextId.Free), game.TextOf($"{Cards}/TxtM_Dian"));
+        TapBuildGameManager.PropSystem.DeleteProp(game.ItemAt(7)!);
+        TapBuildGameManager.PropSystem.DeleteProp(game.ItemAt(8)!);
+        var drawn = Drawn(game);
+        game.Click($"{Cards}/Btn_Diamond");
+        Assert.Equal(drawn, new[] { BoxCell, 7, 8 }.Select(cell => game.FoodAt(cell).Id));
+        Assert.Equal((50, 1, 2), Purse(game));
+    }
+
+    [Fact]
+    public void A_late_advertisement_adds_nothing_to_a_card_already_taken()
+    {
+        using var game = AtCards();
+        var endAd = game.StartLateAd($"{Cards}/Btn_AdGet");
+        game.Click($"{Cards}/Btn_Get");
+        endAd();
+        Assert.Single(game.BoardItems);
+        Assert.Equal((50, 1, 3), Purse(game));
+    }
+
+    [Fact]
+    public void The_daily_limit_stops_advertisements_but_not_tickets()
+    {
+        using var game = AtCards();
+        game.State.adBoxRefresh.NowValue.Value = 0;
+        game.Click($"{Cards}/Btn_AdGet");
+        game.Click($"{nameof(GameAdSkipBox)}/Btn_No");
+        game.ExpectToast(TextId.DailyLimitReached);
+        game.Click($"{Cards}/Btn_AdGet");
+        game.Click($"{nameof(GameAdSkipBox)}/Btn_Yes");
+        Assert.Equal((3, (50, 0, 0)), (game.BoardItems.Length, Purse(game)));
+    }
+
+    internal static GameRun AtCards(string language = "en")
+    {
+        var game = GameRun.StartOnBoard(Saves.OnBoard.WithClouds(open: 2, level: 1) with { Diamonds = 50, Tickets = 1 }, language);
+        game.PutOnBoard(GameDefine.AdBoxPropId, BoxCell);
+        game.Click(game.ItemAt(BoxCell)!);
+        game.Wait(1);
+        game.Click($"{Cards}/Btn_Card1");
+        game.Wait(1);
+        return game;
+    }
+
+    private static int[] Drawn(GameRun game) =>
+        [.. Enumerable.Range(0, 3).Select(i => int.Parse(game.Find($"{Cards}/Btn_Card{i}/Icon").Get<Image>().Sprite!.Name[^6..], null))];
+
+    private static (int Diamonds, int Tickets, int UsesLeft) Purse(GameRun game) =>
+        (game.Wallet.Diamond.Value, game.Wallet.AdSkip.Value, game.State.adBoxRefresh.NowValue.Value);
+}
