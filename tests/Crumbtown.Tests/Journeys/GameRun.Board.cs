@@ -46,6 +46,20 @@ public sealed partial class GameRun
 
     public Cloud Cloud(int index) => Board.LevelSystem.currentShopArea!.Clouds[index];
 
+    /// <summary>Makes a new item on a cell, with its record.</summary>
+    public void PutOnBoard(int itemId, int cell)
+    {
+        var cells = TapBuildGameManager.GridSystem.GetGridsByGridId(cell);
+        TapBuildGameManager.PropSystem.PutOnBoard(itemId, TapBuildGameManager.DataSystem.AddPropData(itemId, cells), cells);
+    }
+
+    /// <summary>Puts a food of the highest level on every free cell.</summary>
+    public void FillBoard()
+    {
+        while (TapBuildGameManager.GridSystem.GetIsEmptyGrid() is { } cell)
+            PutOnBoard(110105, cell.gridIndex);
+    }
+
     public void Roll() => Click(RollButton);
 
     /// <summary>Clicks the item at a place and waits until the board is at rest.</summary>

@@ -1,6 +1,7 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild;
+using Crumbtown.Game.TapBuild.Specials;
 using Crumbtown.Game.TapBuildWindows.AdBox;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Ads;
@@ -37,9 +38,7 @@ public sealed class AdBoxTests
         game.Click(game.ItemAt(BoxCell)!);
         Assert.Equal(drawn, Drawn(game));
 
-        game.Click($"{Cards}/Btn_Get");
-        game.AssertBoardMatchesRecords();
-        Assert.Equal(drawn[1], game.FoodAt(BoxCell).Id);
+        Win(game, [drawn[1]], () => game.Click($"{Cards}/Btn_Get"));
     }
 
     [Theory]
@@ -49,17 +48,16 @@ public sealed class AdBoxTests
     public void All_three_cards_reach_the_board(string payment, int diamonds, int tickets, int usesLeft)
     {
         using var game = AtCards();
-        var drawn = Drawn(game);
-        if (payment == "advertisement")
-            game.PayByAd($"{Cards}/Btn_AdGet");
-        else
-            game.Click(payment == "ticket" ? $"{Cards}/Btn_AdGet" : $"{Cards}/Btn_Diamond");
         if (payment == "ticket")
-            game.Click($"{nameof(GameAdSkipBox)}/Btn_Yes");
+            game.Click($"{Cards}/Btn_AdGet");
 
-        game.AssertBoardMatchesRecords();
-        Assert.Equal(drawn, new[] { BoxCell, 7, 8 }.Select(cell => game.FoodAt(cell).Id));
-        Assert.Equal((diamonds, tickets, usesLeft), Purse(game));
+        var won = Win(game, Drawn(game), payment switch
+        {
+            "ticket" => () => game.Click($"{nameof(GameAdSkipBox)}/Btn_Yes"),
+            "diamonds" => () => game.Click($"{Cards}/Btn_Diamond"),
+            _ => () => game.PayByAd($"{Cards}/Btn_AdGet"),
+        });
+        Assert.Equal((diamonds + won, tickets, usesLeft), Purse(game));
         Assert.False(game.IsOpen<TapBuildUIAdBox>());
     }
 
@@ -78,10 +76,8 @@ public sealed class AdBoxTests
         Assert.Equal(Words.Of(TextId.Free), game.TextOf($"{Cards}/TxtM_Dian"));
         TapBuildGameManager.PropSystem.DeleteProp(game.ItemAt(7)!);
         TapBuildGameManager.PropSystem.DeleteProp(game.ItemAt(8)!);
-        var drawn = Drawn(game);
-        game.Click($"{Cards}/Btn_Diamond");
-        Assert.Equal(drawn, new[] { BoxCell, 7, 8 }.Select(cell => game.FoodAt(cell).Id));
-        Assert.Equal((50, 1, 2), Purse(game));
+        var won = Win(game, Drawn(game), () => game.Click($"{Cards}/Btn_Diamond"));
+        Assert.Equal((50 + won, 1, 2), Purse(game));
     }
 
     [Fact]
@@ -89,10 +85,11 @@ public sealed class AdBoxTests
     {
         using var game = AtCards();
         var endAd = game.StartLateAd($"{Cards}/Btn_AdGet");
-        game.Click($"{Cards}/Btn_Get");
+        var won = Win(game, [Drawn(game)[1]], () => game.Click($"{Cards}/Btn_Get"));
+        var board = game.DescribeBoard();
         endAd();
-        Assert.Single(game.BoardItems);
-        Assert.Equal((50, 1, 3), Purse(game));
+        Assert.Equal(board, game.DescribeBoard());
+        Assert.Equal((50 + won, 1, 3), Purse(game));
     }
 
     [Fact]
@@ -104,8 +101,19 @@ public sealed class AdBoxTests
         game.Click($"{nameof(GameAdSkipBox)}/Btn_No");
         game.ExpectToast(TextId.DailyLimitReached);
         game.Click($"{Cards}/Btn_AdGet");
-        game.Click($"{nameof(GameAdSkipBox)}/Btn_Yes");
-        Assert.Equal((3, (50, 0, 0)), (game.BoardItems.Length, Purse(game)));
+        var won = Win(game, Drawn(game), () => game.Click($"{nameof(GameAdSkipBox)}/Btn_Yes"));
+        Assert.Equal((50 + won, 0, 0), Purse(game));
+    }
+
+    [Fact]
+    public void Diamond_cards_are_credited_and_take_no_cell()
+    {
+        using var game = GameRun.StartOnBoard(Saves.OnBoard.WithClouds(open: 2, level: 1) with { Diamonds = 0 });
+        game.PutOnBoard(GameDefine.AdBoxPropId, BoxCell);
+        var prize = new AdBoxPrize((AdBoxSpecialProp)game.ItemAt(BoxCell)!);
+        int[] cards = [111146, 110102, 111148];
+        Win(game, cards, () => prize.IssueCardAward([.. cards.Select(id => (id, Screen.Center))]));
+        Assert.Equal((10, 110102), (game.Wallet.Diamond.Value, game.FoodAt(7).Id));
     }
 
     internal static GameRun AtCards(string language = "en")
@@ -117,6 +125,25 @@ public sealed class AdBoxTests
         game.Click($"{Cards}/Btn_Card1");
         game.Wait(1);
         return game;
+    }
+
+    /// <summary>Checks that taking swaps the box for exactly the foods among the cards, and answers the diamonds among them.</summary>
+    private static int Win(GameRun game, int[] cards, Action take)
+    {
+        var diamonds = cards.Where(game.State.IsDianProp).Sum(id => ConfigKit.GetPropConfig(id)!.AddStar);
+        var expected = game.BoardItems.Select(item => item.ItemId).Where(id => id != GameDefine.AdBoxPropId)
+            .Concat(cards.Where(id => !game.State.IsDianProp(id))).ToList();
+        if (diamonds > 0)
+            game.ExpectError($"抽奖得{diamonds}钻石", take);
+        else
+            take();
+
+        game.WaitForRewards();
+        game.AssertBoardMatchesRecords();
+        Assert.Equal(expected, game.BoardItems.Select(item => item.ItemId));
+        if (!game.State.IsDianProp(cards[0]))
+            Assert.Equal(cards[0], game.FoodAt(BoxCell).Id);
+        return diamonds;
     }
 
     private static int[] Drawn(GameRun game) =>

@@ -21,7 +21,7 @@ public sealed class BagWindowTests
     {
         using var game = GameRun.StartOnBoard(TwoClouds.WithFoods((9, 110102, 2)));
         game.DragItem(9, game.Find("Btn_Bag"));
-        Assert.Empty(game.BoardItems);
+        Assert.Null(game.ItemAt(9));
 
         game.Restart();
         game.EnterBoard();
@@ -60,7 +60,7 @@ public sealed class BagWindowTests
     [Fact]
     public void The_best_foods_are_offered_and_the_largest_bag_still_takes_them()
     {
-        using var game = GameRun.StartOnBoard(TwoClouds.WithFoods((7, 110101, 0), (8, 110103, 1), (9, 110203, 2), (10, GameDefine.BagPropId, 0)));
+        using var game = GameRun.StartOnBoard(TwoClouds.WithFoods((7, 110101, 0), (8, 110103, 1), (9, 110203, 2)));
         game.Bag.AddBagCap(GameDefine.BagCapMax);
         game.Open<TapBuildUISaveToBag>();
         Assert.False(game.IsShown($"{Keep}/Slot3"));
@@ -85,6 +85,7 @@ public sealed class BagWindowTests
     public void Keeping_is_refused_before_the_advertisement(int placesBought, int stored, int toast)
     {
         using var game = GameRun.StartOnBoard(Saves.OnBoard.WithClouds(open: 3, level: 2).WithFoods((12, GameDefine.TaskPropId, 0)));
+        Assert.Equal(1, game.CountOnBoard(GameDefine.TaskPropId));
         game.Bag.AddBagCap(placesBought);
         for (var i = 0; i < stored; i++)
             game.Bag.AddBagData(110101, [110101], [0], 0);

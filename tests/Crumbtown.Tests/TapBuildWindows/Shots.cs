@@ -17,7 +17,7 @@ public sealed class ChestShots
         using (var g = GameRun.StartOnBoard(Saves.LateBoard, l))
         {
             g.Open<TapBuildUISaveToBag>(); g.Wait(1); g.Screenshot("ch6" + l);
-            g.Click("Btn_Keep"); g.Click("TapBuildUISaveToBag/Btn_Close"); g.Click("Btn_Bag"); g.Wait(1); g.Screenshot("ch7" + l);
+            g.Bag.AddBagData(110102,[110102],[0],0); g.Bag.AddBagData(110304,[110304],[0],0); g.Click("TapBuildUISaveToBag/Btn_Close"); g.Click("Btn_Bag"); g.Wait(1); g.Screenshot("ch7" + l);
         }
     }
 }

@@ -46,6 +46,7 @@ public abstract class ResetChestsWindow : UIFixBaseForm
             Picture(UITaskBox.SpriteKey(2, isOpen: false), 200).At(235, -10).Turned(-8),
             Area(220, 220, Picture("ui/reset_ticket", 220)).Playing(Clips.Bob)),
         Paragraph().Named("TxtM_Msg"),
+        Area(0, 0),
         Row(buttons));
 
     protected static Node TicketButton(string name) =>
