@@ -116,9 +116,9 @@ public sealed class AdBoxTests
         Assert.Equal((10, 110102), (game.Wallet.Diamond.Value, game.FoodAt(7).Id));
     }
 
-    internal static GameRun AtCards(string language = "en")
+    private static GameRun AtCards()
     {
-        var game = GameRun.StartOnBoard(Saves.OnBoard.WithClouds(open: 2, level: 1) with { Diamonds = 50, Tickets = 1 }, language);
+        var game = GameRun.StartOnBoard(Saves.OnBoard.WithClouds(open: 2, level: 1) with { Diamonds = 50, Tickets = 1 });
         game.PutOnBoard(GameDefine.AdBoxPropId, BoxCell);
         game.Click(game.ItemAt(BoxCell)!);
         game.Wait(1);

@@ -1,6 +1,7 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuildWindows.Bag;
+using Crumbtown.Game.TapBuildWindows.Hud;
 using Crumbtown.Game.Windows.Ads;
 using Crumbtown.Game.Windows.Messages;
 using Crumbtown.Tests.Journeys;
@@ -62,7 +63,9 @@ public sealed class BagWindowTests
     {
         using var game = GameRun.StartOnBoard(TwoClouds.WithFoods((7, 110101, 0), (8, 110103, 1), (9, 110203, 2)));
         game.Bag.AddBagCap(GameDefine.BagCapMax);
-        game.Open<TapBuildUISaveToBag>();
+        game.Open<TapBuildUIGotoNext>();
+        game.Click($"{nameof(TapBuildUIGotoNext)}/Btn_Next");
+        game.Window<TapBuildUISaveToBag>();
         Assert.False(game.IsShown($"{Keep}/Slot3"));
         game.PayByAd($"{Keep}/Btn_Keep");
         game.Click($"{Keep}/Btn_Keep");

@@ -15,7 +15,8 @@ public sealed class DailyChestTests
     [InlineData(1, "Btn_Get", 60, 20)]
     [InlineData(0, "Btn_Diamond", 60, 5)]
     [InlineData(1, "Btn_Record", 120, 20)]
-    public void A_chest_pays_its_energy_once_or_doubled_and_stays_taken(int chest, string button, int energy, int diamondsLeft)
+    [InlineData(0, "Btn_Record", 60, 20, 1)]
+    public void A_chest_pays_its_energy_once_or_doubled_and_stays_taken(int chest, string button, int energy, int diamondsLeft, int tickets = 0)
     {
         using var game = AtOrderBoard(handedIn: 9, diamonds: 20);
         var before = game.Energy.ExtraEnergy.Value;
@@ -26,10 +27,13 @@ public sealed class DailyChestTests
         game.Click($"{Chest}/Btn_Close");
         Assert.Equal(chest == 0 ? "x30" : "x60", game.TextOf($"{Chest}/Btn_Card2/energy"));
         Assert.Equal(("x5", "x1"), (game.TextOf($"{Chest}/diamond"), game.TextOf($"{Chest}/adSkip")));
-        if (button == "Btn_Record")
+        game.Wallet.AdSkip.Value = tickets;
+        if (button == "Btn_Record" && tickets == 0)
             game.PayByAd($"{Chest}/{button}");
         else
             game.Click($"{Chest}/{button}");
+        if (tickets > 0)
+            game.Click("GameAdSkipBox/Btn_Yes");
 
         game.Find($"Box{chest}/Finish");
         game.Restart();
@@ -101,9 +105,9 @@ public sealed class DailyChestTests
         }
     }
 
-    internal static GameRun AtOrderBoard(int handedIn, int diamonds = 0, string language = "en")
+    private static GameRun AtOrderBoard(int handedIn, int diamonds = 0)
     {
-        var game = GameRun.StartOnBoard(Saves.OnBoard.WithClouds(open: 3, level: 2) with { Diamonds = diamonds }, language);
+        var game = GameRun.StartOnBoard(Saves.OnBoard.WithClouds(open: 3, level: 2) with { Diamonds = diamonds });
         game.DailyTasks.DailySubTaskTotal.Value = handedIn;
         game.Click("Btn_Task");
         return game;
