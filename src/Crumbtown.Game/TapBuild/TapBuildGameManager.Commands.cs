@@ -5,6 +5,7 @@ using Crumbtown.Game.State.Collection;
 using Crumbtown.Game.TapBuild.Commands;
 using Crumbtown.Game.TapBuild.Items;
 using Crumbtown.Game.TapBuild.Orders;
+using Crumbtown.Game.TapBuild.Workers.Figures;
 
 namespace Crumbtown.Game.TapBuild;
 
@@ -24,6 +25,8 @@ public sealed partial class TapBuildGameManager
     }
 
     public void AddTaskCommand(TaskComponent task, bool isLongPress) => CommandQueue.AddCommand(new TaskCommand(task, isLongPress));
+
+    public void AddAutoCommand(SmallManSpecialProp figure) => CommandQueue.AddCommand(new AutoCommand(figure));
 
     public void AddResetCommonad() => CommandQueue.AddCommand(new ResetCommand());
 

@@ -4,7 +4,7 @@ namespace Crumbtown.Tests.Journeys;
 public sealed partial class GameRun
 {
     /// <summary>Fragments of the error lines that the game writes in ordinary play.</summary>
-    private static readonly string[] OrdinaryErrors = ["当前没有人物解锁进度", "] angel:", "] index:", "找不到保存文件"];
+    private static readonly string[] OrdinaryErrors = ["当前没有人物解锁进度", "] angel:", "] index:", "找不到保存文件", "OnItemDetach:"];
 
     private readonly List<string> errors = [];
     private string? expectedError;

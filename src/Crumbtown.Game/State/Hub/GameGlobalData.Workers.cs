@@ -6,8 +6,8 @@ namespace Crumbtown.Game.State.Hub;
 // The workers: what their levels cost and which clouds bring them. The rest is the door to their controller.
 public sealed partial class GameGlobalData
 {
-    private const int LevelsPerBand = 5;
-    private const int LastBand = 3;
+    public const int LevelsPerBand = 5;
+    public const int LastBand = 3;
 
     public bool AddSpeedLevel(int index) => BuyLevel(index, Enum_MiniLevelType.Gas, GetSpeedDiamond(index));
 
@@ -48,6 +48,13 @@ public sealed partial class GameGlobalData
         UpdateMiniUnlock();
         if (IsMiniWaitState(1))
             UnlockMini(1);
+    }
+
+    /// <summary>Counts a new run towards the day's sack and towards opening the boosts.</summary>
+    public void CountWorkerRun()
+    {
+        dailyMiniCtr.AddTotal();
+        miniPeopleDataCtr.AddUseTotal();
     }
 
     public void UpdateMiniBuffer() => miniPeopleDataCtr.UpdateBuffer(dailyMiniCtr);

@@ -19,7 +19,9 @@ public sealed class BaseTimerRefresh
         nextRefreshTime = Clock.Now.Date.AddDays(1);
     }
 
-    public string RefreshTime => StringUtil.ClockFormat((int)(nextRefreshTime - Clock.Now).TotalSeconds, isShowH: true);
+    public int SecondsToRefresh => (int)(nextRefreshTime - Clock.Now).TotalSeconds;
+
+    public string RefreshTime => StringUtil.ClockFormat(SecondsToRefresh, isShowH: true);
 
     public bool CheckDailyRefresh(DateTime now)
     {

@@ -7,7 +7,7 @@ namespace Crumbtown.Game.TapBuild.Commands;
 public sealed class TaskCommand(TaskComponent task, bool isLongPress) : PullCommand(task.Item, isLongPress)
 {
     protected override InventoryItem? FindTarget() =>
-        !task.Finish() && task.Order is { } order ? TapBuildGameManager.GridSystem.GetIsCollectedItem(Puller, order.requiredItemId) : null;
+        task.TakesFood && task.Order is { } order ? TapBuildGameManager.GridSystem.GetIsCollectedItem(Puller, order.requiredItemId) : null;
 
     protected override void Absorb(InventoryItem target)
     {

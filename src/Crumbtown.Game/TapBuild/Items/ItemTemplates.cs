@@ -7,6 +7,7 @@ using Crumbtown.Game.TapBuild.Foods;
 using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Game.TapBuild.Scene;
 using Crumbtown.Game.TapBuild.Specials;
+using Crumbtown.Game.TapBuild.Workers.Figures;
 using Crumbtown.Game.Theme;
 using static Crumbtown.Game.Theme.Kit;
 
@@ -36,7 +37,7 @@ public static class ItemTemplates
     /// <summary>An item that comes with an area.</summary>
     public static Node Placed(PlacedItem placed) => TapBuildGameManager.ConfigSystem.GetTemplateType(placed.ItemId) switch
     {
-        TemplateKind.Worker => Worker(placed.Worker),
+        TemplateKind.Worker => SmallManSpecialProp.Layout(placed.Worker),
         TemplateKind.Bag => BagItem(),
         var kind => Of(kind)(),
     };
@@ -46,9 +47,7 @@ public static class ItemTemplates
         new Node(item.GetType().Name, new Node("Body", looks))
             .Sized(BoardLayout.CellWidth, BoardLayout.CellHeight).With(new HitArea(), item, new PressFeedback());
 
-    private static Node Worker(int index) => Item(new SpecialProp(), Icon($"people/worker{index}/idle0")).With(new DragComponent());
-
-    private static Node FirstWorker() => Worker(0);
+    private static Node FirstWorker() => SmallManSpecialProp.Layout(0);
 
     private static Node Food() => Item(new CompoundProp(),
             Icon(),

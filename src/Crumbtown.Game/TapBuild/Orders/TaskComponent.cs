@@ -18,6 +18,9 @@ public sealed class TaskComponent : InventoryEmpty
 
     public TaskData? Order => Orders.GetActiveTask(TaskIndex);
 
+    /// <summary>Whether a delivery would count: the order is not full, and is not one that wants advertisements.</summary>
+    public bool TakesFood => AdOrder is null && !Finish();
+
     private AdTaskData? AdOrder => Orders.GetAdActiveTask(TaskIndex);
 
     private IGameTaskModel Orders => this.GetModel<IGameTaskModel>();
@@ -76,7 +79,7 @@ public sealed class TaskComponent : InventoryEmpty
 
         UpdateProgress();
         Log.Debug("OnHandlePressEvent");
-        if (!Finish() && AdOrder is null)
+        if (TakesFood)
         {
             Manager.AddTaskCommand(this, isLongPress);
             return;

@@ -23,6 +23,7 @@ public static class BoardLayout
     public const int CloudFaceOrder = 12;
     public const int CounterOrder = 20;
     public const int FlightOrder = 30;
+    public const int WorkerOrder = 35;
     public const int EffectOrder = 40;
     public const int HintOrder = 50;
 

@@ -16,6 +16,7 @@ public sealed class DailyMiniCtr
     private const string TotalKey = "DailyMini_Total";
     private const string StatusKey = "DailyMini_Status";
     private const string StackKey = "DailyMini_StackLevel1";
+    private const string SackPaidKey = "DailyMini_SackPaid";
     private const int BufferCount = 3;
 
     private readonly BaseTimerRefresh _baseTimerRefresh;
@@ -26,6 +27,7 @@ public sealed class DailyMiniCtr
         DailyTotal = KeyValueStore.GetInt(TotalKey, 0).AsCount();
         State = KeyValueStore.GetInt(StatusKey, NotClaimed).Within(NotClaimed, ClaimedDoubled);
         StackLevel = KeyValueStore.GetInt(StackKey, BasicStackLevel).Within(BasicStackLevel, UpgradedStackLevel);
+        IsSackPaid = KeyValueStore.GetInt(SackPaidKey, 0) == 1;
         _baseTimerRefresh = new("DailyMini", RefreshDailyCount);
         _buffers = [.. Enumerable.Range(0, BufferCount).Select(CreateBuffer)];
         UpdatePoint();
@@ -39,6 +41,13 @@ public sealed class DailyMiniCtr
 
     /// <summary>The level of the foods in the sack.</summary>
     public int StackLevel { get; set; }
+
+    /// <summary>A doubled sack was paid for and found no cell. It stays owed, even past the day's end.</summary>
+    public bool IsSackPaid { get; private set; }
+
+    public bool CanClaimSack => DailyTotal >= GameDefine.MiniDailyActiveTotal && State == NotClaimed;
+
+    public int SecondsToRefresh => _baseTimerRefresh.SecondsToRefresh;
 
     public bool ShowRedPoint { get; private set; } = true;
 
@@ -67,6 +76,13 @@ public sealed class DailyMiniCtr
     public void SetIsGetState(int theState)
     {
         State = theState;
+        IsSackPaid &= theState != ClaimedDoubled;
+        SaveData();
+    }
+
+    public void KeepPaidSack()
+    {
+        IsSackPaid = true;
         SaveData();
     }
 
@@ -125,6 +141,7 @@ public sealed class DailyMiniCtr
         KeyValueStore.SetInt(TotalKey, DailyTotal);
         KeyValueStore.SetInt(StatusKey, State);
         KeyValueStore.SetInt(StackKey, StackLevel);
+        KeyValueStore.SetInt(SackPaidKey, IsSackPaid ? 1 : 0);
         GameEntry.Messenger.Broadcast(GameTapBuildEventName.EVENT_GAME_MINI_DAIL_UPDATA);
     }
 

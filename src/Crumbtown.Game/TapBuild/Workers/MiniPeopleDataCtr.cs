@@ -30,7 +30,8 @@ public sealed partial class MiniPeopleDataCtr
 
     private IEnumerable<MiniPeopleInfo> UnlockedPeople => MiniPeopleList.Datas.Where(person => person.State == MiniPeopleInfo.Unlocked);
 
-    public MiniPeopleInfo? GetMiniPeopleData(int index) => MiniPeopleList.Datas.Find(person => person.Index == index);
+    // Loading leaves the records in index order.
+    public MiniPeopleInfo? GetMiniPeopleData(int index) => MiniPeopleList.Datas.ElementAtOrDefault(index);
 
     public MiniPeopleGas? GetMiniPeopleGasData(int index) => GasDatas.GasDatas.Find(burst => burst.Index == index);
 

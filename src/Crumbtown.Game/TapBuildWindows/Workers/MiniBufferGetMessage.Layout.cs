@@ -1,0 +1,18 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.Theme;
+using static Crumbtown.Game.TapBuildWindows.Workers.WorkerKit;
+using static Crumbtown.Game.Theme.Kit;
+
+namespace Crumbtown.Game.TapBuildWindows.Workers;
+
+public sealed partial class MiniBufferGetMessage
+{
+    private static readonly int[] Pitches =
+        [TextId.StaminaBoostPitch, TextId.SpeedBoostPitch, TextId.NapBoostPitch, TextId.FullBoxBoostPitch, TextId.StarBoxBoostPitch];
+
+    private static Node Layout() => Dialog(TextId.WorkerBoostTitle,
+        Column(Each(Pitches.Length, Pop)).Named("Trans_Pops"),
+        PayRow(GameDefine.AdSkipDailyBufferDiamond));
+
+    private static Node Pop(int boost) => Column(Showcase("Picture", BoostIcons[boost]), Paragraph(Pitches[boost])).Named($"Trans_Pop{boost + 1}");
+}

@@ -1,0 +1,19 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.TapBuild.Workers;
+using Crumbtown.Game.Theme;
+using static Crumbtown.Game.TapBuildWindows.Workers.WorkerKit;
+using static Crumbtown.Game.Theme.Kit;
+
+namespace Crumbtown.Game.TapBuildWindows.Workers;
+
+public sealed partial class SackUpMessage
+{
+    private static Node Layout() => Dialog(TextId.WorkerSackTitle,
+        Well(Metrics.ContentWidth, 340,
+            Sack(DailyMiniCtr.BasicStackLevel, 200).At(-230, 0),
+            Picture("ui/arrow", 90).At(-40, 0).Playing(Clips.Pulse),
+            Rays(330).At(190, 0),
+            Area(260, 260, Sack(DailyMiniCtr.UpgradedStackLevel, 260)).At(190, 0).Playing(Clips.Bob)),
+        Paragraph(TextId.WorkerSackUpgradePitch),
+        DiamondButton("Btn_Diamond", Words.Number(GameDefine.MiniDailyConsumeDiamond), "TxtM_Diamond", 440));
+}

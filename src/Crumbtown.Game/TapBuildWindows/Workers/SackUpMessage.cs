@@ -1,0 +1,36 @@
+using Crumbtown.Game.Framework.Audio;
+using Crumbtown.Game.Framework.Widgets;
+using Crumbtown.Game.Framework.Windows;
+using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows.Ads;
+
+namespace Crumbtown.Game.TapBuildWindows.Workers;
+
+/// <summary>Raises the level of the daily sack's food for good, for diamonds.</summary>
+public sealed partial class SackUpMessage : UIFixBaseForm
+{
+    private UIButtonSuper m_Btn_Close = null!;
+    private UIButtonSuper m_Btn_Close2 = null!;
+    private UIButtonSuper m_Btn_Diamond = null!;
+    private RewardOffer _offer = null!;
+
+    public override void OnInit(object? userData)
+    {
+        base.OnInit(userData);
+        m_Btn_Close.Clicked += () => Hide();
+        m_Btn_Close2.Clicked += () => Hide();
+        m_Btn_Diamond.Clicked += () => _offer.TakeByDiamonds(GameDefine.MiniDailyConsumeDiamond, Upgrade);
+    }
+
+    public override void OnOpen(object[] args)
+    {
+        base.OnOpen(args);
+        _offer = new RewardOffer(this);
+    }
+
+    private static void Upgrade()
+    {
+        SoundSetting.Play(UiSound.Reward);
+        GameGlobalEntry.GameGlobalData.dailyMiniCtr.UpLevel();
+    }
+}

@@ -1,0 +1,127 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Audio;
+using Crumbtown.Game.Framework.Entry;
+using Crumbtown.Game.Framework.Messaging;
+using Crumbtown.Game.TapBuild.Workers;
+using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows.Messages;
+using Crumbtown.Game.Windows.Parts;
+
+namespace Crumbtown.Game.TapBuildWindows.Workers;
+
+/// <summary>One worker's card: the offer to unlock, or the three levels and the promotion to the next tier.</summary>
+public sealed class UIMiniContent : ElemBase
+{
+    private const float HintSeconds = 1.5f;
+
+    private readonly TapBuildUIMiniUp miniUp;
+    private readonly int index_;
+    private readonly Node unlockObj;
+    private readonly Node lockObj;
+    private readonly Node upNextBoxObj;
+    private readonly Node lockActiveButton;
+    private readonly Node lockUnActiveButton;
+    private readonly UIMiniHeadInfo headInfo;
+    private readonly UIMiniHeadInfo nextHeadInfo;
+    private readonly UIMiniContentPropertyItem[] contentProperty;
+    private readonly Label headNameTxt;
+    private readonly Label headDesTxt;
+
+    public UIMiniContent(Node card, TapBuildUIMiniUp window, int index) : base(card)
+    {
+        (miniUp, index_) = (window, index);
+        (unlockObj, lockObj, upNextBoxObj) = (card["Unlock"], card["Lock"], card["Unlock/UpNextBox"]);
+        (lockActiveButton, lockUnActiveButton) = (lockObj["BtnUnlock"], lockObj["Btnlock"]);
+        (headInfo, nextHeadInfo) = (new(unlockObj["HeadInfo"]), new(upNextBoxObj["HeadInfo"]));
+        (headNameTxt, headDesTxt) = (unlockObj["HeadName"].Get<Label>(), unlockObj["HeadDes"].Get<Label>());
+        contentProperty = [.. Enum.GetValues<Enum_MiniLevelType>().Select(type => new UIMiniContentPropertyItem(unlockObj[$"Property{(int)type}"]))];
+        for (var row = 0; row < contentProperty.Length; row++)
+            contentProperty[row].SetBtnClickAction(row, OnBtnUpClick, OnBtnShowMessage);
+        lockActiveButton.Get<Button>().Clicked += OnBtnLockActiveClick;
+        lockUnActiveButton.Get<Button>().Clicked += OnBtnLockUnActiveClick;
+        upNextBoxObj["BtnJumpNext"].Get<Button>().Clicked += OnBtnUpAllNext;
+    }
+
+    private static GameGlobalData Data => GameGlobalEntry.GameGlobalData;
+
+    private int HeadType => Data.GetMaxLeveTypeState(index_);
+
+    private int NextHeadType => Math.Min(GameGlobalData.LastBand, HeadType + 1);
+
+    public void Refresh()
+    {
+        var isUnlocked = Data.IsUnlockState(index_);
+        (unlockObj.Active, lockObj.Active) = (isUnlocked, !isUnlocked);
+        if (isUnlocked)
+            SetInfo(Data.GetMiniPeopleData(index_)!);
+        else
+            SetLockBtnState(Data.IsMiniWaitState(index_));
+    }
+
+    private void SetLockBtnState(bool isOffered) => (lockActiveButton.Active, lockUnActiveButton.Active) = (isOffered, !isOffered);
+
+    private void SetInfo(MiniPeopleInfo worker)
+    {
+        var (speed, collect, sleep) = (worker.SpeedLevel, worker.CollectLevel, worker.SleepLevel);
+        SetRow(Enum_MiniLevelType.Gas, speed, Data.GetSpeedDiamond(index_), FormattableString.Invariant($"{Data.GetGasByLevel(speed) * 100:F2}%"));
+        SetRow(Enum_MiniLevelType.Collect, collect, Data.GetCollectDiamond(index_), Words.Number(Data.GetCollectTimeByLevel(collect)));
+        SetRow(Enum_MiniLevelType.Sleep, sleep, Data.GetSleepDiamond(index_), $"{Data.GetSleepTimeByLevel(sleep)}s");
+        headNameTxt.Text = Words.Of(GameDefine.MiniPeoPleNames[index_]);
+        headDesTxt.Text = Words.Of(GameDefine.MiniPeoPleDes[index_][HeadType]);
+        headInfo.SetLevel(HeadType);
+        nextHeadInfo.SetLevel(NextHeadType);
+        upNextBoxObj.Active = IsAtBandTop(speed) && IsAtBandTop(collect) && IsAtBandTop(sleep) && HeadType != GameGlobalData.LastBand;
+    }
+
+    private void SetRow(Enum_MiniLevelType type, int level, int price, string value)
+    {
+        var row = contentProperty[(int)type];
+        row.SetInfo(price, value, $"{Words.Of(GameDefine.MiniPeoPleProperDes[(int)type])}:Lv.{level}");
+        row.SetMaxActive(IsAtBandTop(level));
+    }
+
+    private bool IsAtBandTop(int level) => level % GameGlobalData.LevelsPerBand == 0 && !Data.GetLeveTypeState(index_, level);
+
+    private void OnBtnUpClick(int row)
+    {
+        var isBought = (Enum_MiniLevelType)row switch
+        {
+            Enum_MiniLevelType.Gas => Data.AddSpeedLevel(index_),
+            Enum_MiniLevelType.Collect => Data.AddCollectLevel(index_),
+            _ => Data.AddSleepLevel(index_),
+        };
+        if (!isBought)
+            return;
+        SoundSetting.Play(UiSound.Coin);
+        contentProperty[row].Celebrate();
+    }
+
+    private void OnBtnShowMessage(int row) =>
+        miniUp.ShowMessage(contentProperty[row].Node.ScreenPosition + new Vector2(0, 24), Words.Of(GameDefine.MiniUpMessageIds[row]), HintSeconds);
+
+    private void OnBtnUpAllNext()
+    {
+        Data.SetLeveTypeState(index_, HeadType);
+        Data.SetLevelMaxType(index_, NextHeadType);
+        SoundSetting.Play(UiSound.Reward);
+        headInfo.Node.PunchScale(0.3f, 0.5f);
+    }
+
+    private void OnBtnLockUnActiveClick() =>
+        Toast.Show(TapBuildUIMiniUp.RefusalColor
+            + Words.Of(TextId.WorkerLocked, GameDefine.UnlockMiniCloud[index_] - Global.Model<IGlobalModel>().NowCloudIndex.Value));
+
+    private void OnBtnLockActiveClick()
+    {
+        if (!Data.IsUnlockState(index_))
+            GameEntry.UI.OpenWindow(GameDefine.UIGameUnlockMini, index_, new Action<bool>(UnlockBack));
+    }
+
+    private void UnlockBack(bool isUnlocked)
+    {
+        if (!isUnlocked)
+            return;
+        GameEntry.Messenger.Broadcast(GameGlobalEventName.EVENT_GAME_ACTIVE_MINI, index_);
+        GameEntry.Messenger.Broadcast(GameGlobalEventName.EVENT_GAME_AUTO_COLLECT);
+    }
+}

@@ -1,0 +1,30 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.TapBuild.Workers;
+using Crumbtown.Game.Theme;
+using static Crumbtown.Game.Theme.Kit;
+
+namespace Crumbtown.Game.TapBuildWindows.Workers;
+
+/// <summary>The pictures and rows that the workers' windows share.</summary>
+internal static class WorkerKit
+{
+    /// <summary>The icons of a worker's three levels, in the order of <see cref="Enum_MiniLevelType"/>.</summary>
+    public static readonly IReadOnlyList<string> LevelIcons = ["board/boost_speed", "board/boost_collect", "board/boost_sleep"];
+
+    /// <summary>The icons of the boosts, in the order of <see cref="Enum_MiniBufferType"/>.</summary>
+    public static readonly IReadOnlyList<string> BoostIcons =
+        ["board/boost_collect", "board/boost_speed", "board/boost_sleep", "board/boost_capacity", "board/boost_star_box"];
+
+    public static Node[] Each(int count, Func<int, Node> create) => [.. Enumerable.Range(0, count).Select(create)];
+
+    /// <summary>The daily sack with a star for each level of its food; the better one glows.</summary>
+    public static Node Sack(int level, float side) => Area(side, side,
+        Picture("board/glow", side * 1.35f).Set<Image>(glow => glow.Enabled = level == DailyMiniCtr.UpgradedStackLevel),
+        Picture($"items/{GameDefine.MiniSackPropId}", side),
+        Row(-side * 0.04f, Each(level, _ => Picture("ui/star", side * 0.28f))).At(Anchor.Bottom, 0, side * 0.1f));
+
+    /// <summary>The two ways to pay, side by side.</summary>
+    public static Node PayRow(int diamonds, int adCaption = TextId.WatchAd) => Row(
+        DiamondButton("Btn_Diamond", Words.Number(diamonds), "TxtM_Diamond", HalfWidth),
+        AdButton("Btn_Record", adCaption, "TxtM_RecordTimes", HalfWidth).Holding(TicketBadge()));
+}
