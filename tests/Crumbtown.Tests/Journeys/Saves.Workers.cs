@@ -6,7 +6,7 @@ namespace Crumbtown.Tests.Journeys;
 public sealed partial record Saves
 {
     /// <summary>The clouds over all three workers are open, and no order stands on the board.</summary>
-    public static Saves WorkersInSight => (OnBoard with { AdsOff = true }).WithClouds(open: 11, level: 10);
+    public static Saves WorkersInSight => (OnBoard with { AdsOff = true }).WithClouds(open: 11, level: 10).WithUnlocked(110102, 110202);
 
     public Saves WithWorkers(params MiniPeopleInfo[] workers) =>
         With(GameDefine.GameMiniPeopleAutoCollect, Json.Write(new MiniPeopleListItemData { Datas = [.. workers] }));

@@ -16,6 +16,9 @@ public sealed partial class TapBuildUIMiniUp
     private const float RowWidth = 660;
     private const float RowHeight = 72;
 
+    /// <summary>The counter lies exactly over that of the board, which the backdrop dims.</summary>
+    private const float HeadsUpDiamondX = -135;
+
     private static readonly Palette.Shades[] WorkerColors = [Palette.Mint, Palette.Blue, Palette.Rose];
     private static readonly int[] BoostNames = [TextId.WorkerCollect, TextId.WorkerSpeed, TextId.WorkerSleep];
 
@@ -24,8 +27,9 @@ public sealed partial class TapBuildUIMiniUp
             Row(16, Each(Buffers.Length, BoostButton)),
             SackStrip())
         .Holding(
-            CounterBar.Of(CounterBar.Coin(CoinType.Diamond, isTarget: false)),
-            Row(6, TestButton("Btn_TestAddMini", "+1"), TestButton("Btn_TestReset", "Day"), TestButton("Btn_ResetData", "All")).Dock(Anchor.TopLeft, 10, 20),
+            CounterBar.Of(CounterBar.Coin(CoinType.Diamond, isTarget: false)).At(Anchor.Top, HeadsUpDiamondX, -Metrics.CounterBarHeight / 2),
+            Row(6, TestButton("Btn_TestAddMini", "+1"), TestButton("Btn_TestReset", "Day"), TestButton("Btn_ResetData", "All"))
+                .Dock(Anchor.TopRight, 10, 20),
             Bubble(620, 140, TextBox(default, 570, 110, 34).Named("TxtM_Message")).Named("Trans_Message").With(new MessageInfoAutoHide(), new PopIn()));
 
     private static Node TestButton(string name, string caption) => ToneButton(name, Tone.Grey, caption, width: 126, height: 90);

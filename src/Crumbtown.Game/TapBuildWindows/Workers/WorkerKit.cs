@@ -1,4 +1,5 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.TapBuild.Items;
 using Crumbtown.Game.TapBuild.Workers;
 using Crumbtown.Game.Theme;
 using static Crumbtown.Game.Theme.Kit;
@@ -20,11 +21,11 @@ internal static class WorkerKit
     /// <summary>The daily sack with a star for each level of its food; the better one glows.</summary>
     public static Node Sack(int level, float side) => Area(side, side,
         Picture("board/glow", side * 1.35f).Set<Image>(glow => glow.Enabled = level == DailyMiniCtr.UpgradedStackLevel),
-        Picture($"items/{GameDefine.MiniSackPropId}", side),
+        Picture(level == DailyMiniCtr.BasicStackLevel ? LoadSpriteAtlas.SmallSack : LoadSpriteAtlas.GrandSack, side),
         Row(-side * 0.04f, Each(level, _ => Picture("ui/star", side * 0.28f))).At(Anchor.Bottom, 0, side * 0.1f));
 
-    /// <summary>The two ways to pay, side by side.</summary>
-    public static Node PayRow(int diamonds, int adCaption = TextId.WatchAd) => Row(
+    /// <summary>The two ways to pay, side by side, with room above them for the ticket badge.</summary>
+    public static Node PayRow(int diamonds, int adCaption = TextId.WatchAd) => Area(Metrics.ContentWidth, Metrics.ButtonHeight + 20, Row(
         DiamondButton("Btn_Diamond", Words.Number(diamonds), "TxtM_Diamond", HalfWidth),
-        AdButton("Btn_Record", adCaption, "TxtM_RecordTimes", HalfWidth).Holding(TicketBadge()));
+        AdButton("Btn_Record", adCaption, "TxtM_RecordTimes", HalfWidth).Holding(TicketBadge())).Dock(Anchor.Bottom));
 }

@@ -3,6 +3,7 @@ using Crumbtown.Game.Framework.Messaging;
 using Crumbtown.Game.Framework.Scenes;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.TapBuild;
+using Crumbtown.Game.TapBuild.Cells;
 using Crumbtown.Game.TapBuild.Foods;
 using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Game.TapBuild.Workers;
@@ -31,6 +32,8 @@ public sealed class AutoPlayTests
         using var game = GameRun.StartOnBoard(save, seed: seed);
         game.Host.FrameTime = 1 / 30f;
         var workers = Enumerable.Range(0, GameDefine.MiniPeopleMax).Select(game.Worker).ToArray();
+        for (var slot = 0; slot < TapBuildGridSystem.SlotCount; slot++)
+            game.Roll();
         Array.ForEach(workers, game.Click);
 
         var player = new Random(seed);

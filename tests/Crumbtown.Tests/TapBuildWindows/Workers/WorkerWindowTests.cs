@@ -221,7 +221,7 @@ public sealed class WorkerWindowTests
         Assert.Equal(Purse - (5 + 10) - (2 + 5), game.Wallet.Diamond.Value);
     }
 
-    private static void OpenWorkers(GameRun game) => game.Open<TapBuildUIMiniUp>();
+    private static void OpenWorkers(GameRun game) => game.Click("Btn_UnlockAuto");
 
     private static void OpenSack(GameRun game)
     {

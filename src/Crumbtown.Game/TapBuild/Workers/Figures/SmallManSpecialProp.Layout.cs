@@ -17,7 +17,7 @@ public sealed partial class SmallManSpecialProp
                 .With(new Plate { Color = Palette.Mint.Base, Radius = 32, EdgeColor = Palette.Cream.Light, EdgeWidth = 6 }),
             new Node("move",
                     new Node("Item0",
-                        Picture("board/flame", 250).Named("Image").At(0, 110).Playing(Clips.Pulse),
+                        Picture("board/flame", 230).Named("Image").At(0, 112).Playing(Clips.Pulse),
                         Picture($"people/worker{worker}/idle0", 184, 195).Named("Figure").Pivoted(Anchor.Bottom)).At(0, Feet))
                 .With(new Canvas { Order = BoardLayout.WorkerOrder, Enabled = false }).Playing(WorkerClips.Of(worker, Feet)),
             Picture("board/lock", 68).Named("Lock").At(54, -46))
