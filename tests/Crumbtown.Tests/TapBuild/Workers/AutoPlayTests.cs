@@ -50,6 +50,8 @@ public sealed class AutoPlayTests
         Assert.All(workers, worker => Assert.Equal(Vector2.Zero, worker.Prop.MoveTran.Position));
         Assert.Contains(game.Orders.DataList.activeTasks, order => order.requiredItemCount > 0);
 
+        // The boxes with offers last only for one visit.
+        game.WaitUntil(() => game.CountOnBoard(GameDefine.AdBoxPropId) + game.CountOnBoard(GameDefine.DiamondBoxPropId) == 0, 91);
         var board = game.DescribeBoard();
         game.CrashAndRestart();
         game.EnterBoard();
