@@ -72,6 +72,11 @@ public sealed class RestaurantGameManager : SingleonMono<RestaurantGameManager>,
         GameEntry.Messenger.Broadcast(GameRestaurantEventName.EVENT_DATA_INIT_RESET);
     }
 
+    /// <summary>Does nothing: <see cref="IGameGuideSystem"/> resumes the guide.</summary>
+    public void CheckGuide()
+    {
+    }
+
     public bool IsNovceIng() => !Array.TrueForAll(FirstTutorialKeys, Hub.GetNoviceFinish);
 
     public void OnHandleCameraPosData(Vector2 position) =>

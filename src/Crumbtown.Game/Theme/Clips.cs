@@ -5,6 +5,9 @@ public static class Clips
 {
     public static readonly Clip Still = new(nameof(Still), 1, static (_, _) => { });
 
+    /// <summary>Holds the node at its own size, wherever another clip left it.</summary>
+    public static readonly Clip Rest = new(nameof(Rest), 1, static (node, _) => node.Scaled(1));
+
     /// <summary>Moves the node's children, which must rest at height 0, so that the node itself can be placed freely.</summary>
     public static readonly Clip Bob = new(nameof(Bob), 1.8f, static (node, t) =>
     {

@@ -14,6 +14,13 @@ public static partial class Kit
     public static Node Showcase(string name, string? sprite = null) =>
         Well(Metrics.ContentWidth, 340, Rays(330), Area(270, 270, Picture(sprite, 270).Named(name)).Playing(Clips.Bob));
 
+    /// <summary>Something just won, large under turning rays. The name is that of the picture.</summary>
+    public static Node PrizeWell(string name, float width, float height) => Well(Metrics.ContentWidth, height + 150,
+        Rays(height + 140),
+        Picture("board/sparkle", 80).At(-250, 145).Playing(Clips.Pulse),
+        Picture("board/sparkle", 56).At(255, -105).Playing(Clips.Pulse),
+        Area(width, height, Picture(null, width, height).Named(name)).Playing(Clips.Bob));
+
     /// <summary>A clock and a countdown. <paramref name="label"/> names the node of the <see cref="CountdownLabel"/>.</summary>
     public static Node Countdown(string label, bool hours = false, float size = Metrics.BodyText) =>
         Row(8, Picture("ui/clock", size * 1.3f), Caption(width: size * (hours ? 4.6f : 3), size: size).Named(label).Counting(hours));

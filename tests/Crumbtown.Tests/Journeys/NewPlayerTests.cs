@@ -62,6 +62,15 @@ public sealed class NewPlayerTests
     }
 
     [Fact]
+    public void ASaveThatLostTheGiftOfStarsOpensTheBakehouseWithoutDebt()
+    {
+        using var game = GameRun.Start(Saves.Fresh with { GuideSteps = 3 });
+        game.PlayRestaurantGuide();
+
+        Assert.Equal((0, BlockModel.FirstBlockId), (game.Wallet.Star.Value, game.Blocks.CurrentAreaId.Value));
+    }
+
+    [Fact]
     public void WildClickingThroughTheGuideSpendsOnlyTheFirstStar()
     {
         using var game = GameRun.Start();

@@ -144,6 +144,18 @@ public sealed class TownTests
     }
 
     [Fact]
+    public void ResettingTheDataKeepsTheSceneWholeAndTheNextStartIsANewGame()
+    {
+        using var game = GameRun.Start(Saves.HalfBuiltTown);
+        RestaurantGameManager.Instance.ResetData();
+        game.Wait(1);
+        Assert.Equal(game.SeatedCustomers.Length, game.SeatedCustomers.DistinctBy(slot => slot.NpcId).Count());
+
+        game.Restart();
+        Assert.False(game.Blocks.GetBlockIsUnlock(BlockModel.FirstBlockId));
+    }
+
+    [Fact]
     public void ALivelyTownAllocatesNothingInAnIdleFrame()
     {
         using var game = GameRun.Start(Saves.HalfBuiltTown with { CloudIndex = 8 });

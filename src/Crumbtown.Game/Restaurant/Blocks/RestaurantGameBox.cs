@@ -6,21 +6,17 @@ using Crumbtown.Game.Windows.TextEffects;
 namespace Crumbtown.Game.Restaurant.Blocks;
 
 /// <summary>Says that the stars held do not cover a price, which is its argument, and leads to the board.</summary>
-public sealed partial class RestaurantGameBox : UIFixBaseForm, IGlobalController
+public sealed partial class RestaurantGameBox : DialogWindow, IGlobalController
 {
     private const float ShowSeconds = 0.3f;
 
-    private UIButtonSuper m_Btn_Close = null!;
     private Label m_TxtM_message = null!;
     private UIButtonSuper m_Btn_Jump = null!;
-    private UIButtonSuper m_Btn_Close2 = null!;
     private Image m_Img_Pro = null!;
 
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_Btn_Close.Clicked += () => Hide();
-        m_Btn_Close2.Clicked += () => Hide();
         m_Btn_Jump.Clicked += () => RestaurantGameManager.Instance.JumpToCollect();
     }
 

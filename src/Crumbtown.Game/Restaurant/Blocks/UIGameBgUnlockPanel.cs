@@ -5,18 +5,14 @@ using Crumbtown.Game.Framework.Windows;
 namespace Crumbtown.Game.Restaurant.Blocks;
 
 /// <summary>Presents the background that came with a block.</summary>
-public sealed partial class UIGameBgUnlockPanel : UIFixBaseForm
+public sealed partial class UIGameBgUnlockPanel : DialogWindow
 {
-    private UIButtonSuper m_Btn_Close = null!;
-    private UIButtonSuper m_Btn_Close2 = null!;
     private Image m_Img_Icon = null!;
     private UIButtonSuper m_Btn_Get = null!;
 
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_Btn_Close.Clicked += () => Hide();
-        m_Btn_Close2.Clicked += () => Hide();
         m_Btn_Get.Clicked += () => Hide();
     }
 

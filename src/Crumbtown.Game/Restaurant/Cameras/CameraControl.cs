@@ -8,8 +8,7 @@ namespace Crumbtown.Game.Restaurant.Cameras;
 public sealed class CameraControl : SingleonMono<CameraControl>
 {
     private const string SizeKey = "CameraControl_scale";
-    private const string XKey = "CameraControl_pos_x";
-    private const string YKey = "CameraControl_pos_y";
+    private const string PositionKey = "CameraControl_pos";
     private const float SaveDataTime = 1;
 
     private float mTempTime;
@@ -47,8 +46,7 @@ public sealed class CameraControl : SingleonMono<CameraControl>
     /// <summary>Glides as near to a world point as the bounds allow, and then runs the action.</summary>
     public void MoveToTarget(Vector2 target, Action? action = null) => cameraMove.MoveToTarget(confine.ConfinePoint(target), action);
 
-    public (float Size, Vector2 Position) LoadData() =>
-        (GetFloat(SizeKey, cam.Size), new Vector2(GetFloat(XKey, cam.Node.Position.X), GetFloat(YKey, cam.Node.Position.Y)));
+    public (float Size, Vector2 Position) LoadData() => (GetFloat(SizeKey, cam.Size), GetVector2(PositionKey, cam.Node.Position));
 
     /// <summary>Writes the view, unless it is the one written last.</summary>
     public void SaveData()
@@ -58,8 +56,7 @@ public sealed class CameraControl : SingleonMono<CameraControl>
             return;
         _saved = view;
         KeyValueStore.SetFloat(SizeKey, view.Size);
-        KeyValueStore.SetFloat(XKey, view.Position.X);
-        KeyValueStore.SetFloat(YKey, view.Position.Y);
+        SetVector2(PositionKey, view.Position);
     }
 
     public string? GetClickedObjectName() => Touch.GetOverSceneObject()?.Name;
@@ -97,6 +94,15 @@ public sealed class CameraControl : SingleonMono<CameraControl>
     }
 
     protected override void OnDestroy() => SaveData();
+
+    private static void SetVector2(string name, Vector2 value)
+    {
+        KeyValueStore.SetFloat(name + "_x", value.X);
+        KeyValueStore.SetFloat(name + "_y", value.Y);
+    }
+
+    private static Vector2 GetVector2(string name, Vector2 defaultValue) =>
+        new(GetFloat(name + "_x", defaultValue.X), GetFloat(name + "_y", defaultValue.Y));
 
     private static float GetFloat(string key, float defaultValue) =>
         KeyValueStore.GetFloat(key, defaultValue) is var value && float.IsFinite(value) ? value : defaultValue;

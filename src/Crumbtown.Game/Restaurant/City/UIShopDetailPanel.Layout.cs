@@ -26,5 +26,6 @@ public sealed partial class UIShopDetailPanel
 
     private static Node Marker(int emblem, int index) => Well(240, 130,
         Picture("ui/lock", 64),
-        GoldCard(240, 130, Outlined(Words.Number(index + 1), 60).At(-65, 4), Picture($"items/{emblem}", 112).At(30, 4)).Named($"Area{index}"));
+        GoldCard(240, 130, Outlined(Words.Number(index + 1), 60).At(-65, 4), Picture($"items/{emblem}", 112).At(30, 4))
+            .Named($"Area{index}"));
 }

@@ -1,5 +1,4 @@
 using Crumbtown.Game.Config;
-using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.Restaurant.Blocks;
 using Crumbtown.Game.State.Earnings;
@@ -8,16 +7,15 @@ using Crumbtown.Game.Theme;
 namespace Crumbtown.Game.Restaurant.City;
 
 /// <summary>The town's level, its hourly gold, the blocks that are open and a flattering rank.</summary>
-public sealed partial class UIShopDetailPanel : UIFixBaseForm, IGlobalController
+public sealed partial class UIShopDetailPanel : DialogWindow, IGlobalController
 {
     private const int TopLevel = 5;
     private const int TopPercentile = 98;
 
     /// <summary>The range of the rank while each block is the newest; both ends are included.</summary>
-    private static readonly (int Min, int Max)[] Percentiles = [(20, 38), (40, 48), (50, 58), (60, 68), (70, 78), (80, 88), (90, 94), (95, 96)];
+    private static readonly (int Min, int Max)[] Percentiles =
+        [(20, 38), (40, 48), (50, 58), (60, 68), (70, 78), (80, 88), (90, 94), (95, 96)];
 
-    private UIButtonSuper m_Btn_Close = null!;
-    private UIButtonSuper m_Btn_Close2 = null!;
     private Image m_Img_Level = null!;
     private Label m_TxtM_Level = null!;
     private Label m_TxtM_Name = null!;
@@ -29,16 +27,10 @@ public sealed partial class UIShopDetailPanel : UIFixBaseForm, IGlobalController
     private Label m_TxtM_Des = null!;
     private Node m_Trans_Areas = null!;
 
-    public static int GetWeight(int blockId) => Percentiles.ElementAtOrDefault(blockId - BlockModel.FirstBlockId) is ( > 0 and var min, var max)
-        ? App.Current.Random.Next(min, max + 1)
-        : TopPercentile;
-
-    public override void OnInit(object? userData)
-    {
-        base.OnInit(userData);
-        m_Btn_Close.Clicked += () => Hide();
-        m_Btn_Close2.Clicked += () => Hide();
-    }
+    public static int GetWeight(int blockId) =>
+        Percentiles.ElementAtOrDefault(blockId - BlockModel.FirstBlockId) is ( > 0 and var min, var max)
+            ? App.Current.Random.Next(min, max + 1)
+            : TopPercentile;
 
     protected override void OnEnable() => this.GetSystem<IGameShopEarnSystem>().CityLevel.RegisterWithValue(ShowLevel).UntilDisabled(this);
 

@@ -24,6 +24,8 @@ public sealed partial class UIShopGoldPanel : UIFixBaseForm, IGlobalController
 
     private int AdGold => (_gold * AdFactor) + AdBonus;
 
+    private IGameShopEarnSystem Earnings => this.GetSystem<IGameShopEarnSystem>();
+
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
@@ -43,17 +45,24 @@ public sealed partial class UIShopGoldPanel : UIFixBaseForm, IGlobalController
         m_TxtM_AdTotal.Text = $"+{AdGold}";
     }
 
+    // The takings may have been collected by the time that a late advertisement ends.
     private void OfferAd()
     {
-        var gold = AdGold;
-        var request = new GameRewordParams(GameDefine.Analytics_EventName_ReAd, nameof(UIShopGoldPanel), () => Finish(gold), null);
-        AdVideoCommon.OnBtnClick(request.Finish, () => GameEntry.UI.OpenWindow(GameRewordParams.Window, request));
+        var (gold, since) = (AdGold, Earnings.LastUpdateTime.Value);
+        var request = new GameRewordParams(GameDefine.Analytics_EventName_ReAd, nameof(UIShopGoldPanel), Pay, null);
+        AdVideoCommon.OnBtnClick(Pay, () => GameEntry.UI.OpenWindow<GameRewordAd>(request));
+
+        void Pay()
+        {
+            if (Earnings.LastUpdateTime.Value == since)
+                Finish(gold);
+        }
     }
 
     private void Finish(int gold)
     {
         GameEffectPanel.Fly(Currency.Gold, gold, m_Img_gold.Node.ScreenPosition);
-        this.GetSystem<IGameShopEarnSystem>().UpdateLastUpdateTime();
+        Earnings.UpdateLastUpdateTime();
         Hide();
     }
 }

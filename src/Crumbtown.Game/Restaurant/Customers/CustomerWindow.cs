@@ -1,15 +1,12 @@
 using Crumbtown.Game.Config;
-using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.Theme;
 
 namespace Crumbtown.Game.Restaurant.Customers;
 
 /// <summary>A window that introduces one customer, whose id is its argument.</summary>
-public abstract partial class CustomerWindow : UIFixBaseForm, IGlobalController
+public abstract partial class CustomerWindow : DialogWindow, IGlobalController
 {
-    private UIButtonSuper m_Btn_Close = null!;
-    private UIButtonSuper m_Btn_Close2 = null!;
     private Image m_Img_Icon = null!;
     private Label m_TxtM_NpcName = null!;
     private Label m_TxtM_Job = null!;
@@ -19,13 +16,6 @@ public abstract partial class CustomerWindow : UIFixBaseForm, IGlobalController
     protected int NpcId { get; private set; }
 
     protected IGameNpcModel Customers => this.GetModel<IGameNpcModel>();
-
-    public override void OnInit(object? userData)
-    {
-        base.OnInit(userData);
-        m_Btn_Close.Clicked += () => Hide();
-        m_Btn_Close2.Clicked += () => Hide();
-    }
 
     protected void Introduce(int npcId)
     {

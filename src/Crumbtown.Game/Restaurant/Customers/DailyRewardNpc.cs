@@ -9,7 +9,6 @@ namespace Crumbtown.Game.Restaurant.Customers;
 public sealed class DailyRewardNpc(NpcUnlockable npcUnlockable, DailyReward dailyReward)
 {
     private const int Energy = 30;
-    private const int Granted = 0;
     private const float BubbleHeight = 1.3f;
     private const float BubbleScale = 0.6f;
 
@@ -33,7 +32,7 @@ public sealed class DailyRewardNpc(NpcUnlockable npcUnlockable, DailyReward dail
 
     private void OnResult(int result)
     {
-        if (result != Granted)
+        if (result != GiftBox.Granted)
         {
             Log.Info("取消了领取");
             return;

@@ -17,8 +17,8 @@ public sealed partial class GameNpcAcquire
                 new Node("Trans_Waiting",
                     Caption(TextId.CustomerOnTheWay, 320).At(-60, 80),
                     Pill(250, Picture("ui/clock", 84).At(-95, 2), Caption(width: 160).Named("TxtM_downtime").At(30, 2)).At(250, 80),
-                    Row(AdButton("Btn_AdFree", label: "TxtM_AdFree", width: 365), DiamondButton("Btn_Diamond", label: "TxtM_Diamond", width: 365))
-                        .At(0, -85)),
+                    Row(AdButton("Btn_AdFree", label: "TxtM_AdFree", width: HalfWidth),
+                        DiamondButton("Btn_Diamond", label: "TxtM_Diamond", width: HalfWidth)).At(0, -85)),
                 new Node("Trans_Arrived", Speech(TextId.CustomerArrived))),
             Phase("Trans_Get",
                 Picture("ui/energy_pack", 140).At(-300, 80).Playing(Clips.Pulse),

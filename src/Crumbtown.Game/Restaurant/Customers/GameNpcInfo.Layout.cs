@@ -5,5 +5,6 @@ namespace Crumbtown.Game.Restaurant.Customers;
 
 public sealed partial class GameNpcInfo
 {
-    private static Node Layout() => Dialog(TextId.CustomerCardTitle, Profile(), Story(), FreeButton("Btn_Use", TextId.UseAsPortrait, width: 520));
+    private static Node Layout() =>
+        Dialog(TextId.CustomerCardTitle, Profile(), Story(), FreeButton("Btn_Use", TextId.UseAsPortrait, width: 520));
 }

@@ -4,13 +4,11 @@ using Crumbtown.Game.Framework.Windows;
 namespace Crumbtown.Game.Restaurant.Customers;
 
 /// <summary>A window that offers a gift and tells its opener what became of it.</summary>
-public abstract class GiftBox : UIFixBaseForm, IGlobalController
+public abstract class GiftBox : DialogWindow, IGlobalController
 {
     public const int Granted = 0;
     public const int NotGranted = -1;
 
-    private UIButtonSuper m_Btn_Close = null!;
-    private UIButtonSuper m_Btn_Close2 = null!;
     private UIButtonSuper m_Btn_Record = null!;
 
     /// <summary>Hears <see cref="Granted"/> or <see cref="NotGranted"/>.</summary>
@@ -19,14 +17,12 @@ public abstract class GiftBox : UIFixBaseForm, IGlobalController
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_Btn_Close.Clicked += Close;
-        m_Btn_Close2.Clicked += Close;
         m_Btn_Record.Clicked += Claim;
     }
 
     protected abstract void Claim();
 
-    protected void Close()
+    protected override void Dismiss()
     {
         Report?.Invoke(NotGranted);
         Hide();

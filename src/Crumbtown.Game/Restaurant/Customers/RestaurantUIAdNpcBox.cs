@@ -1,5 +1,6 @@
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.State.Ads;
+using Crumbtown.Game.Windows.Ads;
 
 namespace Crumbtown.Game.Restaurant.Customers;
 
@@ -7,28 +8,36 @@ namespace Crumbtown.Game.Restaurant.Customers;
 public sealed partial class RestaurantUIAdNpcBox : GiftBox
 {
     private int _npcId;
+    private RewardOffer _offer = null!;
 
     public override void OnOpen(object[] args)
     {
         base.OnOpen(args);
+        _offer = new RewardOffer(this);
         if (args is [var report, int npcId, ..])
             (Report, _npcId) = (report as Action<int>, npcId);
     }
 
-    protected override void Claim() => AdVideoCommon.OnBtnClick(FinishAward, AdGetAward);
-
-    private void AdGetAward() => RestaurantGameManager.Instance.ClickRewardedAd(
-        GameDefine.Analytics_EventName_ReAd, GameDefine.Analytics_Parameter_TapBuild_RandomAd, FinishAward, () => Report?.Invoke(NotGranted));
-
-    private void FinishAward()
+    protected override void Claim()
     {
-        if (_npcId == 0)
-            return;
+        var (offer, npcId, report) = (_offer, _npcId, Report);
+        AdVideoCommon.OnBtnClick(FinishAward, AdGetAward);
 
-        Hide();
-        Log.Debug($"当前待解锁的人物是：{_npcId}");
-        this.SendCommand(new UnlockNpcCommand([_npcId], Enum_NpcState.Unlocked, Enum_NpcRewardState.WaitGet));
-        GameEntry.UI.OpenWindow(GameDefine.UIGameNpcInfo, _npcId);
-        Report?.Invoke(Granted);
+        void AdGetAward() => RestaurantGameManager.Instance.ClickRewardedAd(GameDefine.Analytics_EventName_ReAd,
+            GameDefine.Analytics_Parameter_TapBuild_RandomAd, FinishAward, () => report?.Invoke(NotGranted));
+
+        void FinishAward()
+        {
+            if (npcId != 0)
+                offer.Take(() => Welcome(npcId, report));
+        }
+    }
+
+    private void Welcome(int npcId, Action<int>? report)
+    {
+        Log.Debug($"当前待解锁的人物是：{npcId}");
+        this.SendCommand(new UnlockNpcCommand([npcId], Enum_NpcState.Unlocked, Enum_NpcRewardState.WaitGet));
+        GameEntry.UI.OpenWindow(GameDefine.UIGameNpcInfo, npcId);
+        report?.Invoke(Granted);
     }
 }

@@ -37,6 +37,6 @@ public sealed partial class RestaurantUIGameEnergyBox : GiftBox
         this.GetModel<IGameEnergyModel>().AddExtraEnergy(_energy);
         SoundSetting.Play(UiSound.Reward);
         Toast.Show(TextId.RewardReceived);
-        Close();
+        Dismiss();
     }
 }

@@ -3,7 +3,6 @@ using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
 using Crumbtown.Game.Framework.Widgets;
-using Crumbtown.Game.Restaurant.Blocks;
 using Crumbtown.Game.Restaurant.Customers;
 using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.Theme;
@@ -50,11 +49,6 @@ public sealed partial class GameRestaurant
         this.GetSystem<IAdTriggerTimerSystem>().AdTotalTimes.Register(_ => RefreshAdCustomer()).UntilDisabled(this);
         this.GetModel<IGlobalModel>().Star.Register(_ => RefreshProgress()).UntilDisabled(this);
         Customers.OnChangeEvent.Register(RefreshCustomers).UntilDisabled(this);
-
-        // The stars leave the wallet before they are counted towards the customer, so the bar is only right after the purchase.
-        var blocks = this.GetModel<IBlockModel>();
-        blocks.BlockUnlockEvent.Register(_ => RefreshProgress()).UntilDisabled(this);
-        blocks.BlockBoxUnlockEvent.Register(_ => RefreshProgress()).UntilDisabled(this);
     }
 
     private void RefreshCustomers()

@@ -34,7 +34,8 @@ public sealed partial class GameRestaurant
             Tile("Btn_Shop", "icons/shop", TextId.Shop),
             Tile("Btn_Turntable", "icons/wheel", TextId.HudWheel).Holding(RedDot("Trans_TurnRedPoint")))
             .Dock(Anchor.TopRight, HudParts.Margin - RailEdge, HudParts.Head),
-        Tile("Btn_PuzzleGame", "icons/puzzle", TextId.Puzzle).Dock(Anchor.BottomLeft, HudParts.Margin, HudParts.Foot + TileHeight + TileGap),
+        Tile("Btn_PuzzleGame", "icons/puzzle", TextId.Puzzle)
+            .Dock(Anchor.BottomLeft, HudParts.Margin, HudParts.Foot + TileHeight + TileGap),
         Row(22,
             Tile("Btn_Achievement", "icons/album", TextId.Album).Holding(RedDot("Trans_Achievement")),
             Tile("Btn_JumpToMap", "icons/map", TextId.Map),
@@ -50,7 +51,13 @@ public sealed partial class GameRestaurant
             Picture(null, 124).At(-68, 10).As(out var portrait),
             Picture(null, 140).At(62, 16).As(out var city),
             Outlined(width: 200, size: 40).At(Anchor.Bottom, 0, 4).As(out var level))).As(out var badge)
-        .With(new UIHead { BtnClick = badge.Get<Button>(), CityIcon = city.Get<Image>(), Icon = portrait.Get<Image>(), LevelTxt = level.Get<Label>() });
+        .With(new UIHead
+        {
+            BtnClick = badge.Get<Button>(),
+            CityIcon = city.Get<Image>(),
+            Icon = portrait.Get<Image>(),
+            LevelTxt = level.Get<Label>(),
+        });
 
     private static Node Rail(params ReadOnlySpan<Node> buttons) => Column(TileGap, buttons)
         .Set<StackLayout>(column => column.Padding = new Insets(RailEdge, RailEdge, RailEdge, TileGap))
@@ -78,5 +85,6 @@ public sealed partial class GameRestaurant
                 Picture("ui/star", 56).At(52, 36),
                 Bar("Img_Pro", 130, Tone.Orange, 34).At(52, -10),
                 Outlined(TextId.Customers, 250, Metrics.SmallText).At(Anchor.Bottom, 0, 2))).Holding(RedDot("Trans_NpcReady")))
-            .Named("NewAnim_Npc").Playing(Clips.Still with { Name = IdleClip }, Clips.Pulse with { Name = ReadyClip })).Named("Trans_NpcPro");
+            .Named("NewAnim_Npc").Playing(Clips.Rest with { Name = IdleClip }, Clips.Pulse with { Name = ReadyClip }))
+        .Named("Trans_NpcPro");
 }

@@ -11,6 +11,8 @@ using Crumbtown.Game.State.Daily;
 using Crumbtown.Game.State.Wheel;
 using Crumbtown.Game.Windows.Behaviours;
 using Crumbtown.Game.Windows.Guide;
+using Crumbtown.Game.Windows.Settings;
+using Crumbtown.Game.Windows.Wheel;
 
 namespace Crumbtown.Game.Restaurant.Hud;
 
@@ -43,12 +45,12 @@ public sealed partial class GameRestaurant : UIFixBaseForm, IGlobalController
         m_Btn_JumpToSubScene.Clicked += () => RestaurantGameManager.Instance.JumpToCollect();
         m_Btn_JumpToMap.Clicked += () => SceneLoadManager.LoadScene(SceneName.GameBigMap);
         m_Btn_PuzzleGame.Clicked += () => SceneLoadManager.LoadScene(SceneName.PuzzleGame);
-        m_Btn_Achievement.Clicked += () => GameEntry.UI.OpenWindow(UIAchievementPanelData.Window, new UIAchievementPanelData(AchievementType.Food));
+        m_Btn_Achievement.Clicked += () => GameEntry.UI.OpenWindow<UIAchievementPanel>(new UIAchievementPanelData(AchievementType.Food));
         Opens(m_Btn_LoginAward, GameDefine.UILoginAwardPanel);
         Opens(m_Btn_Shop, GameDefine.UIGameShop);
         Opens(m_Btn_Setting, GameDefine.UIGameSetting);
-        Opens(m_Btn_Turntable, "UITurntablePanel");
-        Opens(m_Btn_MoreGame, "UIGameMore");
+        Opens(m_Btn_Turntable, nameof(UITurntablePanel));
+        Opens(m_Btn_MoreGame, nameof(UIGameMore));
         InitCustomers();
         InitTestButtons();
     }
@@ -89,7 +91,7 @@ public sealed partial class GameRestaurant : UIFixBaseForm, IGlobalController
         m_Btn_ResetData.Node.Active = m_Btn_Skin.Node.Active = m_Btn_ShowTest.Node.Active = GameDefine.GameTest;
         m_Btn_ResetData.Clicked += VibrationEffect.TriggerVibration;
         Opens(m_Btn_ResetData, GameDefine.UIGameTestPanel);
-        Opens(m_Btn_Skin, "UITestDecorationSkinPanel");
+        Opens(m_Btn_Skin, nameof(UITestDecorationSkinPanel));
         m_Btn_ShowTest.Clicked += () =>
         {
             m_Btn_ResetData.Node.Active = !m_Btn_ResetData.Node.Active;

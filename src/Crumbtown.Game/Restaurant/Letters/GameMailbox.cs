@@ -4,10 +4,8 @@ using Crumbtown.Game.Framework.Windows;
 namespace Crumbtown.Game.Restaurant.Letters;
 
 /// <summary>A letter of two pages; either arrow turns to the other.</summary>
-public sealed partial class GameMailbox : UIFixBaseForm
+public sealed partial class GameMailbox : DialogWindow
 {
-    private UIButtonSuper m_Btn_Close = null!;
-    private UIButtonSuper m_Btn_Close2 = null!;
     private UIButtonSuper m_Btn_Yes = null!;
     private UIButtonSuper m_Btn_RightNext = null!;
     private UIButtonSuper m_Btn_LeftNext = null!;
@@ -17,8 +15,6 @@ public sealed partial class GameMailbox : UIFixBaseForm
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_Btn_Close.Clicked += () => Hide();
-        m_Btn_Close2.Clicked += () => Hide();
         m_Btn_Yes.Clicked += () => Hide();
         m_Btn_RightNext.Clicked += ChangeImage;
         m_Btn_LeftNext.Clicked += ChangeImage;

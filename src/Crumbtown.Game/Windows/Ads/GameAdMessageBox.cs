@@ -8,16 +8,14 @@ using Crumbtown.Game.Theme;
 namespace Crumbtown.Game.Windows.Ads;
 
 /// <summary>Offers the board's diamond box, or a treat, for an advertisement. The opener pays the reward.</summary>
-public sealed partial class GameAdMessageBox : UIFixBaseForm
+public sealed partial class GameAdMessageBox : DialogWindow
 {
     public const int DiamondBoxOffer = 0;
     public const int AdOffer = 1;
 
-    private UIButtonSuper m_Btn_Close = null!;
     private Node m_Trans_DiamondBox = null!;
     private Label m_TxtM_des = null!;
     private Node m_Trans_AdBox = null!;
-    private UIButtonSuper m_Btn_Close2 = null!;
     private UIButtonSuper m_Btn_Record = null!;
     private GameRewordParams mGameRewordParams;
     private RewardOffer _offer = null!;
@@ -25,8 +23,6 @@ public sealed partial class GameAdMessageBox : UIFixBaseForm
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_Btn_Close.Clicked += Decline;
-        m_Btn_Close2.Clicked += Decline;
         m_Btn_Record.Clicked += () => Accept(_offer, mGameRewordParams);
     }
 
@@ -47,7 +43,7 @@ public sealed partial class GameAdMessageBox : UIFixBaseForm
         AdVideoCommon.OnBtnClick(request.Finish, () => GameEntry.UI.OpenWindow<GameRewordAd>(request));
     }
 
-    private void Decline()
+    protected override void Dismiss()
     {
         Hide();
         mGameRewordParams.Fail?.Invoke();

@@ -4,10 +4,8 @@ using Crumbtown.Game.Framework.Windows;
 namespace Crumbtown.Game.Windows.Ads;
 
 /// <summary>Offers to spend a ticket in place of an advertisement, and tells its opener whether one was spent.</summary>
-public sealed partial class GameAdSkipBox : UIFixBaseForm
+public sealed partial class GameAdSkipBox : DialogWindow
 {
-    private UIButtonSuper m_Btn_Close = null!;
-    private UIButtonSuper m_Btn_Close2 = null!;
     private UIButtonSuper m_Btn_Yes = null!;
     private UIButtonSuper m_Btn_No = null!;
     private Label m_TxtM_Tickets = null!;
@@ -16,8 +14,6 @@ public sealed partial class GameAdSkipBox : UIFixBaseForm
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_Btn_Close.Clicked += () => Hide();
-        m_Btn_Close2.Clicked += () => Hide();
         m_Btn_No.Clicked += () => Answer(false);
         m_Btn_Yes.Clicked += SpendTicket;
         Global.Model<IGlobalModel>().AdSkip.RegisterWithValue(count => m_TxtM_Tickets.Text = $"x{count}").UntilDestroyed(Node);

@@ -7,14 +7,12 @@ using Crumbtown.Game.Theme;
 namespace Crumbtown.Game.Windows.Ads;
 
 /// <summary>The reward for time away: diamonds or energy, doubled for an advertisement or for diamonds.</summary>
-public sealed partial class GameOffline : UIFixBaseForm
+public sealed partial class GameOffline : DialogWindow
 {
     private const int Doubled = 2;
 
-    private UIButtonSuper m_Btn_Close = null!;
     private Image m_Img_Reward = null!;
     private Label m_TxtM_Amount = null!;
-    private UIButtonSuper m_Btn_Close2 = null!;
     private UIButtonSuper m_Btn_Record = null!;
     private UIButtonSuper m_Btn_Diamond = null!;
     private Label m_TxtM_Diamond = null!;
@@ -26,8 +24,6 @@ public sealed partial class GameOffline : UIFixBaseForm
     {
         base.OnInit(userData);
         m_TxtM_Diamond.Text = Words.Number(GameDefine.AdSkipOffAwardDiamond);
-        m_Btn_Close.Clicked += () => Hide();
-        m_Btn_Close2.Clicked += () => Hide();
         m_Btn_Get.Clicked += () => _offer.Take(Payment(1));
         m_Btn_Record.Clicked += () => _offer.TakeByAd(GameDefine.Analytics_Parameter_TapBuild_SmallPeople, Payment(Doubled));
         m_Btn_Diamond.Clicked += () => _offer.TakeByDiamonds(GameDefine.AdSkipOffAwardDiamond, Payment(Doubled));

@@ -23,7 +23,7 @@ public sealed class RewardOffer(UIFixBaseForm window)
         pay?.Invoke();
     }
 
-    /// <summary>Takes it for a ticket or an advertisement. The window may show something else by then: capture what is to be paid.</summary>
+    /// <summary>Takes it for a ticket or an advertisement. The window may have moved on by then: capture what is to be paid.</summary>
     public void TakeByAd(string place, Action pay, Action? failed = null)
     {
         if (!IsTaken)

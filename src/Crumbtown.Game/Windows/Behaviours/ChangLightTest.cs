@@ -8,15 +8,15 @@ public sealed class ChangLightTest : Component
 {
     private static readonly Color NightLight = new(137, 137, 137);
 
-    private bool isNight;
+    private bool _isNight;
 
     protected override void OnStart() =>
         GameEntry.Messenger.AddListener(GameEventName.EVENT_GAME_CHANGE_LIGHT_COLOR, SwitchLight).UntilDestroyed(Node);
 
     private void SwitchLight()
     {
-        isNight = !isNight;
+        _isNight = !_isNight;
         foreach (var sprite in Node.AllInChildren<SpriteRenderer>())
-            sprite.Color = isNight ? NightLight : Color.White;
+            sprite.Color = _isNight ? NightLight : Color.White;
     }
 }

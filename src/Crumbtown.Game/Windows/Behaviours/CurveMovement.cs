@@ -3,7 +3,7 @@ namespace Crumbtown.Game.Windows.Behaviours;
 /// <summary>Whenever it is enabled, moves its node across to a target at a height given by a curve.</summary>
 public sealed class CurveMovement : Component
 {
-    private Tween? move;
+    private Tween? _move;
 
     public required Node TargetPoint { get; init; }
 
@@ -15,8 +15,8 @@ public sealed class CurveMovement : Component
     public void MoveOnPath()
     {
         var (from, to) = (Node.WorldPosition.X, TargetPoint.WorldPosition.X);
-        move?.Kill();
-        move = Node.Animate(Duration, progress => UpdatePosition(from, to, progress)).Eased(Ease.Linear);
+        _move?.Kill();
+        _move = Node.Animate(Duration, progress => UpdatePosition(from, to, progress)).Eased(Ease.Linear);
     }
 
     protected override void OnEnable() => MoveOnPath();

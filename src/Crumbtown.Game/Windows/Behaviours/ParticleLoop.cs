@@ -3,7 +3,7 @@ namespace Crumbtown.Game.Windows.Behaviours;
 /// <summary>Plays a burst of particles when it is enabled, and again at a fixed interval.</summary>
 public sealed class ParticleLoop : Component
 {
-    private float nowTime;
+    private float _nowTime;
 
     /// <summary>Plays the emitter once.</summary>
     public required Action Play { get; init; }
@@ -13,7 +13,7 @@ public sealed class ParticleLoop : Component
 
     public void ResetPlay()
     {
-        nowTime = 0;
+        _nowTime = 0;
         Play();
     }
 
@@ -21,8 +21,8 @@ public sealed class ParticleLoop : Component
 
     protected override void OnUpdate()
     {
-        nowTime += Clock.DeltaTime;
-        if (nowTime >= LoopDistance)
+        _nowTime += Clock.DeltaTime;
+        if (_nowTime >= LoopDistance)
             ResetPlay();
     }
 }

@@ -7,11 +7,9 @@ public abstract partial class UIBufferBase
 {
     private const float Side = 120;
 
-    private static readonly Clip Rest = new(nameof(Rest), 1, static (node, _) => node.Scaled(1));
-
     private static readonly Clip Appear = new(ShowState, 0.35f, static (node, t) => node.Scaled(Ease.OutBack.At(t)), Loops: false)
     {
-        Next = nameof(Rest),
+        Next = Clips.Rest.Name,
     };
 
     private static readonly Clip Prompt = new(PromptState, 1, static (node, t) => Clips.Wiggle.Pose(node.Scaled(1), t));
@@ -20,6 +18,6 @@ public abstract partial class UIBufferBase
     {
         var box = IconButton("box", icon, Side);
         box["Face"].AddChild(Bar("Pro", Side, Tone.Orange, 28).At(Anchor.Bottom, 0, 2));
-        return Area(Side, Side + 20, box).Named(widget.GetType().Name).Playing(Rest, Appear, Prompt).With(widget);
+        return Area(Side, Side + 20, box).Named(widget.GetType().Name).Playing(Clips.Rest, Appear, Prompt).With(widget);
     }
 }

@@ -91,7 +91,8 @@ public sealed class GameGuidePanel : SingleonMono<GameGuidePanel>
     // The offline reward opens unasked; under the mask it could not be taken.
     protected override void OnLateUpdate()
     {
-        var givesWay = GameEntry.UI.IsOpen<GameOffline>() || (_steps is [_, ..] && _steps[_currentStep].YieldsToWindows && UIRoot.Instance.HasModal);
+        var givesWay = GameEntry.UI.IsOpen<GameOffline>()
+            || (_steps is [_, ..] && _steps[_currentStep].YieldsToWindows && UIRoot.Instance.HasModal);
         var group = Node.Get<OpacityGroup>();
         (group.Alpha, group.TakesPointer) = (givesWay ? 0 : 1, !givesWay);
     }

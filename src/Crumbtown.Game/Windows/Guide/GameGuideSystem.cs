@@ -33,7 +33,7 @@ public sealed class GameGuideSystem : AbstractSystem, IGameGuideSystem
                 this.GetModel<IGlobalModel>().AddStar(GiftStars);
                 break;
             case nameof(Enum_GuideStep.RestaurantStep4):
-                this.GetModel<IGlobalModel>().AddStar(-FirstBlockPrice);
+                this.GetModel<IGlobalModel>().CostStar(FirstBlockPrice);
                 this.GetModel<IBlockModel>().UnlockBlock(BlockModel.FirstBlockId);
                 break;
             case nameof(Enum_GuideStep.RestaurantStep5):

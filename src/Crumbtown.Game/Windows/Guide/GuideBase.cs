@@ -33,19 +33,3 @@ public abstract class GuideBase
 
     private float ProgressOf(float duration) => _elapsed >= duration ? 1 : _elapsed / duration;
 }
-
-/// <summary>A hole that is the target's rectangle.</summary>
-public sealed class RectGuide : GuideBase
-{
-    public override float CornerRadius => 28;
-
-    protected override Vector2 SizeAround(Vector2 target) => target;
-}
-
-/// <summary>A round hole through the target's corners.</summary>
-public sealed class CircleGuide : GuideBase
-{
-    public override float CornerRadius => Size.X / 2;
-
-    protected override Vector2 SizeAround(Vector2 target) => new(target.Length());
-}

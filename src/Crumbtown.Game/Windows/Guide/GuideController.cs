@@ -5,7 +5,7 @@ public sealed class GuideController : GuideShade
 {
     private Node? _fullScreenClick;
 
-    /// <summary>Chooses what is revealed. With <paramref name="fullScreenClick"/>, the mask takes the clicks of that area instead.</summary>
+    /// <summary>Chooses what is revealed. With <paramref name="fullScreenClick"/>, the mask takes that area's clicks.</summary>
     public void Reveal(Node? target, GuideType guideType = GuideType.Rect, Node? fullScreenClick = null) =>
         (Target, GuideType, _fullScreenClick) = (target, guideType, fullScreenClick);
 

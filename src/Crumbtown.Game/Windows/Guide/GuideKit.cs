@@ -10,9 +10,10 @@ namespace Crumbtown.Game.Windows.Guide;
 public static class GuideKit
 {
     /// <summary>A hidden full-screen node for a step, named after it. The step's behaviour is added with <c>With</c>.</summary>
-    public static Node StepNode(Step step, params ReadOnlySpan<Node> children) => new Node(step.EventName, children).Fill().With(step).Hidden();
+    public static Node StepNode(Step step, params ReadOnlySpan<Node> children) =>
+        new Node(step.EventName, children).Fill().With(step).Hidden();
 
-    /// <summary>The guide cat ("Cat") and its bubble ("Bubble"), which types whatever "TxtM_Message" is given. It takes no clicks.</summary>
+    /// <summary>The guide's "Cat" and its "Bubble", which types whatever "TxtM_Message" is given. It takes no clicks.</summary>
     public static Node Speech(Words words = default)
     {
         const float Width = 700, Height = 250;
@@ -26,5 +27,6 @@ public static class GuideKit
 
     /// <summary>A button over the whole screen, with a hint to click that is shown at height <paramref name="hintY"/>.</summary>
     public static Node ContinueButton(string name, float hintY = -720) =>
-        new Node(name, Outlined(TextId.TapToContinue, size: Metrics.BodyText).At(0, hintY).Playing(Clips.Pulse)).Fill().With(new UIButtonSuper());
+        new Node(name, Outlined(TextId.TapToContinue, size: Metrics.BodyText).At(0, hintY).Playing(Clips.Pulse))
+            .Fill().With(new UIButtonSuper());
 }

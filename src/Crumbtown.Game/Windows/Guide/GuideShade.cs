@@ -2,7 +2,7 @@ using Crumbtown.Game.Theme;
 
 namespace Crumbtown.Game.Windows.Guide;
 
-/// <summary>Darkens its rectangle but for a hole around a target, which may be a widget or lie in the world. Without one it is clear.</summary>
+/// <summary>Darkens its rectangle but for a hole around a target, be it a widget or in the world. Without one it is clear.</summary>
 public abstract class GuideShade : Graphic
 {
     private const float RimWidth = 6;
@@ -25,7 +25,7 @@ public abstract class GuideShade : Graphic
 
     private GuideBase Maker => GuideType == GuideType.Circle ? _circleGuide : _rectGuide;
 
-    /// <summary>Opens the hole at <paramref name="scale"/> times its size, from which it closes in within <paramref name="time"/>.</summary>
+    /// <summary>Opens the hole at <paramref name="scale"/> times its size; it closes in within <paramref name="time"/>.</summary>
     public void Guide(float scale = 1, float time = 0, TranslateType translateType = TranslateType.Direct, float moveTime = 1)
     {
         Maker.Guide(scale, time, translateType, moveTime);

@@ -7,13 +7,11 @@ using Crumbtown.Game.Theme;
 namespace Crumbtown.Game.Windows.Messages;
 
 /// <summary>Says that diamonds are short and leads to the shop, or that a worker's level is and leads to the workers.</summary>
-public sealed partial class GameDiamondMessageBox : UIFixBaseForm
+public sealed partial class GameDiamondMessageBox : DialogWindow
 {
     public const int LeadsToShop = 0;
     public const int LeadsToWorkers = 1;
 
-    private UIButtonSuper m_Btn_Close = null!;
-    private UIButtonSuper m_Btn_Close2 = null!;
     private Image m_Img_Subject = null!;
     private Label m_TxtM_Message = null!;
     private UIButtonSuper m_Btn_No = null!;
@@ -26,8 +24,6 @@ public sealed partial class GameDiamondMessageBox : UIFixBaseForm
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_Btn_Close.Clicked += () => Hide();
-        m_Btn_Close2.Clicked += () => Hide();
         m_Btn_No.Clicked += () => Hide();
         m_Btn_Yes.Clicked += Lead;
     }

@@ -4,10 +4,8 @@ using Crumbtown.Game.Framework.Windows;
 namespace Crumbtown.Game.Windows.Messages;
 
 /// <summary>A message with one or two buttons.</summary>
-public sealed partial class UIGameMessageBox : UIFixBaseForm
+public sealed partial class UIGameMessageBox : DialogWindow
 {
-    private UIButtonSuper m_Btn_Close = null!;
-    private UIButtonSuper m_Btn_Close2 = null!;
     private Label m_TxtM_Message = null!;
     private UIButtonSuper m_Btn_No = null!;
     private UIButtonSuper m_Btn_Yes = null!;
@@ -16,8 +14,6 @@ public sealed partial class UIGameMessageBox : UIFixBaseForm
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_Btn_Close.Clicked += () => Hide();
-        m_Btn_Close2.Clicked += () => Hide();
         m_Btn_No.Clicked += () => Answer(mMessageBoxData?.NoAction);
         m_Btn_Yes.Clicked += () => Answer(mMessageBoxData?.YesAction);
     }

@@ -3,14 +3,14 @@ namespace Crumbtown.Game.Windows.Parts;
 /// <summary>A speech bubble that hides itself after a while. Its text is the first label at or below its node.</summary>
 public sealed class MessageInfoAutoHide : Component
 {
-    private float? secondsLeft;
+    private float? _secondsLeft;
 
     public Label Label => field ??= Node.InChildren<Label>() ?? throw new InvalidOperationException($"{Node.Path} has no label.");
 
     public void Show(string msg, float duration)
     {
         Node.Active = true;
-        secondsLeft = duration;
+        _secondsLeft = duration;
         Label.Text = msg;
     }
 
@@ -19,10 +19,10 @@ public sealed class MessageInfoAutoHide : Component
 
     protected override void OnUpdate()
     {
-        secondsLeft -= Clock.DeltaTime;
-        if (secondsLeft <= 0)
+        _secondsLeft -= Clock.DeltaTime;
+        if (_secondsLeft <= 0)
         {
-            secondsLeft = null;
+            _secondsLeft = null;
             Node.Active = false;
         }
     }

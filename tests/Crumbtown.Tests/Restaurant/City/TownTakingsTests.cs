@@ -23,6 +23,21 @@ public sealed class TownTakingsTests
         Assert.False(game.IsShown(nameof(ShowGoldInfo)) || game.IsOpen<UIShopGoldPanel>());
     }
 
+    [Fact]
+    public void ALateAdvertisementDoesNotPayTakingsThatWereCollectedMeanwhile()
+    {
+        using var game = GameRun.Start(Saves.InRestaurant);
+        Global.System<IGameShopEarnSystem>().LastUpdateTime.Value = Clock.Now.AddSeconds(-1801);
+        game.Tap(game.Find(nameof(ShowGoldInfo)));
+
+        var endAd = game.StartLateAd("UIShopGoldPanel/Btn_AdGet");
+        game.Click("UIShopGoldPanel/Btn_Get");
+        endAd();
+        game.Restart();
+
+        Assert.Equal(100, game.Wallet.Gold.Value);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -111,6 +111,18 @@ public sealed class CustomerWindowTests
         Assert.Equal((30, Enum_NpcState.Unlocked), (game.Energy.ExtraEnergy.Value, StateOf(game, Next)));
     }
 
+    [Fact]
+    public void TheGuestBoxGivesALateAdvertisementToTheCustomerItWasAskedFor()
+    {
+        using var game = GameRun.Start(Saves.InRestaurant);
+        game.Open<RestaurantUIAdNpcBox>(null!, Next);
+        var endAd = game.StartLateAd("Btn_Record");
+        game.Open<RestaurantUIAdNpcBox>(null!, Next + 1);
+        endAd();
+
+        Assert.Equal((Enum_NpcState.Unlocked, Enum_NpcState.None), (StateOf(game, Next), StateOf(game, Next + 1)));
+    }
+
     private static GameRun Waiting(Saves save)
     {
         var game = GameRun.Start(save);

@@ -50,6 +50,20 @@ public sealed class HeadsUpTests
     }
 
     [Fact]
+    public void TheCustomersButtonPulsesUntilTheInvitationAndThenHasItsOwnSize()
+    {
+        using var game = GameRun.Start(Saves.InRestaurant);
+        var button = game.Find("NewAnim_Npc");
+        game.Customers.UpdateUnlockPro(8);
+        game.WaitUntil(() => button.Scale.X > 1.02f);
+
+        game.Customers.UpdateNpcStateById(2003, Enum_NpcState.WaitVerify);
+        game.Step();
+
+        Assert.Equal(Vector2.One, button.Scale);
+    }
+
+    [Fact]
     public void AFifthCustomerIsNotInvitedWhileFourAreOnTheWay()
     {
         using var game = GameRun.Start(Saves.InRestaurant);
