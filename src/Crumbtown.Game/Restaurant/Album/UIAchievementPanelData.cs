@@ -1,7 +1,4 @@
 namespace Crumbtown.Game.Restaurant.Album;
 
 /// <summary>The argument of the album: the tab to show, and the row of foods to scroll to.</summary>
-public sealed record UIAchievementPanelData(AchievementType SelectIndex = default, int ItemIndex = 0)
-{
-    public const string Window = "UIAchievementPanel";
-}
+public sealed record UIAchievementPanelData(AchievementType SelectIndex = default, int ItemIndex = 0);

@@ -1,4 +1,5 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Restaurant.Blocks;
 using Crumbtown.Game.Restaurant.City;
 using Crumbtown.Game.Restaurant.Customers;
@@ -22,6 +23,27 @@ public sealed class HeadsUpTests
 
         Assert.Equal((puzzle, wheel), (game.IsShown("Btn_PuzzleGame"), game.IsShown("Btn_Turntable")));
         Assert.False(game.IsShown("Btn_ShowTest") || game.IsShown("Btn_ResetData") || game.IsShown("Btn_Mailbox"));
+    }
+
+    [Theory]
+    [InlineData("Btn_LoginAward", "LoginAwardPanel")]
+    [InlineData("Btn_Shop", "GameShop")]
+    [InlineData("Btn_FloorNpc", "GameFloorNpc")]
+    [InlineData("Btn_Setting", "GameSetting")]
+    [InlineData("Btn_Achievement", "UIAchievementPanel")]
+    [InlineData("Btn_Turntable", "UITurntablePanel")]
+    [InlineData("Btn_MoreGame", "UIGameMore")]
+    [InlineData("Btn_ResetData", "GameTestPanel")]
+    [InlineData("Btn_Skin", "UITestDecorationSkinPanel")]
+    public void AButtonOpensItsWindowWhichKeepsClicksFromTheTown(string button, string window)
+    {
+        using var game = GameRun.Start(Saves.HalfBuiltTown, testBuild: true);
+        var bake = game.Find("Btn_JumpToSubScene");
+
+        game.Click($"GameRestaurant/{button}");
+        game.WaitUntil(() => GameEntry.UI.IsOpen(window));
+
+        Assert.False(game.CanClick(bake));
     }
 
     [Fact]

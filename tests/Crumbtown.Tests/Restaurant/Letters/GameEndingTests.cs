@@ -22,4 +22,17 @@ public sealed class GameEndingTests
 
         Assert.Equal(opened, game.Host.OpenedAddresses.Count);
     }
+
+    [Fact]
+    public void BuyingTheLastBoxShowsTheEnding()
+    {
+        using var game = GameRun.Start(Saves.TownButOneBox with { Stars = 10_000 });
+        Assert.False(game.IsOpen<GameEnding>());
+
+        game.Tap(Assert.Single(game.Town.Pops));
+        game.Click("GameEnding/Btn_Close");
+
+        Assert.False(game.IsOpen<GameEnding>());
+        Assert.Empty(game.Town.Pops);
+    }
 }
