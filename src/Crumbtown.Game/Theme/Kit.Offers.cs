@@ -17,8 +17,8 @@ public static partial class Kit
     /// <summary>Something just won, large under turning rays. The name is that of the picture.</summary>
     public static Node PrizeWell(string name, float width, float height) => Well(Metrics.ContentWidth, height + 150,
         Rays(height + 140),
-        Picture("board/sparkle", 80).At(-250, 145).Playing(Clips.Pulse),
-        Picture("board/sparkle", 56).At(255, -105).Playing(Clips.Pulse),
+        Sparkle(80, -250, 145),
+        Sparkle(56, 255, -105),
         Area(width, height, Picture(null, width, height).Named(name)).Playing(Clips.Bob));
 
     /// <summary>A clock and a countdown. <paramref name="label"/> names the node of the <see cref="CountdownLabel"/>.</summary>

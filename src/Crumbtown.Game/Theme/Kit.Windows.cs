@@ -40,21 +40,24 @@ public static partial class Kit
     public static Node RewardWell(string icon, string amount, string? sprite = null, float width = Metrics.ContentWidth) =>
         Well(width, 340,
             Rays(330).At(0, 5),
-            Picture("board/sparkle", 60).At(-160, 90).Playing(Clips.Pulse),
-            Picture("board/sparkle", 44).At(165, 20).Playing(Clips.Pulse),
+            Sparkle(60, -160, 90),
+            Sparkle(44, 165, 20),
             Area(220, 220, Picture(sprite, 220).Named(icon)).Playing(Clips.Bob).At(0, 30),
             Outlined(width: width - 60, size: Metrics.HugeText).Named(amount).At(0, -105));
 
     /// <summary>A dish or box on show, with its name below. The names are those of its picture and of that label.</summary>
     public static Node Showcase(string icon, string name, float side) => Well(Metrics.ContentWidth, side + 180,
         Rays(side + 170),
-        Picture("board/sparkle", 70).At(-220, side * 0.4f).Playing(Clips.Pulse),
-        Picture("board/sparkle", 50).At(230, side * 0.15f).Playing(Clips.Pulse),
+        Sparkle(70, -220, side * 0.4f),
+        Sparkle(50, 230, side * 0.15f),
         Area(side, side, Picture(null, side).Named(icon)).Playing(Clips.Bob).At(0, 50),
         Outlined(width: Metrics.ContentWidth - 60, size: Metrics.TitleText).Named(name).At(Anchor.Bottom, 0, 66));
 
     /// <summary>Slowly turning rays, to put behind something precious.</summary>
     public static Node Rays(float side) => Picture("ui/rays", side).Named("Rays").Playing(Clips.Spin);
+
+    /// <summary>A pulsing glint, to scatter around something precious.</summary>
+    public static Node Sparkle(float side, float x, float y) => Picture("board/sparkle", side).At(x, y).Playing(Clips.Pulse);
 
     /// <summary>A short message that floats over everything and takes no clicks; it is as high as its text.</summary>
     public static Node ToastPlate(string label) => Surface("bubble", Metrics.DialogWidth, 0, [Paragraph(width: Metrics.DialogWidth - 80).Named(label)])

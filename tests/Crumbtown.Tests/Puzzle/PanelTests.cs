@@ -166,6 +166,31 @@ public sealed class PanelTests
         Assert.Equal(110101, new PuzzleFoodData("Test_", 1, 110201, isVip: false).PropId.Value);
     }
 
+    [Fact]
+    public void ATargetWhoseSavedFoodIsDamagedShowsAnotherAndStaysClaimed()
+    {
+        using var game = GameRun.Start(Saves.InRestaurant);
+        game.EnterPuzzle();
+        (Foods[0].PropId.Value, Foods[0].State.Value) = (int.MaxValue, PuzzleFoodData.Claimed);
+        game.Restart();
+        game.EnterPuzzle();
+
+        Assert.True(game.IsShown($"Food{Foods[0].Id}/Trans_Done"));
+    }
+
+    [Fact]
+    public void ARewardTakenDuringAPopUpStaysOnTheScoreLabel()
+    {
+        using var game = GameRun.Start(SuperVip.With("PuzzleGameModel_SpecialBlockCount", GameDefine.PuzzleGameSpecialTotal));
+        game.EnterPuzzle(Boards.Of(".0000000", ShapeType_SINGLE_1, ShapeType_SINGLE_1));
+        game.PlaceShape(0, new Cell(0, 0));
+        game.Click("UISpecialScore");
+        game.Click("Btn_AdGet");
+        game.Wait(4);
+
+        Assert.Equal($"{game.PuzzleScores.Score.Value}", game.TextOf("UIScore"));
+    }
+
     private static void PlayToGameOver(GameRun game)
     {
         game.EnterPuzzle(Boards.Of(Boards.Crowded, ShapeType_SINGLE_1, ShapeType_GRID_4));

@@ -95,6 +95,25 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void TheTestPanelOpensItsWindowsAndTools()
+    {
+        using var game = GameRun.Start(Saves.InRestaurant, testBuild: true);
+        Open<GameTestPanel>(game, "Btn_ResetData");
+        foreach (var button in (string[])["DiamondPropBox", "AdTimer", "Ads", "Offline"])
+            game.Click($"GameTestPanel/Btn_{button}");
+        game.Find(GameDefine.UIGameInterstitialAd);
+        Assert.Equal((true, false), (GameDefine.GameDiamondBoxTest, game.IsOpen<GameTestPanel>()));
+
+        game.Restart();
+        Open<GameTestPanel>(game, "Btn_ResetData");
+        game.Click("GameTestPanel/Btn_Log");
+        Assert.True(LogViewer.Current!.IsOpen);
+        LogViewer.Current.IsOpen = false;
+        game.Click("GameTestPanel/Btn_UnlockProp");
+        game.Find(GameDefine.UIGameEnding);
+    }
+
+    [Fact]
     public void ADownloadedPictureBecomesASprite()
     {
         using var game = GameRun.Start(Saves.InRestaurant);

@@ -14,6 +14,8 @@ public sealed partial class Model : IPuzzleController
 
     private const int LineScore = 10;
     private const float GraySeconds = 2.5f;
+    private const float PopScale = 1.1f;
+    private const float PopSeconds = 0.1f;
 
     /// <summary>By the number of lines cleared at once.</summary>
     private static readonly int[] _extraScores = [0, 0, 10, 30, 60, 100, 150, 210, 280, 360];
@@ -65,7 +67,7 @@ public sealed partial class Model : IPuzzleController
         if (CheckMap())
             return;
         foreach (var block in placed)
-            block.Sequence().Append(block.ScaleTo(1.1f, 0.1f)).Append(block.ScaleTo(1, 0.1f));
+            block.Sequence().Append(block.ScaleTo(PopScale, PopSeconds)).Append(block.ScaleTo(1, PopSeconds));
     }
 
     /// <summary>The number of lines that the last placement cleared.</summary>

@@ -22,11 +22,7 @@ public sealed partial class EffectManager : SingletonMono<EffectManager>
         (100, TextId.PuzzleExcellent), (150, TextId.PuzzleCrazy), (210, TextId.PuzzleUnbelievable),
     ];
 
-    private readonly NodePool _scoreTexts = new(ScoreText);
-    private readonly NodePool _praises = new(Praise);
-    private readonly NodePool _bursts = new(BlockBurst);
-    private readonly NodePool _horizontalLines = new(LineFlash);
-    private readonly NodePool _verticalLines = new(() => LineFlash().Turned(90));
+    private readonly Dictionary<Func<Node>, NodePool> _pools = [];
 
     /// <summary>The middle of each row, from the bottom.</summary>
     public required IReadOnlyList<Node> HMapMask { get; init; }
@@ -36,10 +32,20 @@ public sealed partial class EffectManager : SingletonMono<EffectManager>
 
     public static EffectName PraiseFor(int score) => (EffectName)Praises.Count(praise => score >= praise.Score);
 
+    /// <summary>A pooled copy of a template, looking new and without a parent.</summary>
+    public Node BrrowObject(Func<Node> template)
+    {
+        if (!_pools.TryGetValue(template, out var pool))
+            _pools[template] = pool = new NodePool(template);
+        return pool.Spawn(null);
+    }
+
+    public void GiveBack(Node copy) => _pools.Values.First(pool => pool.Owns(copy)).Recycle(copy);
+
     /// <summary>Pops up "+score"; <paramref name="onFinish"/> runs when it has faded.</summary>
     public void ShowScoreEffect(Vector2 position, int score, Action? onFinish, bool withPraise)
     {
-        var text = Spawn(_scoreTexts, InSight(position) + new Vector2(0, 0.3f * Screen.UnitsPerWorldUnit)).Scaled(0);
+        var text = Spawn(ScoreText, InSight(position) + new Vector2(0, 0.3f * Screen.UnitsPerWorldUnit)).Scaled(0);
         text.Get<Label>().Text = $"+{score}";
         text.Sequence()
             .Append(text.ScaleTo(0.4f, 0.6f).Eased(Ease.OutBack))
@@ -48,7 +54,7 @@ public sealed partial class EffectManager : SingletonMono<EffectManager>
             .OnComplete(() =>
             {
                 onFinish?.Invoke();
-                _scoreTexts.Recycle(text);
+                GiveBack(text);
             });
         if (withPraise)
             ShowEffect(position, score);
@@ -60,22 +66,22 @@ public sealed partial class EffectManager : SingletonMono<EffectManager>
         var level = (int)PraiseFor(score);
         if (level == 0)
             return;
-        var praise = Spawn(_praises, InSight(position));
+        var praise = Spawn(Praise, InSight(position));
         praise.InChildren<Image>()!.Sprite = Sprite.Get($"puzzle/praise_{level}");
         praise.InChildren<Label>()!.Text = Words.Of(Praises[level - 1].Word);
-        praise.Delay(PraiseSeconds, () => _praises.Recycle(praise));
+        praise.Delay(PraiseSeconds, () => GiveBack(praise));
     }
 
     public void ClearRowColumn(bool horizontal, int first, int count)
     {
-        var (pool, anchors) = horizontal ? (_horizontalLines, HMapMask) : (_verticalLines, VMapMask);
+        var (anchors, angle) = horizontal ? (HMapMask, 0) : (VMapMask, 90);
         for (var index = first; index < first + count; index++)
         {
             LauncherLog.Error($"index:{index}");
-            var flash = pool.Spawn(anchors[index]);
+            var flash = anchors[index].AddChild(BrrowObject(LineFlash).Turned(angle));
             flash.Delay(LineSeconds, () =>
             {
-                pool.Recycle(flash);
+                GiveBack(flash);
                 LauncherLog.Info(flash.Name);
             });
         }
@@ -84,12 +90,12 @@ public sealed partial class EffectManager : SingletonMono<EffectManager>
     /// <summary>Breaks a block of a colour into crumbs.</summary>
     public void BurstBlock(Vector2 position, int colour)
     {
-        var burst = Spawn(_bursts, position);
+        var burst = Spawn(BlockBurst, position);
         burst["Block"].Get<Image>().Sprite = Shapes.ShapePools.BlockSprites[colour];
         burst["Block"].Sequence().Append(burst["Block"].ScaleTo(1.2f, 0.08f)).Append(burst["Block"].ScaleTo(0, 0.16f).Eased(Ease.InQuad));
         foreach (var crumb in burst["Crumbs"].Children)
             Throw(crumb.Colored(CrumbColours[colour]));
-        burst.Delay(BurstSeconds, () => _bursts.Recycle(burst));
+        burst.Delay(BurstSeconds, () => GiveBack(burst));
     }
 
     private static void Throw(Node crumb)
@@ -103,9 +109,9 @@ public sealed partial class EffectManager : SingletonMono<EffectManager>
 
     private static Vector2 InSight(Vector2 position) => position with { X = Math.Clamp(position.X, SideMargin, Screen.Width - SideMargin) };
 
-    private Node Spawn(NodePool pool, Vector2 position)
+    private Node Spawn(Func<Node> template, Vector2 position)
     {
-        var effect = pool.Spawn(Node);
+        var effect = Node.AddChild(BrrowObject(template));
         effect.WorldPosition = position;
         return effect;
     }

@@ -26,6 +26,8 @@ public sealed class PuzzleGameFoodModel : AbstractModel
         {
             if ((now.Date - food.LastTime.Value.Date).Days >= RefreshDays[slot])
                 food.Renew(fresh[slot], now);
+            else if (!IsFood(food.PropId.Value))
+                food.PropId.Value = fresh[slot];
         }
     }
 
@@ -44,4 +46,7 @@ public sealed class PuzzleGameFoodModel : AbstractModel
         ];
         RefreshCheck();
     }
+
+    // A damaged save may name anything, and only foods have a picture here.
+    private static bool IsFood(int propId) => Config.ConfigKit.PropTypeIds.Any(level => level.Contains(propId));
 }

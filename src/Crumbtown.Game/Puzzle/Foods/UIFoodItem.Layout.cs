@@ -1,4 +1,3 @@
-using Crumbtown.Game.Puzzle.Scores;
 using Crumbtown.Game.Theme;
 using static Crumbtown.Game.Theme.Kit;
 

@@ -36,7 +36,7 @@ public sealed partial class UIFoodItem(PuzzleFoodData food) : Component, IPuzzle
 
     private void ShowState(int state)
     {
-        m_Img_Food.ShowWon(state == PuzzleFoodData.Reached);
+        m_Img_Food.Node.ShowWon(state == PuzzleFoodData.Reached);
         m_Trans_Reached.Active = state == PuzzleFoodData.Reached && MayClaim;
         m_Trans_Done.Active = state == PuzzleFoodData.Claimed;
     }

@@ -1,8 +1,6 @@
-using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.Puzzle.Scores;
 using Crumbtown.Game.State.Ads;
-using Crumbtown.Game.Windows.Ads;
 
 namespace Crumbtown.Game.Puzzle.Panels;
 
@@ -35,10 +33,6 @@ public abstract class AdOfferPanel(string parameterName) : Component, IPuzzleCon
     protected void Offer()
     {
         if (IsOnOffer)
-            AdVideoCommon.OnBtnClick(AdSuccessBack, AdGetAward);
+            AdVideoCommon.Offer(parameterName, AdSuccessBack, AnalyticsEvent);
     }
-
-    private void AdGetAward() =>
-        GameEntry.UI.OpenWindow(
-            GameRewordParams.Window, new GameRewordParams(AnalyticsEvent, parameterName, AdSuccessBack, AdVideoCommon.ShowFailure));
 }

@@ -9,15 +9,18 @@ public sealed class UIScore : Component, IPuzzleController
 
     private int _target;
 
+    private PuzzleGameModel Scores => this.GetModel<PuzzleGameModel>();
+
     protected override void OnStart()
     {
-        var scores = this.GetModel<PuzzleGameModel>();
-        Show(_target = scores.Score.Value);
-        scores.OnScoreUpdate.Register(CountTo).UntilDestroyed(Node);
+        Show(_target = Scores.Score.Value);
+        Scores.OnScoreUpdate.Register(CountTo).UntilDestroyed(Node);
     }
 
     private void CountTo(int total)
     {
+        // The special colour's reward can overtake a total that still waits for its pop-up.
+        total = Math.Min(Math.Max(total, _target), Scores.Score.Value);
         Node.CompleteTweens();
         Node.Animate(_target, total, CountSeconds, value => Show((int)value));
         Node.PunchScale(0.15f, 0.25f, elasticity: 0.3f);

@@ -33,7 +33,7 @@ public sealed class UISpecialScore : Component, IPuzzleController
         {
             m_TxtM_Count.Text = scores.SpecialProgress;
             m_Trans_Ready.Active = scores.HasSpecialReward;
-            m_Img_Colour.ShowWon(scores.HasSpecialReward);
+            m_Img_Colour.Node.ShowWon(scores.HasSpecialReward);
         }).UntilDisabled(this);
     }
 }

@@ -51,7 +51,7 @@ public sealed class SwitchPage(ScrollView pages, ScrollView strip) : Component, 
     protected override void OnCreate()
     {
         (pages.Inertia, pages.UsesWheel, pages.ShowsIndicator) = (false, false, false);
-        pages.DragBegan += _ => _turnPage = false;
+        pages.DragBegan += _ => DragStart();
         pages.DragEnded += DragEnd;
         foreach (var (page, item) in Items.Index())
             item.InChildren<Button>()!.Clicked += () => OnButtonClick(page);
@@ -78,6 +78,8 @@ public sealed class SwitchPage(ScrollView pages, ScrollView strip) : Component, 
         pages.ScrollTo(rest);
         _turnPage = Vector2.Distance(pages.Offset, rest) > NearEnough;
     }
+
+    private void DragStart() => _turnPage = false;
 
     private void DragEnd(PointerEvent pointer)
     {

@@ -17,4 +17,9 @@ public sealed class UIAchievementContent : Component, IGlobalController
 
         return this;
     }
+
+    /// <summary>The album only shows a lock; what it guards is bought on the board.</summary>
+    public void OnBtnClickLock(int index)
+    {
+    }
 }

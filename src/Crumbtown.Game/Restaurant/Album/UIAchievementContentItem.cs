@@ -18,7 +18,8 @@ public sealed class UIAchievementContentItem(Image image, Node padlock, Label le
     public static Node CreateSmall() => Well(134, 184,
             Picture(null, 122).Named("Icon").At(0, 22).As(out var icon),
             Picture("ui/lock", 54).Named("lock").At(40, -14).As(out var padlock),
-            Caption(width: 120, size: Metrics.SmallText).Named("TxtLevel").At(0, -62).As(out var level))
+            Caption(width: 120, size: Metrics.SmallText).Named("TxtLevel").At(0, -62).As(out var level),
+            RedDot("RedDot").Hidden())
         .With(new UIAchievementContentItem(icon.Get<Image>(), padlock, level.Get<Label>()));
 
     /// <summary>A card that has room for the name too.</summary>
@@ -27,7 +28,8 @@ public sealed class UIAchievementContentItem(Image image, Node padlock, Label le
             Picture("ui/lock", 80).Named("lock").At(78, -36).As(out var padlock),
             Caption(width: 140, size: Metrics.SmallText).Named("TxtLevel").Colored(Palette.SoftInk).Aligned(Anchor.Left)
                 .Dock(Anchor.TopLeft, 24, 14).As(out var level),
-            TextBox(default, 252, 88, Metrics.SmallText).Named("TxtName").At(0, -114).As(out var name))
+            TextBox(default, 252, 88, Metrics.SmallText).Named("TxtName").At(0, -114).As(out var name),
+            RedDot("RedDot").Hidden())
         .With(new UIAchievementContentItem(icon.Get<Image>(), padlock, level.Get<Label>(), name.Get<Label>()));
 
     public UIAchievementContentItem InitData(GameCollectData data)
@@ -54,6 +56,7 @@ public sealed class UIAchievementContentItem(Image image, Node padlock, Label le
         var isMet = !Data.Is(Enum_CollectState.None);
         SetSprite(isMet ? mNormalSprite : mGraySprite);
         SetLockState(ConfigKit.IsFreeCollect(Data.ID) ? Enum_CollectState.Unlock : (Enum_CollectState)Data.State.Value);
+        SetRedDotState(false);
         nameText?.Text = isMet ? ItemWords.Name(Data.ID) : AlbumKit.Unknown;
         return this;
     }
@@ -61,4 +64,6 @@ public sealed class UIAchievementContentItem(Image image, Node padlock, Label le
     public void SetSprite(Sprite? sprite) => image.Sprite = sprite;
 
     public void SetLockState(Enum_CollectState state) => padlock.Active = state == Enum_CollectState.Wait;
+
+    public void SetRedDotState(bool isShown) => Node["RedDot"].Active = isShown;
 }

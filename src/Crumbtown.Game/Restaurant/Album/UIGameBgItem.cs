@@ -8,11 +8,9 @@ namespace Crumbtown.Game.Restaurant.Album;
 /// <summary>One background of the album; a click puts it behind the town.</summary>
 public sealed class UIGameBgItem(Image icon, Node ok) : Component, IGlobalController
 {
-    private const int FirstName = 42100;
-
     public static Node Create(int index) => Pressable($"Background{index}", AlbumKit.ShelfCard(
             Picture(null, 250).Named("Icon").At(0, 34).Holding(AlbumKit.UsedMark("ok", 90).As(out var ok)).As(out var icon),
-            Caption(FirstName + index, 250, Metrics.SmallText + 2).At(0, -124)))
+            Caption(TextId.FirstBackgroundName + index, 250, Metrics.SmallText + 2).At(0, -124)))
         .With(new UIGameBgItem(icon.Get<Image>(), ok));
 
     public UIGameBgItem Init(int index)

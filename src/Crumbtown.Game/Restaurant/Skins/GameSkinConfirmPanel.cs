@@ -10,6 +10,7 @@ public sealed class GameSkinConfirmPanel : UIFixBaseForm
 {
     private UIButtonSuper m_Btn_Close = null!;
     private UIButtonSuper m_Btn_Close2 = null!;
+    private UIButtonSuper m_Btn_Use = null!;
 
     public int BlockId { get; private set; }
 
@@ -22,6 +23,7 @@ public sealed class GameSkinConfirmPanel : UIFixBaseForm
         base.OnInit(userData);
         m_Btn_Close.Clicked += () => Hide();
         m_Btn_Close2.Clicked += () => Hide();
+        m_Btn_Use.Clicked += Btn_UseEvent;
     }
 
     public override void OnOpen(object[] args)
@@ -29,6 +31,10 @@ public sealed class GameSkinConfirmPanel : UIFixBaseForm
         base.OnOpen(args);
         if (args is [int blockId, ..])
             (BlockId, DecorationName, SkinName) = (blockId, args.ElementAtOrDefault(1) as string, args.ElementAtOrDefault(2) as string);
+    }
+
+    public void Btn_UseEvent()
+    {
     }
 
     private static Node Layout() =>

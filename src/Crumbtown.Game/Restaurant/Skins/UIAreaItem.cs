@@ -8,15 +8,13 @@ namespace Crumbtown.Game.Restaurant.Skins;
 /// <summary>The card of one block on the album's page of decorations.</summary>
 public sealed class UIAreaItem(int index, Label text, Node redDot) : Component
 {
-    private const int FirstName = 42201;
-
     /// <summary>The block's position, from 0.</summary>
     public int Index => index;
 
     public static Node Create(int index) => Pressable($"item{index}", AlbumKit.ShelfCard(
             Caption(width: 240, size: Metrics.SmallText).Colored(Palette.SoftInk).Dock(Anchor.Top, 0, 12).As(out var text),
             Picture(ConfigKit.AllDecorationsDic[index + 1][0].defaultSkin.skinIcon, 230, 184).At(0, 22),
-            TextBox(FirstName + index, 252, 88, Metrics.SmallText).At(0, -114),
+            TextBox(TextId.FirstBlockName + index, 252, 88, Metrics.SmallText).At(0, -114),
             RedDot("RedDot").At(Anchor.TopRight, -20, -20).As(out var redDot)))
         .With(new UIAreaItem(index, text.Get<Label>(), redDot));
 

@@ -33,6 +33,4 @@ public sealed partial class Cloud
     public static Node Shape(int index) =>
         Picture($"board/cloud_{index % Shapes + 1}", 2.4f * BoardLayout.CellWidth, 2.44f * BoardLayout.CellHeight)
             .Set<Image>(image => image.Stretched = true);
-
-    private static Node Sparkle(float size, float x, float y) => Picture("board/sparkle", size).At(x, y).Playing(Clips.Pulse);
 }

@@ -47,7 +47,9 @@ public sealed partial class TapBuildUIAchievement : UIFixBaseForm
     public void SwitchIndex() => _switchPage.OnButtonClick((_propId - FirstFoodId) / IdsPerSeries);
 
     /// <summary>Brings a series' icon to the middle of the strip without turning to its page.</summary>
-    public void OnBtnClickItem(UIAchievementItem item) => _switchPage.MoveToTarget(item.Node);
+    public void OnBtnClickItem(UIAchievementItem item) => MoveToTarget(item.Node);
+
+    public void MoveToTarget(Node icon) => _switchPage.MoveToTarget(icon);
 
     // Only a test build has a log viewer.
     private static void Btn_DebugEvent()

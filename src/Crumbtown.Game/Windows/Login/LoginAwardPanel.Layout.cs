@@ -14,7 +14,8 @@ public sealed partial class LoginAwardPanel
             .With(new UIToggleGroup()),
         Column(16, OrderBox(), Headings(), DayList(900, DayRow)).Named("Trans_LoginAwardList"),
         UIAdRewardElement.Layout().Named("Trans_AdReward").Hidden(),
-        TestButtons());
+        TestButtons(),
+        PlainButton("Btn_TopRight", label: "TxtM_TopRight").Loose().Hidden());
 
     private static Node PageTab(string name, Words words, string icon) =>
         Tab(name, words, 450, icon).As(out var tab).With(new UIToggle { Select = tab["Select"], UnSelect = tab["UnSelect"] });

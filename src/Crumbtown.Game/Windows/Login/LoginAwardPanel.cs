@@ -6,7 +6,7 @@ using Crumbtown.Game.Theme;
 
 namespace Crumbtown.Game.Windows.Login;
 
-/// <summary>The fourteen days of login rewards, each to be had once for free and once for an advertisement, and the day's milestones.</summary>
+/// <summary>Fourteen days of login rewards, each had once for free and once for an advertisement, and the day's milestones.</summary>
 public sealed partial class LoginAwardPanel : LoginTrackPanel
 {
     private Node m_Trans_LoginAwardList = null!;

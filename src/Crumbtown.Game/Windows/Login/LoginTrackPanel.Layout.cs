@@ -16,7 +16,7 @@ public abstract partial class LoginTrackPanel
         Bar("Img_Pro", 520, Tone.Orange, 52).At(0, -32),
         Pressable("NewAnim_Star", Area(160, 160,
                 Picture("items/190110", 150).At(0, 8),
-                Outlined($"x{GameDefine.LoginTaskAwardTotal}", 140, 40).At(0, -56),
+                Outlined(Words.Times(GameDefine.LoginTaskAwardTotal), 140, 40).At(0, -56),
                 Picture("ui/tick", 90).Named("Trans_StarTaken").At(40, 30)))
             .Playing(Clips.Still, Clips.Wiggle).At(Anchor.Right, -105, 0));
 
@@ -30,7 +30,8 @@ public abstract partial class LoginTrackPanel
         Area(220, 120,
             Picture(null, 116).Named("DianIcon").At(-52, 4),
             Caption(width: 100, size: 50).Named("TxtNum").At(62, 4)).Named("Item").Playing(Clips.Still, Clips.Pulse).At(-36, 0),
-        Patch(Palette.Green.Light.WithAlpha(0.5f), 28).Named("FinishState").Fill(6).Holding(Picture("ui/tick", 76).At(Anchor.Right, -56, 0)),
+        Patch(Palette.Green.Light.WithAlpha(0.5f), 28).Named("FinishState").Fill(6)
+            .Holding(Picture("ui/tick", 76).At(Anchor.Right, -56, 0)),
         Badge(Tone.Orange, "ui/video").Named("AdState"),
         Picture("ui/lock", 54).Named("LockState").At(Anchor.Right, -56, 2)).Named(name);
 

@@ -93,7 +93,8 @@ public abstract partial class LoginTrackPanel : UIFixBaseForm, IGlobalController
         m_Trans_StarTaken.Active = Track.GetNowTaskState();
     }
 
-    private void ScrollToTarget() => m_SRect_LoginAward.VerticalNormalizedPosition = Math.Clamp(1 - ((targetIndex + 0.5f) / Rows.Count), 0, 1);
+    private void ScrollToTarget() =>
+        m_SRect_LoginAward.VerticalNormalizedPosition = Math.Clamp(1 - ((targetIndex + 0.5f) / Rows.Count), 0, 1);
 
     private void ClaimStars()
     {

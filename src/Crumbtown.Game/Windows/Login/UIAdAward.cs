@@ -6,11 +6,10 @@ namespace Crumbtown.Game.Windows.Login;
 /// <summary>One milestone of the day's advertisements.</summary>
 public sealed class UIAdAward : Component
 {
-    public static readonly Clip Idle = Clips.Still with { Name = "LeftAnimationIdle" };
-    public static readonly Clip Waiting = Clips.Wiggle with { Name = "LeftAnimationStar" };
-
     private Func<bool>? _condition;
     private Action? _action;
+
+    public AdLookAwardData Data { get; private set; } = null!;
 
     public UIAdAward WithIcon(string key)
     {
@@ -35,7 +34,7 @@ public sealed class UIAdAward : Component
     }
 
     /// <summary>Follows the milestone's state until the subscription ends.</summary>
-    public IDisposable Watch(AdLookAwardData data) => data.State.TotalCount.RegisterWithValue(ShowState);
+    public IDisposable Watch(AdLookAwardData data) => (Data = data).State.TotalCount.RegisterWithValue(ShowState);
 
     protected override void OnCreate() => Node["bg"].Get<Button>().Clicked += OnClick;
 
@@ -47,7 +46,7 @@ public sealed class UIAdAward : Component
 
     private void ShowState(int state)
     {
-        Node["Icon"].Get<Animator>().Play(state == AdLookAwardData.Ready ? Waiting.Name : Idle.Name);
+        Node["Icon"].ShowWon(state == AdLookAwardData.Ready);
         Node["bg/Face/Locked"].Active = state == AdLookAwardData.Unreached;
         Node["bg/Face/Ready"].Active = state == AdLookAwardData.Ready;
         Node["ok"].Active = state == AdLookAwardData.Claimed;

@@ -26,7 +26,7 @@ public sealed partial class UIAdRewardElement
         Picture("ui/video", 100).At(Anchor.Left, 90, 2),
         Caption(width: 90, size: 56).Named("TxtAdTimes").At(Anchor.Left, 195, 4),
         Picture("ui/arrow", 64).At(Anchor.Left, 300, 2),
-        Picture(null, 124).Named("Icon").At(-20, 4).Playing(UIAdAward.Idle, UIAdAward.Waiting),
+        Picture(null, 124).Named("Icon").At(-20, 4).AsReward(),
         Caption(width: 110, size: 56).Named("TxtNum").At(100, 4),
         Picture("ui/tick", 100).Named("ok").At(Anchor.Right, -150, 2)).With(new UIAdAward());
 }

@@ -26,16 +26,16 @@ public sealed partial class UIAdRewardElement : Component, IGlobalController
             var state = data.State.TotalCount;
             view.WithIcon(milestone.Icon).WithNum(milestone.AwardTotal).WithAdTimes(milestone.AdTimes)
                 .WithCondition(() => WatchedToday.Value >= milestone.AdTimes && state.Value == AdLookAwardData.Ready)
-                .WithAction(() => Claim(milestone, data, view))
+                .WithAction(() => Claim(milestone, view))
                 .Watch(data).UntilDisabled(this);
         }
 
         WatchedToday.RegisterWithValue(ShowCount).UntilDisabled(this);
     }
 
-    private static void Claim(AdLookAwardConfig milestone, AdLookAwardData data, UIAdAward view)
+    private static void Claim(AdLookAwardConfig milestone, UIAdAward view)
     {
-        data.State.TotalCount.Value = AdLookAwardData.Claimed;
+        view.Data.State.TotalCount.Value = AdLookAwardData.Claimed;
         SoundSetting.Play(UiSound.Reward);
         if (CurrencyOf(milestone.DailyAward) is { } currency)
             GameEffectPanel.Fly(currency, milestone.AwardTotal, view.Node.ScreenPosition);

@@ -20,6 +20,7 @@ public sealed partial class MonopolyLottery
         Frame("Trans_TurnFrame", Palette.Orange.Base),
         Frame("Trans_SelectFrame", Palette.Green.Base),
         new Node("Trans_RewardImg", [.. Ring.Select(cell => Cell(cell.Prize).At(cell.X * CellStep, cell.Y * CellStep))]),
+        Caption(width: CellSide).Named("TxtM_Index").At(0, -85),
         FreeButton("Btn_Lottery", TextId.Go, width: CellSide)));
 
     private static Node Frame(string name, Color color) =>

@@ -1,11 +1,4 @@
 namespace Crumbtown.Game.Windows.Settings;
 
-/// <summary>What a code pays in.</summary>
-public enum CdKeyRewardType
-{
-    Diamond,
-    Energy,
-}
-
 /// <summary>What a code pays.</summary>
 public readonly record struct CdKeyReward(CdKeyRewardType RewardType, int Amount);

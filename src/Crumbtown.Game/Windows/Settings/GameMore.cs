@@ -1,8 +1,10 @@
 namespace Crumbtown.Game.Windows.Settings;
 
 /// <summary>Promotes another game with a downloaded picture. Nothing gives it an address, and its button does nothing.</summary>
-public sealed class GameMore(Image icon) : Component
+public sealed class GameMore(Button openUrlBtn, Image icon) : Component
 {
+    public Button OpenUrlBtn => openUrlBtn;
+
     /// <summary>Shows the picture at an address, or none if it cannot be had.</summary>
     public async Task GetRequestTexture2D(string url)
     {

@@ -10,7 +10,8 @@ public sealed partial class GameSetting
         Picture("ui/logo", 640, 240),
         Setting("Sound", TextId.SettingSound),
         Setting("Shake", TextId.SettingVibration),
-        OpenLinkComponent.Create());
+        OpenLinkComponent.Create(),
+        Card(Metrics.ContentWidth, 130, Caption()).Named("Input_Code").With(new TextField()).Hidden());
 
     private static Node Setting(string name, Words caption) => Pressable($"Btn_{name}", Card(Metrics.ContentWidth, 160,
         Picture(null, 110).Named($"Img_{name}").At(Anchor.Left, 90, 3),

@@ -44,6 +44,11 @@ public sealed partial class GameSetting : UIFixBaseForm
         ShowStates();
     }
 
+    /// <summary>Codes are redeemed in <see cref="UIGameMore"/>; this window's code field is hidden and does nothing.</summary>
+    public void Btn_ChangeEvent()
+    {
+    }
+
     private void ShowStates()
     {
         UpdateState(m_Trans_SoundToggle, Data.IsVoiceState);

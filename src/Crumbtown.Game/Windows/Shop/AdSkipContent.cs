@@ -15,7 +15,7 @@ public sealed class AdSkipContent : Component, IGlobalController
 
     protected override void OnCreate()
     {
-        _items = [.. GameDefine.AdSkipTicket.Select((tickets, pack) => Offer(pack, tickets, GameDefine.AdSkipDiamond[pack], OnBtnItemClick))];
+        _items = [.. GameDefine.AdSkipTicket.Select((count, pack) => Offer(pack, count, GameDefine.AdSkipDiamond[pack], OnBtnItemClick))];
         mBoxRefrshTimes = Offer(_items.Length, GameDefine.RefreshBoxTotal, GameDefine.RefreshBoxTimesDiamond, _ => OnBoxRefreshBtnClick());
     }
 

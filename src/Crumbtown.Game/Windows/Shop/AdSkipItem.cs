@@ -1,3 +1,5 @@
+using Crumbtown.Game.Theme;
+
 namespace Crumbtown.Game.Windows.Shop;
 
 /// <summary>An offer of tickets, which turns grey when today's purchases are used up.</summary>
@@ -8,7 +10,7 @@ public sealed class AdSkipItem(Node node) : BaseItem(node)
     public override void SetInfo(int theIndex, int itemNum, int dianNum, Action<int>? theAction)
     {
         base.SetInfo(theIndex, itemNum, dianNum, theAction);
-        _btnLock.InChildren<Label>()!.Text = $"x{dianNum}";
+        _btnLock.InChildren<Label>()!.Text = Words.Times(dianNum);
     }
 
     public void UpdateBtnGray(bool gray)

@@ -1,3 +1,5 @@
+using Crumbtown.Game.Theme;
+
 namespace Crumbtown.Game.Windows.Shop;
 
 /// <summary>An offer with an amount, a price and one button.</summary>
@@ -19,8 +21,8 @@ public class BaseItem : ContentBase
     public virtual void SetInfo(int theIndex, int itemNum, int dianNum, Action<int>? theAction)
     {
         (index, _action) = (theIndex, theAction);
-        ItemNumText.Text = $"x{itemNum}";
-        dianNumText.Text = $"x{dianNum}";
+        ItemNumText.Text = Words.Times(itemNum);
+        dianNumText.Text = Words.Times(dianNum);
     }
 
     public virtual void OnGetBtnClick() => _action?.Invoke(index);

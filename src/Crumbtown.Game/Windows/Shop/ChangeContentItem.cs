@@ -26,17 +26,16 @@ public sealed class ChangeContentItem : ContentBase
 
     private static GameGlobalData Hub => GameGlobalEntry.GameGlobalData;
 
-    public void SetInfo(int propId, int dianNum, int currentNum, int needNum, int usableTimes)
+    public void SetInfo(int propId, int dianNum, int currentNum, int needNum, int usableTimes, string nextRefreshTime)
     {
         (_propId, _dianNum, _usableTimes) = (propId, dianNum, usableTimes);
         Node["ItemIcon"].Get<Image>().Sprite = Sprite.Get(Hub.configCtr.GetItemIcon(propId));
         Node["TxtItemNum"].Get<Label>().Text = $"{currentNum}/{needNum}";
-        Node["TxtDianNum"].Get<Label>().Text = $"x{dianNum}";
+        Node["TxtDianNum"].Get<Label>().Text = Words.Times(dianNum);
         Node["LockBtnGet"].Active = currentNum < needNum;
         _getBtn.Node.Active = currentNum >= needNum;
         _getBtn.Interactable = usableTimes > 0;
-        if (usableTimes > 0)
-            _desText.Text = Words.Of(TextId.ExchangesLeft, usableTimes);
+        _desText.Text = usableTimes > 0 ? Words.Of(TextId.ExchangesLeft, usableTimes) : nextRefreshTime;
     }
 
     /// <summary>Shows the seconds to the weekly reset, once this week's exchanges are used up.</summary>

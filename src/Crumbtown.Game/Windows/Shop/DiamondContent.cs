@@ -1,11 +1,9 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Audio;
-using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.State.Shop;
 using Crumbtown.Game.Theme;
-using Crumbtown.Game.Windows.Ads;
 using Crumbtown.Game.Windows.Text;
 
 namespace Crumbtown.Game.Windows.Shop;
@@ -24,7 +22,7 @@ public sealed class DiamondContent : Component
     protected override void OnCreate()
     {
         _item = Node["Content"].Children[FreeItemIndex];
-        _item["TxtDianNum"].Get<Label>().Text = $"x{GameDefine.AdShopFreeDiamond}";
+        _item["TxtDianNum"].Get<Label>().Text = Words.Times(GameDefine.AdShopFreeDiamond);
         _item["BtnAdGet"].Get<Button>().Clicked += WatchAd;
         Node["BtnTest1"].Get<Button>().Clicked += () => Shop.ResetAdReward();
         Node["BtnTest2"].Get<Button>().Clicked += ToggleShortWaits;
@@ -54,13 +52,14 @@ public sealed class DiamondContent : Component
 
         _shown = wait;
         _item["BtnLockAdGet"].Active = !canGet;
-        _item["BtnLockAdGet"].InChildren<Label>()!.Text = seconds > 0 ? StringUtil.ClockFormat(seconds, isShowH: true) : Words.Of(TextId.Free);
+        _item["BtnLockAdGet"].InChildren<Label>()!.Text =
+            seconds > 0 ? StringUtil.ClockFormat(seconds, isShowH: true) : Words.Of(TextId.Free);
     }
 
     private void WatchAd()
     {
         if (Shop.IsCanConsumeShopTimes() && Shop.IsCanGetAdShop().CanGet)
-            GameEntry.UI.OpenWindow(GameRewordParams.Window, new GameRewordParams(GameDefine.Analytics_EventName_ReAd, AdPlace, Pay, OnAdFailed));
+            Global.System<IAdRewardSystem>().AdClickRewardedAd(GameDefine.Analytics_EventName_ReAd, AdPlace, Pay, OnAdFailed);
         else
             SoundSetting.Play(UiSound.Refuse);
     }

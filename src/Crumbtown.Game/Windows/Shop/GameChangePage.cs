@@ -1,4 +1,5 @@
 using Crumbtown.Game.State.Collection;
+using Crumbtown.Game.Windows.Text;
 
 namespace Crumbtown.Game.Windows.Shop;
 
@@ -12,32 +13,29 @@ public sealed class GameChangePage(Node node) : ContentBase(node)
 
     private static GameGlobalData Hub => GameGlobalEntry.GameGlobalData;
 
+    private static int SecondsToReset => (int)Hub.shopDataCtr.GetTimeDistance();
+
     public void UpdateItems()
     {
         var shop = Hub.shopDataCtr;
+        var countdown = StringUtil.ClockFormat(SecondsToReset, isShowH: true);
         foreach (var (item, propId) in _items.Zip(shop.PropIds))
         {
             var owned = Hub.tapBuildCollectPropDataCtr.GetPropNumByPropId(propId);
-            item.SetInfo(propId, GameDefine.PropChangDiamondNum, owned, shop.GetNeedNum(propId), shop.GetRefreshCount(propId));
+            item.SetInfo(propId, GameDefine.PropChangDiamondNum, owned, shop.GetNeedNum(propId), shop.GetRefreshCount(propId), countdown);
             item.SetActive(this.GetModel<IGameCollectModel>().IsUnlockById(propId));
         }
-
-        UpdateCountdowns();
     }
 
     public override void Update()
     {
         base.Update();
         _temp += Clock.DeltaTime;
-        if (_temp >= CountdownInterval)
-            UpdateCountdowns();
-    }
+        if (_temp < CountdownInterval)
+            return;
 
-    private void UpdateCountdowns()
-    {
         _temp = 0;
-        var seconds = (int)Hub.shopDataCtr.GetTimeDistance();
         foreach (var item in _items)
-            item.Update(seconds);
+            item.Update(SecondsToReset);
     }
 }

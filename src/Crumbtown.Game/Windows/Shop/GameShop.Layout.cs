@@ -28,7 +28,7 @@ public sealed partial class GameShop
     private static Node FreeDiamonds() => Area(Width, 400,
         GoldCard(Width - 20, 360,
             Rays(340).At(-250, -20),
-            Sparkle(-385, 50, 46), Sparkle(-110, 30, 56), Sparkle(-375, -110, 36), Sparkle(-115, -115, 40), Sparkle(400, 40, 36),
+            Sparkle(46, -385, 50), Sparkle(56, -110, 30), Sparkle(36, -375, -110), Sparkle(40, -115, -115), Sparkle(36, 400, 40),
             Area(Width, 360,
                 Area(220, 220, Picture("ui/diamond_pack_4", 220)).Named("DianIcon").Playing(Clips.Bob).At(-250, 0),
                 Outlined(width: 200, size: 64).Named("TxtDianNum").At(-250, -115),
@@ -37,7 +37,8 @@ public sealed partial class GameShop
                 ToneButton("BtnLockAdGet", Tone.Grey, icon: "ui/clock", width: 400).At(170, -72))).Named("Content").Dock(Anchor.Bottom),
         Awning(),
         ToneButton("BtnTest1", Tone.Violet, "Reset", width: 200, height: 90).At(-200, 160),
-        ToneButton("BtnTest2", Tone.Violet, "分钟改为秒", width: 400, height: 90).At(120, 160)).Named("Trans_Diamond").With(new DiamondContent());
+        ToneButton("BtnTest2", Tone.Violet, "分钟改为秒", width: 400, height: 90).At(120, 160))
+        .Named("Trans_Diamond").With(new DiamondContent());
 
     private static Node Tickets() => Area(Width, 810,
         Caption(TextId.ShopTicketsTitle, Width, 46).At(0, 372),
@@ -94,6 +95,4 @@ public sealed partial class GameShop
         TextBox(TextId.ShopNoSpecialsHint, 740, 170).Colored(Palette.SoftInk).At(0, -430));
 
     private static Node Awning() => Picture("ui/shop_awning").Dock(Anchor.Top);
-
-    private static Node Sparkle(float x, float y, float side) => Picture("board/sparkle", side).At(x, y).Playing(Clips.Pulse);
 }

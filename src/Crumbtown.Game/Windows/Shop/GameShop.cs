@@ -1,10 +1,11 @@
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
 using Crumbtown.Game.Framework.Windows;
+using Crumbtown.Game.Theme;
 
 namespace Crumbtown.Game.Windows.Shop;
 
-/// <summary>The shop: tickets and free diamonds, the weekly exchange, and limited-time offers. It opens on the page it was left on.</summary>
+/// <summary>The shop: tickets and free diamonds, the weekly exchange, and limited-time offers. It keeps its page.</summary>
 public sealed partial class GameShop : UIFixBaseForm
 {
     private Button m_Btn_Close = null!;
@@ -18,7 +19,8 @@ public sealed partial class GameShop : UIFixBaseForm
     private GameChangePage _changePage = null!;
     private GameLimitTimePage _limitTimePage = null!;
 
-    private (Button Tab, Node Page)[] Pages => [(m_Btn_Page1, m_Trans_Pay), (m_Btn_Page2, m_Trans_Change), (m_Btn_Page3, m_Trans_TimeLimit)];
+    private (Button Tab, Node Page)[] Pages =>
+        [(m_Btn_Page1, m_Trans_Pay), (m_Btn_Page2, m_Trans_Change), (m_Btn_Page3, m_Trans_TimeLimit)];
 
     public override void OnInit(object? userData)
     {
@@ -27,7 +29,7 @@ public sealed partial class GameShop : UIFixBaseForm
         _limitTimePage = new GameLimitTimePage(m_Trans_TimeLimit);
         Select(m_Trans_Pay);
         m_Btn_Close.Clicked += () => Hide();
-        m_Btn_Close2.Clicked += () => Hide();
+        m_Btn_Close2.Clicked += Btn_Close2Event;
         foreach (var (tab, page) in Pages)
             tab.Clicked += () => Select(page);
     }
@@ -37,16 +39,18 @@ public sealed partial class GameShop : UIFixBaseForm
         base.OnOpen(args);
         var hub = GameGlobalEntry.GameGlobalData;
         hub.RefreshCollectData();
-        _changePage.UpdateItems();
+        RefreshPages();
         m_Btn_Page2.Node.Active = hub.AllCloudUnlock();
     }
+
+    public void Btn_Close2Event() => Hide();
 
     protected override void OnEnable()
     {
         var messenger = GameEntry.Messenger;
-        messenger.AddListener<string>(GameEventName.EVENT_GAME_UI_LOADALTAS_FINISH, _ => _changePage.UpdateItems()).UntilDisabled(this);
-        messenger.AddListener(GameGlobalEventName.EVENT_GAME_SHOP_DATA_UPDATE, _changePage.UpdateItems).UntilDisabled(this);
-        messenger.AddListener<int>(GameGlobalEventName.EVENT_GAME_SHOP_DATA_DELETA, _ => _changePage.UpdateItems()).UntilDisabled(this);
+        messenger.AddListener<string>(GameEventName.EVENT_GAME_UI_LOADALTAS_FINISH, _ => RefreshPages()).UntilDisabled(this);
+        messenger.AddListener(GameGlobalEventName.EVENT_GAME_SHOP_DATA_UPDATE, RefreshPages).UntilDisabled(this);
+        messenger.AddListener<int>(GameGlobalEventName.EVENT_GAME_SHOP_DATA_DELETA, _ => RefreshPages()).UntilDisabled(this);
     }
 
     protected override void OnUpdate()
@@ -55,12 +59,18 @@ public sealed partial class GameShop : UIFixBaseForm
         _limitTimePage.Update();
     }
 
+    private void RefreshPages()
+    {
+        _changePage.UpdateItems();
+        _limitTimePage.SetInfo();
+    }
+
     private void Select(Node selected)
     {
         foreach (var (tab, page) in Pages)
         {
-            page.Active = tab.Node["Select"].Active = page == selected;
-            tab.Node["UnSelect"].Active = page != selected;
+            page.Active = page == selected;
+            Kit.ShowSelected(tab.Node, page.Active);
         }
     }
 }

@@ -4,8 +4,8 @@ using Crumbtown.Game.Windows.Messages;
 
 namespace Crumbtown.Game.Windows.Shop;
 
-/// <summary>The three foods on sale and the time until the next three. No page shows it: the bag cannot yet store what it sells.</summary>
-public sealed class PropContent : ContentBase
+/// <summary>The three foods on sale and the time until the next three. No page shows it: the bag does not store what it sells.</summary>
+public sealed partial class PropContent : ContentBase
 {
     private readonly PropItem[] _items;
     private readonly Label _limitTimeTxt;

@@ -7,5 +7,8 @@ namespace Crumbtown.Game.Windows.Unopened;
 /// <summary>A sign-in window whose buttons do nothing. Nothing opens it.</summary>
 public sealed class Login : UIFixBaseForm
 {
+    public Button m_Btn_Login = null!;
+    public Button m_Btn_Close = null!;
+
     private static Node Layout() => Dialog(TextId.SignIn, Picture("ui/logo", 640, 240), FreeButton("Btn_Login", TextId.SignIn));
 }

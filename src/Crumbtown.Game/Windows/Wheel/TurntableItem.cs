@@ -14,7 +14,7 @@ public sealed class TurntableItem : Component
     protected override void OnCreate()
     {
         Node["Face/Icon"].Get<Image>().Sprite = Sprite.Get(Reward.Icon);
-        Node["Face/Text"].Get<Label>().Text = $"x{Reward.RewardNum}";
+        Node["Face/Text"].Get<Label>().Text = Words.Times(Reward.RewardNum);
         Node.Get<Button>().Clicked += () => Toast.Show(NameOf(Reward));
     }
 

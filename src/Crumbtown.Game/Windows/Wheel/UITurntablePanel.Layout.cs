@@ -42,7 +42,8 @@ public sealed partial class UITurntablePanel
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
         return Pressable($"Slice{index}", Area(150, 190,
                 Picture(null, 124).Named("Icon").At(0, 28),
-                Caption(width: 130, size: 44).At(0, -58)))
+                Caption(width: 130, size: 44).At(0, -58),
+                Caption(Words.Number(index), 60).Named("Des").Hidden()))
             .With(new TurntableItem { Index = index }).At(new Vector2(-sin, cos) * PrizeRadius).Turned(angle);
     }
 }

@@ -8,7 +8,7 @@ public static class WheelDraw
     /// <summary>The slice that every first spin wins, and that no other spin can win while a skin is locked.</summary>
     public const int Jackpot = 3;
 
-    /// <summary>The share of a slice, at either edge, in which the pointer never stops: there it would seem to show the neighbour.</summary>
+    /// <summary>The share of a slice, at either edge, where the pointer would seem to show the neighbour and so never stops.</summary>
     private const float EdgeShare = 0.2f;
 
     /// <summary>The slice that a roll from 0 to 1 falls on, by weight.</summary>

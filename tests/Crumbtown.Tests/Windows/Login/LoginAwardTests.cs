@@ -124,6 +124,20 @@ public sealed class LoginAwardTests
         Assert.Equal(2 * Days[0].Award, game.Wallet.Diamond.Value);
     }
 
+    [Fact]
+    public void ATesterMovesTheTrackOnAndResetsItWithTheVipFlag()
+    {
+        using var game = GameRun.Start(Saves.InRestaurant.With("VIPState", 1), testBuild: true);
+        OpenTrack(game);
+        game.Click(Cell(game, 0));
+        game.Click("LoginAwardPanel/Btn_NextDay");
+        Assert.Equal(1, game.State.dailySevenDay.NowIndex);
+
+        game.Click("LoginAwardPanel/Btn_Reset");
+        Assert.Equal((0, false), (game.State.dailySevenDay.NowIndex, game.Wallet.VipState.Value));
+        Assert.True(game.IsShown("Trans_TopCenterGray"));
+    }
+
     // The track opens by itself when a reward waits.
     private static void OpenTrack(GameRun game)
     {

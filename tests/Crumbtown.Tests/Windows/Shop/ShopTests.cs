@@ -116,6 +116,32 @@ public sealed class ShopTests
         Assert.Equal((0, GameDefine.PropChangDiamondNum), (game.CountOnBoard(BreadBasket), game.Wallet.Diamond.Value));
     }
 
+    [Fact]
+    public void ATesterShortensAndResetsTheWaitForFreeDiamonds()
+    {
+        using var game = GameRun.Start(Saves.InRestaurant, testBuild: true);
+        OpenShop(game);
+        game.Click("GameShop/BtnTest2");
+        game.PayByAd("BtnAdGet");
+        Assert.StartsWith("00:00:1", game.TextOf("BtnLockAdGet"));
+
+        game.Click("GameShop/BtnTest1");
+        Assert.False(game.IsShown("BtnLockAdGet"));
+    }
+
+    [Fact]
+    public void ALimitedOfferCostsThePriceThatItShows()
+    {
+        const int Diamonds = 1000;
+        using var game = GameRun.Start(Saves.InRestaurant with { Diamonds = Diamonds });
+        var offers = new PropContent(game.Open<GameShop>().Node.AddChild(PropContent.Layout()));
+        offers.Update();
+        game.Click("LimitItem1/BtnGet");
+
+        Assert.Equal($"x{Diamonds - game.Wallet.Diamond.Value}", game.TextOf("LimitItem1/BtnGet"));
+        Assert.StartsWith("07:59:", game.TextOf("LimitTimeTxt"));
+    }
+
     private static void OpenShop(GameRun game) => game.Click("GameRestaurant/Btn_Shop");
 
     private static void OpenExchange(GameRun game)

@@ -107,6 +107,24 @@ public sealed class WheelTests
         Assert.Equal((JackpotDiamonds, 0), (game.Wallet.Diamond.Value, Spins.GetAdCount()));
     }
 
+    [Theory]
+    [InlineData("spinning")]
+    [InlineData("closed")]
+    [InlineData("in another scene")]
+    public void ALateAdvertisementStillPaysItsSpinOnce(string meanwhile)
+    {
+        using var game = GameRun.Start(Saves.HalfBuiltTown);
+        OpenWheel(game).TestBox = true;
+        var endAd = game.StartLateAd("UITurntablePanel/Btn_Ad");
+        game.Click(meanwhile == "spinning" ? "UITurntablePanel/Btn_Free" : "UITurntablePanel/Btn_Close");
+        if (meanwhile == "in another scene")
+            game.EnterPuzzle();
+        endAd();
+        game.Restart();
+
+        Assert.Equal(((meanwhile == "spinning" ? 2 : 1) * JackpotDiamonds, 0), (game.Wallet.Diamond.Value, Spins.GetAdCount()));
+    }
+
     private static UITurntablePanel OpenWheel(GameRun game)
     {
         game.Click("GameRestaurant/Btn_Turntable");

@@ -1,6 +1,4 @@
-using Crumbtown.Game.Theme;
-
-namespace Crumbtown.Game.Puzzle.Scores;
+namespace Crumbtown.Game.Theme;
 
 /// <summary>How the picture of a reward rests, and how it calls for a click once it is won.</summary>
 public static class RewardClips
@@ -10,5 +8,5 @@ public static class RewardClips
 
     public static Node AsReward(this Node picture) => picture.Playing(Idle, Won);
 
-    public static void ShowWon(this Image picture, bool won) => picture.Node.Get<Animator>().Play((won ? Won : Idle).Name);
+    public static void ShowWon(this Node picture, bool won) => picture.Get<Animator>().Play((won ? Won : Idle).Name);
 }
