@@ -8,6 +8,7 @@ using Crumbtown.Game.Restaurant.Blocks;
 using Crumbtown.Game.Restaurant.Bubbles;
 using Crumbtown.Game.Services;
 using Crumbtown.Game.State.Ads;
+using Crumbtown.Game.TapBuild;
 using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Game.Windows.Guide;
 
@@ -19,7 +20,6 @@ public sealed class RestaurantGameManager : SingleonMono<RestaurantGameManager>,
     /// <summary>Window pixels that a press may travel and still be a tap. World points would not do: the map follows the pointer.</summary>
     private const float TapTravel = 6;
 
-    private const int OrdersOpen = 1;
     private const string CameraPosKey = "CameraDataPos";
     private const string CameraSizeKey = "CameraDataSize";
 
@@ -117,7 +117,7 @@ public sealed class RestaurantGameManager : SingleonMono<RestaurantGameManager>,
         InitShop();
         this.GetSystem<IGameGuideSystem>().CheckRestaurantGameGuide();
         Audio.PlayGameBg();
-        if (this.GetModel<IGameTaskModel>().TaskState.Value == OrdersOpen && Hub.RandomAdState != GameGlobalData.AdsOff)
+        if (this.GetModel<IGameTaskModel>().TaskState.Value == TapBuildGameDefine.OrdersOpen && Hub.RandomAdState != GameGlobalData.AdsOff)
             SDKManager.Instance.ShowBanner();
     }
 

@@ -13,7 +13,6 @@ namespace Crumbtown.Game.TapBuild;
 // Experience, and what opening a cloud brings.
 public sealed partial class TapBuildGameManager
 {
-    private const int OrdersCloud = 2;
     private const float AdChancePerCloud = 0.1f;
 
     /// <summary>The cells that get an order item when their cloud opens.</summary>
@@ -23,7 +22,7 @@ public sealed partial class TapBuildGameManager
     private static readonly int[] CloudBottom = [0, 0, 0, -2, -2, -2, 1, 1, 1, 2, 2, 2];
 
     /// <summary>Whether the player has opened no cloud of the first level yet, and so is spared every advertisement.</summary>
-    public bool IsAtFirstClouds() => DataSystem.GetUnlockCloudIndex() < OrdersCloud && State.CurrentLevel == 1;
+    public bool IsAtFirstClouds() => DataSystem.GetUnlockCloudIndex() < TapBuildGameDefine.OrdersCloud && State.CurrentLevel == 1;
 
     /// <summary>Opens a cloud and pays for it, once. The caller then refreshes the clouds.</summary>
     public void UnlockCloud(int index, int[] grids, Vector2 position)
@@ -31,10 +30,13 @@ public sealed partial class TapBuildGameManager
         if (DataSystem.IsCloudUnlock(index))
             return;
 
-        if (index == OrdersCloud)
-        {
+        if (index == TapBuildGameDefine.OrdersCloud)
             GuideCustomEvent(GameDefine.TapGuideStep13);
-            this.GetModel<IGameTaskModel>().TaskState.Value = OrdersOpen;
+
+        // Waiting clouds open in any order, so a later one may bring the first order.
+        if (index >= TapBuildGameDefine.OrdersCloud && !AreOrdersOpen)
+        {
+            this.GetModel<IGameTaskModel>().TaskState.Value = TapBuildGameDefine.OrdersOpen;
             SDKManager.Instance.ShowBanner();
         }
 
@@ -83,7 +85,7 @@ public sealed partial class TapBuildGameManager
     public void AddLevelEx(int experience)
     {
         DataSystem.AddLevelExperience(experience);
-        levelSystem.RefreshClouds();
+        levelSystem.AddLevelExperience();
     }
 
     /// <summary>Earns experience, which flies to the next cloud. There is none to earn after the last.</summary>

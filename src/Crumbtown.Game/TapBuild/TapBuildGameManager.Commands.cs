@@ -6,14 +6,13 @@ using Crumbtown.Game.TapBuild.Commands;
 using Crumbtown.Game.TapBuild.Items;
 using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Game.TapBuild.Workers.Figures;
+using Crumbtown.Game.TapBuildWindows.Unlocks;
 
 namespace Crumbtown.Game.TapBuild;
 
 // The commands, and the steps by which a pull changes the board.
 public sealed partial class TapBuildGameManager
 {
-    private const string NewFoodWindow = "TapBuildUIGameBox";
-
     /// <summary>Releases a box's next item at once.</summary>
     public void AddSpanCommand(InventoryItem item, Container? container, bool isLongPress) =>
         new SpanItemCommand(item, container, isLongPress).Execute();
@@ -46,7 +45,8 @@ public sealed partial class TapBuildGameManager
     }
 
     /// <summary>Delivers units to an order, taking them from the target as <see cref="PropCollect"/> does.</summary>
-    public (bool StageMet, bool AllMet) TaskPropCollect(TaskComponent task, InventoryItem item, InventoryItem target, int count, int leftover)
+    public (bool StageMet, bool AllMet) TaskPropCollect(
+        TaskComponent task, InventoryItem item, InventoryItem target, int count, int leftover)
     {
         TakeFrom(target, leftover, item);
         this.GetSystem<IGameTaskSystem>().TaskCollectItem(task.TaskIndex, count);
@@ -66,14 +66,14 @@ public sealed partial class TapBuildGameManager
 
         var book = this.GetModel<IGameCollectModel>();
         var isFree = ConfigKit.IsFreeCollect(row.NextId);
-        book.AddNewCollectPropState(
-            row.NextId, isFree ? Enum_CollectState.Unlock : Enum_CollectState.Wait, isFree ? Enum_RedState.Finish : Enum_RedState.WaitClick);
+        var (state, mark) = isFree ? (Enum_CollectState.Unlock, Enum_RedState.Finish) : (Enum_CollectState.Wait, Enum_RedState.WaitClick);
+        book.AddNewCollectPropState(row.NextId, state, mark);
         if (!isFree || !book.GetCollectPropShowOnceState(row.NextId))
             return;
 
         if (row.NextId == SecondFoodId)
             NextGuide(GameDefine.TapGuideStep8);
-        GameEntry.UI.OpenWindow(NewFoodWindow, row.NextId);
+        GameEntry.UI.OpenWindow<TapBuildUIGameBox>(row.NextId);
     }
 
     private void TakeFrom(InventoryItem target, int leftover, InventoryItem puller)

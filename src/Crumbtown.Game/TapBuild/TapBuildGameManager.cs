@@ -26,7 +26,6 @@ public sealed partial class TapBuildGameManager(
 {
     private const float AdBoxInterval = 60;
     private const float HintSeconds = 1.5f;
-    private const int OrdersOpen = 1;
 
     private float? _lastAdBoxTimestamp;
 
@@ -63,6 +62,8 @@ public sealed partial class TapBuildGameManager(
     internal TapBuildAudioSystem Audio => audio;
 
     private static GameGlobalData State => GameGlobalEntry.GameGlobalData;
+
+    private bool AreOrdersOpen => this.GetModel<IGameTaskModel>().TaskState.Value == TapBuildGameDefine.OrdersOpen;
 
     private static bool AdsAreOff => State.RandomAdState == GameGlobalData.AdsOff;
 
@@ -123,9 +124,10 @@ public sealed partial class TapBuildGameManager(
         AltasSystem.LoadSpriteAltas(GameDefine.TapBuildProp);
 
         UISceneLoading.Instance.OnHide();
-        if (this.GetModel<IGameTaskModel>().TaskState.Value == OrdersOpen && !AdsAreOff)
+        if (AreOrdersOpen && !AdsAreOff)
             SDKManager.Instance.ShowBanner();
-        Log.Info(FormattableString.Invariant($"当前的ShopId:{CurrentCityShopIndex} level:{CurrentCityLevel} 屏占比：{Screen.Width / Screen.Height}"));
+        Log.Info(FormattableString.Invariant(
+            $"当前的ShopId:{CurrentCityShopIndex} level:{CurrentCityLevel} 屏占比：{Screen.Width / Screen.Height}"));
     }
 
     protected override void OnEnable() =>

@@ -71,6 +71,16 @@ public sealed class AreaTests
     }
 
     [Fact]
+    public void ACloudOpenedOutOfTurnOpensTheOrdersToo()
+    {
+        using var game = GameRun.StartOnBoard((Saves.OnBoard with { AdsOff = true }).WithClouds(2, 5).WithUnlocked(110102));
+        game.Click(game.Cloud(5));
+        game.Click("Btn_Task");
+        game.Click("Bottom1/BtnLock");
+        game.ExpectToast(TextId.OrderSlotLocked, 1);
+    }
+
+    [Fact]
     public void APlacedBoxThatWasEmptiedStaysAwayAndAResetRebuildsTheSameBoard()
     {
         using var game = GameRun.StartOnBoard(Saves.LateBoard);

@@ -42,6 +42,20 @@ public sealed class RollAndSpawnTests
     }
 
     [Fact]
+    public void FoodsInFlightNeverSwallowQuickTapsOnTheirBox()
+    {
+        using var game = GameRun.StartOnBoard(Saves.OnBoard.WithBox(1, 190101, [.. Enumerable.Repeat(110101, 6)]));
+        game.Wait(1);
+        for (var tap = 0; tap < 5; tap++)
+        {
+            game.Click(game.Place(1).ScreenPosition + new Vector2(0, 40));
+            game.Wait(0.1f);
+        }
+
+        Assert.Equal(5, game.CountOnBoard(110101));
+    }
+
+    [Fact]
     public void AWindowOverTheRollButtonStopsThePlayerButNotAWorker()
     {
         using var game = GameRun.StartOnBoard();

@@ -33,6 +33,22 @@ public sealed class UnlockWindowTests
     }
 
     [Fact]
+    public void ALateAdvertisementDoesNotPayForTheNextDish()
+    {
+        using var game = GameRun.StartOnBoard();
+        game.Open<TapBuildUIGameBox>(110103);
+        game.Open<TapBuildUIGameBox>(110203);
+        var endAd = game.StartLateAd("TapBuildUIGameBox/Btn_Record");
+        game.Wait(5);
+        game.Click("Btn_NoAdGet");
+        endAd();
+        game.WaitForRewards();
+
+        Assert.Equal(StarsOf(110103), game.Wallet.Star.Value);
+        Assert.True(game.IsOpen<TapBuildUIGameBox>());
+    }
+
+    [Fact]
     public void ARecipeNeedsASkilledWorkerAndThenDiamonds()
     {
         using var game = GameRun.StartOnBoard(Saves.OnBoard.WithFoods((7, LockedDish, 0)) with { Diamonds = 7, Workers = 1 });

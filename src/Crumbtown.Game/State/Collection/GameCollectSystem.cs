@@ -34,7 +34,7 @@ public sealed class GameCollectSystem : AbstractSystem, IGameCollectSystem
         Unlock(boxId);
         Book.UpdateNewUnlockPropBoxState(boxId, true);
         Unlock(series[1]);
-        GameEntry.UI.OpenWindow(UIGamePropBlockInfoData.Window, new UIGamePropBlockInfoData(boxId, UIGamePropBlockInfoData.GetView));
+        GameEntry.UI.OpenWindow<UIGamePropBlockInfo>(new UIGamePropBlockInfoData(boxId, UIGamePropBlockInfoData.GetView));
     }
 
     public int GetBoxPropId()

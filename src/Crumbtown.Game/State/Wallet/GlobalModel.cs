@@ -42,7 +42,7 @@ public interface IGlobalModel : IModel
 public sealed class GlobalModel : AbstractModel, IGlobalModel
 {
     private const int FirstCloudIndex = 1;
-    private const int NoSelection = -1;
+    public const int NoSelection = -1;
 
     public SavedDateTimeProperty LastOfflineTime { get; } = new(GameDefine.GameLastOfflineTime, Clock.Now);
     public SavedIntProperty Star { get; } = new SavedIntProperty(GameDefine.GameStar).Within(0);

@@ -39,5 +39,6 @@ public sealed class GamePropDragSystem : AbstractSystem, IGamePropDragSystem
     public bool CheckUiBag() => IsDraggedOver(BagRectTransform);
 
     private static bool IsDraggedOver(Node? area) =>
-        area is { ActiveInHierarchy: true } && DragDropEventData.current.Item is { } item && area.ContainsScreenPoint(item.Node.ScreenPosition);
+        area is { ActiveInHierarchy: true } && DragDropEventData.current.Item is { } item
+        && area.ContainsScreenPoint(item.Node.ScreenPosition);
 }

@@ -42,13 +42,17 @@ public sealed class BoxProp : InventoryItem
         }
 
         this.GetModel<IGlobalModel>().SelectProp(container.gridIndex, ItemId);
-        GameEntry.UI.OpenWindow(UIGamePropBlockInfoData.Window, new UIGamePropBlockInfoData(ItemId, UIGamePropBlockInfoData.UnlockView));
+        GameEntry.UI.OpenWindow<UIGamePropBlockInfo>(new UIGamePropBlockInfoData(ItemId, UIGamePropBlockInfoData.UnlockView));
         Log.Info("当前箱子未解锁");
     }
 
     public void UpdateLockState()
     {
-        var (isUnlocked, isNew) = (Book.IsBoxUnlockById(ItemId), Book.IsNewUnlockPropBoxById(ItemId));
+        var entry = Book.GetGameCollectDataById(ItemId);
+        if (entry is null && ItemId != GameDefine.StarPropId)
+            Log.Error($"{nameof(BoxProp)} UpdateLockState {ItemId} collectData is null");
+
+        var (isUnlocked, isNew) = (Book.IsBoxUnlockById(ItemId), entry?.IsNewUnlockPropBox.Value == true);
         _iconImg.Alpha = isUnlocked ? 1 : 0;
         _interval.Repeats = isUnlocked;
         _cover.Active = !isUnlocked || isNew;

@@ -13,7 +13,8 @@ public sealed class GenerateGrid(Func<Node> template) : Component
         for (var i = 0; i < col * row; i++)
         {
             var copy = Node.AddChild(template());
-            step = (copy.Get<Image>().Sprite?.Size.X ?? 0) / Screen.UnitsPerWorldUnit;
+            copy.Get<Image>().SetNativeSize();
+            step = copy.Size.X;
             copy.At(step * (i / row), step * (i % row)).Active = true;
         }
 

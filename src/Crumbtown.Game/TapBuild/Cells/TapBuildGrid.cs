@@ -23,7 +23,8 @@ public sealed class TapBuildGrid : Container
 
     public InventoryItem? FirstItem => _attachedItems is [var first, ..] ? first : null;
 
-    public static Vector2Int PositionOf(int id) => new((id - FirstId) % TapBuildGridSystem.Column, (id - FirstId) / TapBuildGridSystem.Column);
+    public static Vector2Int PositionOf(int id) =>
+        new((id - FirstId) % TapBuildGridSystem.Column, (id - FirstId) / TapBuildGridSystem.Column);
 
     public override void InitData() => matchingChannel = Channel;
 
@@ -59,6 +60,7 @@ public sealed class TapBuildGrid : Container
     protected override void OnEnable()
     {
         InitData();
-        GameEntry.Messenger.AddListener<int>(GameTapBuildEventName.EVENT_GRID_UNLOCK, id => IsUnLock |= id == gridIndex).UntilDisabled(this);
+        GameEntry.Messenger.AddListener<int>(GameTapBuildEventName.EVENT_GRID_UNLOCK, id => IsUnLock |= id == gridIndex)
+            .UntilDisabled(this);
     }
 }

@@ -46,7 +46,8 @@ public sealed class TapBuildGridSystem(SlotItem[] slots) : Component, IGlobalCon
     public TapBuildGrid? GetRectContainers(Node hitRect, InventoryItem item)
     {
         var point = hitRect.ScreenPosition;
-        return grids.FirstOrDefault(cell => cell.IsRunning && DragDropHelper.IsChannelMatch(cell, item) && cell.Node.ContainsScreenPoint(point));
+        return grids.FirstOrDefault(cell =>
+            cell.IsRunning && DragDropHelper.IsChannelMatch(cell, item) && cell.Node.ContainsScreenPoint(point));
     }
 
     public Container[] FindDropTargets(InventoryItem item) =>

@@ -1,4 +1,5 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.TapBuild.Cells;
 using Crumbtown.Game.TapBuild.Data;
 using Crumbtown.Game.TapBuild.Scene;
 using Crumbtown.Game.Windows.Messages;
@@ -22,6 +23,9 @@ public sealed class ShopAreaCtr : Component
         // Lower clouds lie over higher ones.
         new Node("Area", new Node("Cloud", [.. area.Clouds.Select((cells, index) => Cloud.Layout(index, cells)).Reverse()]))
             .With(new Canvas { Order = BoardLayout.CloudOrder }, new ShopAreaCtr());
+
+    public static TapBuildGrid? FindGrid(int gridId, IEnumerable<TapBuildGrid> grids) =>
+        grids.FirstOrDefault(cell => cell.gridIndex == gridId);
 
     public void UpdateCloudAllState()
     {

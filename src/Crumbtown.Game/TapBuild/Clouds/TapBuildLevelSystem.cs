@@ -26,9 +26,10 @@ public sealed class TapBuildLevelSystem(BoardAreaSO areas) : Component, IGlobalC
         if (currentShopArea is null)
             return;
 
-        foreach (var cloud in currentShopArea.Clouds.Where(cloud => TapBuildGameManager.ConfigSystem.GetCloudConfig(cloud.Index)?.CloudUnlock == 0))
+        var config = TapBuildGameManager.ConfigSystem;
+        foreach (var cloud in currentShopArea.Clouds.Where(cloud => config.GetCloudConfig(cloud.Index)?.CloudUnlock == 0))
             Data.UnlockCloud(cloud.Index, cloud.Grids, isBroadCast: false);
-        RefreshClouds();
+        currentShopArea.UpdateCloudAllState();
         InitProp();
     }
 
@@ -38,16 +39,18 @@ public sealed class TapBuildLevelSystem(BoardAreaSO areas) : Component, IGlobalC
         Init(shopIndex, level);
     }
 
-    public void RefreshClouds() => currentShopArea?.UpdateCloudAllState();
+    /// <summary>Lets the clouds show the experience that the level record has gained.</summary>
+    public void AddLevelExperience() => currentShopArea?.UpdateCloudAllState();
 
     public Cloud? GetNowLockCloud() => currentShopArea?.GetNowLockCloud();
 
-    private void InitProp()
+    /// <summary>Stands the saved items, and those that come with the area, on an empty board.</summary>
+    public void InitProp()
     {
         List<Action> displaced = [];
         foreach (var record in Data.GetCollectPropList().PropDataList.FindAll(record => !record.IsPlacedInScene()))
             Restore(record, cells => PutCollector(record, cells));
-        foreach (var placed in _area!.Items)
+        foreach (var placed in _area?.Items ?? [])
         {
             if (RecordOf(placed) is { } record)
                 Restore(record, cells => PutPlaced(placed, record, cells));

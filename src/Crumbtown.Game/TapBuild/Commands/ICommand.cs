@@ -1,13 +1,5 @@
 namespace Crumbtown.Game.TapBuild.Commands;
 
-/// <summary>How far a queued command has come.</summary>
-public enum CommandState
-{
-    Waiting,
-    Executing,
-    Finished,
-}
-
 /// <summary>A change to the board that can wait in the <see cref="CommandQueue"/>.</summary>
 public interface ICommand
 {

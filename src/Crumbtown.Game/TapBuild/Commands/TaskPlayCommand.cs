@@ -7,11 +7,10 @@ namespace Crumbtown.Game.TapBuild.Commands;
 /// <summary>Offers the advertisement that fills an advertisement order.</summary>
 public sealed class TaskPlayCommand(int taskIndex) : IGlobalController
 {
-    private const int AdvertisementOffer = 1;
     private const int WholeOrder = 100;
 
     public void Execute() =>
-        GameEntry.UI.OpenWindow(GameDefine.UIGameAdMessageBox, new GameRewordParams("", "", Award, null), AdvertisementOffer);
+        GameEntry.UI.OpenWindow(GameDefine.UIGameAdMessageBox, new GameRewordParams("", "", Award, null), GameAdMessageBox.AdOffer);
 
     private void Award()
     {

@@ -78,7 +78,8 @@ public static class DropTables
     // Limits count only under the first rule.
     private static IEnumerable<DropItem> Draw(TapBuildDrop_Config row, List<DropItem> earlier) => row.DropType switch
     {
-        OnePickPerDraw => PickOne(row.DropInfo.Where(drop => drop.DropMax == 0 || earlier.Count(hit => hit.DropId == drop.DropId) < drop.DropMax)),
+        OnePickPerDraw => PickOne(
+            row.DropInfo.Where(drop => drop.DropMax == 0 || earlier.Count(hit => hit.DropId == drop.DropId) < drop.DropMax)),
         IndependentChances => row.DropInfo.Where(drop => RandomKit.GetRandomInt(1, Percent + 1) <= drop.DropProbability),
         _ => row.DropInfo.Reverse().Where(drop => Book.IsUnlockById(drop.DropId) && Hits(drop)).Take(1),
     };

@@ -65,7 +65,8 @@ public sealed class TapBuildConfigSystem : GameSystemComponent
     public bool IsItemSmallPeople(int itemId) => GetTemplateType(itemId) == TemplateKind.Worker;
 
     /// <summary>The seconds that a timed item stays.</summary>
-    public int GetAdTime(int itemId) => itemId is GameDefine.MiniSackPropId or GameDefine.TaskSackPropId ? GameDefine.SackTimer : BoxSeconds;
+    public int GetAdTime(int itemId) =>
+        itemId is GameDefine.MiniSackPropId or GameDefine.TaskSackPropId ? GameDefine.SackTimer : BoxSeconds;
 
     public int GetLevelId() => GameGlobalEntry.GameGlobalData.CurrentLevel + LevelIdBase;
 

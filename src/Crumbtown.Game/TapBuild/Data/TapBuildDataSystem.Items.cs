@@ -13,7 +13,9 @@ public sealed partial class TapBuildDataSystem
         var (ids, needs) = (TapBuildPropHelp.GetGridsIds(grids), NeedsOf(itemId));
         var index = PropKind.Of(itemId) switch
         {
-            PropKind.Box => RollOrError(itemId, "箱子没有随机到道具列表：") is { } contents ? _boxes.AddBoxData(itemId, ids, contents) : NoRecord,
+            PropKind.Box => RollOrError(itemId, "箱子没有随机到道具列表：") is { } contents
+                ? _boxes.AddBoxData(itemId, ids, contents)
+                : NoRecord,
             PropKind.Special => _specials.AddSpecialData(itemId, ids),
             PropKind.Collector => AddCompoundPropData(itemId, grids, needs, new int[needs.Length], 0),
             _ => NoRecord,
@@ -30,7 +32,9 @@ public sealed partial class TapBuildDataSystem
         var (ids, needs) = (TapBuildPropHelp.GetGridsIds(grids), NeedsOf(itemId));
         return PropKind.Of(itemId) switch
         {
-            PropKind.Box => RollOrError(itemId, "箱子配置错误ID：") is { } contents ? _boxes.AddBoxData(itemId, dataId, ids, contents) : NoRecord,
+            PropKind.Box => RollOrError(itemId, "箱子配置错误ID：") is { } contents
+                ? _boxes.AddBoxData(itemId, dataId, ids, contents)
+                : NoRecord,
             PropKind.Special => _specials.AddSpecialData(itemId, dataId, ids),
             PropKind.Collector => _collectors.AddNewPropData(itemId, dataId, ids, needs, new int[needs.Length], CollectPropDataCtr.NoTask),
             _ => NoRecord,
@@ -115,7 +119,8 @@ public sealed partial class TapBuildDataSystem
 
     public bool UpdatePropListData(int itemId, int dataId, int newPropId) => UpdatePropListData(itemId, dataId, [newPropId]);
 
-    public bool UpdatePropListData(int itemId, int dataId, List<int> list) => ChangeBox(itemId, () => _boxes.UpdateBoxCapData(dataId, list));
+    public bool UpdatePropListData(int itemId, int dataId, List<int> list) =>
+        ChangeBox(itemId, () => _boxes.UpdateBoxCapData(dataId, list));
 
     /// <summary>The seconds left of a timed item; all of them for one without a countdown.</summary>
     public int GetPropTimer(int propId, int dataIndex) =>

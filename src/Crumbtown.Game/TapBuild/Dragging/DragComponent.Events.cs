@@ -40,6 +40,16 @@ public sealed partial class DragComponent
         HandleEventForType(DragDropEventTriggerType.ItemDetach, eventData);
     }
 
+    public void OnSetFree(DragDropEventData eventData) => HandleEventForType(DragDropEventTriggerType.ItemSetFree, eventData);
+
+    public void OnItemExit(DragDropEventData eventData) => HandleEventForType(DragDropEventTriggerType.ItemExit, eventData);
+
+    public void OnItemEnter(DragDropEventData eventData) => HandleEventForType(DragDropEventTriggerType.ItemEnter, eventData);
+
+    public void OnClick(DragDropEventData eventData) => HandleEventForType(DragDropEventTriggerType.ItemClick, eventData);
+
+    public void OnItemDragged(DragDropEventData eventData) => HandleEventForType(DragDropEventTriggerType.ItemDrag, eventData);
+
     private DragDropEvent? EventOrError(DragDropEventTriggerType type)
     {
         if (!_events.TryGetValue(type, out var listeners))

@@ -39,7 +39,7 @@ public sealed partial class DragComponent : InventoryEmpty, IDragHandler
             return;
 
         Node.ScreenPosition = pointer.Position;
-        HandleEventForType(DragDropEventTriggerType.ItemDrag, Current);
+        OnItemDragged(Current);
         ReplaceDropTarget(TapBuildGameManager.GridSystem.FindDropTargets(Item));
     }
 
@@ -80,7 +80,7 @@ public sealed partial class DragComponent : InventoryEmpty, IDragHandler
     {
         var selection = this.GetModel<IGlobalModel>();
         if (selection.SelectGirdIndex.Value == origin)
-            selection.SelectGirdIndex.Value = Item.FirstTarget?.gridIndex ?? -1;
+            selection.SelectGirdIndex.Value = Item.FirstTarget?.gridIndex ?? GlobalModel.NoSelection;
     }
 
     // Off the board the target stays the cells hovered last.
@@ -90,10 +90,10 @@ public sealed partial class DragComponent : InventoryEmpty, IDragHandler
             return;
 
         Array.ForEach(Current.target!, cell => cell.OnItemExit(Current));
-        HandleEventForType(DragDropEventTriggerType.ItemExit, Current);
+        OnItemExit(Current);
         Current.target = hovered;
         Array.ForEach(hovered, cell => cell.OnItemEnter(Current));
-        HandleEventForType(DragDropEventTriggerType.ItemEnter, Current);
+        OnItemEnter(Current);
     }
 
     private void Drop(bool cancelled)
@@ -158,7 +158,7 @@ public sealed partial class DragComponent : InventoryEmpty, IDragHandler
     {
         SoundSetting.Play(UiSound.Refuse);
         OnItemMoveToFree(this, oldTarget);
-        HandleEventForType(DragDropEventTriggerType.ItemSetFree, Current);
+        OnSetFree(Current);
     }
 
     /// <summary>Sends an item to the first free place or, failing that or when asked to, to where the dragged item came from.</summary>

@@ -34,7 +34,7 @@ public static class DragDropHelper
 
         var drag = item.Node.TryGet<DragComponent>();
         drag?.HandleEventForType(DragDropEventTriggerType.ItemDetach, notice);
-        drag?.HandleEventForType(DragDropEventTriggerType.ItemSetFree, notice);
+        drag?.OnSetFree(notice);
         return true;
     }
 

@@ -11,9 +11,11 @@ public sealed class TapBuildAudioSystem : AudioBase
     private const int Roll = 7;
 
     private static readonly string[] Music = ["music_board", "music_workers"];
-    private static readonly string[] Sounds = ["collect_1", "collect_2", "collect_3", "collect_4", "collect_5", "merge", "new_item", "roll"];
+    private static readonly string[] Sounds =
+        ["collect_1", "collect_2", "collect_3", "collect_4", "collect_5", "merge", "new_item", "roll"];
 
-    public TapBuildAudioSystem() => (AudioBgClips, AudioClips) = (Array.ConvertAll(Music, AudioClip.Get), Array.ConvertAll(Sounds, AudioClip.Get));
+    public TapBuildAudioSystem() =>
+        (AudioBgClips, AudioClips) = (Array.ConvertAll(Music, AudioClip.Get), Array.ConvertAll(Sounds, AudioClip.Get));
 
     public void PlayGameBg() => PlayBgAudio(AudioBgClips[NowBgIndex = 0]);
 

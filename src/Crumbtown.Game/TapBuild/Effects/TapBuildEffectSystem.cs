@@ -134,8 +134,9 @@ public sealed class TapBuildEffectSystem : GameSystemComponent
 
         void Arrange(float t)
         {
-            for (var i = 0; i < effect.Children.Count; i++)
-                effect.Children[i].At(Direction(turn + MathF.Tau * i / effect.Children.Count) * reach * (0.3f + 0.7f * t)).Scaled(1 - t * t * t);
+            var pieces = effect.Children;
+            for (var i = 0; i < pieces.Count; i++)
+                pieces[i].At(Direction(turn + MathF.Tau * i / pieces.Count) * reach * (0.3f + 0.7f * t)).Scaled(1 - t * t * t);
         }
     }
 

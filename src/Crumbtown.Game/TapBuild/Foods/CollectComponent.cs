@@ -4,13 +4,13 @@ using Crumbtown.Game.State.Collection;
 using Crumbtown.Game.TapBuild.Commands;
 using Crumbtown.Game.TapBuild.Gestures;
 using Crumbtown.Game.TapBuild.Items;
+using Crumbtown.Game.TapBuildWindows.Unlocks;
 
 namespace Crumbtown.Game.TapBuild.Foods;
 
 /// <summary>Makes a press on a food pull in its kind, and keeps the food's progress bar.</summary>
 public sealed class CollectComponent : InventoryEmpty
 {
-    private const string UnlockWindow = "GameUnlockProp";
     private const float HastySeconds = 1;
     private const int HastyTapsBeforeHint = 3;
 
@@ -53,7 +53,7 @@ public sealed class CollectComponent : InventoryEmpty
         if (!IsUnlocked)
         {
             if (!isLongPress)
-                GameEntry.UI.OpenWindow(UnlockWindow, Item.ItemId);
+                GameEntry.UI.OpenWindow<GameUnlockProp>(Item.ItemId);
             return;
         }
 

@@ -45,7 +45,7 @@ public static class ItemTemplates
     /// <summary>A cell-sized node that takes the pointer, with its looks in the child "Body".</summary>
     public static Node Item(InventoryItem item, params ReadOnlySpan<Node> looks) =>
         new Node(item.GetType().Name, new Node("Body", looks))
-            .Sized(BoardLayout.CellWidth, BoardLayout.CellHeight).With(new HitArea(), item, new PressFeedback());
+            .Sized(BoardLayout.CellWidth, BoardLayout.CellHeight).With(new ItemHitArea(item), item, new PressFeedback());
 
     private static Node FirstWorker() => SmallManSpecialProp.Layout(0);
 
@@ -65,7 +65,8 @@ public static class ItemTemplates
     private static Node Large()
     {
         var cell = new Vector2(BoardLayout.CellWidth, BoardLayout.CellHeight);
-        Node[] corners = [.. TapBuildConfigSystem.TwoByTwo.Select(at => new Node("Corner").At(cell * new Vector2(at.X - 0.5f, at.Y - 0.5f)))];
+        Node[] corners =
+            [.. TapBuildConfigSystem.TwoByTwo.Select(at => new Node("Corner").At(cell * new Vector2(at.X - 0.5f, at.Y - 0.5f)))];
         return Item(new SpecialProp { objects = corners }, Picture("board/chest_2", 2 * IconSize))
             .Holding(corners).Sized(2 * cell.X, 2 * cell.Y).With(new TaskCollectComponent());
     }

@@ -27,7 +27,8 @@ public sealed class TapBuildAltasSystem : SingletonAutoMono<TapBuildAltasSystem>
     public void SetSprite(Image image, string collectionName, string spritesName) =>
         image.Sprite = GetSprite(collectionName, spritesName) ?? image.Sprite;
 
-    public Sprite? GetSprite(string collectionName, string spritesName) => _spriteAtlasMap.GetValueOrDefault(collectionName)?.GetSprite(spritesName);
+    public Sprite? GetSprite(string collectionName, string spritesName) =>
+        _spriteAtlasMap.GetValueOrDefault(collectionName)?.GetSprite(spritesName);
 
     protected override void OnCreate() => LoadSpriteAltas(GameDefine.TapBuildProp);
 }

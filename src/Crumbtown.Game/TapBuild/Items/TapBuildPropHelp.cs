@@ -45,7 +45,8 @@ public static class TapBuildPropHelp
 
     /// <summary>The item on the board that a collector's present requirement would take.</summary>
     public static InventoryItem? FindPullTarget(InventoryItem item) =>
-        TapBuildGameManager.GridSystem.GetIsCollectedItem(item, TapBuildGameManager.DataSystem.GetPropCurrentCollectInfo(item.DataId).PropId);
+        TapBuildGameManager.GridSystem.GetIsCollectedItem(
+            item, TapBuildGameManager.DataSystem.GetPropCurrentCollectInfo(item.DataId).PropId);
 
     public static void OnGridAttach(InventoryItem item)
     {

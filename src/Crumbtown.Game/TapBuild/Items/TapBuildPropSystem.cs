@@ -9,8 +9,9 @@ namespace Crumbtown.Game.TapBuild.Items;
 /// <summary>Every item on the board and in the slots: creates, flies and deletes them.</summary>
 public sealed class TapBuildPropSystem : GameSystemComponent
 {
-    // In world units a second.
-    private const float FlightSpeed = 5;
+    /// <summary>In world units a second.</summary>
+    public const float FlightSpeed = 5;
+
     private const float LargeFlightSpeed = 2.5f;
 
     private readonly OrderedDictionary<int, InventoryItem> _interactables = [];

@@ -6,8 +6,6 @@ namespace Crumbtown.Game.TapBuild.Orders;
 /// <inheritdoc cref="IGameTaskSystem"/>
 public sealed class GameTaskSystem : AbstractSystem, IGameTaskSystem
 {
-    private const int OrderBoardCloud = 2;
-
     private bool _isGrouped;
     private float _time;
 
@@ -31,7 +29,7 @@ public sealed class GameTaskSystem : AbstractSystem, IGameTaskSystem
 
     public void TaskAllIdsReset()
     {
-        if (_isGrouped || CloudIndex.Value < OrderBoardCloud)
+        if (_isGrouped || CloudIndex.Value < TapBuildGameDefine.OrdersCloud)
             return;
 
         _isGrouped = true;

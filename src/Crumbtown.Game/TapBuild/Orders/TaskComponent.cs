@@ -56,7 +56,8 @@ public sealed class TaskComponent : InventoryEmpty
         var messenger = GameEntry.Messenger;
         _interval.onProduce.Register(OnHandlePressEvent).UntilDisabled(this);
         messenger.AddListener<int>(GameTapBuildEventName.EVENT_DATA_UPDATE_COLLECT, id => UpdateIf(id == Item.DataId)).UntilDisabled(this);
-        messenger.AddListener<int>(GameTapBuildEventName.EVENT_GAME_TASK_AdCOLLECT, index => UpdateIf(index == TaskIndex)).UntilDisabled(this);
+        messenger.AddListener<int>(GameTapBuildEventName.EVENT_GAME_TASK_AdCOLLECT, index => UpdateIf(index == TaskIndex))
+            .UntilDisabled(this);
         messenger.AddListener<int, int, bool>(GameTapBuildEventName.EVENT_DATA_SUBMIT_TASK, OnSubmitted).UntilDisabled(this);
     }
 

@@ -15,6 +15,8 @@ public sealed partial class RedBtnAimation : Component, IPressHandler, IHoverHan
     private const int LifetimeEnergyBeforeOffers = 300;
     private const int FirstCloudWithOffers = 3;
 
+    private static readonly Vector2 CostOffset = new(0, 0.3f);
+
     private Label _energyText = null!;
     private int _lastEnergy;
     private int _lastShowEnergy;
@@ -74,7 +76,7 @@ public sealed partial class RedBtnAimation : Component, IPressHandler, IHoverHan
     public void OnHandleEnergyEvent()
     {
         if (Energy.NowEnergy < _lastEnergy)
-            TapBuildGameManager.EffectSystem.ShowExpendEnergy(Node.WorldPosition + new Vector2(0, 0.3f), TapBuildGameDefine.SingleEnergyCost);
+            TapBuildGameManager.EffectSystem.ShowExpendEnergy(Node.WorldPosition + CostOffset, TapBuildGameDefine.SingleEnergyCost);
 
         _lastEnergy = Energy.NowEnergy;
         _energyText.Text = Words.Number(_lastEnergy);

@@ -8,10 +8,25 @@ public sealed class AdaptationCamera2D : Component
 
     private const float DesignRatio = 1080f / 1920;
 
+    private float _screenRatio = DesignRatio;
+
     /// <summary>Half the height of the view: a narrow screen keeps the design's width, a wide one its height.</summary>
     public static float SizeFor(float screenRatio) => Width / Math.Min(screenRatio, DesignRatio) / 2;
 
-    public void OnScreenResize() => Node.Get<Camera>().Size = SizeFor(Screen.Width / Screen.Height);
+    public void RestSize()
+    {
+        _screenRatio = Screen.Width / Screen.Height;
+        OnScreenResize();
+    }
 
-    protected override void OnCreate() => OnScreenResize();
+    public void OnScreenResize() => Node.Get<Camera>().Size = SizeFor(_screenRatio);
+
+    /// <summary>A layout aid: logs the screen's shape beside the design's.</summary>
+    public void Reset()
+    {
+        _screenRatio = Screen.Width / Screen.Height;
+        Log.Error(FormattableString.Invariant($"screenRatio:{_screenRatio} designRatio:{DesignRatio}"));
+    }
+
+    protected override void OnCreate() => RestSize();
 }

@@ -72,8 +72,8 @@ public static class BoardScene
     private static Node Tile(int id)
     {
         var (column, row) = TapBuildGrid.PositionOf(id);
-        return Picture((column + row) % 2 == 0 ? "board/cell_light" : "board/cell_dark", BoardLayout.CellWidth - 4, BoardLayout.CellHeight - 4)
-            .At(BoardLayout.CellCenter(id));
+        var sprite = (column + row) % 2 == 0 ? "board/cell_light" : "board/cell_dark";
+        return Picture(sprite, BoardLayout.CellWidth - 4, BoardLayout.CellHeight - 4).At(BoardLayout.CellCenter(id));
     }
 
     private static Node Cell(int id) => Place("Cell", new TapBuildGrid { gridIndex = id }).At(BoardLayout.CellCenter(id));
@@ -81,7 +81,8 @@ public static class BoardScene
     private static Vector2 SlotCenter(SlotItem slot) =>
         BoardLayout.CellCenter(slot.gridIndex + TapBuildGridSystem.SlotCount) with { Y = BoardLayout.SlotRow };
 
-    private static Node Place(string name, Container container) => new Node(name).Sized(BoardLayout.CellWidth, BoardLayout.CellHeight).With(container);
+    private static Node Place(string name, Container container) =>
+        new Node(name).Sized(BoardLayout.CellWidth, BoardLayout.CellHeight).With(container);
 
     private static Node Layer(string name, int order) => new Node(name).With(new Canvas { Order = order });
 }

@@ -8,8 +8,6 @@ namespace Crumbtown.Game.TapBuild.Specials;
 /// <summary>The box that offers diamonds for an advertisement.</summary>
 public sealed class DiamondBoxSpecialProp : TimedProp
 {
-    private const int DiamondOffer = 0;
-
     public void OnDown(Node clicked)
     {
         if (SecondsLeft <= 0)
@@ -17,7 +15,7 @@ public sealed class DiamondBoxSpecialProp : TimedProp
 
         IsPaused = true;
         var offer = new GameRewordParams("", "", WhileOnBoard(FinishAward), WhileOnBoard(Fail));
-        GameEntry.UI.OpenWindow(GameDefine.UIGameAdMessageBox, offer, DiamondOffer);
+        GameEntry.UI.OpenWindow(GameDefine.UIGameAdMessageBox, offer, GameAdMessageBox.DiamondBoxOffer);
     }
 
     public void FinishAward()

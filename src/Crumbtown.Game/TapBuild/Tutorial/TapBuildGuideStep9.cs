@@ -8,7 +8,6 @@ namespace Crumbtown.Game.TapBuild.Tutorial;
 /// <summary>The guide eats the first croissant, once its stars have been taken.</summary>
 public sealed class TapBuildGuideStep9 : TapBuildGuideBase
 {
-    private const int NoSelection = -1;
     private const float AfterWindow = 0.6f;
     private const float ShrinkTime = 0.48f;
     private const float FlightTime = 0.5f;
@@ -44,7 +43,7 @@ public sealed class TapBuildGuideStep9 : TapBuildGuideBase
             _ = dish.Node.ScaleTo(0, ShrinkTime).Eased(Ease.InQuad);
             await dish.Node.MoveToWorld(TapBuildGameManager.GridSystem.Guide9.WorldPosition, FlightTime);
             TapBuildGameManager.PropSystem.DeleteProp(dish);
-            Global.Model<IGlobalModel>().SelectProp(NoSelection, NoSelection);
+            Global.Model<IGlobalModel>().SelectProp(GlobalModel.NoSelection, GlobalModel.NoSelection);
         }
 
         NextGuide();

@@ -6,8 +6,6 @@ namespace Crumbtown.Game.TapBuild.Tutorial;
 /// <summary>What the tutorial points at. Each answer follows the board, whatever the player has done to it.</summary>
 public static class TutorialTargets
 {
-    private const int FirstCloud = 2;
-
     public static Node RollButton() => TapBuildGameManager.Instance.RedBtnAnimation.Node;
 
     public static Node FirstSlot() => TapBuildGameManager.GridSystem.slotItems[0].Node;
@@ -33,7 +31,8 @@ public static class TutorialTargets
         return buns > 1 ? fullest! : BunSource();
     }
 
-    public static Node? NextCloud() => TapBuildGameManager.Instance.LevelSystem.currentShopArea?.GetNextLockCloud(FirstCloud)?.Node;
+    public static Node? NextCloud() =>
+        TapBuildGameManager.Instance.LevelSystem.currentShopArea?.GetNextLockCloud(TapBuildGameDefine.OrdersCloud)?.Node;
 
     /// <summary>The first worker, who may have been dragged from his cell.</summary>
     public static Node? Worker()

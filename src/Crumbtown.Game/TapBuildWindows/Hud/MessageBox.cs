@@ -7,8 +7,6 @@ namespace Crumbtown.Game.TapBuildWindows.Hud;
 /// <summary>The info bar: it describes the selected food, or tells what opens the selected box.</summary>
 public sealed partial class MessageBox : Component, IGlobalController
 {
-    private const int NoSelection = -1;
-
     private Node WaitlockBox => Node[nameof(WaitlockBox)];
 
     private Node UnlockProp => Node[nameof(UnlockProp)];
@@ -25,7 +23,7 @@ public sealed partial class MessageBox : Component, IGlobalController
     private void Show(int propId)
     {
         WaitlockBox.Active = UnlockProp.Active = false;
-        var row = propId == NoSelection ? null : ConfigKit.GetPropConfig(propId);
+        var row = propId == GlobalModel.NoSelection ? null : ConfigKit.GetPropConfig(propId);
         if (row?.TemplateType == TemplateKind.Food)
             Fill(UnlockProp, ItemWords.Description(propId), row.Icon);
         else if (row?.TemplateType == TemplateKind.Box)

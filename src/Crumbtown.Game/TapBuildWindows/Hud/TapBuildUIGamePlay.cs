@@ -140,7 +140,7 @@ public sealed partial class TapBuildUIGamePlay : UIFixBaseForm, IGlobalControlle
         var system = this.GetSystem<IGameTaskSystem>();
         m_Trans_ok.Active = Orders.DataList.activeTasks.Exists(task => system.IsCanSubmitTask(task.index));
         m_NewAnim_tips.Play(m_Trans_ok.Active ? Calling.Name : Resting.Name);
-        m_Btn_Task.Node.Active = Orders.TaskState.Value == 1;
+        m_Btn_Task.Node.Active = Orders.TaskState.Value == TapBuildGameDefine.OrdersOpen;
     }
 
     private void OnHandleChangeStar()

@@ -17,8 +17,7 @@ namespace Crumbtown.Game.TapBuildWindows.Orders;
 public sealed partial class TapBuildUITask : UIFixBaseForm, IGlobalController
 {
     private const int SlotCount = 12;
-    private const int MostOrders = 6;
-    private const int FirstOrderCloud = 2;
+    private const int MostOrders = GameTaskModel.MaxActiveTasks;
     private const int NoTask = -1;
     private const float TickSeconds = 0.5f;
 
@@ -38,9 +37,7 @@ public sealed partial class TapBuildUITask : UIFixBaseForm, IGlobalController
         _activeItems = [.. m_Trans_Content.Children.Select(slot => new UITaskActiveItem(slot, OnActiveItemClick))];
         m_Btn_Close.Clicked += () => Hide();
         m_Btn_Close2.Clicked += () => Hide();
-        m_Btn_RefreshSales.Clicked += () => this.GetSystem<IAdRewardSystem>().AdClickRewardedAd(
-            GameDefine.Analytics_EventName_ReAd, GameDefine.Analytics_Parameter_TapBuild_SaveToBag,
-            UpdateActiveItem, AdVideoCommon.ShowFailure);
+        m_Btn_RefreshSales.Clicked += () => AdVideoCommon.Play(GameDefine.Analytics_Parameter_TapBuild_SaveToBag, UpdateActiveItem);
         InitExtras();
     }
 
@@ -80,7 +77,7 @@ public sealed partial class TapBuildUITask : UIFixBaseForm, IGlobalController
             if (i < tasks.Count)
                 slot.SetItemInfo(tasks[i]);
             else
-                slot.SetCloudText(FirstOrderCloud + i);
+                slot.SetCloudText(TapBuildGameDefine.OrdersCloud + i);
         }
     }
 

@@ -1,11 +1,12 @@
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.State.Ads;
+using Crumbtown.Game.Windows.Ads;
 
 namespace Crumbtown.Game.TapBuildWindows.Orders;
 
 /// <summary>Asks for an advertisement before something is done to an order.</summary>
-public sealed partial class TaskMessageBox : UIFixBaseForm, IGlobalController
+public sealed partial class TaskMessageBox : UIFixBaseForm
 {
     private UIButtonSuper m_Btn_Close = null!;
     private UIButtonSuper m_Btn_Close2 = null!;
@@ -13,19 +14,20 @@ public sealed partial class TaskMessageBox : UIFixBaseForm, IGlobalController
     private UIButtonSuper m_Btn_Record = null!;
     private Label m_TxtM_RecordTimes = null!;
     private TaskMessBoxParam boxParam;
+    private RewardOffer _offer = null!;
 
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
         m_Btn_Close.Clicked += () => Hide();
         m_Btn_Close2.Clicked += () => Hide();
-        m_Btn_Record.Clicked += () => this.GetSystem<IAdRewardSystem>().AdClickRewardedAd(
-            GameDefine.Analytics_EventName_ReAd, GameDefine.Analytics_Parameter_TapBuild_SaveToBag, Confirm, AdVideoCommon.ShowFailure);
+        m_Btn_Record.Clicked += Btn_RecordEvent;
     }
 
     public override void OnOpen(object[] args)
     {
         base.OnOpen(args);
+        _offer = new RewardOffer(this);
         if (args is not [TaskMessBoxParam param, ..])
             return;
 
@@ -34,9 +36,9 @@ public sealed partial class TaskMessageBox : UIFixBaseForm, IGlobalController
         m_TxtM_RecordTimes.Text = param.ConfirmContent;
     }
 
-    private void Confirm()
+    private void Btn_RecordEvent()
     {
-        Hide();
-        boxParam.Confirm?.Invoke();
+        var (offer, confirm) = (_offer, boxParam.Confirm);
+        AdVideoCommon.Play(GameDefine.Analytics_Parameter_TapBuild_SaveToBag, () => offer.Take(confirm));
     }
 }

@@ -80,6 +80,10 @@ public sealed partial class UITaskActiveItem : UITaskItemBase, IGlobalController
         Node.Scale = Vector2.One;
     }
 
-    private void OnBtnLockClick() =>
-        Toast.Show("<color=#C05610> " + Words.Of(TextId.OrderSlotLocked, _level - TapBuildGameManager.DataSystem.GetUnlockCloudIndex()));
+    private void OnBtnLockClick()
+    {
+        // The cloud that this slot waits for may be one that the player has passed over.
+        var cloudsToGo = Math.Max(1, _level - TapBuildGameManager.DataSystem.GetUnlockCloudIndex());
+        Toast.Show("<color=#C05610> " + Words.Of(TextId.OrderSlotLocked, cloudsToGo));
+    }
 }

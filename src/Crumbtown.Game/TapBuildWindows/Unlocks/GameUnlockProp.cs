@@ -13,8 +13,6 @@ namespace Crumbtown.Game.TapBuildWindows.Unlocks;
 [LatestRequestWins]
 public sealed partial class GameUnlockProp : UIFixBaseForm, IGlobalController
 {
-    private const int LeadsToWorkers = 1;
-
     private UIButtonSuper m_Btn_Close = null!;
     private UIButtonSuper m_Btn_Close2 = null!;
     private Image m_Img_Icon = null!;
@@ -83,7 +81,7 @@ public sealed partial class GameUnlockProp : UIFixBaseForm, IGlobalController
         if (mDiamond == 0)
             Toast.Show(TextId.DishNotForSale);
         else if (!_miniFinish)
-            GameEntry.UI.OpenWindow(GameDefine.UIGameDiamondMessageBox, LeadsToWorkers);
+            GameEntry.UI.OpenWindow(GameDefine.UIGameDiamondMessageBox, GameDiamondMessageBox.LeadsToWorkers);
         else if (this.SendCommand(new AddDiamondCommand(-mDiamond)))
             Unlock();
     }

@@ -48,8 +48,7 @@ public sealed partial class TapBuildUIGameBox : UIFixBaseForm, IGlobalController
         base.OnInit(userData);
         m_Btn_NoAdGet.Clicked += () => Take(1, Node);
         m_Btn_GuideGet.Clicked += () => Take(1, Node);
-        m_Btn_Record.Clicked += () =>
-            AdVideoCommon.Offer(GameDefine.Analytics_Parameter_TapBuild_SmallPeople, () => Take(AdMultiplier, m_Btn_Record.Node));
+        m_Btn_Record.Clicked += Btn_RecordEvent;
         m_Trans_AdFirst.Get<UIButtonSuper>().Clicked += () => m_Trans_AdFirst.Active = false;
     }
 
@@ -124,6 +123,17 @@ public sealed partial class TapBuildUIGameBox : UIFixBaseForm, IGlobalController
 
         m_Trans_AdFirst.Active = true;
         m_Trans_AdFirst.Get<GuideMask>().Guide(scale: 4, time: 0.8f);
+    }
+
+    private void Btn_RecordEvent()
+    {
+        var offered = Dish;
+        AdVideoCommon.Offer(GameDefine.Analytics_Parameter_TapBuild_SmallPeople, () =>
+        {
+            // A late advertisement may find its dish taken, and must not pay for the next.
+            if (_dishes.TryPeek(out var shown) && shown == offered)
+                Take(AdMultiplier, m_Btn_Record.Node);
+        });
     }
 
     private void Take(int multiplier, Node from)
