@@ -3,7 +3,7 @@ using static SDL.SDL_EventType;
 namespace Crumbtown.Desktop;
 
 /// <summary>Runs the game in its window, frame by frame, until it is closed.</summary>
-internal sealed unsafe class GameLoop(App app, GameWindow window, FrameClock clock)
+internal sealed unsafe class GameLoop(App app, GameWindow window, FrameClock clock, Action? afterFrame)
 {
     // Drivers may promise to wait for the display and then not do so. Waiting a little less than they would never gets in their way.
     private const double PacedShareOfRefresh = 0.96;
@@ -40,6 +40,7 @@ internal sealed unsafe class GameLoop(App app, GameWindow window, FrameClock clo
             window.TakesText = app.Input.WantsText;
             speaker?.Feed();
             window.Draw(app);
+            afterFrame?.Invoke();
             WaitForNextFrame();
         }
     }

@@ -94,15 +94,23 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Draw(App app)
     {
+        app.Draw(BeginFrame(), Letterbox.Fit(Pixels).Scale);
+        Present();
+    }
+
+    /// <summary>A cleared canvas whose origin is the upper left corner of the game's screen.</summary>
+    public SKCanvas BeginFrame()
+    {
         var pixels = Pixels;
         var box = Letterbox.Fit(pixels);
         var canvas = _surface.BeginFrame(pixels);
         canvas.ResetMatrix();
         canvas.Clear(BarColor);
         canvas.Translate(box.Corner.X, box.Corner.Y);
-        app.Draw(canvas, box.Scale);
-        _surface.Present();
+        return canvas;
     }
+
+    public void Present() => _surface.Present();
 
     public void Dispose()
     {

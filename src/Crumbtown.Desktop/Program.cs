@@ -10,16 +10,17 @@ internal static class Program
     private const int IconSide = 128;
 
     [STAThread]
-    private static int Main(string[] args) => Options.Parse(args, Console.Out, Console.Error, Run);
+    private static int Main(string[] args) => Options.Parse(args, Console.Out, Console.Error, options => Run(options));
 
-    private static int Run(Options options)
+    /// <summary>Plays until the window is closed, and gives the exit code.</summary>
+    internal static int Run(Options options, Action? afterFrame = null)
     {
         // The player's language picks the texts; it must not change how numbers and dates are written to the save.
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         try
         {
             Platform.Start();
-            Play(options);
+            Play(options, afterFrame);
             return 0;
         }
         catch (StartException fault)
@@ -34,7 +35,7 @@ internal static class Program
         }
     }
 
-    private static void Play(Options options)
+    private static void Play(Options options, Action? afterFrame)
     {
         using var signals = new QuitSignals();
         var clock = new FrameClock(TimeProvider.System);
@@ -57,6 +58,6 @@ internal static class Program
             window.Show(icon);
 
         CrumbtownGame.Start(app);
-        new GameLoop(app, window, clock).Run();
+        new GameLoop(app, window, clock, afterFrame).Run();
     }
 }

@@ -40,6 +40,9 @@ public sealed class HeadlessHost : IDisposable
 
     public float FrameTime { get; set; } = 1 / 60f;
 
+    /// <summary>Runs one frame of the given length; a benchmark puts its own in, to draw and time it too.</summary>
+    public Action<App, float> RunFrame { get; init; } = static (app, deltaTime) => app.Update(deltaTime);
+
     public string Clipboard { get; set; } = "";
 
     public List<Uri> OpenedAddresses { get; } = [];
@@ -99,7 +102,7 @@ public sealed class HeadlessHost : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameTime));
-            App.Update(FrameTime);
+            RunFrame(App, FrameTime);
         }
     }
 

@@ -1,0 +1,68 @@
+using System.Diagnostics;
+using Crumbtown.Game;
+using SDL;
+using SkiaSharp;
+
+namespace Crumbtown.Benchmarks;
+
+/// <summary>Plays the tests' journeys in the real window and measures every frame. The script's own work is not counted.</summary>
+/// <param name="cpuTime">Counts the processor time of all threads instead of the time that passes, for a busy machine.</param>
+internal sealed class FrameMeter(bool cpuTime) : IDisposable
+{
+    private const int FloorSprites = 200;
+    private const float FloorSpriteSide = 160;
+
+    private readonly GameWindow _window = new();
+    private readonly List<Frame> _frames = new(10_000);
+
+    private double Now => (cpuTime ? Environment.CpuUsage.TotalTime : Stopwatch.GetElapsedTime(0)).TotalMilliseconds;
+
+    /// <summary>Starts the game and stops at the splash.</summary>
+    public GameRun Launch(Saves save)
+    {
+        var game = GameRun.Launch(new HeadlessHost(CrumbtownGame.Start) { RunFrame = RunFrame }, save);
+        using var icon = Sprite.Get("ui/app_icon").Rasterize(new SKSizeI(16, 16));
+        _window.Show(icon);
+        return game;
+    }
+
+    public Frame[] Measure(Action play)
+    {
+        _frames.Clear();
+        play();
+        return [.. _frames];
+    }
+
+    /// <summary>Frames of plain sprites, drawn straight to the window's surface without the engine.</summary>
+    public Frame[] MeasureFloor(int frames)
+    {
+        var side = FloorSpriteSide * _window.PointsPerUnit;
+        var room = Screen.Size * _window.PointsPerUnit - new Vector2(side);
+        var chance = new Random(1);
+        var places = Enumerable.Range(0, FloorSprites).Select(_ => room * new Vector2(chance.NextSingle(), chance.NextSingle())).ToArray();
+        using var sprite = Sprite.Get("items/110101").Rasterize(new SKSizeI((int)side, (int)side));
+        return [.. Enumerable.Range(0, frames).Select(_ => Draw())];
+
+        Frame Draw()
+        {
+            var start = Now;
+            var canvas = _window.BeginFrame();
+            foreach (var place in places)
+                canvas.DrawImage(sprite, place.X, place.Y, new SKSamplingOptions(SKFilterMode.Linear));
+            _window.Present();
+            return new Frame(0, Now - start, 0);
+        }
+    }
+
+    public void Dispose() => _window.Dispose();
+
+    private void RunFrame(App app, float deltaTime)
+    {
+        SDL3.SDL_PumpEvents();
+        var (start, bytes) = (Now, GC.GetAllocatedBytesForCurrentThread());
+        app.Update(deltaTime);
+        var updated = Now;
+        _window.Draw(app);
+        _frames.Add(new Frame(updated - start, Now - updated, GC.GetAllocatedBytesForCurrentThread() - bytes));
+    }
+}

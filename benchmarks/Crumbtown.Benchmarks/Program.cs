@@ -1,0 +1,42 @@
+using System.Globalization;
+
+namespace Crumbtown.Benchmarks;
+
+internal static class Program
+{
+    private const string CpuTimeOption = "--cpu-time";
+
+    private static readonly string[] Sections = ["start", "windows", "scenes", "switches"];
+
+    [STAThread]
+    private static int Main(string[] args)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        if (args is [StartUp.ChildOption, var dataFolder])
+            return StartUp.RunChild(dataFolder);
+        if (args.Except([.. Sections, CpuTimeOption]).Any())
+        {
+            Console.Error.WriteLine($"usage: [{CpuTimeOption}] [{string.Join("] [", Sections)}]");
+            return Options.BadUsage;
+        }
+
+        var chosen = args.Intersect(Sections).Any() ? args : Sections;
+        if (chosen.Contains("start"))
+            StartUp.Report();
+
+        Platform.Start();
+        using (var meter = new FrameMeter(cpuTime: args.Contains(CpuTimeOption)))
+        {
+            // The windows come first, while no code has been warmed by the scenes.
+            if (chosen.Contains("windows"))
+                FirstOpenings.Report(meter);
+            if (chosen.Contains("scenes"))
+                Scenes.Report(meter);
+            if (chosen.Contains("switches"))
+                SceneSwitches.Report(meter);
+        }
+
+        Platform.Stop();
+        return 0;
+    }
+}
