@@ -1,6 +1,14 @@
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Scenes;
 using Crumbtown.Game.Framework.Windows;
+using Crumbtown.Game.Restaurant.Blocks;
+using Crumbtown.Game.Restaurant.City;
+using Crumbtown.Game.Restaurant.Customers;
+using Crumbtown.Game.Restaurant.Skins;
+using Crumbtown.Game.TapBuildWindows.Album;
+using Crumbtown.Game.TapBuildWindows.Unlocks;
+using Crumbtown.Game.Windows.Ads;
+using Crumbtown.Game.Windows.Messages;
 
 namespace Crumbtown.Benchmarks;
 
@@ -8,6 +16,7 @@ namespace Crumbtown.Benchmarks;
 internal static class FirstOpenings
 {
     private const int WatchedFrames = 24;
+    private const int Food = 110103, Box = 190103;
 
     public static void Report(FrameMeter meter)
     {
@@ -45,6 +54,17 @@ internal static class FirstOpenings
 
     private static object[] ArgumentsOf(string window) => window switch
     {
+        nameof(FrameMessageBox) => [new FrameMessageBoxData("Fresh bread")],
+        nameof(UIGameMessageBox) => [new UIGameMessageBoxData("Fresh bread", default)],
+        nameof(GameRewordAd) => [new GameRewordParams("", "", () => { }, null)],
+        nameof(GameAdMessageBox) => [new GameRewordParams("", "", () => { }, null), GameAdMessageBox.AdOffer],
+        nameof(GameNpcAcquire) or nameof(GameNpcInfo) => [GameNpcModel.FirstNpcId],
+        nameof(RestaurantUIAdNpcBox) => [(int _) => { }, GameNpcModel.FirstNpcId],
+        nameof(TapBuildUIAchievement) or nameof(TapBuildUIGameBox) or nameof(GameUnlockProp) => [Food],
+        nameof(UIGamePropBlockInfo) => [new UIGamePropBlockInfoData(Box, UIGamePropBlockInfoData.UnlockView)],
+        nameof(UIGameBgUnlockPanel) => [new UIGameBgUnlockPanelData(BlockModel.FirstBlockId + 1)],
+        nameof(UIShopGoldPanel) => [new UIShopGoldPanelData(100)],
+        nameof(UIDecorationSkinPanel) => [new UIDecorationSkinPanelData(1, "1")],
         _ => [],
     };
 }
