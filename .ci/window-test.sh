@@ -104,7 +104,7 @@ expect_saved "$STARS" 0
 expect_no_errors
 
 echo "A click changes the picture, with OpenGL"
-click_away_the_notice "$game"
+click_away_the_notice env CRUMBTOWN_SOFTWARE_GL=1 "$game"
 ! grep -qs 'without OpenGL' "$data/game.log" || fail "OpenGL was not used"
 
 echo "A click changes the picture, without OpenGL"

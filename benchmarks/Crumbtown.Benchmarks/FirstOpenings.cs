@@ -7,6 +7,7 @@ using Crumbtown.Game.Restaurant.Customers;
 using Crumbtown.Game.Restaurant.Skins;
 using Crumbtown.Game.TapBuildWindows.Album;
 using Crumbtown.Game.TapBuildWindows.Unlocks;
+using Crumbtown.Game.TapBuildWindows.Workers;
 using Crumbtown.Game.Windows.Ads;
 using Crumbtown.Game.Windows.Messages;
 
@@ -43,8 +44,7 @@ internal static class FirstOpenings
             var longest = meter.Measure(() =>
             {
                 open();
-                game.Host.Step(WatchedFrames);
-                foreach (var e in game.Host.TakeErrors()) Console.WriteLine(e[..Math.Min(e.Length, 200)]);
+                game.Step(WatchedFrames);
             }).MaxBy(frame => frame.Whole);
             Figures.Row(name, $"{longest.Update:F1}", $"{longest.Draw:F1}", $"{longest.Whole:F1}");
         }
@@ -65,6 +65,7 @@ internal static class FirstOpenings
         nameof(UIGameBgUnlockPanel) => [new UIGameBgUnlockPanelData(BlockModel.FirstBlockId + 1)],
         nameof(UIShopGoldPanel) => [new UIShopGoldPanelData(100)],
         nameof(UIDecorationSkinPanel) => [new UIDecorationSkinPanelData(1, "1")],
+        nameof(GameMiniUpAllLevel) or nameof(GameUnlockMini) => [0, (bool _) => { }],
         _ => [],
     };
 }

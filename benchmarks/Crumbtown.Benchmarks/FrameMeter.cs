@@ -12,8 +12,8 @@ internal sealed class FrameMeter(bool cpuTime) : IDisposable
     private const int FloorSprites = 200;
     private const float FloorSpriteSide = 160;
 
-    private readonly GameWindow _window = new();
     private readonly List<Frame> _frames = new(10_000);
+    private GameWindow _window = null!;
 
     private double Now => (cpuTime ? Environment.CpuUsage.TotalTime : Stopwatch.GetElapsedTime(0)).TotalMilliseconds;
 
@@ -21,6 +21,7 @@ internal sealed class FrameMeter(bool cpuTime) : IDisposable
     public GameRun Launch(Saves save)
     {
         var game = GameRun.Launch(new HeadlessHost(CrumbtownGame.Start) { RunFrame = RunFrame }, save);
+        _window ??= new GameWindow();
         using var icon = Sprite.Get("ui/app_icon").Rasterize(new SKSizeI(16, 16));
         _window.Show(icon);
         return game;
@@ -54,7 +55,7 @@ internal sealed class FrameMeter(bool cpuTime) : IDisposable
         }
     }
 
-    public void Dispose() => _window.Dispose();
+    public void Dispose() => _window?.Dispose();
 
     private void RunFrame(App app, float deltaTime)
     {

@@ -17,7 +17,8 @@ internal static class Scenes
 
     private static Saves FullBoard => Saves.LateBoard.WithClouds(open: 12, level: 11)
         .WithUnlocked([.. Enumerable.Range(0, 45).Select(FoodOf)])
-        .WithFoods([.. Enumerable.Range(29, 26).Except([35, 39, 49, 51, 53]).Select(cell => (cell, FoodOf(cell - 29), 0))]) with { Workers = 3 };
+        .WithFoods([.. Enumerable.Range(29, 26).Except([35, 39, 49, 51, 53]).Select(cell => (cell, FoodOf(cell - 29), 0))]) with
+    { Workers = 3 };
 
     public static void Report(FrameMeter meter)
     {
@@ -84,6 +85,8 @@ internal static class Scenes
 
     private static void Work(GameRun game)
     {
+        foreach (var worker in Enumerable.Range(0, 3).Select(game.Worker))
+            game.Click(worker.Node.ScreenRect.Center);
         for (var round = 0; round < 12; round++)
         {
             game.Click(game.RollButton.ScreenPosition);

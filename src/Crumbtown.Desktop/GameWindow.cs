@@ -31,7 +31,7 @@ internal sealed unsafe class GameWindow : IDisposable
             return;
         }
 
-        Log.Warning($"Drawing without OpenGL: {SDL_GetError()}");
+        Log.Warning($"Drawing without OpenGL, which is missing or only in software. {SDL_GetError()}");
         SDL_DestroyWindow(_window);
 
         // X11 takes plain pixels; left to itself, SDL would make the window anew to try OpenGL once more.

@@ -7,13 +7,17 @@ internal sealed class OutputFolder(string root)
 {
     private readonly HashSet<string> _written = [];
 
+    /// <summary>What an earlier build wrote to a file, if anything.</summary>
+    public byte[]? Read(string relativePath) =>
+        Path.Combine(root, relativePath) is var path && File.Exists(path) ? File.ReadAllBytes(path) : null;
+
     public void Write(string relativePath, string text) => Write(relativePath, Encoding.UTF8.GetBytes(text));
 
     public void Write(string relativePath, byte[] bytes)
     {
         var path = Path.GetFullPath(Path.Combine(root, relativePath));
         _written.Add(path);
-        if (File.Exists(path) && File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes))
+        if (Read(relativePath)?.SequenceEqual(bytes) == true)
             return;
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllBytes(path, bytes);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using static SDL.SDL_GLAttr;
 
@@ -8,6 +9,12 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int ColorBits = 8, StencilBits = 8;
     private const long TextureBudgetBytes = 96 * 1024 * 1024;
+    private const uint RendererName = 0x1F01;
+
+    // Set to anything, it lets a machine without a graphics card try this surface.
+    private const string AllowSoftwareVariable = "CRUMBTOWN_SOFTWARE_GL";
+
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "GDI Generic", "Basic Render"];
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
@@ -40,6 +47,13 @@ internal sealed unsafe class GlSurface : IWindowSurface
         var context = SDL_GL_CreateContext(window);
         if (context == null)
             return null;
+
+        // OpenGL in software takes three times the work and twice the memory of drawing in memory.
+        if (IsSoftware() && Environment.GetEnvironmentVariable(AllowSoftwareVariable) == null)
+        {
+            SDL_GL_DestroyContext(context);
+            return null;
+        }
 
         // GLX answers for any name at all, and Skia would call what it is given for EGL.
         using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
@@ -74,5 +88,12 @@ internal sealed unsafe class GlSurface : IWindowSurface
         _skia.AbandonContext(releaseResources: true);
         _skia.Dispose();
         SDL_GL_DestroyContext(_context);
+    }
+
+    private static bool IsSoftware()
+    {
+        var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
+        var renderer = getString == null ? null : Marshal.PtrToStringUTF8(getString(RendererName));
+        return renderer != null && SoftwareRenderers.Any(renderer.Contains);
     }
 }

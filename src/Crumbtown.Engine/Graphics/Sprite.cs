@@ -1,24 +1,20 @@
 using System.Globalization;
-using System.Text.RegularExpressions;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Crumbtown.Engine.Graphics;
 
 /// <summary>A vector picture of the game's art, by its key.</summary>
-public sealed partial class Sprite
+public sealed class Sprite
 {
-    private readonly Lazy<SKSvg> _drawing;
+    private readonly Lazy<SKPicture?> _picture;
 
-    internal Sprite(string key, Func<string> readSvg)
+    internal Sprite(string key, string rootTag, Func<SKPicture?> readPicture)
     {
         Key = key;
-        var svg = readSvg();
-        var root = RootTag().Match(svg).Value;
-        Size = Numbers(root, "viewBox") is [_, _, var width, var height] ? new Vector2(width, height) : Vector2.One;
-        Pivot = Numbers(root, "data-pivot") is [var x, var y] ? new Vector2(x / Size.X, 1 - y / Size.Y) : Anchor.Center;
-        Border = Numbers(root, "data-slice") is [var left, var top, var right, var bottom] ? new Insets(left, top, right, bottom) : null;
-        _drawing = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(readSvg()));
+        Size = Numbers(rootTag, "viewBox") is [_, _, var width, var height] ? new Vector2(width, height) : Vector2.One;
+        Pivot = Numbers(rootTag, "data-pivot") is [var x, var y] ? new Vector2(x / Size.X, 1 - y / Size.Y) : Anchor.Center;
+        Border = Numbers(rootTag, "data-slice") is [var left, var top, var right, var bottom] ? new Insets(left, top, right, bottom) : null;
+        _picture = new Lazy<SKPicture?>(readPicture);
     }
 
     public string Key { get; }
@@ -35,7 +31,7 @@ public sealed partial class Sprite
     /// <summary>The edges that keep their size when it is stretched, if it is made to be.</summary>
     public Insets? Border { get; }
 
-    internal SKPicture? Picture => _drawing.Value.Picture;
+    internal SKPicture? Picture => _picture.Value;
 
     /// <summary>The sprite with that key; a missing one is logged and blank.</summary>
     public static Sprite Get(string key) => App.Current.Sprites.Get(key);
@@ -46,15 +42,14 @@ public sealed partial class Sprite
     public static Sprite? Decode(string key, byte[] file)
     {
         using var data = SKData.CreateCopy(file);
-        using var codec = SKCodec.Create(data);
-        if (codec?.Info is not { Width: var width, Height: var height })
+        using var image = SKImage.FromEncodedData(data);
+        if (image == null)
             return null;
 
-        var size = $"width=\"{width}\" height=\"{height}\"";
-        return new Sprite(key, () => $"""
-            <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" viewBox="0 0 {width} {height}" {size}>
-            <image {size} xlink:href="data:image/png;base64,{Convert.ToBase64String(file)}"/></svg>
-            """);
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(image.Info.Rect).DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        var picture = recorder.EndRecording();
+        return new Sprite(key, $"<svg viewBox=\"0 0 {image.Width} {image.Height}\">", () => picture);
     }
 
     /// <summary>The colours at the size it was drawn for, row by row from the bottom.</summary>
@@ -84,7 +79,4 @@ public sealed partial class Sprite
         tag.Split($" {attribute}=\"") is [_, var rest, ..]
             ? [.. rest[..rest.IndexOf('"')].Split(' ').Select(number => float.Parse(number, CultureInfo.InvariantCulture))]
             : [];
-
-    [GeneratedRegex("<svg[^>]*>")]
-    private static partial Regex RootTag();
 }

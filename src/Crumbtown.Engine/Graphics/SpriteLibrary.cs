@@ -1,13 +1,12 @@
 using System.IO.Compression;
+using SkiaSharp;
 
 namespace Crumbtown.Engine.Graphics;
 
-/// <summary>The sprites in the content's art.zip.</summary>
+/// <summary>The sprites in the content's art.zip: recorded pictures by key, each with its SVG's root tag as the entry's comment.</summary>
 public sealed class SpriteLibrary : IDisposable
 {
     private const string Archive = "art.zip";
-    private const string Extension = ".svg";
-    private const string Blank = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1 1" width="1" height="1"/>""";
 
     private readonly Dictionary<string, Sprite> _sprites = [];
     private readonly Lazy<ZipArchive> _archive;
@@ -15,7 +14,7 @@ public sealed class SpriteLibrary : IDisposable
     internal SpriteLibrary(ContentFolder content) =>
         _archive = new Lazy<ZipArchive>(() => DamagedFileException.Guard(Archive, file => new ZipArchive(content.Open(file))));
 
-    public IEnumerable<string> Keys => _archive.Value.Entries.Select(entry => entry.FullName[..^Extension.Length]);
+    public IEnumerable<string> Keys => _archive.Value.Entries.Select(entry => entry.FullName);
 
     public Sprite? Find(string key) => _sprites.GetValueOrDefault(key) ?? Load(key);
 
@@ -24,7 +23,7 @@ public sealed class SpriteLibrary : IDisposable
         if (Find(key) is { } sprite)
             return sprite;
         Log.Error($"There is no sprite \"{key}\".");
-        return new Sprite(key, static () => Blank);
+        return new Sprite(key, "", static () => null);
     }
 
     public void Dispose()
@@ -35,11 +34,18 @@ public sealed class SpriteLibrary : IDisposable
 
     // Apart from Find, which would otherwise allocate this closure on every call.
     private Sprite? Load(string key) => DamagedFileException.Guard(Archive, _ =>
-        _archive.Value.GetEntry(key + Extension) is { } entry ? _sprites[key] = new Sprite(key, () => Read(entry)) : null);
+        _archive.Value.GetEntry(key) is { } entry ? _sprites[key] = new Sprite(key, entry.Comment, () => Read(entry)) : null);
 
-    private static string Read(ZipArchiveEntry entry)
+    // Sprites are drawn on several threads, and all entries share the archive's one stream.
+    private SKPicture? Read(ZipArchiveEntry entry)
     {
-        using var reader = new StreamReader(entry.Open());
-        return reader.ReadToEnd();
+        using var data = SKData.Create(entry.Length);
+        lock (_archive)
+        {
+            using var stream = entry.Open();
+            stream.ReadExactly(data.Span);
+        }
+
+        return SKPicture.Deserialize(data);
     }
 }

@@ -1,4 +1,4 @@
-using System.IO.Compression;
+using Crumbtown.Content.Art;
 
 namespace Crumbtown.Tests.Engine;
 
@@ -17,10 +17,14 @@ internal sealed class Bench : IDisposable
         ("standing", """data-pivot="50 100" """, """<rect width="100" height="50" fill="#f00"/><rect y="50" width="100" height="50" fill="#00f"/>"""),
     ];
 
+    private static readonly byte[] Art = ArtArchive.Pack(Sprites.Select(sprite => (sprite.Key, $"""
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100" width="100" height="100" {sprite.Attributes}>{sprite.Shapes}</svg>
+        """)));
+
     public Bench()
     {
         Host.Host = Host.Host with { ContentFolder = Host.Host.DataFolder };
-        WriteArt(Path.Combine(Host.Host.ContentFolder, "art.zip"));
+        File.WriteAllBytes(Path.Combine(Host.Host.ContentFolder, ArtArchive.FileName), Art);
         Host.Start();
         Ui = Stage.Scene.AddChild(Canvas.OnScreen("Ui"));
     }
@@ -54,15 +58,5 @@ internal sealed class Bench : IDisposable
         var errors = Host.TakeErrors();
         Host.Dispose();
         Assert.True(errors.Length == 0, string.Join('\n', errors));
-    }
-
-    private static void WriteArt(string path)
-    {
-        using var archive = ZipFile.Open(path, ZipArchiveMode.Create);
-        foreach (var (key, attributes, shapes) in Sprites)
-        {
-            using var writer = new StreamWriter(archive.CreateEntry($"{key}.svg").Open());
-            writer.Write($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100" width="100" height="100" {attributes}>{shapes}</svg>""");
-        }
     }
 }

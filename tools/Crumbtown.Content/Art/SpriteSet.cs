@@ -1,5 +1,3 @@
-using System.IO.Compression;
-using System.Text;
 using Crumbtown.Content.Art.Album;
 using Crumbtown.Content.Art.City;
 using Crumbtown.Content.Art.Kit;
@@ -49,21 +47,6 @@ internal sealed class SpriteSet
         return svg[start..svg.LastIndexOf("</svg>", StringComparison.Ordinal)];
     }
 
-    /// <summary>Packs the sprites into art.zip, one entry a key.</summary>
-    public void WriteTo(OutputFolder output)
-    {
-        using var bytes = new MemoryStream();
-        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
-        {
-            foreach (var (key, svg) in _sprites)
-            {
-                var entry = zip.CreateEntry(key + ".svg", CompressionLevel.Fastest);
-                entry.LastWriteTime = new DateTime(2000, 1, 1); // Equal art gives equal bytes.
-                using var stream = entry.Open();
-                stream.Write(Encoding.UTF8.GetBytes(svg));
-            }
-        }
-
-        output.Write("art.zip", bytes.ToArray());
-    }
+    public void WriteTo(OutputFolder output) =>
+        output.Write(ArtArchive.FileName, ArtArchive.Pack(_sprites.Select(pair => (pair.Key, pair.Value)), output.Read(ArtArchive.FileName)));
 }
