@@ -41,6 +41,17 @@ public sealed class AdBoxTests
         Win(game, [drawn[1]], () => game.Click($"{Cards}/Btn_Get"));
     }
 
+    [Fact]
+    public void A_deal_goes_on_while_the_window_is_closed()
+    {
+        using var game = AtBox();
+        game.Window<TapBuildUIAdBox>().Hide();
+        game.Wait(1);
+        game.Click(game.ItemAt(BoxCell)!);
+        game.Click($"{Cards}/Btn_Card0");
+        game.WaitUntil(() => game.IsShown($"{Cards}/Btn_Get"));
+    }
+
     [Theory]
     [InlineData("diamonds", 10, 1, 3)]
     [InlineData("ticket", 50, 0, 2)]
@@ -74,8 +85,14 @@ public sealed class AdBoxTests
 
         endAd();
         Assert.Equal(Words.Of(TextId.Free), game.TextOf($"{Cards}/TxtM_Dian"));
-        TapBuildGameManager.PropSystem.DeleteProp(game.ItemAt(7)!);
-        TapBuildGameManager.PropSystem.DeleteProp(game.ItemAt(8)!);
+        game.Click($"{Cards}/Btn_Close2");
+        game.DragItem(7, game.RollButton);
+        game.DragItem(8, game.RollButton);
+
+        // Making room may take longer than an unpaid box lasts.
+        game.Host.FrameTime = 0.1f;
+        game.Wait(((AdBoxSpecialProp)game.ItemAt(BoxCell)!).SecondsLeft + 1);
+        game.Click(game.ItemAt(BoxCell)!);
         var won = Win(game, Drawn(game), () => game.Click($"{Cards}/Btn_Diamond"));
         Assert.Equal((50 + won, 1, 2), Purse(game));
     }
@@ -116,11 +133,17 @@ public sealed class AdBoxTests
         Assert.Equal((10, 110102), (game.Wallet.Diamond.Value, game.FoodAt(7).Id));
     }
 
-    private static GameRun AtCards()
+    private static GameRun AtBox()
     {
         var game = GameRun.StartOnBoard(Saves.OnBoard.WithClouds(open: 2, level: 1) with { Diamonds = 50, Tickets = 1 });
         game.PutOnBoard(GameDefine.AdBoxPropId, BoxCell);
         game.Click(game.ItemAt(BoxCell)!);
+        return game;
+    }
+
+    private static GameRun AtCards()
+    {
+        var game = AtBox();
         game.Wait(1);
         game.Click($"{Cards}/Btn_Card1");
         game.Wait(1);

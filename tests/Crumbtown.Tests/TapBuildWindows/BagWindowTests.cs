@@ -33,6 +33,28 @@ public sealed class BagWindowTests
     }
 
     [Fact]
+    public void The_bag_item_comes_back_where_it_was_dragged_and_is_never_offered_for_keeping()
+    {
+        using var game = GameRun.StartOnBoard(Saves.WorkersInSight);
+        game.DragItem(31, 8);
+        game.Restart();
+        game.EnterBoard();
+        game.Tap(8);
+        game.Click($"{Bag}/Btn_Close");
+
+        game.Open<TapBuildUISaveToBag>();
+        game.Click($"{Keep}/Btn_Keep");
+        game.ExpectToast(TextId.NothingToKeep);
+    }
+
+    [Fact]
+    public void A_stray_record_of_the_bag_item_does_not_stop_the_board()
+    {
+        using var game = GameRun.StartOnBoard(TwoClouds.WithFoods((9, GameDefine.BagPropId, 0)));
+        game.AssertBoardMatchesRecords();
+    }
+
+    [Fact]
     public void A_food_stays_in_the_bag_while_the_board_is_full()
     {
         using var game = GameRun.StartOnBoard(TwoClouds);

@@ -1,4 +1,5 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.TapBuildWindows.Chests;
 using Crumbtown.Game.Theme;
 using Crumbtown.Tests.Journeys;
@@ -72,6 +73,7 @@ public sealed class DailyChestTests
 
         game.State.BoxRefreshTimes.Value = 1;
         game.Click("Box1/Image");
+        Assert.Equal("1", game.Find($"{Reset}/Btn_Try").InChildren<BoxRefreshTotalComp>()!.Text.Text);
         game.Click($"{Reset}/Btn_Try");
         Assert.Equal(("0/8", false, 0), (game.TextOf("Box1/TextInfo"), game.IsShown("Box1/Finish"), game.State.BoxRefreshTimes.Value));
     }

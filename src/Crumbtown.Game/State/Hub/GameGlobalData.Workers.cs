@@ -65,7 +65,7 @@ public sealed partial class GameGlobalData
     public bool IsMiniWaitState(int index) => miniPeopleDataCtr.IsMiniWaitState(index);
 
     public bool StartPeopleCollect(int index) => miniPeopleDataCtr.StartCollect(index);
-    public int ConsumeMiniPeopleTimes(int index) => miniPeopleDataCtr.Consume(index).Item2;
+    public int ConsumeMiniPeopleTimes(int index) => miniPeopleDataCtr.Consume(index).OwnActionsLeft;
     public int GetCurrentCollect(int index) => miniPeopleDataCtr.GetCurrentCollect(index);
     public bool IsAutoing(int index) => miniPeopleDataCtr.IsAutoing(index);
     public bool IsCooling(int index) => miniPeopleDataCtr.IsCooling(index);

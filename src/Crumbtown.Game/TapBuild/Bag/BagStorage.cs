@@ -9,13 +9,13 @@ namespace Crumbtown.Game.TapBuild.Bag;
 public static class BagStorage
 {
     /// <summary>The bag item and the order items are collectors too, but only foods are stored.</summary>
-    public static bool Accepts(InventoryItem item) =>
-        item.ItemId is not (GameDefine.BagPropId or GameDefine.TaskPropId) && PropKind.Of(item.ItemId) == PropKind.Collector;
+    public static bool Accepts(int itemId) =>
+        itemId is not (GameDefine.BagPropId or GameDefine.TaskPropId) && PropKind.Of(itemId) == PropKind.Collector;
 
     /// <summary>Stores a food with its progress. False for any other item, and with a toast when the bag is full.</summary>
     public static bool Store(InventoryItem item)
     {
-        if (!Accepts(item) || TapBuildGameManager.DataSystem.GetPropData(item.DataId) is not { } record)
+        if (!Accepts(item.ItemId) || TapBuildGameManager.DataSystem.GetPropData(item.DataId) is not { } record)
             return false;
 
         var bag = Global.Model<IGameBagModel>();

@@ -71,7 +71,7 @@ public sealed class GameBagModel : AbstractModel, IGameBagModel
     }
 
     private static bool RepairEntry(GameBagData entry) => entry.DataIndex.IsCount()
-        && PropKind.Of(entry.PropId) == PropKind.Collector
+        && BagStorage.Accepts(entry.PropId)
         && CollectProgress.Repair(entry.CollectProp, ref entry.CollectNum, ref entry.CollectIndex);
 
     private void SaveData()

@@ -19,7 +19,7 @@ public static class ItemTemplates
     private const float IconSize = 160;
     private const float BarWidth = 150;
 
-    /// <summary>The template of a <see cref="TemplateKind"/> that can be created in play.</summary>
+    /// <summary>The template of a <see cref="TemplateKind"/>.</summary>
     public static Func<Node> Of(int templateType) => templateType switch
     {
         TemplateKind.Food => Food,
@@ -28,6 +28,7 @@ public static class ItemTemplates
         TemplateKind.Worker => FirstWorker,
         TemplateKind.AdBox => AdBox,
         TemplateKind.Task => Order,
+        TemplateKind.Bag => BagItem,
         TemplateKind.DiamondBox => DiamondBox,
         TemplateKind.Sack => Sack,
         TemplateKind.TaskSack => TaskSack,
@@ -38,7 +39,6 @@ public static class ItemTemplates
     public static Node Placed(PlacedItem placed) => TapBuildGameManager.ConfigSystem.GetTemplateType(placed.ItemId) switch
     {
         TemplateKind.Worker => SmallManSpecialProp.Layout(placed.Worker),
-        TemplateKind.Bag => BagItem(),
         var kind => Of(kind)(),
     };
 

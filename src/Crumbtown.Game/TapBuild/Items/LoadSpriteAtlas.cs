@@ -8,6 +8,7 @@ public sealed record LoadSpriteAtlas(string SpriteName)
 
     public bool IsLoadFinish { get; set; }
 
-    public Sprite? GetSprite(string name) =>
-        IsLoadFinish ? Sprite.Get(name switch { SmallSack => "items/190111", GrandSack => "items/190112", _ => name }) : null;
+    public static string KeyOf(string name) => name switch { SmallSack => "items/190111", GrandSack => "board/sack_grand", _ => name };
+
+    public Sprite? GetSprite(string name) => IsLoadFinish ? Sprite.Get(KeyOf(name)) : null;
 }

@@ -7,7 +7,7 @@ namespace Crumbtown.Game.TapBuild.Specials;
 public sealed class AdBoxSpecialProp : TimedProp
 {
     /// <summary>All three cards have been paid for, but the board had no room for them.</summary>
-    public bool IsPaidFor { get; set; }
+    public bool IsPaidFor { get; private set; }
 
     public override void InitData(int id, int dataIndex, Container[] containers)
     {
@@ -24,8 +24,11 @@ public sealed class AdBoxSpecialProp : TimedProp
         GameEntry.UI.OpenWindow(GameDefine.UITapBuildUIAdBox, DataId, this);
     }
 
-    /// <summary>Lets the countdown go on.</summary>
-    public void ResetPlayAdTimer() => IsPaused = false;
+    /// <summary>Keeps the box, however long the player takes to make room.</summary>
+    public void MarkPaid() => IsPaused = IsPaidFor = true;
+
+    /// <summary>Lets the countdown go on, unless the cards are owed.</summary>
+    public void ResetPlayAdTimer() => IsPaused = IsPaidFor;
 
     protected override void OnCreate() => EventTriggerListener.Get(Node).onClick += OnDown;
 }

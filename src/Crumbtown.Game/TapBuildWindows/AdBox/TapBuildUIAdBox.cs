@@ -137,7 +137,7 @@ public sealed partial class TapBuildUIAdBox : CardDrawWindow<CardFlip>, IGlobalC
             return;
 
         State.ConsumeRefreshAdBox();
-        box.IsPaidFor = true;
+        box.MarkPaid();
         ShowPrices();
         FinishAward(prize);
     }

@@ -51,7 +51,7 @@ public sealed partial class TapBuildUISaveToBag : UIFixBaseForm, IGlobalControll
     /// <summary>The foods of the highest level first, and among them those that have gathered most.</summary>
     private static Offer[] GetItemData() =>
     [
-        .. TapBuildGameManager.PropSystem.Interactables.Values.Where(BagStorage.Accepts)
+        .. TapBuildGameManager.PropSystem.Interactables.Values.Where(item => BagStorage.Accepts(item.ItemId))
             .OrderByDescending(item => ConfigKit.GetPropConfig(item.ItemId)!.PropLevel)
             .ThenByDescending(item => TapBuildGameManager.DataSystem.GetPropCurrentCollectInfo(item.DataId).Count)
             .Take(MostOffers).Select(item => new Offer(item, item.Key)),

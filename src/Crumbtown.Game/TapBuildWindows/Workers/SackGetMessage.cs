@@ -7,7 +7,6 @@ using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.TapBuild;
 using Crumbtown.Game.TapBuild.Cells;
-using Crumbtown.Game.TapBuild.Data;
 using Crumbtown.Game.TapBuild.Workers;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Messages;
@@ -17,8 +16,6 @@ namespace Crumbtown.Game.TapBuildWindows.Workers;
 /// <summary>Puts the day's sack on the board: free, or doubled for an advertisement or for diamonds.</summary>
 public sealed partial class SackGetMessage : UIFixBaseForm
 {
-    private const float FlightSeconds = 0.3f;
-
     private UIButtonSuper m_Btn_Close = null!;
     private UIButtonSuper m_Btn_Close2 = null!;
     private Node m_Trans_Pop1 = null!;
@@ -71,14 +68,20 @@ public sealed partial class SackGetMessage : UIFixBaseForm
         MoveIssueAward();
     }
 
-    private static void MoveIssueAward()
+    private static void MoveIssueAward() => SendSackToGrid(Daily.IsSackPaid ? DailyMiniCtr.ClaimedDoubled : DailyMiniCtr.Claimed);
+
+    private static void SendSackToGrid(int claimState)
     {
         if (FindCell() is not { } cell)
             return;
 
         // The sack's contents are rolled by the claim state.
-        Daily.SetIsGetState(Daily.IsSackPaid ? DailyMiniCtr.ClaimedDoubled : DailyMiniCtr.Claimed);
-        SendSackToGrid(cell);
+        Daily.SetIsGetState(claimState);
+        var index = TapBuildGameManager.DataSystem.AddPropData(GameDefine.MiniSackPropId, [cell]);
+        if (!BoardDelivery.Fly(GameDefine.MiniSackPropId, index, cell, Screen.Center))
+            return;
+
+        SoundSetting.Play(UiSound.Reward);
         GameEntry.UI.CloseWindow(GameDefine.UISackGetMessage);
         GameEntry.UI.CloseWindow(GameDefine.UITapBuildUIMiniUp);
     }
@@ -93,20 +96,6 @@ public sealed partial class SackGetMessage : UIFixBaseForm
         Log.Debug("没有空闲的格子");
         Toast.Show(TextId.NoFreeCell);
         return null;
-    }
-
-    private static void SendSackToGrid(TapBuildGrid cell)
-    {
-        var index = TapBuildGameManager.DataSystem.AddPropData(GameDefine.MiniSackPropId, [cell]);
-        if (index == TapBuildDataSystem.NoRecord)
-            return;
-
-        var props = TapBuildGameManager.PropSystem;
-        var sack = props.PutOnBoard(GameDefine.MiniSackPropId, index, [cell]);
-        props.TakeOff(sack);
-        sack.Node.ScreenPosition = Screen.Center;
-        sack.Node.MoveToWorld(cell.Node.WorldPosition, FlightSeconds).OnComplete(() => props.Settle(sack));
-        SoundSetting.Play(UiSound.Reward);
     }
 
     private void Refresh()

@@ -13,7 +13,14 @@ public sealed partial class SackUpMessage
             Sack(DailyMiniCtr.BasicStackLevel, 200).At(-230, 0),
             Picture("ui/arrow", 90).At(-40, 0).Playing(Clips.Pulse),
             Rays(330).At(190, 0),
-            Area(260, 260, Sack(DailyMiniCtr.UpgradedStackLevel, 260)).At(190, 0).Playing(Clips.Bob)),
+            Area(260, 260, Sack(DailyMiniCtr.UpgradedStackLevel, 260)).At(190, 0).Playing(Clips.Bob),
+            Picture("ui/lock", 84).Named("Trans_Lock").At(320, -100),
+            Picture("ui/tick", 84).Named("Trans_Unlock").At(320, -100).Hidden()),
         Paragraph(TextId.WorkerSackUpgradePitch),
-        DiamondButton("Btn_Diamond", Words.Number(GameDefine.MiniDailyConsumeDiamond), "TxtM_Diamond", 440));
+        DiamondButton("Btn_Diamond", Words.Number(GameDefine.MiniDailyConsumeDiamond), "TxtM_Diamond", 440),
+        Row(ClaimButton("Btn_Get", "Trans_GrayGet"), ClaimButton("Btn_Get2", "Trans_GrayGet2")).Hidden());
+
+    // One for each sack, with its greyed cover. Sacks are claimed in a window of their own, so neither is shown.
+    private static Node ClaimButton(string name, string cover) => FreeButton(name, TextId.Claim, width: HalfWidth)
+        .Holding(Slab(Tone.Grey, HalfWidth, Metrics.ButtonHeight, Outlined(TextId.Claim, HalfWidth, Metrics.ButtonText)).Named(cover));
 }

@@ -1,6 +1,7 @@
 using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
+using Crumbtown.Game.TapBuild.Workers;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Ads;
 
@@ -11,8 +12,12 @@ public sealed partial class SackUpMessage : UIFixBaseForm
 {
     private UIButtonSuper m_Btn_Close = null!;
     private UIButtonSuper m_Btn_Close2 = null!;
+    private Node m_Trans_Lock = null!;
     private UIButtonSuper m_Btn_Diamond = null!;
+    private Node m_Trans_Unlock = null!;
     private RewardOffer _offer = null!;
+
+    private static DailyMiniCtr Daily => GameGlobalEntry.GameGlobalData.dailyMiniCtr;
 
     public override void OnInit(object? userData)
     {
@@ -28,9 +33,16 @@ public sealed partial class SackUpMessage : UIFixBaseForm
         _offer = new RewardOffer(this);
     }
 
+    /// <summary>Marks the better sack as locked or as bought.</summary>
+    public void UpdateState()
+    {
+        m_Trans_Lock.Active = Daily.StackLevel == DailyMiniCtr.BasicStackLevel;
+        m_Trans_Unlock.Active = Daily.StackLevel == DailyMiniCtr.UpgradedStackLevel;
+    }
+
     private static void Upgrade()
     {
         SoundSetting.Play(UiSound.Reward);
-        GameGlobalEntry.GameGlobalData.dailyMiniCtr.UpLevel();
+        Daily.UpLevel();
     }
 }

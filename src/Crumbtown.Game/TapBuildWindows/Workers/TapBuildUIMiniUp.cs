@@ -65,6 +65,11 @@ public sealed partial class TapBuildUIMiniUp : UIFixBaseForm
         messageInfo.Show(text, duration);
     }
 
+    /// <summary>Does nothing: the boosts' buttons are always shown, and only change their look.</summary>
+    public void OnHandleUpdateBufferActive()
+    {
+    }
+
     protected override void OnEnable()
     {
         GameEntry.Messenger.AddListener(GameGlobalEventName.EVENT_GAME_AUTO_COLLECT, OnHandleUpdateInfo).UntilDisabled(this);

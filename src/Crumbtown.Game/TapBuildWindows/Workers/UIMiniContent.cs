@@ -58,6 +58,18 @@ public sealed class UIMiniContent : ElemBase
             SetLockBtnState(Data.IsMiniWaitState(index_));
     }
 
+    /// <summary>Puts the offer of a promotion away until the next refresh.</summary>
+    public void OnBtnClose() => SetUnNextObj(false);
+
+    /// <summary>Takes the answer of <see cref="GameMiniUpAllLevel"/>.</summary>
+    public void UpAllSuccess(bool isRaised)
+    {
+        if (isRaised)
+            OnBtnClose();
+    }
+
+    private void SetUnNextObj(bool isShown) => upNextBoxObj.Active = isShown;
+
     private void SetLockBtnState(bool isOffered) => (lockActiveButton.Active, lockUnActiveButton.Active) = (isOffered, !isOffered);
 
     private void SetInfo(MiniPeopleInfo worker)
@@ -70,7 +82,7 @@ public sealed class UIMiniContent : ElemBase
         headDesTxt.Text = Words.Of(GameDefine.MiniPeoPleDes[index_][HeadType]);
         headInfo.SetLevel(HeadType);
         nextHeadInfo.SetLevel(NextHeadType);
-        upNextBoxObj.Active = IsAtBandTop(speed) && IsAtBandTop(collect) && IsAtBandTop(sleep) && HeadType != GameGlobalData.LastBand;
+        SetUnNextObj(IsAtBandTop(speed) && IsAtBandTop(collect) && IsAtBandTop(sleep) && HeadType != GameGlobalData.LastBand);
     }
 
     private void SetRow(Enum_MiniLevelType type, int level, int price, string value)

@@ -28,11 +28,15 @@ public sealed class UIMiniDaily : ElemBase
 
     private static bool CanUpgrade => Daily.StackLevel != DailyMiniCtr.UpgradedStackLevel;
 
+    public static void OnBtnUpClick() => GameEntry.UI.OpenWindow(GameDefine.UISackUpMessage);
+
+    public void SetPro(float fill) => scrollbar.FillAmount = fill;
+
     public void UpdateInfo()
     {
         ShowSack(DailyMiniCtr.BasicStackLevel);
         ShowSack(DailyMiniCtr.UpgradedStackLevel);
-        scrollbar.FillAmount = Math.Min((float)Daily.DailyTotal / GameDefine.MiniDailyActiveTotal, 1);
+        SetPro(Math.Min((float)Daily.DailyTotal / GameDefine.MiniDailyActiveTotal, 1));
         proText.Text = $"{Words.Of(TextId.WorkerShiftsToday)}({Daily.DailyTotal}/{GameDefine.MiniDailyActiveTotal})";
         finishObj.Active = Daily.State != DailyMiniCtr.NotClaimed;
         btnGetClick.Active = Daily.CanClaimSack;
@@ -44,7 +48,7 @@ public sealed class UIMiniDaily : ElemBase
         if (Daily.CanClaimSack)
             OnBtnGetClick();
         else if (CanUpgrade)
-            GameEntry.UI.OpenWindow(GameDefine.UISackUpMessage);
+            OnBtnUpClick();
     }
 
     private static void OnBtnGetClick() => GameEntry.UI.OpenWindow(GameDefine.UISackGetMessage);

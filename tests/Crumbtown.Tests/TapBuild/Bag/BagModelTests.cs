@@ -26,6 +26,7 @@ public sealed class BagModelTests
     {
         using var game = GameRun.Start(Saves.Fresh.With(Key, """
             {"CurrentUnlockCapacity":-2,"BagDataList":[null,{"DataIndex":2,"PropId":190101},
+            {"DataIndex":3,"PropId":190401,"CollectProp":[110101],"CollectNum":[0]},
             {"DataIndex":8,"PropId":110101,"CollectProp":[110101],"CollectNum":[3]}]}
             """));
 

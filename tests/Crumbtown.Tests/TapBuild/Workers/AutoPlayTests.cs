@@ -161,15 +161,45 @@ public sealed class AutoPlayTests
     public void TheFirstRunEndsTheLessonAndIsFollowedByNoRest()
     {
         using var game = GameRun.StartOnBoard(
-            Saves.WorkersInSight.With("TapBuild_FirstAutoData", 1).With("TapBuild_FirstAutoFinishData", 0));
-        game.Click(game.Worker(0));
+            Saves.OnBoard.WithClouds(open: 2, level: 2).With("TapBuild_FirstAutoData", 1).With("TapBuild_FirstAutoFinishData", 0));
+        game.Click(game.Cloud(2));
+        game.WaitUntil(() => game.PointedAt is not null);
+        game.Click(game.PointedAt!.ScreenPosition);
         game.Step(2);
+        Assert.False(game.IsShown(GameDefine.TapGuideStep13));
         game.Workers.GetMiniPeopleData(0)!.CurrentCollectTimes = 1;
         game.WaitUntil(() => game.Worker(0).State == Enum_AutoState.Idle, 20);
 
-        Assert.Contains("game_guide_finish TapBuild=0", game.AnalyticsEvents);
+        Assert.Single(game.AnalyticsEvents, "game_guide_finish TapBuild=0");
         Assert.False(TapBuildGameManager.DataSystem.IsFirstUesAuto);
         game.WaitUntil(() => GameEntry.UI.IsOpen(GameDefine.UIGameMarkBox));
+    }
+
+    [Fact]
+    public void AShakyTapSendsAWorkerOut()
+    {
+        using var game = GameRun.StartOnBoard(Saves.WorkersInSight);
+        var point = game.Worker(0).Node.ScreenPosition;
+        game.Host.Drag(point, point + new Vector2(5, -4));
+        game.WaitUntil(() => game.Worker(0).State == Enum_AutoState.Run, 1);
+    }
+
+    [Theory]
+    [InlineData(100, MiniPeopleDataCtr.BurstLength - 4, 4)]
+    [InlineData(2, 0, 2)]
+    public void ABurstHurriesTheFigureUntilItsLastStepOrTheRunsLastAction(int actions, int stepsTaken, int stepsLeft)
+    {
+        var save = NoEnergy.WithBox(1, BreadBox, [.. Enumerable.Repeat(Bun, 7)])
+            .WithWorkers(new MiniPeopleInfo { State = MiniPeopleInfo.Unlocked, CurrentCollectTimes = actions });
+        using var game = GameRun.StartOnBoard(save);
+        var (worker, burst) = (game.Worker(0), game.State.GetMiniPeopleGasData(0)!);
+        burst.SetGasState(0, isFailBottom: false);
+        game.Workers.AddGasStep(burst, stepsTaken);
+        var mark = worker.Prop.MoveTran["Item0/Image"];
+        Assert.Equal((0.7f, true), (worker.GetSpeed(), mark.Active));
+
+        game.WaitUntil(() => !mark.Active);
+        Assert.Equal((0.8f, stepsTaken + stepsLeft), (worker.GetSpeed(), burst.TotalStep));
     }
 
     private static void PlayOneTurn(GameRun game, Random player, int turn)

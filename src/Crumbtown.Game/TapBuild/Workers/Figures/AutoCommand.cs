@@ -148,8 +148,17 @@ public sealed partial class AutoCommand(SmallManSpecialProp figure) : BaseCommon
     {
         Workers.AddGasStep(burst);
         if (!burst.IsGas)
+        {
             Workers.CheckGasState(burst);
-        else if (ownActionsLeft == 0 || burst.TotalStep - burst.GasStep >= MiniPeopleDataCtr.BurstLength)
+        }
+        else if (ownActionsLeft == 0)
+        {
             Workers.SetGasFinish(burst);
+            Log.Debug("爆气结束,重新开始随机爆气");
+        }
+        else if (burst.TotalStep - burst.GasStep >= MiniPeopleDataCtr.BurstLength)
+        {
+            Workers.SetGasFinish(burst);
+        }
     }
 }
