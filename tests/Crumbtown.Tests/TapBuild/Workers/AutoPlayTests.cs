@@ -59,8 +59,10 @@ public sealed class AutoPlayTests
         Assert.Equal(Enum_AutoState.Sleep, game.Worker(2).State);
     }
 
-    [Fact]
-    public void WorkersWhoShareFoodsNeitherLoseNorDoubleAny()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void WorkersWhoShareFoodsWithThePlayerNeitherLoseNorDoubleAny(int seed)
     {
         int[] buns = [.. Enumerable.Repeat(Bun, 7)];
         using var game = GameRun.StartOnBoard(NoEnergy.WithAllWorkers()
@@ -70,7 +72,17 @@ public sealed class AutoPlayTests
         game.Step(3);
         Assert.Equal([1, 2, 3], game.ReservedPlaces);
 
-        game.Wait(25);
+        var player = new Random(seed);
+        for (var turn = 0; turn < 60; turn++)
+        {
+            // Whatever lies on the cells that fill first is tapped or moved, in flight or not.
+            var (from, to) = (game.Place(player.Next(7, 17)).ScreenPosition, game.Place(player.Next(7, 17)).ScreenPosition);
+            CloseWindows();
+            game.Host.Drag(from, turn % 3 == 0 ? from : to, frames: player.Next(2, 20));
+        }
+
+        game.Wait(15);
+        game.WaitUntil(() => game.ReservedPlaces is []);
         Assert.Equal((0, 1), (game.CountOnBoard(BreadBox), game.CountOnBoard(GameDefine.StarPropId)));
         var foods = game.BoardItems.OfType<CompoundProp>().ToArray();
         Assert.InRange(foods.Length, 1, 5);
@@ -225,11 +237,11 @@ public sealed class AutoPlayTests
         }
 
         game.Wait(0.5f);
+    }
 
-        static void CloseWindows()
-        {
-            foreach (var name in WindowTemplate.All.Keys.Where(name => name != GameDefine.UITapBuildUIGamePlay && GameEntry.UI.IsOpen(name)))
-                GameEntry.UI.CloseWindow(name);
-        }
+    private static void CloseWindows()
+    {
+        foreach (var name in WindowTemplate.All.Keys.Where(name => name != GameDefine.UITapBuildUIGamePlay && GameEntry.UI.IsOpen(name)))
+            GameEntry.UI.CloseWindow(name);
     }
 }
