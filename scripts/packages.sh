@@ -2,6 +2,8 @@
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
+# An SDK unpacked from its archive brings neither. ICU's package is named after its version, hence the pattern.
+SDK_PACKAGES=(ca-certificates '^libicu[0-9]+$')
 TEXT_PACKAGES=(libfontconfig1 fonts-quicksand fonts-noto-core fonts-noto-cjk)
 WINDOW_PACKAGES=(libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6 libgl1 libgl1-mesa-dri libpulse0)
 VIRTUAL_DISPLAY_PACKAGES=(xvfb xdotool imagemagick sqlite3)
@@ -9,9 +11,10 @@ VIRTUAL_DISPLAY_PACKAGES=(xvfb xdotool imagemagick sqlite3)
 # Installs those of the named packages that are missing. On a system without apt it does nothing.
 need_packages() {
     command -v apt-get >/dev/null || return 0
-    local package missing=() as_root=()
+    local package installed missing=() as_root=()
+    installed=$(dpkg-query -W -f '${db:Status-Status} ${Package}\n' | sed -n 's/^installed //p')
     for package in "$@"; do
-        [[ $(dpkg-query -W -f '${Status}' "$package" 2>/dev/null) == *'ok installed'* ]] || missing+=("$package")
+        grep -qxE "$package" <<<"$installed" || missing+=("$package")
     done
     ((${#missing[@]})) || return 0
 
