@@ -45,7 +45,6 @@ internal sealed class Controls(InputQueue input, GameWindow window)
         SDLK_BACKSPACE => Key.Backspace,
         SDLK_RETURN or SDLK_KP_ENTER => Key.Enter,
         SDLK_ESCAPE => Key.Escape,
-        SDLK_SPACE => Key.Space,
         _ => Key.None,
     };
 

@@ -44,7 +44,7 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>The window's points to a design unit; on a high-density display a point is several pixels.</summary>
-    public float PointsPerUnit => Letterbox.Fit(Pixels).Scale / SDL_GetWindowPixelDensity(_window);
+    public float PointsPerUnit => Letterbox.Fit(Pixels).Scale / SDL_GetWindowDisplayScale(_window);
 
     public TimeSpan RefreshInterval
     {

@@ -9,6 +9,9 @@ internal sealed record Options(string DataFolder, CultureInfo Language, bool Tes
 {
     public const int BadUsage = 2;
 
+    /// <summary>The system's own, whatever language is asked for.</summary>
+    public CultureInfo Culture { get; } = CultureInfo.CurrentCulture;
+
     private static string UserDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         Platform.Title);

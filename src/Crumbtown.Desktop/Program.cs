@@ -45,6 +45,7 @@ internal static class Program
             Random = new Random(),
             DataFolder = options.DataFolder,
             Language = options.Language,
+            Culture = options.Culture,
             TestBuild = options.TestBuild,
             ReadClipboard = Platform.ReadClipboard,
             OpenBrowser = Platform.OpenBrowser,

@@ -3,7 +3,7 @@ namespace Crumbtown.Engine.Architecture;
 /// <summary>One change to the models.</summary>
 public abstract class AbstractCommand : Participant
 {
-    public void Execute() => OnExecute();
+    internal void Execute() => OnExecute();
 
     protected abstract void OnExecute();
 }
@@ -11,7 +11,7 @@ public abstract class AbstractCommand : Participant
 /// <summary>One change to the models, with an answer.</summary>
 public abstract class AbstractCommand<TResult> : Participant
 {
-    public TResult Execute() => OnExecute();
+    internal TResult Execute() => OnExecute();
 
     protected abstract TResult OnExecute();
 }

@@ -19,8 +19,6 @@ public class Bindable<T>(T initial = default!)
         }
     }
 
-    public void SetValueWithoutEvent(T value) => _value = value;
-
     public IDisposable Register(Action<T> listener) => _changed.Register(listener);
 
     /// <summary>Calls the listener with the present value, and then with every change.</summary>
@@ -29,8 +27,6 @@ public class Bindable<T>(T initial = default!)
         listener(_value);
         return Register(listener);
     }
-
-    public void Unregister(Action<T> listener) => _changed.Unregister(listener);
 
     public override string ToString() => _value?.ToString() ?? "";
 

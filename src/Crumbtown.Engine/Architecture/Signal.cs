@@ -8,10 +8,8 @@ public sealed class Signal
     public IDisposable Register(Action listener)
     {
         _listeners += listener;
-        return new Subscription(() => Unregister(listener));
+        return new Subscription(() => _listeners -= listener);
     }
-
-    public void Unregister(Action listener) => _listeners -= listener;
 
     public void Trigger()
     {
@@ -28,10 +26,8 @@ public sealed class Signal<T>
     public IDisposable Register(Action<T> listener)
     {
         _listeners += listener;
-        return new Subscription(() => Unregister(listener));
+        return new Subscription(() => _listeners -= listener);
     }
-
-    public void Unregister(Action<T> listener) => _listeners -= listener;
 
     public void Trigger(T argument)
     {

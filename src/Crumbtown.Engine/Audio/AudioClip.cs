@@ -21,12 +21,6 @@ public sealed class AudioClip
 
     public ReadOnlySpan<short> Samples => _samples.Value;
 
-    public int Channels => 1;
-
-    public int Frequency => Mixer.SampleRate;
-
-    public float Length => Samples.Length / (float)Frequency;
-
     /// <summary>The clip of that name; a missing one is logged and silent.</summary>
     public static AudioClip Get(string name) => CollectionsMarshal.GetValueRefOrAddDefault(Loaded.Value, name, out _) ??= Open(name);
 

@@ -75,7 +75,7 @@ public sealed class App : IDisposable
         _time += deltaTime;
 
         Stage.FinishLoad();
-        Input.Dispatch();
+        Log.Guard(static input => input.Dispatch(), Input);
         Stage.Update(deltaTime);
         Scheduler.Update(deltaTime);
         _context.RunPosted();

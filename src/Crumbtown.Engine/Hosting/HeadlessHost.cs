@@ -24,6 +24,7 @@ public sealed class HeadlessHost : IDisposable
             Random = new Random(seed),
             DataFolder = Directory.CreateTempSubdirectory("crumbtown-").FullName,
             Language = CultureInfo.GetCultureInfo("en-US"),
+            Culture = CultureInfo.GetCultureInfo("en-US"),
             ReadClipboard = () => Clipboard,
             OpenBrowser = OpenedAddresses.Add,
         };

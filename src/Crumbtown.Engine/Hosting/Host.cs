@@ -15,7 +15,11 @@ public sealed record Host
     /// <summary>Where the built content is read from.</summary>
     public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
 
+    /// <summary>The language of the texts.</summary>
     public CultureInfo Language { get; init; } = CultureInfo.InvariantCulture;
+
+    /// <summary>The device's way of writing dates. Some are saved in it, so it must not follow a language chosen for one run.</summary>
+    public CultureInfo Culture { get; init; } = CultureInfo.InvariantCulture;
 
     /// <summary>Whether test controls and logs are switched on.</summary>
     public bool TestBuild { get; init; }

@@ -5,13 +5,13 @@ public sealed class InputQueue
 {
     private const float DragThresholdPixels = 10;
 
-    private readonly Queue<(Action Kind, Vector2 Position)> _pointerActions = new();
+    private readonly Queue<(Gesture Kind, Vector2 Position)> _pointerActions = new();
     private readonly Queue<(Key Key, bool Down, string? Text)> _keyActions = new();
     private float _wheel;
     private bool _isDown;
     private bool _cancelledBetweenFrames;
 
-    private enum Action
+    private enum Gesture
     {
         Move,
         Press,
@@ -39,14 +39,14 @@ public sealed class InputQueue
 
     internal List<Key> ReleasedKeys { get; } = [];
 
-    public void Move(Vector2 position) => _pointerActions.Enqueue((Action.Move, position));
+    public void Move(Vector2 position) => _pointerActions.Enqueue((Gesture.Move, position));
 
-    public void Press(Vector2 position) => _pointerActions.Enqueue((Action.Press, position));
+    public void Press(Vector2 position) => _pointerActions.Enqueue((Gesture.Press, position));
 
-    public void Release(Vector2 position) => _pointerActions.Enqueue((Action.Release, position));
+    public void Release(Vector2 position) => _pointerActions.Enqueue((Gesture.Release, position));
 
     /// <summary>Ends a press and any drag without a click or a drop.</summary>
-    public void Cancel() => _pointerActions.Enqueue((Action.Cancel, default));
+    public void Cancel() => _pointerActions.Enqueue((Gesture.Cancel, default));
 
     public void Scroll(float notches) => _wheel += notches;
 
@@ -59,8 +59,8 @@ public sealed class InputQueue
     internal void Dispatch()
     {
         var before = Pointer.Position;
-        var (kind, position) = NextPointerAction(before);
-        Pointer = Pointer with { Position = position, Delta = position - before, Wheel = _wheel, Cancelled = kind == Action.Cancel };
+        var (kind, position) = NextGestureion(before);
+        Pointer = Pointer with { Position = position, Wheel = _wheel, Cancelled = kind == Gesture.Cancel };
         _wheel = 0;
         Phase = PhaseOf(kind, position != before);
         _isDown = Phase is TouchPhase.Began or TouchPhase.Moved or TouchPhase.Stationary;
@@ -84,31 +84,31 @@ public sealed class InputQueue
         Router.Route(TouchPhase.Cancelled, Pointer with { Cancelled = true }, false);
     }
 
-    private (Action Kind, Vector2 Position) NextPointerAction(Vector2 before)
+    private (Gesture Kind, Vector2 Position) NextGestureion(Vector2 before)
     {
         var position = before;
         while (!_cancelledBetweenFrames && _pointerActions.TryPeek(out var next))
         {
-            position = next.Kind == Action.Cancel ? position : next.Position;
+            position = next.Kind == Gesture.Cancel ? position : next.Position;
 
             // The last stretch of a drag gets a frame of its own before the release.
-            if (next.Kind == Action.Release && _isDown && position != before)
+            if (next.Kind == Gesture.Release && _isDown && position != before)
                 break;
             _pointerActions.Dequeue();
-            if (next.Kind != Action.Move)
+            if (next.Kind != Gesture.Move)
                 return (next.Kind, position);
         }
 
-        return (Action.Move, position);
+        return (Gesture.Move, position);
     }
 
-    private TouchPhase PhaseOf(Action kind, bool moved) => (kind, _isDown) switch
+    private TouchPhase PhaseOf(Gesture kind, bool moved) => (kind, _isDown) switch
     {
         _ when _cancelledBetweenFrames => TouchPhase.Cancelled,
-        (Action.Press, false) => TouchPhase.Began,
+        (Gesture.Press, false) => TouchPhase.Began,
         (_, false) => TouchPhase.None,
-        (Action.Release, _) => TouchPhase.Ended,
-        (Action.Cancel, _) => TouchPhase.Cancelled,
+        (Gesture.Release, _) => TouchPhase.Ended,
+        (Gesture.Cancel, _) => TouchPhase.Cancelled,
         _ => moved ? TouchPhase.Moved : TouchPhase.Stationary,
     };
 

@@ -7,7 +7,6 @@ public enum Key
     Backspace = 8,
     Enter = 13,
     Escape = 27,
-    Space = ' ',
     A = 'A', B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
 
     /// <summary>The system's shortcut for pasting.</summary>

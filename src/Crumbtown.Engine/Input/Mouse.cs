@@ -23,8 +23,6 @@ public static class Mouse
     /// <summary>In screen units.</summary>
     public static Vector2 Position => Input.Pointer.Position;
 
-    public static Vector2 PressPosition => Input.Pointer.PressPosition;
-
     /// <summary>The farthest that the latest press has been from where it began, in pixels of the window.</summary>
     public static float Travel => Input.Travel;
 

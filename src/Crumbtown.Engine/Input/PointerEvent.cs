@@ -5,9 +5,6 @@ public readonly record struct PointerEvent
 {
     public Vector2 Position { get; init; }
 
-    /// <summary>The way since the previous frame.</summary>
-    public Vector2 Delta { get; init; }
-
     public Vector2 PressPosition { get; init; }
 
     /// <summary>1 for a click, 2 for the second of a double click, and so on.</summary>

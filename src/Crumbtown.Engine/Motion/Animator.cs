@@ -19,8 +19,7 @@ public sealed class Animator : Component
 
     public string? Current => Playing?.Name;
 
-    /// <summary>Whether a clip that does not loop has reached its end.</summary>
-    public bool IsFinished => Playing is { Loops: false } clip && _time >= clip.Length;
+    private bool IsFinished => Playing is { Loops: false } clip && _time >= clip.Length;
 
     private Clip? Playing => _playing ?? (Clips is [var first, ..] ? first : null);
 

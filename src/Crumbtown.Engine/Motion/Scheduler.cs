@@ -13,27 +13,27 @@ internal sealed class Scheduler
         for (var i = 0; i < _tweens.Count; i++)
         {
             var tween = _tweens[i];
-            if (tween.IsOver || tween.IsInSequence)
+            if (tween.IsOver)
                 continue;
             if (tween.IsOrphan)
                 tween.Cancel();
-            else if (frame >= tween.FirstFrame)
+            else if (tween.Sequence == null && frame >= tween.FirstFrame)
                 Advance(tween, deltaTime);
         }
 
-        _tweens.RemoveAll(static tween => tween.IsOver || tween.IsInSequence);
+        _tweens.RemoveAll(static tween => tween.IsOver);
     }
 
     public void CancelOrphans() => ForEach(tween => tween.IsOrphan, tween => tween.Cancel());
 
     public T? Find<T>(Func<T, bool> matches) where T : Tween => _tweens.OfType<T>().FirstOrDefault(tween => tween.IsRunning && matches(tween));
 
-    /// <summary>Acts on the running tweens that match, the newest first.</summary>
+    /// <summary>Acts on the running tweens that match, the newest first. A sequence that matches answers for its steps.</summary>
     public void ForEach(Func<Tween, bool> matches, Action<Tween> action)
     {
         for (var i = _tweens.Count - 1; i >= 0; i--)
         {
-            if (_tweens[i] is { IsOver: false, IsInSequence: false } tween && matches(tween))
+            if (_tweens[i] is { IsOver: false } tween && matches(tween) && (tween.Sequence is not { } sequence || !matches(sequence)))
                 action(tween);
         }
     }

@@ -1,11 +1,10 @@
 namespace Crumbtown.Engine.Motion;
 
-/// <summary>Tweens, pauses and calls in a row, run as one tween. A looped sequence starts each pass from its beginning.</summary>
+/// <summary>Tweens and delays in a row, run as one tween. Stopping it stops its steps; a step that is stopped leaves its time empty.</summary>
 public sealed class Sequence : Tween
 {
     private readonly List<(float Start, Tween Step)> _steps = [];
     private float _lastStart;
-    private int _pass;
 
     internal Sequence(Node owner)
         : base(owner, 0, null)
@@ -15,29 +14,13 @@ public sealed class Sequence : Tween
     internal override bool IsMotion => true;
 
     /// <summary>Adds a tween after everything so far.</summary>
-    public Sequence Append(Tween tween) => Insert(_lastStart = Duration, tween);
+    public Sequence Append(Tween step) => Insert(Duration, step);
 
     /// <summary>Adds a tween beside the one appended last.</summary>
-    public Sequence Join(Tween tween) => Insert(_lastStart, tween);
+    public Sequence Join(Tween step) => Insert(_lastStart, step);
 
-    public Sequence Insert(float start, Tween tween)
-    {
-        tween.IsInSequence = true;
-        _steps.Add((start, tween));
-        Duration = Math.Max(Duration, start + tween.TotalDuration);
-        return this;
-    }
-
-    public Sequence Wait(float seconds) => Append(Owner.Delay(seconds));
-
-    public Sequence Call(Action action) => Append(Owner.Delay(0, action));
-
-    internal override void Rearm()
-    {
-        base.Rearm();
-        _pass = 0;
-        RearmSteps();
-    }
+    /// <exception cref="NotSupportedException">Always: each step has its own ease.</exception>
+    public override Tween Eased(Ease ease) => throw new NotSupportedException("A sequence has no ease of its own; ease its steps.");
 
     internal override void Unwind()
     {
@@ -45,26 +28,35 @@ public sealed class Sequence : Tween
             _steps[i].Step.Unwind();
     }
 
-    private protected override void Sample(int pass, float progress)
+    private protected override void Sample(float progress)
     {
-        if (pass != _pass)
-        {
-            SeekSteps(float.PositiveInfinity);
-            RearmSteps();
-            _pass = pass;
-        }
-
-        SeekSteps(progress >= 1 ? float.PositiveInfinity : progress * Duration);
+        var time = progress >= 1 ? float.PositiveInfinity : progress * Duration;
+        for (var i = 0; i < _steps.Count && IsRunning; i++)
+            _steps[i].Step.PlayTo(time - _steps[i].Start);
     }
 
-    private void RearmSteps() => _steps.ForEach(static entry => entry.Step.Rearm());
-
-    private void SeekSteps(float time)
+    private protected override void OnStopped(bool cancelled)
     {
-        foreach (var (start, step) in _steps)
+        foreach (var (_, step) in _steps)
         {
-            if (IsRunning)
-                step.Seek(time - start);
+            if (cancelled)
+                step.Cancel();
+            else
+                step.Kill();
         }
+    }
+
+    private Sequence Insert(float start, Tween step)
+    {
+        EnsureNotTimedBySequence();
+        if (IsOver)
+            throw new InvalidOperationException("The sequence has ended.");
+        if (!step.CanBeStep)
+            throw new ArgumentException("A step needs a known length, and must not have begun or be in another sequence.", nameof(step));
+
+        step.Sequence = this;
+        _steps.Add((_lastStart = start, step));
+        Duration = Math.Max(Duration, start + step.TotalDuration);
+        return this;
     }
 }

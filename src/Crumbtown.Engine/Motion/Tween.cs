@@ -8,24 +8,19 @@ namespace Crumbtown.Engine.Motion;
 /// </summary>
 public class Tween
 {
-    public const int Forever = -1;
-
     private readonly int _generation;
     private readonly Func<Action<float>>? _begin;
     private Action<float>? _apply;
-    private Action? _onUpdate;
     private Action? _onComplete;
     private Action? _awaiting;
     private Ease _ease = Ease.OutQuad;
     private State _state;
     private float _elapsed;
     private float _delay;
-    private int _loops = 1;
-    private bool _yoyo;
     private bool _stopsWhenHidden;
 
     /// <param name="owner">The node whose life bounds the tween's.</param>
-    /// <param name="duration">Seconds of one pass.</param>
+    /// <param name="duration">Its length in seconds.</param>
     /// <param name="begin">Runs when the motion begins, reads the start values and returns what applies a progress; null for a delay.</param>
     internal Tween(Node owner, float duration, Func<Action<float>>? begin)
     {
@@ -42,9 +37,10 @@ public class Tween
 
     public bool IsRunning => _state == State.Running && !IsOrphan;
 
-    public float Duration { get; private protected set; }
-
     internal Node Owner { get; }
+
+    /// <summary>The sequence that plays this tween as one of its steps.</summary>
+    internal Sequence? Sequence { get; set; }
 
     internal int FirstFrame { get; } = Clock.Frame + 1;
 
@@ -52,26 +48,41 @@ public class Tween
 
     internal bool IsOrphan => Owner.IsDestroyed || Owner.Generation != _generation;
 
-    internal bool IsInSequence { get; set; }
-
     internal virtual bool IsMotion => _begin != null;
 
-    internal float TotalDuration => _loops == Forever ? float.PositiveInfinity : _delay + Duration * _loops;
+    internal virtual bool CanBeStep => Sequence == null && _elapsed == 0 && !IsOver;
+
+    internal float TotalDuration => _delay + Duration;
+
+    private protected float Duration { get; set; }
 
     /// <summary>The default is <see cref="Ease.OutQuad"/>.</summary>
-    public Tween Eased(Ease ease) => Then(_ease = ease);
+    public virtual Tween Eased(Ease ease)
+    {
+        _ease = ease;
+        return this;
+    }
 
-    public Tween After(float seconds) => Then(_delay = seconds);
+    /// <summary>Begins so many seconds later.</summary>
+    public Tween After(float seconds)
+    {
+        EnsureNotTimedBySequence();
+        _delay = seconds;
+        return this;
+    }
 
-    /// <summary>Runs a number of passes; with <paramref name="yoyo"/> every second one runs backwards.</summary>
-    public Tween Looped(int passes = Forever, bool yoyo = false) => Then((_loops, _yoyo) = (passes, yoyo));
-
-    public Tween OnUpdate(Action action) => Then(_onUpdate += action);
-
-    public Tween OnComplete(Action action) => Then(_onComplete += action);
+    public Tween OnComplete(Action action)
+    {
+        _onComplete += action;
+        return this;
+    }
 
     /// <summary>Cancels the tween as soon as its node is not active.</summary>
-    public Tween StopWhenHidden() => Then(_stopsWhenHidden = true);
+    public Tween StopWhenHidden()
+    {
+        _stopsWhenHidden = true;
+        return this;
+    }
 
     /// <summary>Stops where it is, without completing. Whoever awaits a motion goes on; whoever awaits a delay is cancelled.</summary>
     public void Kill() => End(IsMotion ? State.Ended : State.Cancelled);
@@ -79,40 +90,56 @@ public class Tween
     /// <summary>Stops where it is, and cancels whoever awaits it.</summary>
     public void Cancel() => End(State.Cancelled);
 
+    public Awaiter GetAwaiter() => new(this);
+
     /// <summary>Jumps to the end and completes.</summary>
-    public void Complete()
-    {
-        _loops = Math.Max(_loops, 1);
-        Seek(float.PositiveInfinity);
-    }
+    internal void Complete() => Seek(float.PositiveInfinity);
 
     /// <summary>Puts back the start values and stops.</summary>
-    public void Rewind()
+    internal void Rewind()
     {
         if (IsRunning)
             Unwind();
         Kill();
     }
 
-    public Awaiter GetAwaiter() => new(this);
+    internal virtual void Advance(float deltaTime) => PlayTo(_elapsed += deltaTime);
 
-    internal virtual void Advance(float deltaTime)
+    internal void PlayTo(float time)
     {
         if (_stopsWhenHidden && !Owner.ActiveInHierarchy)
             Cancel();
         else
-            Seek(_elapsed += deltaTime);
+            Seek(time);
     }
 
-    internal void Seek(float time)
+    internal virtual void Unwind() => _apply?.Invoke(0);
+
+    private protected virtual Action<float>? Begin() => _begin?.Invoke();
+
+    private protected virtual void Sample(float progress)
+    {
+        _apply ??= Begin();
+        _apply?.Invoke(_ease.At(progress));
+    }
+
+    /// <summary>Runs when the tween is stopped before its end.</summary>
+    private protected virtual void OnStopped(bool cancelled)
+    {
+    }
+
+    private protected void EnsureNotTimedBySequence()
+    {
+        if (Sequence != null)
+            throw new InvalidOperationException("A step's timing is fixed once it is in a sequence.");
+    }
+
+    private void Seek(float time)
     {
         if (!IsRunning || time < _delay)
             return;
         var done = time >= TotalDuration;
-        var passes = done ? _loops : Duration > 0 ? (time - _delay) / Duration : 0;
-        var pass = done ? _loops - 1 : (int)passes;
-        Sample(pass, passes - pass);
-        _onUpdate?.Invoke();
+        Sample(done ? 1 : (time - _delay) / Duration);
         if (!done || IsOver)
             return;
         _state = State.Ended;
@@ -120,26 +147,12 @@ public class Tween
         ResumeAwaiting();
     }
 
-    /// <summary>Readies a step of a sequence for the sequence's next pass.</summary>
-    internal virtual void Rearm() => _state = State.Running;
-
-    internal virtual void Unwind() => _apply?.Invoke(0);
-
-    private protected virtual Action<float>? Begin() => _begin?.Invoke();
-
-    private protected virtual void Sample(int pass, float progress)
-    {
-        _apply ??= Begin();
-        _apply?.Invoke(_ease.At(_yoyo && pass % 2 == 1 ? 1 - progress : progress));
-    }
-
-    private Tween Then<T>(T _) => this;
-
     private void End(State state)
     {
         if (IsOver)
             return;
         _state = IsOrphan ? State.Cancelled : state;
+        OnStopped(_state == State.Cancelled);
         ResumeAwaiting();
     }
 

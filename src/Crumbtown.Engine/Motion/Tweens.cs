@@ -29,18 +29,9 @@ public static class Tweens
             return t => node.Position = from + offset * t;
         });
 
-        /// <summary>Moves to a world position in an arc of the given height.</summary>
-        public Tween JumpToWorld(Vector2 position, float height, float seconds) => new Tween(node, seconds, () =>
-        {
-            var from = node.WorldPosition;
-            return t => node.WorldPosition = Vector2.Lerp(from, position, t) + new Vector2(0, 4 * height * t * (1 - t));
-        }).Eased(Ease.Linear);
-
         public Tween ScaleTo(float scale, float seconds) => node.ScaleTo(new Vector2(scale), seconds);
 
         public Tween ScaleTo(Vector2 scale, float seconds) => node.To(() => node.Scale, value => node.Scale = value, scale, seconds);
-
-        public Tween SizeTo(Vector2 size, float seconds) => node.To(() => node.Size, value => node.Size = value, size, seconds);
 
         public Tween RotateTo(float degrees, float seconds) => node.To(() => node.Rotation, value => node.Rotation = value, degrees, seconds);
 
@@ -93,18 +84,9 @@ public static class Tweens
         private Tween Swell(float seconds, Func<float, Vector2> offset) => new Wobble(node, seconds, ofScale: true, offset).Eased(Ease.Linear);
     }
 
-    public static Tween ColorTo(this Graphic graphic, Color color, float seconds) => new(graphic.Node, seconds, () =>
-    {
-        var from = graphic.Color;
-        return t => graphic.Color = Color.Lerp(from, color, t);
-    });
-
     /// <summary>Fades this one graphic.</summary>
     public static Tween FadeTo(this Graphic graphic, float alpha, float seconds) =>
         graphic.Node.To(() => graphic.Alpha, value => graphic.Alpha = value, alpha, seconds);
-
-    public static Tween FillTo(this Image image, float amount, float seconds) =>
-        image.Node.To(() => image.FillAmount, value => image.FillAmount = value, amount, seconds);
 
     private static float Spring(float t, float swings, float elasticity)
     {

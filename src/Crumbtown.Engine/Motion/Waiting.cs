@@ -32,6 +32,8 @@ public static class Waiting
 
     private sealed class Watch(Node owner, Func<bool> condition) : Tween(owner, 0, null)
     {
+        internal override bool CanBeStep => false;
+
         internal override void Advance(float deltaTime)
         {
             if (condition())

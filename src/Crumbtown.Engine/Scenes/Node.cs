@@ -49,7 +49,7 @@ public sealed partial class Node
     public bool IsDestroyed { get; private set; }
 
     /// <summary>Counts the returns to a pool, so that whoever remembered a pooled node can tell that it has been reused.</summary>
-    public int Generation { get; internal set; }
+    internal int Generation { get; set; }
 
     public int SiblingIndex
     {

@@ -61,8 +61,6 @@ public sealed class Stage
     /// <summary>The first active node of that name.</summary>
     public static Node? Find(string name) => AllNodes().FirstOrDefault(node => node.ActiveInHierarchy && node.Name == name);
 
-    public static Node? FindWithTag(string tag) => AllNodes().FirstOrDefault(node => node.ActiveInHierarchy && node.Tag == tag);
-
     internal void Enlist(Component component)
     {
         if (!component.HasStarted)

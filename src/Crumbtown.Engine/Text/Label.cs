@@ -61,9 +61,6 @@ public sealed class Label : Graphic
     /// <summary>The text without its tags; a sprite stands as its name.</summary>
     public string PlainText => Shaper.Join(Letters);
 
-    /// <summary>The size of the text at full <see cref="FontSize"/>, wrapped to the node's width if it wraps.</summary>
-    public Vector2 PreferredSize => new TextLayout(Layout.Letters, Layout.Format with { MinFontSize = FontSize }).Size;
-
     /// <summary>Whether the text sticks out of its rectangle even at <see cref="MinFontSize"/>.</summary>
     public bool Overflows => Layout.Overflows;
 

@@ -17,7 +17,7 @@ public abstract class LayoutGroup : Component
     /// <summary>Makes the node as high as its children.</summary>
     public bool FitsHeight { get; set; }
 
-    /// <summary>Places the children now rather than at the end of the frame.</summary>
+    /// <summary>Places the children at once. Needed only after changing this group's own settings.</summary>
     public void Arrange()
     {
         _placed.Clear();

@@ -13,6 +13,10 @@ public sealed class ParticleFlight : Graphic
     private const float PopEnd = 0.4f;
     private const float PullStart = 0.3f;
 
+    // In screen units: the longer side of a particle, and the radius of the largest burst.
+    private const float ParticleSize = 92;
+    private const float Spread = 200;
+
     private const float GoldenAngle = 2.39996f;
     private const float Bend = 0.3f;
     private const float ArrivalScale = 0.65f;
@@ -24,12 +28,6 @@ public sealed class ParticleFlight : Graphic
 
     /// <summary>The screen point that the particles fly to; those in the air follow a change.</summary>
     public Vector2 Target { get; set; }
-
-    /// <summary>The longer side of a particle.</summary>
-    public float ParticleSize { get; set; } = 92;
-
-    /// <summary>The radius of the largest burst, in screen units.</summary>
-    public float Spread { get; set; } = 200;
 
     /// <summary>How many particles have yet to land.</summary>
     public int ParticleCount => _flights.Sum(flight => flight.Count - flight.Landed);
@@ -44,12 +42,6 @@ public sealed class ParticleFlight : Graphic
         _flights.Add(new Flight(from, seconds, count, onEach, onLast));
         if (!IsRunning || App.Current.IsPaused)
             LandAll();
-    }
-
-    public void LandAll()
-    {
-        while (_flights is [var flight, ..])
-            LandNext(flight);
     }
 
     public override Rect Reach(Rect rect) => new(Node.ScreenToLocal(Vector2.Zero), Node.ScreenToLocal(Screen.Size));
@@ -100,6 +92,12 @@ public sealed class ParticleFlight : Graphic
         var scattered = flight.From + new Vector2(cos, sin) * radius * Ease.OutCubic.At(t / PopEnd);
         var way = Target - scattered;
         return scattered + way * pull + new Vector2(way.Y, -way.X) * (cos * Bend * 2 * pull * (1 - pull));
+    }
+
+    private void LandAll()
+    {
+        while (_flights is [var flight, ..])
+            LandNext(flight);
     }
 
     private void LandNext(Flight flight)

@@ -20,9 +20,6 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     private Vector2 _grabbedAt;
     private Vector2 _lastOffset;
 
-    /// <summary>Raised at the end of a frame in which the content has moved, with the new <see cref="Offset"/>.</summary>
-    public event Action<Vector2>? Changed;
-
     public event Action<PointerEvent>? DragBegan;
 
     public event Action<PointerEvent>? DragEnded;
@@ -176,7 +173,6 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
         _lastOffset = Offset;
         if (ShowsIndicator)
             (_indicator ??= ScrollIndicator.AddTo(Node)).Show(this);
-        Changed?.Invoke(_lastOffset);
     }
 
     private static float Decay(float rate) => MathF.Exp(-rate * Clock.DeltaTime);

@@ -8,9 +8,6 @@ public sealed class Slider : Component, IDragHandler
     /// <summary>The child that shows the value. It fills its parent at 1, and is never narrower than it is high, to keep its round ends.</summary>
     public Node? Fill { get; set; }
 
-    /// <summary>The child that rides along its parent's width.</summary>
-    public Node? Handle { get; set; }
-
     public bool Interactable { get; init; }
 
     /// <summary>From 0 to 1.</summary>
@@ -54,7 +51,6 @@ public sealed class Slider : Component, IDragHandler
 
     private void ShowValue()
     {
-        Handle?.At(new Vector2(Value, 0.5f), 0, Handle.Position.Y);
         if (Fill is not { Parent: { Width: > 0 } track })
             return;
         var least = Math.Min((Fill.Height - Fill.SizeDelta.X) / track.Width, 1);

@@ -17,15 +17,10 @@ public sealed class Toggle : Button
         {
             if (_isOn == value)
                 return;
-            SetWithoutEvent(value);
+            _isOn = value;
+            ShowMark();
             Changed?.Invoke(value);
         }
-    }
-
-    public void SetWithoutEvent(bool isOn)
-    {
-        _isOn = isOn;
-        Mark?.Active = isOn;
     }
 
     public override void OnClick(PointerEvent pointer)
@@ -41,5 +36,7 @@ public sealed class Toggle : Button
         return base.CaptureLook() + (() => _isOn = isOn);
     }
 
-    protected override void OnEnable() => SetWithoutEvent(_isOn);
+    protected override void OnEnable() => ShowMark();
+
+    private void ShowMark() => Mark?.Active = _isOn;
 }

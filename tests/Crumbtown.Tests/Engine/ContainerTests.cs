@@ -26,7 +26,6 @@ public sealed class ContainerTests
 
         coins.Value = 1;
         coins.Value = 2;
-        coins.SetValueWithoutEvent(3);
         subscription.Dispose();
         coins.Value = 4;
 

@@ -58,7 +58,6 @@ public sealed class LabelTests : BareStage
     public void TextShrinksToFitAndOverflowsOnlyBelowItsSmallestSize()
     {
         var label = Show(new Label { Text = Sentence });
-        Assert.True(label.PreferredSize.X > 600);
         Assert.InRange(label.Layout.Size.X, 560, 600);
         Assert.False(label.Overflows);
 

@@ -159,7 +159,7 @@ public sealed class LifeCycleTests
         var content = new Node("Content", Bench.Box(Bench.Red, 900).With(new Button())).With(new StackLayout { FitsHeight = true });
         var particles = new ParticleFlight();
         bench.Ui.Holding(new Node("View", content).Sized(500).With(new ScrollView { Content = content, Vertical = true })).With(particles);
-        bench.Ui.With(new Animator { Clips = [new("Idle", 1, (_, _) => { })] }).Sequence().Append(bench.Ui.FadeTo(0.5f, 0.2f)).Looped();
+        bench.Ui.With(new Animator { Clips = [new("Idle", 1, (_, _) => { })] }).Sequence().Append(bench.Ui.FadeTo(0.5f, 100));
         particles.Play(Screen.Center, 100, 20);
         bench.Host.MoveTo(Screen.Center);
         bench.Host.Step(60);

@@ -7,15 +7,15 @@ public sealed class MotionTests
     private const float Frame = 0.25f;
 
     [Fact]
-    public void ATweenWaitsLoopsAndCompletesOnce_EvenWhileHidden()
+    public void ATweenWaitsAndCompletesOnce_EvenWhileHidden()
     {
         using var bench = Start(out var node);
-        node.Hidden().MoveTo(new Vector2(100, 0), 0.5f).Eased(Ease.Linear).After(0.5f).Looped(2, yoyo: true)
-            .OnUpdate(() => bench.Heard.Add($"{node.Position.X}")).OnComplete(() => bench.Heard.Add("done"));
+        node.Hidden().Animate(0, 100, 0.5f, value => bench.Heard.Add($"{value}")).Eased(Ease.Linear).After(0.5f)
+            .OnComplete(() => bench.Heard.Add("done"));
 
         bench.Host.Wait(3);
 
-        bench.AssertHeard("0 50 100 50 0 done");
+        bench.AssertHeard("0 50 100 done");
     }
 
     [Fact]
@@ -63,18 +63,52 @@ public sealed class MotionTests
         using var bench = Start(out var node);
         node.Sequence()
             .Append(node.MoveBy(new Vector2(100, 0), 0.5f)).Join(node.ScaleTo(2, 0.25f))
-            .Call(() => bench.Heard.Add($"{node.Position.X}x{node.Scale.X}"))
-            .Wait(0.25f)
+            .Append(node.Delay(0.25f, () => bench.Heard.Add($"{node.Position.X}x{node.Scale.X}")))
             .Append(node.MoveBy(new Vector2(0, 40), 0.25f))
-            .Looped(2).OnComplete(() => bench.Heard.Add("done"));
+            .OnComplete(() => bench.Heard.Add("done"));
 
         bench.Host.Step();
         Assert.Equal(2, node.Scale.X);
         bench.Host.FrameTime = 5;
         bench.Host.Step();
 
-        bench.AssertHeard("100x2 100x2 done");
+        bench.AssertHeard("100x2 done");
         AssertNear(new Vector2(100, 40), node.Position);
+    }
+
+    [Fact]
+    public void AStepStillObeysItsOwnNode_AndEndsWithItsSequence()
+    {
+        using var bench = Start(out var node);
+        var (killed, hidden) = (node.AddChild(new Node()), node.AddChild(new Node()));
+        var last = node.ScaleTo(2, 1);
+        node.Sequence().Append(Slide(killed)).Join(Slide(hidden).StopWhenHidden()).Append(last);
+        bench.Host.Step();
+
+        killed.KillTweens();
+        hidden.Active = false;
+        bench.Host.Step(2);
+        Assert.Equal((25f, 25f, true), (killed.Position.X, hidden.Position.X, last.IsRunning));
+
+        node.KillTweens();
+        Assert.True(last.GetAwaiter().IsCompleted);
+
+        static Tween Slide(Node slider) => slider.MoveTo(new Vector2(100, 0), 1).Eased(Ease.Linear);
+    }
+
+    [Fact]
+    public void ASequenceRefusesWhatItCannotDo()
+    {
+        using var bench = Start(out var node);
+        var step = node.Delay(0);
+        var sequence = node.Sequence().Append(step);
+
+        Assert.Throws<NotSupportedException>(() => sequence.Eased(Ease.OutBack));
+        Assert.Throws<ArgumentException>(() => sequence.Append(node.Until(() => true)));
+        Assert.Throws<ArgumentException>(() => node.Sequence().Append(step));
+        Assert.Throws<InvalidOperationException>(() => step.After(1));
+        bench.Host.Step();
+        Assert.Throws<InvalidOperationException>(() => sequence.Append(node.Delay(1)));
     }
 
     [Fact]

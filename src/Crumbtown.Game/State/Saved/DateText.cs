@@ -5,7 +5,7 @@ namespace Crumbtown.Game.State.Saved;
 /// <summary>The two text forms of saved moments. Text that does not parse reads as the earliest date.</summary>
 public static class DateText
 {
-    private static CultureInfo DeviceCulture => App.Current.Host.Language;
+    private static CultureInfo DeviceCulture => App.Current.Host.Culture;
 
     public static string Invariant(DateTime time) => time.ToString(CultureInfo.InvariantCulture);
 
