@@ -1,0 +1,25 @@
+using Crumbtown.Tests.Journeys;
+
+namespace Crumbtown.Tests.Endurance;
+
+/// <summary>What the running game credits the player with, as counts that no interruption may lower.</summary>
+public sealed class Progress(Dictionary<string, int> counts)
+{
+    private readonly Dictionary<string, int> _counts = counts;
+
+    public static Progress Of(GameRun game) => new(new()
+    {
+        ["stars"] = game.Wallet.Star.Value,
+        ["diamonds"] = game.Wallet.Diamond.Value,
+        ["gold"] = game.Wallet.Gold.Value,
+        ["tickets"] = game.Wallet.AdSkip.Value,
+        ["energy"] = game.Energy.NowEnergy,
+        ["clouds"] = game.Wallet.NowCloudIndex.Value,
+        ["boxes"] = game.Blocks.BlockDataList.Sum(block => block.BlockAreaDataList.Count(box => box.Status.Value)),
+    });
+
+    public IEnumerable<string> LostSince(Progress before) =>
+        from count in before._counts
+        where _counts[count.Key] < count.Value
+        select $"{count.Key}: {count.Value} became {_counts[count.Key]}";
+}

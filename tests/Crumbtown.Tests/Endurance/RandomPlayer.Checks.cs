@@ -1,0 +1,47 @@
+using Crumbtown.Game.Framework.Scenes;
+using Crumbtown.Game.TapBuild;
+using Crumbtown.Game.TapBuild.Items;
+using Crumbtown.Game.TapBuild.Workers.Figures;
+
+namespace Crumbtown.Tests.Endurance;
+
+public sealed partial class RandomPlayer
+{
+    private const int InputsBetweenWalksHome = 250;
+    private const int LongestWalkHome = 600;
+    private const int MostRestlessSeconds = 30;
+
+    private static readonly string[] WaysOut = ["Close", "Back", "Btn_No", "Btn_Ok"];
+
+    private void CheckTheGame()
+    {
+        var wallet = _game.Wallet;
+        foreach (var currency in new[] { wallet.Star, wallet.Diamond, wallet.Gold, wallet.AdSkip, _game.Energy.Energy, _game.Energy.ExtraEnergy })
+            Assert.True(currency.Value >= 0, $"{currency.Key} is {currency.Value}.");
+
+        if (IsOnBoard && !Mouse.IsDown && IsBoardAtRest())
+            _game.AssertBoardMatchesRecords();
+    }
+
+    private static bool IsBoardAtRest() => TapBuildGameManager.CommandQueue.Count == 0 && !TapBuildGameManager.PropSystem.ExistMovingProp();
+
+    // Shows that the screen can be left, and that nothing on the board moves for ever.
+    private void WalkHome()
+    {
+        if (IsOnBoard && !Stage.All<AutoCollectComponent>().Any(worker => worker.State == Enum_AutoState.Run))
+            Do("let the board come to rest", () => _game.WaitUntil(() => !IsOnBoard || IsBoardAtRest(), MostRestlessSeconds));
+
+        for (var steps = 0; !IsHome(); steps++)
+        {
+            Assert.True(steps < LongestWalkHome, "This screen cannot be left.");
+            if (_game.PointedAt is { } lesson && _chance.Next(4) > 0)
+                Click(new Target("where the finger points", lesson.ScreenPosition));
+            else
+                Click(_targets.Pick(node => _chance.Next(8) == 0 || WaysOut.Any(node.Name.Contains)) ?? Aim());
+        }
+    }
+
+    private bool IsHome() =>
+        !Stage.IsLoading && Stage.Scene.Name == nameof(SceneName.Restaurant)
+        && Stage.Find("Btn_JumpToSubScene") is { } play && _game.CanClick(play);
+}
