@@ -28,7 +28,7 @@ public sealed partial class RandomPlayer
     // Shows that the screen can be left, and that nothing on the board moves for ever.
     private void WalkHome()
     {
-        if (IsOnBoard && !Stage.All<AutoCollectComponent>().Any(worker => worker.State == Enum_AutoState.Run))
+        if (IsOnBoard && !Stage.All<AutoComponent>().Any(worker => worker.State == Enum_AutoState.Run))
             Do("let the board come to rest", () => _game.WaitUntil(() => !IsOnBoard || IsBoardAtRest(), MostRestlessSeconds));
 
         for (var steps = 0; !IsHome(); steps++)

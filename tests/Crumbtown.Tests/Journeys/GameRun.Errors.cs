@@ -4,7 +4,8 @@ namespace Crumbtown.Tests.Journeys;
 public sealed partial class GameRun
 {
     /// <summary>Fragments of the error lines that the game writes in ordinary play.</summary>
-    private static readonly string[] OrdinaryErrors = ["当前没有人物解锁进度", "] angel:", "] index:", "找不到保存文件", "OnItemDetach:"];
+    private static readonly string[] OrdinaryErrors =
+        ["当前没有人物解锁进度", "] angel:", "] index:", "找不到保存文件", "OnItemDetach:", "抽奖得", "超过人物等待解锁上限"];
 
     private readonly List<string> errors = [];
     private string? expectedError;

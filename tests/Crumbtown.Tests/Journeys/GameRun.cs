@@ -21,11 +21,14 @@ public sealed partial class GameRun : IDisposable
     /// <param name="testBuild">Switches the test controls on.</param>
     /// <param name="seed">Seeds all chance.</param>
     /// <param name="now">The clock's first reading.</param>
-    public static GameRun Start(Saves? save = null, string language = "en", bool testBuild = false, int seed = 1, DateTime? now = null)
+    /// <param name="tolerating">A fragment of an error that this run may log at any time.</param>
+    public static GameRun Start(
+        Saves? save = null, string language = "en", bool testBuild = false, int seed = 1, DateTime? now = null, string? tolerating = null)
     {
         var host = new HeadlessHost(CrumbtownGame.Start, seed, now);
         host.Host = host.Host with { Language = CultureInfo.GetCultureInfo(language), TestBuild = testBuild };
         var game = Launch(host, save);
+        game.expectedError = tolerating;
         try
         {
             game.WaitForScene(SceneName.Restaurant);

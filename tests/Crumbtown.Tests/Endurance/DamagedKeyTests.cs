@@ -1,0 +1,104 @@
+using System.Collections.Concurrent;
+using System.Text.RegularExpressions;
+using Crumbtown.Game.Framework.Scenes;
+using Crumbtown.Tests.Journeys;
+using Xunit.Abstractions;
+
+namespace Crumbtown.Tests.Endurance;
+
+[Trait("Category", "Long")]
+public sealed partial class DamagedKeyTests(ITestOutputHelper output)
+{
+    private const int Seed = 1;
+    private const int InputsInEachMode = 15;
+
+    /// <summary>Ends the line that reports an unreadable list of boxes, special items or dishes in the bag.</summary>
+    private const string UnreadableList = "数据反序列失败";
+
+    /// <summary>Numbers that are read at every start, but that play seldom or never writes.</summary>
+    private static readonly string[] SeldomWritten =
+    [
+        "AdDailyTaskModelRefreshBtnState", "AdLookAwardModel_0_count", "AdTimes_totalCount", "AdTriggerTotalTimes_Refresh_count",
+        "ClickCollect", "ClickGuide1", "ClickToCollectScene", "DailyDailyBox1State", "DailySevenDay_count", "GameGlobLevel_",
+        "GameGlobalHead2__SkinId_2001", "IsMailboxFinish", "LoginTimes_totalCount", "Novice", "NowEnergy", "Reward_Reward1_Claimed",
+        "SuperVipState", "TapBuild_DailyDailyBox1State", "TurntableTimes_count", "VIPState", "VipTimes_count", "adBoxRefresh_count",
+        "adMiniJumpRefresh_count", "adNpcRefresh_count", "adShopGift1_count", "energyRefresh_count",
+    ];
+
+    [Fact]
+    public void DamageUnderOneKeyStopsNoModeAndCostsNothingUnderAnother()
+    {
+        var (save, samples) = PlayALateGame();
+        var undamaged = VisitBothModes(save);
+        var keys = Effort.EveryKey ? samples : samples.DistinctBy(sample => Variant().Replace(sample.Key, ""));
+        var damages = keys.SelectMany(sample => Damage.Of(sample.Key, sample.Value)).ToList();
+
+        var failures = new ConcurrentBag<string>();
+        Parallel.ForEach(damages, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, damage =>
+        {
+            if (Record.Exception(() => AssertOnlyItsOwnLoss(damage)) is { } fault)
+                failures.Add($"* {damage}: {fault.Message}");
+        });
+
+        output.WriteLine($"{damages.Count} damages under {keys.Count()} keys");
+        Assert.True(failures.IsEmpty, string.Join('\n', failures.Order()));
+
+        void AssertOnlyItsOwnLoss(Damage damage)
+        {
+            var after = VisitBothModes(save.With(damage.Key, damage.Value));
+            var lost = save.Values.Keys.Where(key => key != damage.Key && !Refreshes().IsMatch(key))
+                .Where(key => IsLess(after.Values.GetValueOrDefault(key), save.Values[key]))
+                .Where(key => IsLess(after.Values.GetValueOrDefault(key), undamaged.Values.GetValueOrDefault(key)));
+            Assert.True(!lost.Any(), $"Lost: {string.Join(", ", lost)}");
+        }
+    }
+
+    private static bool IsLess(object? value, object? than) => (value, than) is (long number, long other) ? number < other : !Equals(value, than);
+
+    /// <summary>The save at the end, and for each key the longest value that it ever held, since a list may be empty just then.</summary>
+    private static (PlayedSave Save, SortedDictionary<string, object> Samples) PlayALateGame()
+    {
+        using var game = GameRun.Start(Saves.LateGame, seed: Seed);
+        game.Host.FrameTime = 1 / 10f;
+        var player = new RandomPlayer(game, Seed);
+        var samples = new SortedDictionary<string, object>(SeldomWritten.ToDictionary(key => key, object (_) => 0L), StringComparer.Ordinal);
+        for (var round = 0; round < 100; round++)
+        {
+            player.Play(60);
+            foreach (var (key, value) in PlayedSave.Of(game).Values)
+            {
+                if ($"{value}".Length >= $"{samples.GetValueOrDefault(key)}".Length)
+                    samples[key] = value;
+            }
+        }
+
+        player.ReturnToTown();
+        game.Host.App.Pause();
+        return (PlayedSave.Of(game), samples);
+    }
+
+    /// <summary>Gives the save as it is once the town and the board have loaded, and then plays a little in each.</summary>
+    private static PlayedSave VisitBothModes(PlayedSave save)
+    {
+        using var game = save.Start(tolerating: UnreadableList);
+        game.EnterBoard();
+        var loaded = PlayedSave.Of(game);
+
+        game.Host.FrameTime = 1 / 10f;
+        var player = new RandomPlayer(game, Seed) { Interrupts = false };
+        player.Play(InputsInEachMode);
+        player.ReturnToTown();
+        player.Play(InputsInEachMode);
+        game.Pause(TimeSpan.FromDays(1));
+        game.LoadScene(SceneName.PuzzleGame);
+        return loaded;
+    }
+
+    /// <summary>What tells the keys of one family apart: a number, or a decoration and its skin.</summary>
+    [GeneratedRegex(@"\d+|^[a-z]+-[a-z-]+(_[a-z]+(?=_))?")]
+    private static partial Regex Variant();
+
+    /// <summary>Stamps and daily counters.</summary>
+    [GeneratedRegex("_lastData$|_count$|_totalCount$|Time$|TimeData$")]
+    private static partial Regex Refreshes();
+}
