@@ -55,16 +55,16 @@ public sealed partial class TapBuildGameManager
     /// <summary>Stands a new order on each order cell among these. True when one was placed.</summary>
     public bool CheckUnlockGridsAddTaskProp(int[] grids)
     {
+        // A damaged save may have closed clouds whose orders already stand on the board.
+        var missing = TaskGrids.Count(id => DataSystem.GridIsUnlock([id])) - DataSystem.GetOrderRecords().Count;
         var isPlaced = false;
-        foreach (var id in grids.Where(TaskGrids.Contains))
+        foreach (var id in grids.Where(TaskGrids.Contains).Take(missing))
         {
             this.GetModel<IGameTaskModel>().AcceptTask(isBroadcast: true, refresh: false, out var taskIndex);
-            var cell = cells.GetGridsByGridId(id);
-            var index = DataSystem.AddTaskPropData(GameDefine.TaskPropId, cell, taskIndex);
-            if (index == TapBuildDataSystem.NoRecord)
+            if (levelSystem.PutOrder(taskIndex, [id]) is not { } order)
                 break;
 
-            ItemMotion.Pop(PropSystem.PutOnBoard(GameDefine.TaskPropId, index, cell));
+            ItemMotion.Pop(order);
             isPlaced = true;
         }
 

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
+using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Scenes;
 using Crumbtown.Tests.Journeys;
 using Xunit.Abstractions;
@@ -10,7 +11,6 @@ namespace Crumbtown.Tests.Endurance;
 public sealed partial class DamagedKeyTests(ITestOutputHelper output)
 {
     private const int Seed = 1;
-    private const int InputsInEachMode = 15;
 
     /// <summary>Ends the line that reports an unreadable list of boxes, special items or dishes in the bag.</summary>
     private const string UnreadableList = "数据反序列失败";
@@ -25,11 +25,22 @@ public sealed partial class DamagedKeyTests(ITestOutputHelper output)
         "adMiniJumpRefresh_count", "adNpcRefresh_count", "adShopGift1_count", "energyRefresh_count",
     ];
 
+    private static readonly string[] TownWindows =
+    [
+        GameDefine.UIGameShop, GameDefine.UILoginAwardPanel, GameDefine.UIGameFloorNpc, GameDefine.UIGameSetting,
+        "UITurntablePanel", "UIAchievementPanel", "UIShopDetailPanel",
+    ];
+
+    private static readonly string[] BoardWindows =
+        [GameDefine.UITapBuildUITask, GameDefine.UITapBuildUIBag, GameDefine.UITapBuildUIMiniUp, GameDefine.UITapBuildUIAchievement];
+
+    private static int InputsInEachMode => Effort.EveryKey ? 100 : 15;
+
     [Fact]
     public void DamageUnderOneKeyStopsNoModeAndCostsNothingUnderAnother()
     {
         var (save, samples) = PlayALateGame();
-        var undamaged = VisitBothModes(save);
+        var undamaged = VisitBothModes(save, Seed);
         var keys = Effort.EveryKey ? samples : samples.DistinctBy(sample => Variant().Replace(sample.Key, ""));
         var damages = keys.SelectMany(sample => Damage.Of(sample.Key, sample.Value)).ToList();
 
@@ -45,7 +56,7 @@ public sealed partial class DamagedKeyTests(ITestOutputHelper output)
 
         void AssertOnlyItsOwnLoss(Damage damage)
         {
-            var after = VisitBothModes(save.With(damage.Key, damage.Value));
+            var after = VisitBothModes(save.With(damage.Key, damage.Value), seed: $"{damage}".Sum(letter => letter));
             var lost = save.Values.Keys.Where(key => key != damage.Key && !Refreshes().IsMatch(key))
                 .Where(key => IsLess(after.Values.GetValueOrDefault(key), save.Values[key]))
                 .Where(key => IsLess(after.Values.GetValueOrDefault(key), undamaged.Values.GetValueOrDefault(key)));
@@ -53,9 +64,11 @@ public sealed partial class DamagedKeyTests(ITestOutputHelper output)
         }
     }
 
-    private static bool IsLess(object? value, object? than) => (value, than) is (long number, long other) ? number < other : !Equals(value, than);
+    private static bool IsLess(object? value, object? than) => (value, than) is (long number, long other)
+        ? number < other
+        : OrderItem().Replace($"{value}", "") != OrderItem().Replace($"{than}", "");
 
-    /// <summary>The save at the end, and for each key the longest value that it ever held, since a list may be empty just then.</summary>
+    /// <summary>The save at the end, and for each key its latest value with the most fields, since a list may be empty just then.</summary>
     private static (PlayedSave Save, SortedDictionary<string, object> Samples) PlayALateGame()
     {
         using var game = GameRun.Start(Saves.LateGame, seed: Seed);
@@ -67,7 +80,7 @@ public sealed partial class DamagedKeyTests(ITestOutputHelper output)
             player.Play(60);
             foreach (var (key, value) in PlayedSave.Of(game).Values)
             {
-                if ($"{value}".Length >= $"{samples.GetValueOrDefault(key)}".Length)
+                if (Damage.Of(key, value).Count() >= Damage.Of(key, samples.GetValueOrDefault(key, value)).Count())
                     samples[key] = value;
             }
         }
@@ -78,27 +91,43 @@ public sealed partial class DamagedKeyTests(ITestOutputHelper output)
     }
 
     /// <summary>Gives the save as it is once the town and the board have loaded, and then plays a little in each.</summary>
-    private static PlayedSave VisitBothModes(PlayedSave save)
+    private static PlayedSave VisitBothModes(PlayedSave save, int seed)
     {
         using var game = save.Start(tolerating: UnreadableList);
         game.EnterBoard();
         var loaded = PlayedSave.Of(game);
 
         game.Host.FrameTime = 1 / 10f;
-        var player = new RandomPlayer(game, Seed) { Interrupts = false };
+        var player = new RandomPlayer(game, seed) { Interrupts = false };
+        LookInto(game, BoardWindows);
         player.Play(InputsInEachMode);
         player.ReturnToTown();
+        LookInto(game, TownWindows);
         player.Play(InputsInEachMode);
         game.Pause(TimeSpan.FromDays(1));
         game.LoadScene(SceneName.PuzzleGame);
         return loaded;
     }
 
+    private static void LookInto(GameRun game, string[] windows)
+    {
+        foreach (var window in windows)
+        {
+            GameEntry.UI.OpenWindow(window);
+            game.Step(3);
+            GameEntry.UI.CloseWindow(window);
+        }
+    }
+
+    /// <summary>An order item's record, which follows its order.</summary>
+    [GeneratedRegex(@"\{[^{}]*""PropId"":190401[^{}]*\},?")]
+    private static partial Regex OrderItem();
+
     /// <summary>What tells the keys of one family apart: a number, or a decoration and its skin.</summary>
     [GeneratedRegex(@"\d+|^[a-z]+-[a-z-]+(_[a-z]+(?=_))?")]
     private static partial Regex Variant();
 
-    /// <summary>Stamps and daily counters.</summary>
-    [GeneratedRegex("_lastData$|_count$|_totalCount$|Time$|TimeData$")]
+    /// <summary>Stamps, daily counters, the day's sales and the camera's place.</summary>
+    [GeneratedRegex("_lastData$|_count$|_totalCount$|Time$|TimeData$|^SalesProps$|^CameraControl")]
     private static partial Regex Refreshes();
 }

@@ -16,6 +16,11 @@ public sealed class Progress(Dictionary<string, int> counts)
         ["energy"] = game.Energy.NowEnergy,
         ["clouds"] = game.Wallet.NowCloudIndex.Value,
         ["boxes"] = game.Blocks.BlockDataList.Sum(block => block.BlockAreaDataList.Count(box => box.Status.Value)),
+        ["customers"] = game.Customers.GetAllUnlockedNpc().Length,
+        ["dishes in the bag"] = game.Bag.GetNowBagPropNum(),
+        ["places in the bag"] = game.Bag.GetBagCurrentCap(),
+        ["workers' levels"] = game.Workers.MiniPeopleList.Datas.Sum(worker => worker.CollectLevel + worker.SpeedLevel + worker.SleepLevel),
+        ["deliveries"] = game.Orders.DataList.activeTasks.Sum(order => order.requiredItemCount),
     });
 
     public IEnumerable<string> LostSince(Progress before) =>

@@ -1,6 +1,6 @@
 using Crumbtown.Game.Framework.Scenes;
 using Crumbtown.Game.TapBuild;
-using Crumbtown.Game.TapBuild.Items;
+using Crumbtown.Game.TapBuild.Records;
 using Crumbtown.Game.TapBuild.Workers.Figures;
 
 namespace Crumbtown.Tests.Endurance;
@@ -20,7 +20,22 @@ public sealed partial class RandomPlayer
             Assert.True(currency.Value >= 0, $"{currency.Key} is {currency.Value}.");
 
         if (IsOnBoard && !Mouse.IsDown && IsBoardAtRest())
-            _game.AssertBoardMatchesRecords();
+            CheckTheBoard();
+    }
+
+    private void CheckTheBoard()
+    {
+        _game.AssertBoardMatchesRecords();
+        var data = TapBuildGameManager.DataSystem;
+        AssertSaved("Data_PropData", data.GetCollectPropList());
+        AssertSaved("Data_BoxData", data.GetBoxDataList());
+        AssertSaved("_Data_Level", data.GetLevelData());
+        Assert.Equal(
+            _game.Orders.DataList.activeTasks.Select(order => order.index).Order(),
+            data.GetOrderRecords().Select(record => record.TaskIndex).Order());
+
+        void AssertSaved<T>(string name, T record) where T : class, new() =>
+            Assert.Equal(Json.Write(record), Json.Write(SavedRecord.Load<T>(TapBuildArea.Key(data.CurrentCityArea, name)) ?? new()));
     }
 
     private static bool IsBoardAtRest() => TapBuildGameManager.CommandQueue.Count == 0 && !TapBuildGameManager.PropSystem.ExistMovingProp();
@@ -31,7 +46,7 @@ public sealed partial class RandomPlayer
         if (IsOnBoard && !Stage.All<AutoComponent>().Any(worker => worker.State == Enum_AutoState.Run))
             Do("let the board come to rest", () => _game.WaitUntil(() => !IsOnBoard || IsBoardAtRest(), MostRestlessSeconds));
 
-        for (var steps = 0; !IsHome(); steps++)
+        for (var steps = 0; BakeButton() is null; steps++)
         {
             Assert.True(steps < LongestWalkHome, "This screen cannot be left.");
             if (_game.PointedAt is { } lesson && _chance.Next(4) > 0)
@@ -41,7 +56,8 @@ public sealed partial class RandomPlayer
         }
     }
 
-    private bool IsHome() =>
+    /// <summary>The town's button to the board, if nothing is in its way.</summary>
+    private Node? BakeButton() =>
         !Stage.IsLoading && Stage.Scene.Name == nameof(SceneName.Restaurant)
-        && Stage.Find("Btn_JumpToSubScene") is { } play && _game.CanClick(play);
+        && Stage.Find("Btn_JumpToSubScene") is { } bake && _game.CanClick(bake) ? bake : null;
 }

@@ -11,6 +11,7 @@ public sealed partial class RandomPlayer
         Action act = _chance.Next(1000) switch
         {
             < 700 when _game.IsAdShown => () => Idle(3.2f),
+            < 300 when _lovesBaking && BakeButton() is { } bake => () => Click(new Target(bake.Name, bake.ScreenRect.Center)),
             < 600 when IsOnBoard && _game.CanClick(_game.RollButton) => PlayBoard,
             < 700 when Stage.Scene.Name == nameof(SceneName.PuzzleGame) && !Stage.IsLoading => PlayPuzzle,
             < 700 => () => Click(Aim()),
@@ -23,7 +24,7 @@ public sealed partial class RandomPlayer
             < 950 => () => Idle(OneOf(1, 1, 2, 3, 5, 20)),
             < 960 => ChangeFrameRate,
             < 975 => ChangeAdvertisements,
-            _ when !Interrupts => () => Click(Aim()),
+            _ when !Interrupts || (_lovesBaking && _chance.Next(8) > 0) => () => Click(Aim()),
             < 985 => InterruptPress,
             _ => Interrupt,
         };

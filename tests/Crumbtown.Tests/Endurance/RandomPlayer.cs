@@ -15,11 +15,14 @@ public sealed partial class RandomPlayer
     private readonly Random _chance;
     private readonly Targets _targets;
     private readonly Queue<string> _trail = new();
+
+    /// <summary>Every other player keeps to the board and is seldom away, and so runs out of energy and room.</summary>
+    private readonly bool _lovesBaking;
     private int _inputs;
 
     public RandomPlayer(GameRun game, int seed)
     {
-        (_game, _chance) = (game, new Random(seed));
+        (_game, _chance, _lovesBaking) = (game, new Random(seed), seed % 2 == 0);
         _targets = new Targets(_chance);
     }
 

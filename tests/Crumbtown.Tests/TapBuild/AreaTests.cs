@@ -1,4 +1,5 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Scenes;
 using Crumbtown.Game.Services.StandIn;
 using Crumbtown.Game.TapBuild;
 using Crumbtown.Game.TapBuild.Clouds;
@@ -101,6 +102,30 @@ public sealed class AreaTests
 
         game.AssertBoardMatchesRecords();
         Assert.Equal(4, game.CountOnBoard(Bun));
+    }
+
+    [Fact]
+    public void OrdersGetNewItemsWhenTheSaveHasLostTheOldOnes()
+    {
+        using var game = GameRun.StartOnBoard(Saves.LateBoard);
+        game.Host.Quit();
+        game.Host.Start(() => KeyValueStore.SetString("TapBuild_shop0_level1_Data_PropData", "{broken"));
+        game.WaitForScene(SceneName.Restaurant);
+        game.EnterBoard();
+
+        Assert.Equal(game.Orders.DataList.activeTasks, Stage.All<TaskComponent>().Select(item => item.Order));
+        Assert.Equal(6, game.CountOnBoard(GameDefine.TaskPropId));
+        game.AssertBoardMatchesRecords();
+    }
+
+    [Fact]
+    public void ACloudThatADamagedSaveClosedAgainBringsNoSecondOrder()
+    {
+        using var game = GameRun.StartOnBoard(Saves.LateBoard.WithClouds(open: 2, level: 7));
+        game.Click(game.Cloud(2));
+
+        Assert.Equal(6, game.CountOnBoard(GameDefine.TaskPropId));
+        game.AssertBoardMatchesRecords();
     }
 
     [Fact]

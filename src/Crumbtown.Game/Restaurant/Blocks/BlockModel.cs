@@ -68,7 +68,7 @@ public sealed class BlockModel : AbstractModel, IBlockModel
     protected override void OnInit()
     {
         var lastBought = BlockDataList.FindLast(block => block.Status.Value)?.BlockId ?? 0;
-        if (CurrentAreaId.Value != 0)
+        if (CurrentAreaId.Value != 0 || lastBought != 0)
             CurrentAreaId.Within(FirstBlockId, BlockDataList[^1].BlockId, lastBought);
     }
 

@@ -1,3 +1,5 @@
+using Crumbtown.Game.TapBuild.Records;
+
 namespace Crumbtown.Game.State.Wallet;
 
 /// <summary>The wallet, the VIP flags, the progress through the clouds, the board's selection and the last pause.</summary>
@@ -76,6 +78,12 @@ public sealed class GlobalModel : AbstractModel, IGlobalModel
     {
         SelectGirdIndex.Value = gridIndex;
         SelectPropId.Value = propId;
+    }
+
+    protected override void OnInit()
+    {
+        if (SelectPropId.Value != NoSelection && PropKind.Of(SelectPropId.Value) is null)
+            SelectPropId.Value = NoSelection;
     }
 
     private static bool Add(SavedIntProperty balance, int count)

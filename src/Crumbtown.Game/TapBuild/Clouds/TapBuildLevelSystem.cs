@@ -19,6 +19,8 @@ public sealed class TapBuildLevelSystem(BoardAreaSO areas) : Component, IGlobalC
 
     private static TapBuildPropSystem Props => TapBuildGameManager.PropSystem;
 
+    private IGameTaskModel Orders => this.GetModel<IGameTaskModel>();
+
     public void Init(int shopIndex, int level)
     {
         _area = areas.Areas.LastOrDefault(area => area.Shops.Contains(shopIndex) && area.Levels.Contains(level));
@@ -48,7 +50,7 @@ public sealed class TapBuildLevelSystem(BoardAreaSO areas) : Component, IGlobalC
     public void InitProp()
     {
         List<Action> displaced = [];
-        foreach (var record in Data.GetCollectPropList().PropDataList.FindAll(record => !record.IsPlacedInScene()))
+        foreach (var record in Data.GetCollectPropList().PropDataList.FindAll(IsLoose))
             Restore(record, cells => PutCollector(record, cells));
         foreach (var placed in _area?.Items ?? [])
         {
@@ -56,9 +58,12 @@ public sealed class TapBuildLevelSystem(BoardAreaSO areas) : Component, IGlobalC
                 Restore(record, cells => PutPlaced(placed, record, cells));
         }
 
-        foreach (var record in Data.GetBoxDataList().PropDataList.FindAll(record => !record.IsPlacedInScene()))
+        foreach (var record in Data.GetBoxDataList().PropDataList.FindAll(IsLoose))
             Restore(record, cells => Props.PutOnBoard(record.PropId, record.DataIndex, cells));
         displaced.ForEach(put => put());
+
+        // Only an opening cloud makes order items, so an order whose item a damaged save has lost could never be filled.
+        OrdersWithoutItem().ForEach(order => PutOrder(order, []));
 
         // A damaged save may name cells that do not exist or are taken. Such an item gets a free place after the others have theirs,
         // or waits in the save for a visit on which there is one.
@@ -69,6 +74,14 @@ public sealed class TapBuildLevelSystem(BoardAreaSO areas) : Component, IGlobalC
             else
                 displaced.Add(() => Relocate(record, put));
         }
+    }
+
+    /// <summary>Stands a new item for an order on these cells, or on any others if they are taken; null without room.</summary>
+    public InventoryItem? PutOrder(int taskIndex, int[] cellIds)
+    {
+        var cells = VacantCells(cellIds, slotsToo: false) ?? TapBuildPropHelp.FindRoom(GameDefine.TaskPropId);
+        var index = cells.Length == 0 ? TapBuildDataSystem.NoRecord : Data.AddTaskPropData(GameDefine.TaskPropId, cells, taskIndex);
+        return index == TapBuildDataSystem.NoRecord ? null : Props.PutOnBoard(GameDefine.TaskPropId, index, cells);
     }
 
     private static Container[]? VacantCells(int[] ids, bool slotsToo)
@@ -84,15 +97,28 @@ public sealed class TapBuildLevelSystem(BoardAreaSO areas) : Component, IGlobalC
             Data.UpdatePropData(put(cells));
     }
 
+    /// <summary>Whether a record stands for a live item that does not come with the area.</summary>
+    private bool IsLoose(TapBuildBaseData record) => !record.IsPlacedInScene()
+        || (Data.IsPropValid(record.PropId, record.DataIndex) && _area?.Items.Any(placed => placed.DataId == record.DataIndex) == false);
+
+    private List<int> OrdersWithoutItem() =>
+        [.. Orders.DataList.activeTasks.Select(order => order.index).Except(Data.GetOrderRecords().Select(record => record.TaskIndex))];
+
+    private int? FindOrderForItem()
+    {
+        if (OrdersWithoutItem() is [var spare, ..])
+            return spare;
+        if (!Orders.IsCanAcceptTask())
+            return null;
+        Orders.AcceptTask(isBroadcast: true, refresh: false, out var taskIndex);
+        return taskIndex;
+    }
+
     private InventoryItem PutCollector(TapBuildCollectPropData record, Container[] cells)
     {
-        // An order item that has lost its order would be done for ever, so it takes a new one.
-        var orders = this.GetModel<IGameTaskModel>();
-        if (record.PropId == GameDefine.TaskPropId && orders.GetActiveTask(record.TaskIndex) is null && orders.IsCanAcceptTask())
-        {
-            orders.AcceptTask(isBroadcast: true, refresh: false, out var taskIndex);
-            Data.UpdateTaskPropData(record.DataIndex, taskIndex);
-        }
+        // An order item that has lost its order would be done for ever, so it takes another.
+        if (record.PropId == GameDefine.TaskPropId && Orders.GetActiveTask(record.TaskIndex) is null && FindOrderForItem() is { } order)
+            Data.UpdateTaskPropData(record.DataIndex, order);
 
         return Props.PutOnBoard(record.PropId, record.DataIndex, cells);
     }

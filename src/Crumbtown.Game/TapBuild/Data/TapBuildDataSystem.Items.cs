@@ -103,6 +103,9 @@ public sealed partial class TapBuildDataSystem
 
     public TapBuildCollectPropDataList GetCollectPropList() => _collectors.GetPropList();
 
+    public List<TapBuildCollectPropData> GetOrderRecords() =>
+        GetCollectPropList().PropDataList.FindAll(record => record.PropId == GameDefine.TaskPropId);
+
     public TapBuildBoxData? GetBoxData(int dataId) => _boxes.GetBoxData(dataId);
 
     public TapBuildBoxDataList GetBoxDataList() => _boxes.GetBoxDataList();

@@ -7,6 +7,7 @@ using Crumbtown.Game.Theme;
 namespace Crumbtown.Game.Windows.Ads;
 
 /// <summary>The reward for time away: diamonds or energy, doubled for an advertisement or for diamonds.</summary>
+[LatestRequestWins]
 public sealed partial class GameOffline : DialogWindow
 {
     private const int Doubled = 2;
