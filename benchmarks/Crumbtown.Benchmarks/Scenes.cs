@@ -15,10 +15,12 @@ internal static class Scenes
 
     private static readonly Vector2[] Strokes = [new(-400, -300), new(400, -500), new(400, 300), new(-400, 500)];
 
+    // What the late board, the workers and the clouds' boxes leave, but for a few cells that keep the play going.
+    private static readonly int[] FreeCells = [18, 24, 26, 30, 32, 33, 34, 38, 42, 43, 44, 46, 47, 48, 49, 50, 51];
+
     private static Saves FullBoard => Saves.LateBoard.WithClouds(open: 12, level: 11)
         .WithUnlocked([.. Enumerable.Range(0, 45).Select(FoodOf)])
-        .WithFoods([.. Enumerable.Range(29, 26).Except([35, 39, 49, 51, 53]).Select(cell => (cell, FoodOf(cell - 29), 0))]) with
-    { Workers = 3 };
+        .WithFoods([.. FreeCells.Select((cell, index) => (cell, FoodOf(index), 0))]).WithAllWorkers();
 
     public static void Report(FrameMeter meter)
     {

@@ -94,7 +94,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Draw(App app)
     {
-        app.Draw(BeginFrame(), Letterbox.Fit(Pixels).Scale);
+        app.Draw(BeginFrame(), Letterbox.Fit(Pixels).Scale, live: true);
         Present();
     }
 

@@ -10,6 +10,10 @@ public sealed class Painter : IDisposable
     // A pop or a punch overshoots by less than this, and so needs no sharper bitmap.
     private const float Overshoot = 1.4f;
 
+    // From this area on a bitmap is laid on whole pixels where it can be: without a graphics card that is six times as fast.
+    private const float LargeArea = 128 * 128;
+
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
@@ -18,6 +22,7 @@ public sealed class Painter : IDisposable
     private readonly SKPaint _imagePaint = new();
     private readonly SKPaint _shapePaint = new() { IsAntialias = true };
     private Tint _tint = Tint.None;
+    private HashSet<Tint> _tintsNow = [], _tintsBefore = [];
     private float _actualScale;
 
     internal Painter()
@@ -50,7 +55,7 @@ public sealed class Painter : IDisposable
         Canvas.DrawRoundRectDifference(outer, inner, ShapePaint(color));
     }
 
-    public void DrawSprite(Sprite sprite, Rect rect, Tint tint) => DrawImage(_rasters.Get(sprite, rect.Size * RasterScale), rect, tint);
+    public void DrawSprite(Sprite sprite, Rect rect, Tint tint) => DrawImage(BitmapOf(sprite, rect.Size, ref tint), rect, tint);
 
     /// <summary>Draws a sprite scaled and turned around its centre, from the one bitmap that fits <paramref name="rect"/>.</summary>
     public void DrawSprite(Sprite sprite, Rect rect, float scale, float degrees, Tint tint)
@@ -58,26 +63,33 @@ public sealed class Painter : IDisposable
         Canvas.Save();
         Canvas.Translate(rect.Center.X, -rect.Center.Y);
         Canvas.RotateDegrees(-degrees);
-        DrawImage(_rasters.Get(sprite, rect.Size * RasterScale), Rect.Around(Vector2.Zero, rect.Size * scale), tint);
+        DrawImage(BitmapOf(sprite, rect.Size, ref tint), Rect.Around(Vector2.Zero, rect.Size * scale), tint);
         Canvas.Restore();
     }
 
     /// <summary>Stretches a sprite's middle and keeps its border, at <paramref name="unit"/> units to each of the sprite's.</summary>
     public void DrawSliced(Sprite sprite, Insets border, Rect rect, float unit, Tint tint)
     {
-        var image = _rasters.Get(sprite, sprite.Size * unit * RasterScale);
+        var image = BitmapOf(sprite, sprite.Size * unit, ref tint);
         var pixels = new Vector2(image.Width, image.Height) / sprite.Size;
         var middle = SKRectI.Round(new SKRect(
             border.Left * pixels.X, border.Top * pixels.Y, image.Width - border.Right * pixels.X, image.Height - border.Bottom * pixels.Y));
 
         // In a small window a narrow middle may round to nothing, and the whole sprite would then be stretched.
         (middle.Right, middle.Bottom) = (Math.Max(middle.Right, middle.Left + 1), Math.Max(middle.Bottom, middle.Top + 1));
-
-        // Borders that meet, as a pill's do, still need one pixel between them to stretch.
-        (middle.Right, middle.Bottom) = (Math.Max(middle.Right, middle.Left + 1), Math.Max(middle.Bottom, middle.Top + 1));
         Canvas.Save();
-        Canvas.Scale(unit / pixels.X, unit / pixels.Y);
-        Canvas.DrawImageNinePatch(image, middle, Flip(new Rect(rect.Min * pixels / unit, rect.Max * pixels / unit)), SKFilterMode.Linear, ImagePaint(tint));
+        if (WholePixels(rect) is { } place && Matches(sprite.Size * unit, new SKSize(image.Width, image.Height)))
+        {
+            Canvas.ResetMatrix();
+            Canvas.DrawImageNinePatch(image, middle, place, SKFilterMode.Nearest, ImagePaint(tint));
+        }
+        else
+        {
+            Canvas.Scale(unit / pixels.X, unit / pixels.Y);
+            var stretched = Flip(new Rect(rect.Min * pixels / unit, rect.Max * pixels / unit));
+            Canvas.DrawImageNinePatch(image, middle, stretched, SKFilterMode.Linear, ImagePaint(tint));
+        }
+
         Canvas.Restore();
     }
 
@@ -85,14 +97,14 @@ public sealed class Painter : IDisposable
     public void DrawTiled(Sprite sprite, Rect rect, float unit, Tint tint)
     {
         var tile = sprite.Size * unit;
-        var image = _rasters.Get(sprite, tile * RasterScale);
+        var image = BitmapOf(sprite, tile, ref tint);
         ClipTo(rect);
         var clip = Canvas.LocalClipBounds;
         var seen = new Rect(clip.Left, -clip.Bottom, clip.Width, clip.Height).Intersect(rect);
         for (var y = MathF.Floor(seen.Min.Y / tile.Y); y * tile.Y < seen.Max.Y; y++)
         {
             for (var x = MathF.Floor(seen.Min.X / tile.X); x * tile.X < seen.Max.X; x++)
-                DrawImage(image, new Rect(new Vector2(x, y) * tile, new Vector2(x + 1, y + 1) * tile), tint);
+                DrawImage(image, new Rect(new Vector2(x, y) * tile, new Vector2(x + 1, y + 1) * tile), tint, isTile: true);
         }
 
         EndClip();
@@ -126,10 +138,12 @@ public sealed class Painter : IDisposable
         DropFilters();
     }
 
-    internal void BeginFrame(SKCanvas canvas)
+    internal void BeginFrame(SKCanvas canvas, bool live)
     {
         Canvas = canvas;
-        _rasters.BeginFrame();
+        _rasters.BeginFrame(live);
+        (_tintsBefore, _tintsNow) = (_tintsNow, _tintsBefore);
+        _tintsNow.Clear();
     }
 
     internal void BeginGraphic(in Matrix3x2 toPixels, float restingScale, float opacity)
@@ -142,20 +156,63 @@ public sealed class Painter : IDisposable
             RasterScale *= 2;
     }
 
-    internal void DrawImage(SKImage image, Rect rect, Tint tint) =>
-        Canvas.DrawImage(image, Flip(rect), rect.Width * _actualScale < image.Width * 0.55f ? Reduced : Smooth, ImagePaint(tint));
+    internal void DrawImage(SKImage image, Rect rect, Tint tint, bool isTile = false)
+    {
+        var size = new SKSize(image.Width, image.Height);
+        if (WholePixels(rect, isTile) is not { } place || !Matches(rect.Size, size))
+        {
+            Canvas.DrawImage(image, Flip(rect), rect.Width * _actualScale < size.Width * 0.55f ? Reduced : Smooth, ImagePaint(tint));
+            return;
+        }
+
+        // A tile may gain or lose a pixel, so that it meets the next.
+        Canvas.Save();
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(image, isTile ? place : SKRect.Create(place.Location, size), Exact, ImagePaint(tint));
+        Canvas.Restore();
+    }
 
     /// <summary>The nearest point that lies on a pixel's corner, where a bitmap at rest is drawn without blur.</summary>
     internal Vector2 SnapToPixel(Vector2 point)
     {
         var matrix = Canvas.TotalMatrix;
-        if (matrix.SkewX != 0 || Math.Abs(matrix.ScaleX - RasterScale) + Math.Abs(matrix.ScaleY - RasterScale) > RasterScale * 1e-4f)
+        if (!IsAtRest(matrix))
             return point;
         var pixel = point * RasterScale + new Vector2(matrix.TransX, -matrix.TransY);
         return point + (Vector2.Round(pixel) - pixel) / RasterScale;
     }
 
     private static SKRect Flip(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
+
+    // Off the half, where many edges lie and an error in the last digit would make them flicker between two pixels.
+    private static float Whole(float pixels) => MathF.Floor(pixels + 0.47f);
+
+    private bool IsAtRest(in SKMatrix matrix) =>
+        matrix.SkewX == 0 && Math.Abs(matrix.ScaleX - RasterScale) + Math.Abs(matrix.ScaleY - RasterScale) <= RasterScale * 1e-4f;
+
+    private bool Matches(Vector2 units, SKSize bitmap) =>
+        Math.Abs(units.X * RasterScale - bitmap.Width) < 1 && Math.Abs(units.Y * RasterScale - bitmap.Height) < 1;
+
+    /// <summary>The pixels nearest to a rectangle that is large, and neither scaled nor turned.</summary>
+    private SKRect? WholePixels(Rect rect, bool howeverSmall = false)
+    {
+        if (!howeverSmall && rect.Width * rect.Height * RasterScale * RasterScale < LargeArea)
+            return null;
+        var matrix = Canvas.TotalMatrix;
+        var exact = matrix.MapRect(Flip(rect));
+        return IsAtRest(matrix) ? new SKRect(Whole(exact.Left), Whole(exact.Top), Whole(exact.Right), Whole(exact.Bottom)) : null;
+    }
+
+    /// <summary>The bitmap for a size. A tint that lasts is painted into it, since filtering is slow, and only its opacity is left.</summary>
+    private SKImage BitmapOf(Sprite sprite, Vector2 size, ref Tint tint)
+    {
+        var colors = tint.Opaque;
+        _tintsNow.Add(colors);
+        if (!_tintsBefore.Contains(colors))
+            return _rasters.Get(sprite, size * RasterScale, Tint.None);
+        tint = new Tint(Color.White with { A = tint.Color.A });
+        return _rasters.Get(sprite, size * RasterScale, colors);
+    }
 
     private SKPaint ShapePaint(Color color, float lineWidth = 0)
     {
@@ -168,7 +225,7 @@ public sealed class Painter : IDisposable
     private SKPaint ImagePaint(Tint tint)
     {
         _imagePaint.Color = SKColors.White.WithAlpha((byte)(tint.Color.A * Opacity));
-        tint = tint with { Color = tint.Color.WithAlpha(1) };
+        tint = tint.Opaque;
         if (tint != _tint)
             (_tint, _imagePaint.ColorFilter) = (tint, tint == Tint.None ? null : FilterOf(tint));
         return _imagePaint;

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -9,67 +8,74 @@ internal sealed class RasterCache : IDisposable
 {
     private const int MaxSide = 4096;
     private const long PixelBudget = 12_000_000;
+    private const int FramesKept = 120;
 
     // A bitmap serves sizes a little below its own, so that a zoom or a growing widget does not make a new one every frame.
     private const float LargestReduction = 1.3f;
 
-    private static readonly TimeSpan RefiningTimePerFrame = TimeSpan.FromMilliseconds(3);
-
-    private readonly Dictionary<Sprite, List<Raster>> _rasters = [];
-    private TimeSpan _spent;
+    private readonly Dictionary<(Sprite, Tint), List<Raster>> _rasters = [];
     private long _pixels;
     private int _frame;
+    private bool _mayStandIn;
 
-    public void BeginFrame()
+    /// <param name="live">Whether more frames follow, so that a sharper bitmap may be left to another core and a later frame.</param>
+    public void BeginFrame(bool live)
     {
         _frame++;
-        _spent = TimeSpan.Zero;
+        _mayStandIn = live;
         if (_pixels > PixelBudget)
             DropUnused();
     }
 
-    /// <summary>A bitmap of the sprite fit to be shown at a size in pixels. In a busy frame one of another size may have to do.</summary>
-    public SKImage Get(Sprite sprite, Vector2 pixels)
+    /// <summary>A bitmap of the sprite fit to be shown at a size in pixels. While that is being made, one of another size may do.</summary>
+    public SKImage Get(Sprite sprite, Vector2 pixels, Tint tint)
     {
         var size = new SKSizeI(Side(pixels.X), Side(pixels.Y));
-        var rasters = CollectionsMarshal.GetValueRefOrAddDefault(_rasters, sprite, out _) ??= [];
-        var raster = Fitting(rasters, size) ?? (_spent > RefiningTimePerFrame ? StandIn(rasters, size) : null) ?? Make(sprite, size, rasters);
+        var rasters = CollectionsMarshal.GetValueRefOrAddDefault(_rasters, (sprite, tint), out _) ??= [];
+        var raster = Within(rasters, size, 0.97f, LargestReduction, readyOnly: false);
+        if (raster is not { Image.IsCompleted: true })
+        {
+            var standIn = _mayStandIn ? Within(rasters, size, 0.5f, 2, readyOnly: true) : null;
+            raster ??= Add(rasters, sprite, size, tint, onAnotherCore: standIn != null);
+            raster.LastFrame = _frame;
+            raster = standIn ?? raster;
+        }
+
         raster.LastFrame = _frame;
-        return raster.Image;
+        return raster.Image.Result;
     }
 
     public void Dispose()
     {
         foreach (var raster in _rasters.Values.SelectMany(rasters => rasters))
-            raster.Image.Dispose();
+            raster.Release();
     }
 
     private static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, MaxSide);
 
-    private static Raster? Fitting(List<Raster> rasters, SKSizeI size) => Within(rasters, size, 0.97f, LargestReduction);
-
-    private static Raster? StandIn(List<Raster> rasters, SKSizeI size) => Within(rasters, size, 0.7f, 1.6f);
-
-    private static Raster? Within(List<Raster> rasters, SKSizeI size, float least, float most)
+    // Of several, the one nearest in size.
+    private static Raster? Within(List<Raster> rasters, SKSizeI size, float least, float most, bool readyOnly)
     {
+        Raster? best = null;
         foreach (var raster in rasters)
         {
             var (x, y) = (raster.Size.Width / (float)size.Width, raster.Size.Height / (float)size.Height);
-            if (Math.Min(x, y) >= least && Math.Max(x, y) <= most)
-                return raster;
+            if (Math.Min(x, y) < least || Math.Max(x, y) > most || (readyOnly && !raster.Image.IsCompleted))
+                continue;
+            if (best == null || Math.Abs(raster.Size.Width - size.Width) < Math.Abs(best.Size.Width - size.Width))
+                best = raster;
         }
 
-        return null;
+        return best;
     }
 
-    private Raster Make(Sprite sprite, SKSizeI size, List<Raster> rasters)
+    private Raster Add(List<Raster> rasters, Sprite sprite, SKSizeI size, Tint tint, bool onAnotherCore)
     {
-        var start = Stopwatch.GetTimestamp();
-        var raster = new Raster(sprite.Rasterize(size), size);
-        rasters.Add(raster);
+        rasters.Add(new Raster(onAnotherCore ? Task.Run(Rasterize) : Task.FromResult(Rasterize()), size));
         _pixels += size.Width * size.Height;
-        _spent += Stopwatch.GetElapsedTime(start);
-        return raster;
+        return rasters[^1];
+
+        SKImage Rasterize() => sprite.Rasterize(size, tint);
     }
 
     private void DropUnused()
@@ -78,17 +84,24 @@ internal sealed class RasterCache : IDisposable
         {
             for (var i = rasters.Count - 1; i >= 0; i--)
             {
-                if (_frame - rasters[i].LastFrame < 120)
+                if (_frame - rasters[i].LastFrame < FramesKept)
                     continue;
                 _pixels -= rasters[i].Size.Width * rasters[i].Size.Height;
-                rasters[i].Image.Dispose();
+                rasters[i].Release();
                 rasters.RemoveAt(i);
             }
         }
     }
 
-    private sealed record Raster(SKImage Image, SKSizeI Size)
+    private sealed record Raster(Task<SKImage> Image, SKSizeI Size)
     {
         public int LastFrame { get; set; }
+
+        // One that is still being made is left to the collector.
+        public void Release()
+        {
+            if (Image.IsCompletedSuccessfully)
+                Image.Result.Dispose();
+        }
     }
 }

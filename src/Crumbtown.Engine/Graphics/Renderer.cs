@@ -8,12 +8,16 @@ internal sealed class Renderer : IDisposable
     private readonly View _view = new();
     private Painter? _painter;
 
-    public void Draw(SKCanvas canvas, float pixelsPerUnit)
+    public void Draw(SKCanvas canvas, float pixelsPerUnit, bool live)
     {
         _painter ??= new Painter();
-        _painter.BeginFrame(canvas);
+        _painter.BeginFrame(canvas, live);
         var origin = canvas.TotalMatrix;
         var toPixels = new Matrix3x2(pixelsPerUnit, 0, 0, -pixelsPerUnit, origin.TransX, origin.TransY + Screen.Height * pixelsPerUnit);
+
+        // The world moves by whole pixels, so that what is laid on them keeps its place among what is not.
+        var worldOrigin = (Camera.View * toPixels).Translation;
+        var worldToPixels = toPixels * Matrix3x2.CreateTranslation(Vector2.Round(worldOrigin) - worldOrigin);
         var outside = canvas.SaveCount;
         var clip = Screen.Bounds;
         Clip(canvas, outside, clip.Transform(toPixels));
@@ -25,7 +29,8 @@ internal sealed class Renderer : IDisposable
             var (graphic, state) = item;
             if (state.Clip != clip)
                 Clip(canvas, outside, (clip = state.Clip).Transform(toPixels));
-            _painter.BeginGraphic(state.Matrix * toPixels, state.RestingScale * pixelsPerUnit, Math.Min(state.Opacity, 1));
+            var matrix = state.Matrix * (state.OnScreenCanvas ? toPixels : worldToPixels);
+            _painter.BeginGraphic(matrix, state.RestingScale * pixelsPerUnit, Math.Min(state.Opacity, 1));
             Log.Guard(static job => job.graphic.Draw(job._painter, job.Rect), (graphic, _painter, state.Rect));
 
             // A graphic that failed may have left a clip of its own behind.

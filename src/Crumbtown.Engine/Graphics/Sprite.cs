@@ -63,13 +63,15 @@ public sealed class Sprite
     public override string ToString() => Key;
 
     /// <summary>A new bitmap of the picture, which the caller disposes of.</summary>
-    public SKImage Rasterize(SKSizeI pixels)
+    public SKImage Rasterize(SKSizeI pixels, Tint? tint = null)
     {
         using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
         if (Picture is { } picture)
         {
             surface.Canvas.Scale(pixels.Width / picture.CullRect.Width, pixels.Height / picture.CullRect.Height);
-            surface.Canvas.DrawPicture(picture);
+            using var filter = tint is { } colors && colors != Tint.None ? SKColorFilter.CreateColorMatrix(colors.ToMatrix()) : null;
+            using var paint = filter == null ? null : new SKPaint { ColorFilter = filter };
+            surface.Canvas.DrawPicture(picture, paint);
         }
 
         return surface.Snapshot();

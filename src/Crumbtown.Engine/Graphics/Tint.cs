@@ -5,6 +5,8 @@ public readonly record struct Tint(Color Color, bool Grey = false, float Brightn
 {
     public static Tint None => new(Color.White);
 
+    internal Tint Opaque => this with { Color = Color.WithAlpha(1) };
+
     /// <summary>The same as rows of a colour matrix, without the opacity.</summary>
     internal float[] ToMatrix()
     {

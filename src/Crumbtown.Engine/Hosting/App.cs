@@ -84,7 +84,8 @@ public sealed class App : IDisposable
     }
 
     /// <summary>Draws the screen from the canvas's origin, at the given number of pixels to a design unit.</summary>
-    public void Draw(SKCanvas canvas, float pixelsPerUnit) => _renderer.Draw(canvas, pixelsPerUnit);
+    /// <remarks>A <paramref name="live"/> frame does not wait for a sharper bitmap; a still picture does.</remarks>
+    public void Draw(SKCanvas canvas, float pixelsPerUnit, bool live = false) => _renderer.Draw(canvas, pixelsPerUnit, live);
 
     public void Pause() => SetPaused(true);
 
