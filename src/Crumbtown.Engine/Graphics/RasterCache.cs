@@ -8,7 +8,7 @@ internal sealed class RasterCache : IDisposable
 {
     private const int MaxSide = 4096;
     private const long PixelBudget = 12_000_000;
-    private const int FramesKept = 120;
+    private const int FramesUntilExact = 6;
 
     // A bitmap serves sizes a little below its own, so that a zoom or a growing widget does not make a new one every frame.
     private const float LargestReduction = 1.3f;
@@ -24,7 +24,9 @@ internal sealed class RasterCache : IDisposable
         _frame++;
         _mayStandIn = live;
         if (_pixels > PixelBudget)
-            DropUnused();
+            DropUnused(frames: 120);
+        if (_pixels > PixelBudget)
+            DropUnused(frames: 10);
     }
 
     /// <summary>A bitmap of the sprite fit to be shown at a size in pixels. While that is being made, one of another size may do.</summary>
@@ -33,6 +35,8 @@ internal sealed class RasterCache : IDisposable
         var size = new SKSizeI(Side(pixels.X), Side(pixels.Y));
         var rasters = CollectionsMarshal.GetValueRefOrAddDefault(_rasters, (sprite, tint), out _) ??= [];
         var raster = Within(rasters, size, 0.97f, LargestReduction, readyOnly: false);
+        if (raster != null && raster.Size != size && raster.FramesServing(size, _frame) == FramesUntilExact)
+            raster = null;
         if (raster is not { Image.IsCompleted: true })
         {
             var standIn = _mayStandIn ? Within(rasters, size, 0.5f, 2, readyOnly: true) : null;
@@ -62,7 +66,7 @@ internal sealed class RasterCache : IDisposable
             var (x, y) = (raster.Size.Width / (float)size.Width, raster.Size.Height / (float)size.Height);
             if (Math.Min(x, y) < least || Math.Max(x, y) > most || (readyOnly && !raster.Image.IsCompleted))
                 continue;
-            if (best == null || Math.Abs(raster.Size.Width - size.Width) < Math.Abs(best.Size.Width - size.Width))
+            if (best == null || raster.DistanceFrom(size) < best.DistanceFrom(size))
                 best = raster;
         }
 
@@ -78,13 +82,13 @@ internal sealed class RasterCache : IDisposable
         SKImage Rasterize() => sprite.Rasterize(size, tint);
     }
 
-    private void DropUnused()
+    private void DropUnused(int frames)
     {
         foreach (var rasters in _rasters.Values)
         {
             for (var i = rasters.Count - 1; i >= 0; i--)
             {
-                if (_frame - rasters[i].LastFrame < FramesKept)
+                if (_frame - rasters[i].LastFrame < frames)
                     continue;
                 _pixels -= rasters[i].Size.Width * rasters[i].Size.Height;
                 rasters[i].Release();
@@ -95,7 +99,19 @@ internal sealed class RasterCache : IDisposable
 
     private sealed record Raster(Task<SKImage> Image, SKSizeI Size)
     {
+        private (SKSizeI Size, int Since) _serving;
+
         public int LastFrame { get; set; }
+
+        /// <summary>How long it has been asked for at no other size. Once a zoom has ended, an exact bitmap is sharper and faster.</summary>
+        public int FramesServing(SKSizeI size, int frame)
+        {
+            if (_serving.Size != size || LastFrame < frame - 1)
+                _serving = (size, frame);
+            return frame - _serving.Since;
+        }
+
+        public int DistanceFrom(SKSizeI size) => Math.Abs(Size.Width - size.Width) + Math.Abs(Size.Height - size.Height);
 
         // One that is still being made is left to the collector.
         public void Release()
