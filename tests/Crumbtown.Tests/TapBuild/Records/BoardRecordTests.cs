@@ -1,3 +1,4 @@
+using System.Globalization;
 using Crumbtown.Game.TapBuild.Records;
 using Crumbtown.Tests.Journeys;
 
@@ -85,6 +86,19 @@ public sealed class BoardRecordTests
         Assert.Equal((false, -1), collectors.DeletePropDataByPropId(Bun));
         Assert.Equal((true, id), collectors.DeletePropDataByPropId(Bread));
         Assert.Empty(Collectors().GetPropList().PropDataList);
+    }
+
+    [Fact]
+    public void ATimerOutlastsARunInALanguageWithAnotherCalendar()
+    {
+        using var game = GameRun.Start();
+        var box = Boxes().AddBoxData(BreadBox, [1], [Bread]);
+        new PropTimerDataCtr().AddPropTimerData(GameDefine.AdBoxPropId, box, 90);
+
+        game.Host.Host = game.Host.Host with { Language = CultureInfo.GetCultureInfo("th") };
+        game.Restart();
+
+        Assert.InRange(new PropTimerDataCtr().GetPropTimer(GameDefine.AdBoxPropId, box), 80, 90);
     }
 
     [Fact]
