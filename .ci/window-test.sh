@@ -69,6 +69,7 @@ picture_changed() {
 # The notice of a damaged save dims whatever lies behind it, so that closing it changes far more than any animation does.
 click_away_the_notice() {
     echo damaged >"$data/save.db"
+    rm -f "$data/game.log"
     start_game "$@"
     wait_until "the notice of the damaged save" shows_notice
     sleep 5
