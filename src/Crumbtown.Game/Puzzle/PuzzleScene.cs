@@ -6,6 +6,7 @@ using Crumbtown.Game.Puzzle.Foods;
 using Crumbtown.Game.Puzzle.Panels;
 using Crumbtown.Game.Puzzle.Scores;
 using Crumbtown.Game.Puzzle.Shapes;
+using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Counters;
@@ -27,7 +28,6 @@ public static class PuzzleScene
     public const float SideButtonWidth = 200;
     public const float SideButtonInset = 124;
 
-    private const int Colours = 7;
     private const float SlotSide = 306;
 
     /// <summary>Small enough for five blocks in a line to fit a slot.</summary>
@@ -131,7 +131,8 @@ public static class PuzzleScene
     ];
 
     private static Node BlockTemplates() => new("BlockObjects",
-        [.. Enumerable.Range(0, Colours).Select(colour => Picture($"puzzle/block_{colour}").With(new UIBlock(), new ImageGray()))]);
+        [.. Enumerable.Range(0, ShapePools.Colours)
+            .Select(colour => Picture($"puzzle/block_{colour}").With(new UIBlock(), new ImageGray()))]);
 
     private static Node ShapeTemplates()
     {

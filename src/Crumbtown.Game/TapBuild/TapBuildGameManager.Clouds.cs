@@ -2,7 +2,9 @@ using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Services;
 using Crumbtown.Game.State.Ads;
+using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.State.Effects;
+using Crumbtown.Game.State.Saved;
 using Crumbtown.Game.TapBuild.Data;
 using Crumbtown.Game.TapBuild.Items;
 using Crumbtown.Game.TapBuild.Orders;
@@ -82,6 +84,7 @@ public sealed partial class TapBuildGameManager
 
     public void ShowUnlockCloudEffect(Vector2 position, int index) => EffectSystem.ShowUnlockCloud(position, index);
 
+    /// <summary>Adds experience to the area, and lets the clouds show it.</summary>
     public void AddLevelEx(int experience)
     {
         DataSystem.AddLevelExperience(experience);

@@ -2,6 +2,7 @@ using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
 using Crumbtown.Game.State.Collection;
+using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild.Commands;
 using Crumbtown.Game.TapBuild.Items;
 using Crumbtown.Game.TapBuild.Orders;
@@ -27,6 +28,7 @@ public sealed partial class TapBuildGameManager
 
     public void AddAutoCommand(SmallManSpecialProp figure) => CommandQueue.AddCommand(new AutoCommand(figure));
 
+    /// <summary>Queues the rebuilding of the board.</summary>
     public void AddResetCommonad() => CommandQueue.AddCommand(new ResetCommand());
 
     /// <summary>Adds units to a food. The target is consumed, or with a <paramref name="leftover"/> only loses that many.</summary>
@@ -71,7 +73,7 @@ public sealed partial class TapBuildGameManager
         if (!isFree || !book.GetCollectPropShowOnceState(row.NextId))
             return;
 
-        if (row.NextId == SecondFoodId)
+        if (row.NextId == FoodIds.Second)
             NextGuide(GameDefine.TapGuideStep8);
         GameEntry.UI.OpenWindow<TapBuildUIGameBox>(row.NextId);
     }

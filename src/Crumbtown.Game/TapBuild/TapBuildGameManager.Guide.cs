@@ -1,6 +1,8 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
 using Crumbtown.Game.Services;
+using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.Windows.Guide;
 
 namespace Crumbtown.Game.TapBuild;
@@ -8,9 +10,6 @@ namespace Crumbtown.Game.TapBuild;
 // The tutorial's hooks.
 public sealed partial class TapBuildGameManager
 {
-    public const int FirstFoodId = 110101;
-    public const int SecondFoodId = 110102;
-
     /// <summary>The steps that run in a row; the last two of the panel come at moments of their own.</summary>
     private static readonly string[] GuideSteps =
     [
@@ -27,7 +26,7 @@ public sealed partial class TapBuildGameManager
     public bool IsGuideRedBtnValid() => State.GetNoviceFinish(GameDefine.TapGuideStep1);
 
     /// <summary>The number of cells that hold the first food.</summary>
-    public int GuideGetBread02() => cells.grids.Count(cell => cell.FirstItem?.ItemId == FirstFoodId);
+    public int GuideGetBread02() => cells.grids.Count(cell => cell.FirstItem?.ItemId == FoodIds.First);
 
     public void SaveGuide(string step) => GuideHelp.SaveGuide(step);
 

@@ -3,8 +3,8 @@ namespace Crumbtown.Game.Theme;
 /// <summary>How the picture of a reward rests, and how it calls for a click once it is won.</summary>
 public static class RewardClips
 {
-    private static readonly Clip Idle = Clips.Still with { Name = "LeftAnimationIdle" };
-    private static readonly Clip Won = Clips.Wiggle with { Name = "LeftAnimationStar" };
+    public static readonly Clip Idle = Clips.Still with { Name = "LeftAnimationIdle" };
+    public static readonly Clip Won = Clips.Wiggle with { Name = "LeftAnimationStar" };
 
     public static Node AsReward(this Node picture) => picture.Playing(Idle, Won);
 

@@ -19,6 +19,9 @@ public readonly record struct Words(int Id, string? Fixed)
     /// <summary>A count of something that is paid or won, such as "x3".</summary>
     public static string Times(int count) => "x" + Number(count);
 
+    /// <summary>A level, such as "Lv.3".</summary>
+    public static string Level(int level) => "Lv." + Number(level);
+
     /// <summary>A number as the game writes it, whatever the device's culture.</summary>
     public static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,11 +1,13 @@
 using Crumbtown.Game.Framework.Utilities;
 using Crumbtown.Game.Puzzle.Shapes;
+using Crumbtown.Game.State.Saved;
 
 namespace Crumbtown.Game.Puzzle.Board;
 
 // An offer that was paid for is saved at once; an ordinary one reaches the file with the next placement.
 public sealed partial class Model
 {
+    /// <summary>Draws the offer for a score.</summary>
     public void RandomCreatPropShape(int score)
     {
         LauncherLog.ConfigInfo($"分数：{score} ");

@@ -1,6 +1,8 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Utilities;
+using Crumbtown.Game.Puzzle.Shapes;
+using Crumbtown.Game.State.Saved;
 using Crumbtown.Game.Theme;
 
 namespace Crumbtown.Game.Puzzle.Effects;
@@ -22,7 +24,7 @@ public sealed partial class EffectManager : SingletonMono<EffectManager>
         (100, TextId.PuzzleExcellent), (150, TextId.PuzzleCrazy), (210, TextId.PuzzleUnbelievable),
     ];
 
-    private readonly Dictionary<Func<Node>, NodePool> _pools = [];
+    private readonly NodePools _pools = new();
 
     /// <summary>The middle of each row, from the bottom.</summary>
     public required IReadOnlyList<Node> HMapMask { get; init; }
@@ -33,14 +35,9 @@ public sealed partial class EffectManager : SingletonMono<EffectManager>
     public static EffectName PraiseFor(int score) => (EffectName)Praises.Count(praise => score >= praise.Score);
 
     /// <summary>A pooled copy of a template, looking new and without a parent.</summary>
-    public Node BrrowObject(Func<Node> template)
-    {
-        if (!_pools.TryGetValue(template, out var pool))
-            _pools[template] = pool = new NodePool(template);
-        return pool.Spawn(null);
-    }
+    public Node BrrowObject(Func<Node> template) => _pools.Spawn(template);
 
-    public void GiveBack(Node copy) => _pools.Values.First(pool => pool.Owns(copy)).Recycle(copy);
+    public void GiveBack(Node copy) => _pools.Recycle(copy);
 
     /// <summary>Pops up "+score"; <paramref name="onFinish"/> runs when it has faded.</summary>
     public void ShowScoreEffect(Vector2 position, int score, Action? onFinish, bool withPraise)
@@ -91,8 +88,9 @@ public sealed partial class EffectManager : SingletonMono<EffectManager>
     public void BurstBlock(Vector2 position, int colour)
     {
         var burst = Spawn(BlockBurst, position);
-        burst["Block"].Get<Image>().Sprite = Shapes.ShapePools.BlockSprites[colour];
-        burst["Block"].Sequence().Append(burst["Block"].ScaleTo(1.2f, 0.08f)).Append(burst["Block"].ScaleTo(0, 0.16f).Eased(Ease.InQuad));
+        var block = burst["Block"];
+        block.Get<Image>().Sprite = ShapePools.BlockSprites[colour];
+        block.Sequence().Append(block.ScaleTo(1.2f, 0.08f)).Append(block.ScaleTo(0, 0.16f).Eased(Ease.InQuad));
         foreach (var crumb in burst["Crumbs"].Children)
             Throw(crumb.Colored(CrumbColours[colour]));
         burst.Delay(BurstSeconds, () => GiveBack(burst));

@@ -1,3 +1,5 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.Theme;
 using static Crumbtown.Game.Theme.Kit;
 
@@ -23,6 +25,6 @@ public sealed partial class UIFoodItem
     private static Node Prize(string name, string sprite, int count) =>
         Row(2, Picture(sprite, 38), Caption(Words.Number(count), 44, 30).Snug()).Named(name);
 
-    // An item id ends in its series and its level: 110305 is the fifth food of the third series.
-    private static string SpriteOf(int propId) => $"puzzle/{GameDefine.SpritePrefixName[propId / 100 % 10 - 1]}{propId % 10}-on";
+    private static string SpriteOf(int propId) =>
+        $"puzzle/{GameDefine.SpritePrefixName[FoodIds.SeriesOf(propId)]}{FoodIds.LevelOf(propId)}-on";
 }

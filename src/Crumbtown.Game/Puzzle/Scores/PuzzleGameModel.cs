@@ -1,3 +1,7 @@
+using Crumbtown.Game.Puzzle.Shapes;
+using Crumbtown.Game.State.Defines;
+using Crumbtown.Game.State.Saved;
+
 namespace Crumbtown.Game.Puzzle.Scores;
 
 /// <summary>The score, the allowances of a game, and the special colour whose cleared blocks earn a reward.</summary>
@@ -7,7 +11,6 @@ public sealed class PuzzleGameModel : AbstractModel
     public const int RevivesPerGame = 1;
 
     private const int ReshufflesPerGame = 5;
-    private const int SpecialColours = 7;
     private const int MaxSpecialCount = 99;
 
     /// <summary>Not saved: a new run starts at 0, also on the saved board.</summary>
@@ -21,7 +24,7 @@ public sealed class PuzzleGameModel : AbstractModel
     public SavedIntProperty RestartTimes { get; } = new SavedIntProperty(KeyPrefix + "RestartTimes", ReshufflesPerGame).Within(0);
 
     public SavedIntProperty SpecialBlockType { get; } =
-        new SavedIntProperty(KeyPrefix + "SpecialBlockId", RandomColour()).Within(0, SpecialColours - 1);
+        new SavedIntProperty(KeyPrefix + "SpecialBlockId", RandomColour()).Within(0, ShapePools.Colours - 1);
 
     public SavedIntProperty SpecialBlockCount { get; } = new SavedIntProperty(KeyPrefix + "SpecialBlockCount").Within(0, MaxSpecialCount);
 
@@ -57,5 +60,5 @@ public sealed class PuzzleGameModel : AbstractModel
     // The count belongs to its colour, so a colour drawn as the default has to last too.
     protected override void OnInit() => SpecialBlockType.SaveIfMissing();
 
-    private static int RandomColour() => RandomKit.GetRandomInt(0, SpecialColours);
+    private static int RandomColour() => RandomKit.GetRandomInt(0, ShapePools.Colours);
 }

@@ -19,6 +19,8 @@ public sealed class UISpecialScore : Component, IPuzzleController
         RedDot("Trans_Ready")))
         .With(new UISpecialScore());
 
+    private PuzzleGameModel Scores => this.GetModel<PuzzleGameModel>();
+
     protected override void OnCreate()
     {
         this.BindWidgets();
@@ -27,13 +29,14 @@ public sealed class UISpecialScore : Component, IPuzzleController
 
     protected override void OnEnable()
     {
-        var scores = this.GetModel<PuzzleGameModel>();
-        scores.SpecialBlockType.RegisterWithValue(colour => m_Img_Colour.Sprite = ShapePools.BlockSprites[colour]).UntilDisabled(this);
-        scores.SpecialBlockCount.RegisterWithValue(_ =>
-        {
-            m_TxtM_Count.Text = scores.SpecialProgress;
-            m_Trans_Ready.Active = scores.HasSpecialReward;
-            m_Img_Colour.Node.ShowWon(scores.HasSpecialReward);
-        }).UntilDisabled(this);
+        Scores.SpecialBlockType.RegisterWithValue(colour => m_Img_Colour.Sprite = ShapePools.BlockSprites[colour]).UntilDisabled(this);
+        Scores.SpecialBlockCount.RegisterWithValue(_ => ShowCount()).UntilDisabled(this);
+    }
+
+    private void ShowCount()
+    {
+        m_TxtM_Count.Text = Scores.SpecialProgress;
+        m_Trans_Ready.Active = Scores.HasSpecialReward;
+        m_Img_Colour.Node.ShowWon(Scores.HasSpecialReward);
     }
 }

@@ -69,6 +69,7 @@ public sealed class Shape : UiBaseElement
     /// <summary>Whether no block is shown.</summary>
     public bool CheckBlock() => !blocks.Any(block => block.Active);
 
+    /// <summary>Puts the blocks back where the template has them.</summary>
     public void RestBlockPos()
     {
         foreach (var (block, position) in blocks.Zip(blockPos))

@@ -5,6 +5,8 @@ namespace Crumbtown.Game.Puzzle.Shapes;
 /// <summary>Lends out shape views and board blocks, each looking as its template does whatever it was used for before.</summary>
 public static class ShapePools
 {
+    public const int Colours = 7;
+
     private static readonly PerRun<Pools> Current = new(() => new Pools([], [], []));
 
     /// <summary>The picture of each colour.</summary>
@@ -23,6 +25,7 @@ public static class ShapePools
 
     public static void GiveBack(Shape shape) => PoolOf(shape.ShapeType).Recycle(shape.Node);
 
+    /// <summary>Borrows a board block of a colour.</summary>
     public static Node BrrowBlock(byte colour) => Current.Value.Blocks[colour].Spawn(null).Get<UIBlock>().WithType(colour).Node;
 
     public static void GiveBackBlock(Node block)

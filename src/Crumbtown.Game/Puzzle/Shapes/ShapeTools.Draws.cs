@@ -1,4 +1,5 @@
 using Crumbtown.Game.Framework.Utilities;
+using Crumbtown.Game.State.Saved;
 using PuzzleGame;
 
 namespace Crumbtown.Game.Puzzle.Shapes;
@@ -27,6 +28,7 @@ public static partial class ShapeTools
         });
     }
 
+    /// <summary>For each shape, one of its own angles by chance.</summary>
     public static float[] GetShapeAnagleRandom(IEnumerable<ShapeType> types) => [.. types.Select(RandomAngle)];
 
     public static byte GetBlockType() => (byte)RandomKit.GetRandomInt(0, ShapePools.BlockSprites.Count);

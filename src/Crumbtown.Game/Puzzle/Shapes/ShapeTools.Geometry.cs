@@ -1,4 +1,5 @@
 using Crumbtown.Game.Framework.Utilities;
+using Crumbtown.Game.State.Defines;
 
 namespace Crumbtown.Game.Puzzle.Shapes;
 
@@ -22,6 +23,7 @@ public static partial class ShapeTools
 
     public static int GetShapeNum(Node shapeTransform) => BlocksOf(shapeTransform).Count();
 
+    /// <summary>The cell under a view's pivot marker.</summary>
     public static Cell GetPivotGridPosGridPosByShape(Shape shape) =>
         shape.Pivot.WorldPosition.PositionToGridPos(Controller.Instance.Model.StartPos);
 

@@ -11,6 +11,8 @@ public static class RandomKit
 
     public static float GetRandomFloat(float min, float max) => float.Lerp(min, max, App.Current.Random.NextSingle());
 
+    public static void Shuffle<T>(Span<T> items) => App.Current.Random.Shuffle(items);
+
     /// <summary>A uniform choice from a list that is not empty.</summary>
     public static T Pick<T>(IReadOnlyList<T> items) => items[GetRandomInt(0, items.Count)];
 }

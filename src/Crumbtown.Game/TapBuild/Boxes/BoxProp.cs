@@ -1,6 +1,7 @@
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
 using Crumbtown.Game.State.Collection;
+using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild.Gestures;
 using Crumbtown.Game.TapBuild.Items;
 using Crumbtown.Game.TapBuild.Orders;
@@ -15,7 +16,7 @@ public sealed class BoxProp : InventoryItem
 
     private Image _iconImg = null!;
     private Node _cover = null!;
-    private Node _arrow = null!;
+    private Node _arrowImg = null!;
     private PressIntervalImage _interval = null!;
     private bool _isRevealing;
 
@@ -60,7 +61,7 @@ public sealed class BoxProp : InventoryItem
             Reveal();
     }
 
-    public void UpdateArrowStatus(bool active) => _arrow.Active = active;
+    public void UpdateArrowStatus(bool active) => _arrowImg.Active = active;
 
     public override void LoadSpriteFinish(string spriteAltasName)
     {
@@ -72,7 +73,7 @@ public sealed class BoxProp : InventoryItem
     public void CapUpMax() => TapBuildGameManager.DataSystem.AddPropCapData(ItemId, DataId);
 
     protected override void OnCreate() =>
-        (_iconImg, _cover, _arrow, _interval) = (Child("Icon").Get<Image>(), Child("Cover"), Child("Arrow"), PressIntervalImage.On(Node));
+        (_iconImg, _cover, _arrowImg, _interval) = (Child("Icon").Get<Image>(), Child("Cover"), Child("Arrow"), PressIntervalImage.On(Node));
 
     protected override void AddListener()
     {

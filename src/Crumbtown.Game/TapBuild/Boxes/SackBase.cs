@@ -1,3 +1,4 @@
+using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild.Gestures;
 using Crumbtown.Game.TapBuild.Items;
 using Crumbtown.Game.TapBuild.Specials;
@@ -7,8 +8,6 @@ namespace Crumbtown.Game.TapBuild.Boxes;
 /// <summary>A timed box of baked foods.</summary>
 public abstract class SackBase : TimedProp
 {
-    private const int SmallLevel = 2;
-
     protected PressIntervalImage Interval { get; private set; } = null!;
 
     /// <summary>The level of the foods inside, which chooses the picture.</summary>
@@ -31,7 +30,7 @@ public abstract class SackBase : TimedProp
     public void UpdateArrowStatus(bool active) => Child("Arrow").Active = active;
 
     public override void LoadSpriteFinish(string spriteAltasName) =>
-        ShowSprite(Child("Icon").Get<Image>(), Level == SmallLevel ? LoadSpriteAtlas.SmallSack : LoadSpriteAtlas.GrandSack);
+        ShowSprite(Child("Icon").Get<Image>(), LoadSpriteAtlas.SackOf(Level));
 
     protected virtual void Open(bool isLongPress) => Manager.AddSpanCommand(this, FirstTarget, isLongPress);
 

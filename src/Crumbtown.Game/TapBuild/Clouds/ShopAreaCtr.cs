@@ -1,4 +1,5 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild.Cells;
 using Crumbtown.Game.TapBuild.Data;
 using Crumbtown.Game.TapBuild.Scene;
@@ -11,7 +12,7 @@ public sealed class ShopAreaCtr : Component
 {
     private const int ToleratedAdFailures = 2;
 
-    private readonly Dictionary<int, int> _cloudFailures = [];
+    private readonly Dictionary<int, int> mCloudFailDic = [];
 
     public IReadOnlyList<Cloud> Clouds { get; private set; } = [];
 
@@ -80,7 +81,7 @@ public sealed class ShopAreaCtr : Component
 
     private void OnAdFailed(Cloud cloud)
     {
-        var failures = _cloudFailures[cloud.Index] = _cloudFailures.GetValueOrDefault(cloud.Index) + 1;
+        var failures = mCloudFailDic[cloud.Index] = mCloudFailDic.GetValueOrDefault(cloud.Index) + 1;
         if (failures > ToleratedAdFailures)
             Open(cloud);
         else

@@ -3,7 +3,7 @@ using Crumbtown.Game.TapBuild.Items;
 
 namespace Crumbtown.Game.TapBuild.Commands;
 
-/// <summary>The base of the board's commands.</summary>
+/// <summary>The base of the board's commands: their state, and the parts of the board that they change.</summary>
 public abstract class BaseCommon : ICommand, IGlobalController
 {
     private CommandState _state;

@@ -5,31 +5,31 @@ namespace Crumbtown.Game.TapBuild.Commands;
 /// <summary>Starts one command a frame. It never waits for one, so the items' states keep overlapping commands apart.</summary>
 public sealed class CommandQueue : GameSystemComponent
 {
-    private readonly Queue<ICommand> _commands = new();
-    private ICommand? _current;
+    private readonly Queue<ICommand> commandQueue = new();
+    private ICommand? currentCommand;
 
-    public int Count => _commands.Count;
+    public int Count => commandQueue.Count;
 
-    public void AddCommand(ICommand command) => _commands.Enqueue(command);
+    public void AddCommand(ICommand command) => commandQueue.Enqueue(command);
 
     public void Clear()
     {
-        _commands.Clear();
-        _current?.SetState(CommandState.Waiting);
-        _current = null;
+        commandQueue.Clear();
+        currentCommand?.SetState(CommandState.Waiting);
+        currentCommand = null;
     }
 
     public void GameReset() => Clear();
 
     public override void Update(float elapseSeconds, float realElapseSeconds)
     {
-        if (_current is null && _commands.TryDequeue(out _current))
+        if (currentCommand is null && commandQueue.TryDequeue(out currentCommand))
         {
-            _current.SetState(CommandState.Finished);
-            _current.Execute();
+            currentCommand.SetState(CommandState.Finished);
+            currentCommand.Execute();
         }
 
-        if (_current?.GetState() == CommandState.Finished)
-            _current = null;
+        if (currentCommand?.GetState() == CommandState.Finished)
+            currentCommand = null;
     }
 }

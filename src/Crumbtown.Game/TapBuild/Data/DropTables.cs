@@ -1,7 +1,10 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.State.Collection;
+using Crumbtown.Game.State.Defines;
+using Crumbtown.Game.State.Saved;
 using Crumbtown.Game.TapBuild.Orders;
+using Crumbtown.Game.TapBuild.Workers;
 
 namespace Crumbtown.Game.TapBuild.Data;
 
@@ -12,8 +15,6 @@ public static class DropTables
     private const int IndependentChances = 2;
     private const int FirstHitFromEnd = 3;
     private const int Percent = 100;
-    private const int GrandSackLevel = 3;
-    private const int SackClaimedInFull = 2;
 
     private static IGameCollectModel Book => Global.Model<IGameCollectModel>();
 
@@ -35,7 +36,8 @@ public static class DropTables
         {
             GameDefine.StarPropId => [.. Enumerable.Repeat(Global.Model<IGameTaskModel>().GetStarBoxSpanPropId(), draws)],
             GameDefine.MiniSackPropId => GetSackList(
-                state.dailyMiniCtr.StackLevel, state.dailyMiniCtr.State < SackClaimedInFull ? GameDefine.StackCap : GameDefine.StackAdCap),
+                state.dailyMiniCtr.StackLevel,
+                state.dailyMiniCtr.State < DailyMiniCtr.ClaimedDoubled ? GameDefine.StackCap : GameDefine.StackAdCap),
             GameDefine.TaskSackPropId => GetSackList(state.taskSackCtr.GetSackLevel(), GameDefine.TaskStackCap),
             _ => Roll(row, draws),
         };
@@ -65,7 +67,7 @@ public static class DropTables
     public static List<int> GetSackList(int sackLevel, int cap)
     {
         List<int> foods = [];
-        if (sackLevel == GrandSackLevel)
+        if (sackLevel == DailyMiniCtr.UpgradedStackLevel)
             FillList(foods, propType: 2);
         if (foods.Count == 0)
             FillList(foods, propType: 1);

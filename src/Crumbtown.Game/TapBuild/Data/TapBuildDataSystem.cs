@@ -1,4 +1,5 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild.Modules;
 using Crumbtown.Game.TapBuild.Records;
 
@@ -92,5 +93,6 @@ public sealed partial class TapBuildDataSystem : GameSystemComponent, IGlobalCon
     public void AddLevelExperience(int increase) =>
         _level.AddExperience(increase, Config.GetSumExperience(GetLevelData().Level), GetFinallyLeveConfig()?.CloudUnlock ?? 0);
 
+    /// <summary>The level's last cloud.</summary>
     public CloudItem? GetFinallyLeveConfig() => Config.Clouds is [.., var last] ? last : null;
 }

@@ -1,4 +1,5 @@
 using Crumbtown.Game.Framework.Audio;
+using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild.Bag;
 using Crumbtown.Game.TapBuild.Items;
 using Crumbtown.Game.Theme;
@@ -34,7 +35,7 @@ public sealed partial class DragComponent : InventoryEmpty, IDragHandler
     {
         // An item that was flying or pulling when the drag began is picked up as soon as it rests.
         if (CanPickUp)
-            PickUp();
+            HandleDragDropEvent();
         if (!IsDragged)
             return;
 
@@ -64,7 +65,8 @@ public sealed partial class DragComponent : InventoryEmpty, IDragHandler
         LastTarget = null;
     }
 
-    private void PickUp()
+    /// <summary>Begins the drag: picks the item up from its cells.</summary>
+    private void HandleDragDropEvent()
     {
         (Current.Item, Current.eligibleForClick) = (Item, false);
         Current.target = LastTarget = Item.attachedTargets!;

@@ -1,3 +1,4 @@
+using Crumbtown.Game.State.Saved;
 using Crumbtown.Game.TapBuild.Items;
 using Crumbtown.Game.TapBuild.Modules;
 using Crumbtown.Game.Theme;
@@ -25,6 +26,7 @@ public sealed class TapBuildEffectSystem : GameSystemComponent
 
     public override void OnAwake() => _root = TapBuildGameManager.Instance.Node["EffectSystem"];
 
+    /// <summary>Sets where stars fly to.</summary>
     public void SetStartEndPos(Vector2 position) => StarEndPos = position;
 
     public void SetTaskEndPos(Vector2 position) => TaskEndPos = position;
@@ -66,6 +68,7 @@ public sealed class TapBuildEffectSystem : GameSystemComponent
 
     public void ShowExpendEnergy(Vector2 startPos, int energy) => Rise(Spawn(EffectTemplates.Energy, startPos, Signed('-', energy)), 1.5f);
 
+    /// <summary>A word that rises and is gone.</summary>
     public void ShowExpendMsg(Vector2 startPos, string msg) => Rise(Spawn(EffectTemplates.Double, startPos, msg), 1.3f);
 
     public void ShowAchievement(Vector2 startPos, Sprite sprite)

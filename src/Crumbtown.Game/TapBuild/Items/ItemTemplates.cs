@@ -1,3 +1,4 @@
+using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild.Bag;
 using Crumbtown.Game.TapBuild.Boxes;
 using Crumbtown.Game.TapBuild.Clouds;
@@ -22,16 +23,16 @@ public static class ItemTemplates
     /// <summary>The template of a <see cref="TemplateKind"/>.</summary>
     public static Func<Node> Of(int templateType) => templateType switch
     {
-        TemplateKind.Food => Food,
-        TemplateKind.Box => Box,
-        TemplateKind.Large => Large,
-        TemplateKind.Worker => FirstWorker,
-        TemplateKind.AdBox => AdBox,
-        TemplateKind.Task => Order,
-        TemplateKind.Bag => BagItem,
-        TemplateKind.DiamondBox => DiamondBox,
-        TemplateKind.Sack => Sack,
-        TemplateKind.TaskSack => TaskSack,
+        TemplateKind.Food => CompoundTemplate,
+        TemplateKind.Box => BoxTemplate,
+        TemplateKind.Large => WaterfallSpecialTemplate,
+        TemplateKind.Worker => SmallManSpecialTemplate,
+        TemplateKind.AdBox => AdBoxTemplate,
+        TemplateKind.Task => TaskTemplate,
+        TemplateKind.Bag => BagTemplate,
+        TemplateKind.DiamondBox => DiamondTemplate,
+        TemplateKind.Sack => SackTemplate,
+        TemplateKind.TaskSack => TaskSackTemplate,
         _ => throw new ArgumentOutOfRangeException(nameof(templateType), templateType, "There is no item template of this kind."),
     };
 
@@ -47,22 +48,23 @@ public static class ItemTemplates
         new Node(item.GetType().Name, new Node("Body", looks))
             .Sized(BoardLayout.CellWidth, BoardLayout.CellHeight).With(new ItemHitArea(item), item, new PressFeedback());
 
-    private static Node FirstWorker() => SmallManSpecialProp.Layout(0);
+    private static Node SmallManSpecialTemplate() => SmallManSpecialProp.Layout(0);
 
-    private static Node Food() => Item(new CompoundProp(),
+    private static Node CompoundTemplate() => Item(new CompoundProp(),
             Icon(),
             Picture("board/max_level", 56).Named("Crown").At(-58, -52),
             Picture("board/lock", 68).Named("Lock").At(54, -46),
             Picture("ui/red_dot", 44).Named("RedDot").At(62, 58))
         .With(new CollectComponent(), new DragComponent());
 
-    private static Node Box() => Item(new BoxProp(),
+    private static Node BoxTemplate() => Item(new BoxProp(),
         Icon(),
         new Node("Cover", Icon().Named("CoverIcon").Set<Image>(image => image.Grey = true), Picture("board/lock", 84).At(0, -24))
             .With(new OpacityGroup()),
         Arrow());
 
-    private static Node Large()
+    /// <summary>A special item that covers four cells.</summary>
+    private static Node WaterfallSpecialTemplate()
     {
         var cell = new Vector2(BoardLayout.CellWidth, BoardLayout.CellHeight);
         Node[] corners =
@@ -71,19 +73,20 @@ public static class ItemTemplates
             .Holding(corners).Sized(2 * cell.X, 2 * cell.Y).With(new TaskCollectComponent());
     }
 
-    private static Node AdBox() => Timed(new AdBoxSpecialProp(), "items/190301");
+    private static Node AdBoxTemplate() => Timed(new AdBoxSpecialProp(), $"items/{GameDefine.AdBoxPropId}");
 
-    private static Node DiamondBox() => Timed(new DiamondBoxSpecialProp(), "items/190302");
+    private static Node DiamondTemplate() => Timed(new DiamondBoxSpecialProp(), $"items/{GameDefine.DiamondBoxPropId}");
 
-    private static Node Sack() => Timed(new SackProp(), null, Arrow());
+    private static Node SackTemplate() => Timed(new SackProp(), null, Arrow());
 
-    private static Node TaskSack() => Timed(new TaskSackProp(), null, Arrow(), Picture("ui/video", 60).Named("AdMark").At(-56, 50));
+    private static Node TaskSackTemplate() =>
+        Timed(new TaskSackProp(), null, Arrow(), Picture("ui/video", 60).Named("AdMark").At(-56, 50));
 
     private static Node Timed(TimedProp item, string? sprite, params ReadOnlySpan<Node> marks) =>
         Item(item, [Picture("board/glow", 210), Icon(sprite).Sized(140).At(0, 14).Playing(Clips.Wiggle), .. marks])
             .Holding(Bar("GridProgress", BarWidth, Tone.Blue, 50, "TxtM_Time").At(0, -60));
 
-    private static Node Order() => Item(new TaskProp(),
+    private static Node TaskTemplate() => Item(new TaskProp(),
             Picture("board/cell_order", BoardLayout.CellWidth - 10, BoardLayout.CellHeight - 8),
             Picture(null, 124).Named("Icon").At(12, 8),
             Picture("ui/video", 104).Named("AdIcon").At(12, 14),
@@ -94,8 +97,8 @@ public static class ItemTemplates
             Picture("board/order_mark", 80).Named("Ok").At(48, -42).Playing(Clips.Pulse))
         .With(new TaskComponent(), new DragComponent());
 
-    private static Node BagItem() =>
-        Item(new BagProp(), Icon("items/120105"), Bar("Pro", BarWidth, Tone.Green, 30).Named("Progress").At(0, -62))
+    private static Node BagTemplate() =>
+        Item(new BagProp(), Icon($"items/{GameDefine.BagPropId}"), Bar("Pro", BarWidth, Tone.Green, 30).Named("Progress").At(0, -62))
             .With(new BagComponent(), new DragComponent());
 
     private static Node Icon(string? sprite = null) => Picture(sprite, IconSize).Named("Icon");

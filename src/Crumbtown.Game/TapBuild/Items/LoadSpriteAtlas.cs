@@ -1,3 +1,5 @@
+using Crumbtown.Game.TapBuild.Workers;
+
 namespace Crumbtown.Game.TapBuild.Items;
 
 /// <summary>A requested atlas. Its sprites are named by their keys, except the two sacks.</summary>
@@ -7,6 +9,8 @@ public sealed record LoadSpriteAtlas(string SpriteName)
     public const string GrandSack = "sack02";
 
     public bool IsLoadFinish { get; set; }
+
+    public static string SackOf(int level) => level == DailyMiniCtr.BasicStackLevel ? SmallSack : GrandSack;
 
     public static string KeyOf(string name) => name switch { SmallSack => "items/190111", GrandSack => "board/sack_grand", _ => name };
 

@@ -6,20 +6,16 @@ namespace Crumbtown.Game.TapBuild.Items;
 /// <summary>Hands out pooled items, progress bars and effects, and takes them back.</summary>
 public sealed class SceneObjectFactory : Component
 {
-    private readonly Dictionary<Func<Node>, NodePool> _pools = [];
+    private readonly NodePools _pools = new();
     private readonly Dictionary<string, Func<Node>> _dictionary = [];
 
     /// <summary>An item of a <see cref="TemplateKind"/>, not on the stage yet.</summary>
     public Node CreatProp(int templateType) => CreatSceneObject(ItemTemplates.Of(templateType));
 
+    /// <summary>A food's progress bar.</summary>
     public Node CreatProTemplate() => CreatSceneObject(GridProgress.Layout);
 
-    public Node CreatSceneObject(Func<Node> template)
-    {
-        if (!_pools.TryGetValue(template, out var pool))
-            _pools[template] = pool = new NodePool(template);
-        return pool.Spawn(null);
-    }
+    public Node CreatSceneObject(Func<Node> template) => _pools.Spawn(template);
 
     public async Task<Node> CreatSceneObject(string assetKey) => CreatSceneObject(await Load(assetKey));
 
@@ -34,17 +30,7 @@ public sealed class SceneObjectFactory : Component
     }
 
     /// <summary>Gives an object back to its pool. One that came with the area has no pool, and is destroyed.</summary>
-    public void DestroySceneObject(Node node)
-    {
-        if (_pools.Values.FirstOrDefault(pool => pool.Owns(node)) is { } owner)
-            owner.Recycle(node);
-        else
-            node.Destroy();
-    }
+    public void DestroySceneObject(Node node) => _pools.Recycle(node);
 
-    protected override void OnDestroy()
-    {
-        foreach (var pool in _pools.Values)
-            pool.Clear();
-    }
+    protected override void OnDestroy() => _pools.Clear();
 }

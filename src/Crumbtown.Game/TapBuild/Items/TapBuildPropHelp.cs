@@ -70,6 +70,7 @@ public static class TapBuildPropHelp
         OnSetFirstGridPos(item);
     }
 
+    /// <summary>Punches and flashes an item that has just given or taken something.</summary>
     public static void PropAnimation(InventoryItem item)
     {
         ItemMotion.Punch(item);

@@ -1,5 +1,7 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.State.Collection;
+using Crumbtown.Game.State.Defines;
+using Crumbtown.Game.State.Saved;
 
 namespace Crumbtown.Game.TapBuild.Orders;
 
@@ -8,12 +10,13 @@ public sealed partial class GameTaskModel : AbstractModel, IGameTaskModel
 {
     public const int MaxActiveTasks = 6;
 
+    /// <summary>The number that stands for no order.</summary>
+    public const int NoTask = -1;
+
     /// <summary>Up to this many open orders may want the same food, and none of them is an advertisement order.</summary>
     private const int TaskMin = 2;
 
     private const int OrdersBetweenAdOrders = 3;
-    private const int FirstFoodId = 110101;
-    private const int IdsPerSeries = 100;
 
     private readonly OrderPicker _picker = new();
     private float _probability;
@@ -30,11 +33,11 @@ public sealed partial class GameTaskModel : AbstractModel, IGameTaskModel
 
     private List<TaskData> Active => DataList.activeTasks;
 
-    private List<int> StarBoxList => Active.ConvertAll(order => order.requiredItemId / IdsPerSeries * IdsPerSeries + 1);
+    private List<int> StarBoxList => Active.ConvertAll(order => FoodIds.FirstOfSeries(order.requiredItemId));
 
     public (bool Flag, int PropId) GetStarBoxSpanPropId(int oldId) => (false, StarBoxList.Contains(oldId) ? oldId : GetStarBoxSpanPropId());
 
-    public int GetStarBoxSpanPropId() => Active.Count == 0 ? FirstFoodId : RandomKit.Pick(StarBoxList);
+    public int GetStarBoxSpanPropId() => Active.Count == 0 ? FoodIds.First : RandomKit.Pick(StarBoxList);
 
     public void SetTaskIds(Dictionary<int, List<int>> taskIds) => _picker.Groups = taskIds;
 
@@ -54,7 +57,7 @@ public sealed partial class GameTaskModel : AbstractModel, IGameTaskModel
         if (isAdOrder)
             AdTaskDataList.subTotal = 0;
 
-        taskIndex = -1;
+        taskIndex = NoTask;
         if (((isAdOrder ? _picker.PickForAdvertisement() : null) ?? PickOrdinary()) is not { } row)
             return;
 

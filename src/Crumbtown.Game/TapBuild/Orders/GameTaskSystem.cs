@@ -1,12 +1,13 @@
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
+using Crumbtown.Game.State.Defines;
 
 namespace Crumbtown.Game.TapBuild.Orders;
 
 /// <inheritdoc cref="IGameTaskSystem"/>
 public sealed class GameTaskSystem : AbstractSystem, IGameTaskSystem
 {
-    private bool _isGrouped;
+    private bool _taskInited;
     private float _time;
 
     private IGameTaskModel Model => this.GetModel<IGameTaskModel>();
@@ -29,10 +30,10 @@ public sealed class GameTaskSystem : AbstractSystem, IGameTaskSystem
 
     public void TaskAllIdsReset()
     {
-        if (_isGrouped || CloudIndex.Value < TapBuildGameDefine.OrdersCloud)
+        if (_taskInited || CloudIndex.Value < TapBuildGameDefine.OrdersCloud)
             return;
 
-        _isGrouped = true;
+        _taskInited = true;
         Model.SetTaskIds(GameEntry.Config.Tables.TbTask_Config.DataList
             .Where(row => row.TaskLevel <= OrderPicker.Hard)
             .GroupBy(row => row.TaskLevel, row => row.Id)
@@ -68,16 +69,17 @@ public sealed class GameTaskSystem : AbstractSystem, IGameTaskSystem
     protected override void OnInit() => CloudIndex.RegisterWithValue(cloudIndex =>
     {
         TaskAllIdsReset();
-        Model.SetDiamondTaskProbability(DiamondChance(cloudIndex));
+        UpdateDiamondTask(cloudIndex);
     });
 
-    private static int Wanted(TaskData order) => OrderPicker.Row(order.taskId)!.ItemNum;
+    private static int Wanted(TaskData order) => OrderPicker.RowOf(order).ItemNum;
 
-    private static float DiamondChance(int cloudIndex) => cloudIndex switch
+    /// <summary>Sets the chance that a new order pays diamonds.</summary>
+    private void UpdateDiamondTask(int cloudIndex) => Model.SetDiamondTaskProbability(cloudIndex switch
     {
         >= 9 => 0.5f,
         >= 6 => 0.3f,
         >= 3 => 0.15f,
         _ => 0,
-    };
+    });
 }

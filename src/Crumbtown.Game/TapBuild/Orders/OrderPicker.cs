@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.State.Collection;
+using Crumbtown.Game.State.Saved;
 
 namespace Crumbtown.Game.TapBuild.Orders;
 
@@ -18,6 +19,9 @@ internal sealed class OrderPicker
     public Dictionary<int, List<int>> Groups { get; set; } = [];
 
     public static Task_Config? Row(int taskId) => GameEntry.Config.Tables.TbTask_Config.GetById(taskId);
+
+    /// <summary>An open order always has a row: loading drops those without one.</summary>
+    public static Task_Config RowOf(TaskData order) => Row(order.taskId)!;
 
     /// <summary>Nothing has to be gathered for it, so its food need not be known yet.</summary>
     public Task_Config? PickForAdvertisement() => Shuffled(Medium).FirstOrDefault();
@@ -45,7 +49,7 @@ internal sealed class OrderPicker
     private IEnumerable<Task_Config> Shuffled(int group)
     {
         var ids = Groups.GetValueOrDefault(group, []);
-        App.Current.Random.Shuffle(CollectionsMarshal.AsSpan(ids));
+        RandomKit.Shuffle(CollectionsMarshal.AsSpan(ids));
         return ids.Select(Row).OfType<Task_Config>();
     }
 }

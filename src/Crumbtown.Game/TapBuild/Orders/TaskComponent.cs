@@ -1,5 +1,6 @@
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
+using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild.Commands;
 using Crumbtown.Game.TapBuild.Gestures;
 using Crumbtown.Game.TapBuild.Items;
@@ -35,7 +36,7 @@ public sealed class TaskComponent : InventoryEmpty
 
     public int NowCollectNum() => AdOrder?.playTimes ?? Order?.requiredItemCount ?? 0;
 
-    public int GetMaxCollect() => AdOrder?.requiredPlayTimes ?? (Order is { } order ? OrderPicker.Row(order.taskId)!.ItemNum : 0);
+    public int GetMaxCollect() => AdOrder?.requiredPlayTimes ?? (Order is { } order ? OrderPicker.RowOf(order).ItemNum : 0);
 
     public bool Finish() => NowCollectNum() >= GetMaxCollect();
 

@@ -1,3 +1,4 @@
+using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild.Cells;
 using Crumbtown.Game.TapBuild.Items;
 using Crumbtown.Game.Theme;
@@ -10,17 +11,15 @@ public sealed class TaskProp : InventoryItem
     public const int Open = 0;
     public const int Done = 1;
 
-    private const int NoTask = -1;
-
     private static readonly string[] LevelSprites = ["items/190401", "items/190402", "items/190403"];
 
     private Image _adProImage = null!;
-    private int _taskIndex = NoTask;
+    private int _taskIndex = GameTaskModel.NoTask;
 
     public override void InitData(int id, int dataIndex, Container[] containers)
     {
         base.InitData(id, dataIndex, containers);
-        (matchingChannel, _taskIndex) = (TapBuildGrid.Channel, NoTask);
+        (matchingChannel, _taskIndex) = (TapBuildGrid.Channel, GameTaskModel.NoTask);
     }
 
     public void SetTaskIndex(int taskIndex, bool isAdTask)
@@ -50,7 +49,7 @@ public sealed class TaskProp : InventoryItem
         if (this.GetModel<IGameTaskModel>().GetActiveTask(_taskIndex) is not { } order)
             return;
 
-        ShowSprite(Child("Level").Get<Image>(), LevelSprites[OrderPicker.Row(order.taskId)!.TaskLevel]);
+        ShowSprite(Child("Level").Get<Image>(), LevelSprites[OrderPicker.RowOf(order).TaskLevel]);
         ShowIconOf(Child("Icon").Get<Image>(), order.requiredItemId);
     }
 

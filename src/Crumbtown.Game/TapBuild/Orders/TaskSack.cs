@@ -1,3 +1,7 @@
+using Crumbtown.Game.State.Defines;
+using Crumbtown.Game.State.Saved;
+using Crumbtown.Game.TapBuild.Workers;
+
 namespace Crumbtown.Game.TapBuild.Orders;
 
 /// <summary>Counts handed-in orders towards the next task sack, and remembers the kind of each sack.</summary>
@@ -59,7 +63,8 @@ public sealed class TaskSack
         SaveData();
     }
 
-    private static int LevelOf(Enum_SackType type) => type is Enum_SackType.Sack3Ad or Enum_SackType.Sack3NoAd ? 3 : 2;
+    private static int LevelOf(Enum_SackType type) =>
+        type is Enum_SackType.Sack3Ad or Enum_SackType.Sack3NoAd ? DailyMiniCtr.UpgradedStackLevel : DailyMiniCtr.BasicStackLevel;
 
     private static void Repair(TaskSackDataList list) => list.TaskSackDatas =
         [.. list.TaskSackDatas.Present().Where(sack => sack.SackType is >= 0 and <= (int)Enum_SackType.Sack3NoAd)];

@@ -1,5 +1,6 @@
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
+using Crumbtown.Game.TapBuild.Orders;
 
 namespace Crumbtown.Game.TapBuild.Records;
 
@@ -8,7 +9,7 @@ public sealed class CollectPropDataCtr(string area)
     : PropRecordCtr<TapBuildCollectPropData, TapBuildCollectPropDataList>(area, "Data_PropData", PropKind.Collector)
 {
     /// <summary>The <c>TaskIndex</c> of a collector that serves no order.</summary>
-    public const int NoTask = -1;
+    public const int NoTask = GameTaskModel.NoTask;
 
     public int AddNewPropData(int propId, int[] gridId, int[] collectProp, int[] collectNum, int collectIndex, int taskIndex) =>
         AddCollector(propId, TakeIndex(), gridId, collectProp, collectNum, collectIndex, taskIndex);

@@ -1,5 +1,6 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
+using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.State.Energy;
 using Crumbtown.Game.TapBuild.Bag;
 using Crumbtown.Game.Theme;
@@ -11,6 +12,7 @@ namespace Crumbtown.Game.TapBuild.Rolling;
 public sealed partial class RedBtnAimation : Component, IPressHandler, IHoverHandler, IGlobalController
 {
     private const float IntervalTime = 0.15f;
+    private const float HoverBrightness = 0.08f;
     private const int EnergyBetweenOffers = 96;
     private const int LifetimeEnergyBeforeOffers = 300;
     private const int FirstCloudWithOffers = 3;
@@ -26,10 +28,10 @@ public sealed partial class RedBtnAimation : Component, IPressHandler, IHoverHan
 
     private static TapBuildGameManager Manager => TapBuildGameManager.Instance;
 
-    private IGameEnergyModel Energy => this.GetModel<IGameEnergyModel>();
-
     // A press that a window or the guide's mask takes never arrives here, but one may open over a press that is held.
     private static bool IsCovered => Mouse.IsOverUi;
+
+    private IGameEnergyModel Energy => this.GetModel<IGameEnergyModel>();
 
     /// <summary>One roll, by the player or by a worker.</summary>
     public void OnHandle(bool isAuto)
@@ -92,7 +94,7 @@ public sealed partial class RedBtnAimation : Component, IPressHandler, IHoverHan
             OnHandle(isAuto: false);
     }
 
-    public void OnPointerEnter(PointerEvent pointer) => Node["RedBtn_Icon"].Get<Image>().Brightness = 0.08f;
+    public void OnPointerEnter(PointerEvent pointer) => Node["RedBtn_Icon"].Get<Image>().Brightness = HoverBrightness;
 
     public void OnPointerExit(PointerEvent pointer) => Node["RedBtn_Icon"].Get<Image>().Brightness = 0;
 

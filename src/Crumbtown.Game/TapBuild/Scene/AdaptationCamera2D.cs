@@ -13,6 +13,7 @@ public sealed class AdaptationCamera2D : Component
     /// <summary>Half the height of the view: a narrow screen keeps the design's width, a wide one its height.</summary>
     public static float SizeFor(float screenRatio) => Width / Math.Min(screenRatio, DesignRatio) / 2;
 
+    /// <summary>Reads the screen's shape anew and fits the camera to it.</summary>
     public void RestSize()
     {
         _screenRatio = Screen.Width / Screen.Height;

@@ -1,10 +1,10 @@
 using Crumbtown.Game.Framework.Entry;
-using Crumbtown.Game.TapBuild.Gestures;
+using Crumbtown.Game.State.Defines;
 
 namespace Crumbtown.Game.TapBuild.Specials;
 
 /// <summary>The box that opens the card-flip reward window, which deletes it once a reward is taken.</summary>
-public sealed class AdBoxSpecialProp : TimedProp
+public sealed class AdBoxSpecialProp : OfferBoxProp
 {
     /// <summary>All three cards have been paid for, but the board had no room for them.</summary>
     public bool IsPaidFor { get; private set; }
@@ -15,20 +15,11 @@ public sealed class AdBoxSpecialProp : TimedProp
         IsPaidFor = false;
     }
 
-    public void OnDown(Node clicked)
-    {
-        if (SecondsLeft <= 0)
-            return;
-
-        IsPaused = true;
-        GameEntry.UI.OpenWindow(GameDefine.UITapBuildUIAdBox, DataId, this);
-    }
-
     /// <summary>Keeps the box, however long the player takes to make room.</summary>
     public void MarkPaid() => IsPaused = IsPaidFor = true;
 
     /// <summary>Lets the countdown go on, unless the cards are owed.</summary>
     public void ResetPlayAdTimer() => IsPaused = IsPaidFor;
 
-    protected override void OnCreate() => EventTriggerListener.Get(Node).onClick += OnDown;
+    protected override void OpenOffer() => GameEntry.UI.OpenWindow(GameDefine.UITapBuildUIAdBox, DataId, this);
 }

@@ -1,23 +1,13 @@
 using Crumbtown.Game.Framework.Entry;
+using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.State.Effects;
-using Crumbtown.Game.TapBuild.Gestures;
 using Crumbtown.Game.Windows.Ads;
 
 namespace Crumbtown.Game.TapBuild.Specials;
 
 /// <summary>The box that offers diamonds for an advertisement.</summary>
-public sealed class DiamondBoxSpecialProp : TimedProp
+public sealed class DiamondBoxSpecialProp : OfferBoxProp
 {
-    public void OnDown(Node clicked)
-    {
-        if (SecondsLeft <= 0)
-            return;
-
-        IsPaused = true;
-        var offer = new GameRewordParams("", "", WhileOnBoard(FinishAward), WhileOnBoard(Fail));
-        GameEntry.UI.OpenWindow(GameDefine.UIGameAdMessageBox, offer, GameAdMessageBox.DiamondBoxOffer);
-    }
-
     public void FinishAward()
     {
         GameEffectPanel.Fly(Currency.Diamond, GameDefine.DiamondBox, Node.ScreenPosition);
@@ -27,5 +17,9 @@ public sealed class DiamondBoxSpecialProp : TimedProp
 
     public void Fail() => IsPaused = false;
 
-    protected override void OnCreate() => EventTriggerListener.Get(Node).onClick += OnDown;
+    protected override void OpenOffer()
+    {
+        var offer = new GameRewordParams("", "", WhileOnBoard(FinishAward), WhileOnBoard(Fail));
+        GameEntry.UI.OpenWindow(GameDefine.UIGameAdMessageBox, offer, GameAdMessageBox.DiamondBoxOffer);
+    }
 }

@@ -7,13 +7,13 @@ public sealed class TapBuildGuideStep1 : TapBuildGuideBase
 
     private static readonly Vector2 Offstage = new(-400, 0);
 
-    private Vector2 _place;
+    private Vector2 _startSmallPos;
 
-    protected override void OnCreate() => _place = SmallPeopleTran.Position;
+    protected override void OnCreate() => _startSmallPos = SmallPeopleTran.Position;
 
     protected override async Task Run()
     {
-        _ = PlaySmallPeopleAnimation(_place + Offstage, _place);
+        _ = PlaySmallPeopleAnimation(_startSmallPos + Offstage, _startSmallPos);
         await Say();
         await Advance(TapGuidAutoNext.After(Farewell));
     }

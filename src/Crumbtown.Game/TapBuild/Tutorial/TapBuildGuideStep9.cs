@@ -1,3 +1,4 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
 using Crumbtown.Game.TapBuild.Items;
@@ -28,7 +29,7 @@ public sealed class TapBuildGuideStep9 : TapBuildGuideBase
 
     // Among all items, not only those on cells: the player may be holding it.
     private static InventoryItem? FindDish() =>
-        TapBuildGameManager.PropSystem.Interactables.Values.FirstOrDefault(item => item.ItemId == TapBuildGameManager.SecondFoodId);
+        TapBuildGameManager.PropSystem.Interactables.Values.FirstOrDefault(item => item.ItemId == FoodIds.Second);
 
     private async Task Eat()
     {

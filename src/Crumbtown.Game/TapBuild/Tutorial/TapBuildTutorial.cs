@@ -81,5 +81,5 @@ public static class TapBuildTutorial
 
     // The first croissant is announced only once, so a step that began after it would wait for ever.
     private static bool HasMadeCroissant() =>
-        !Global.Model<IGameCollectModel>().GetCollectPropShowOnceState(TapBuildGameManager.SecondFoodId);
+        !Global.Model<IGameCollectModel>().GetCollectPropShowOnceState(FoodIds.Second);
 }

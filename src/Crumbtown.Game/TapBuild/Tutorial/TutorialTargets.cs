@@ -20,7 +20,7 @@ public static class TutorialTargets
         var (fullest, most, buns) = ((Node?)null, -1, 0);
         foreach (var cell in TapBuildGameManager.GridSystem.grids)
         {
-            if (cell.FirstItem is not { ItemId: TapBuildGameManager.FirstFoodId } bun)
+            if (cell.FirstItem is not { ItemId: FoodIds.First } bun)
                 continue;
 
             buns++;

@@ -33,16 +33,18 @@ public sealed class DailyMiniBuffer
 
     public bool IsUsing => duration > 0;
 
+    /// <summary>The share of the activity that is left.</summary>
     public float GetPro => (float)duration / _durationMax;
 
     /// <summary>The wait until the next use, as hh:mm:ss.</summary>
-    public string RefreshTime => StringUtil.ClockFormat((int)(_intervalMax - SecondsSinceUse), true);
+    public string RefreshTime => StringUtil.ClockFormat((int)(_intervalMax - SecondsSinceUse), isShowH: true);
 
     /// <summary>The activity left, as mm:ss.</summary>
-    public string DurationTime => StringUtil.ClockFormat(duration, false);
+    public string DurationTime => StringUtil.ClockFormat(duration, isShowH: false);
 
     private double SecondsSinceUse => (Clock.Now - _lastUseDate).TotalSeconds;
 
+    /// <summary>Whether the wait since the last use is over.</summary>
     public bool IsCanUes() => SecondsSinceUse >= _intervalMax;
 
     public bool UseBuffer()

@@ -1,5 +1,6 @@
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
+using Crumbtown.Game.State.Defines;
 
 namespace Crumbtown.Game.TapBuild.Workers;
 
@@ -61,6 +62,7 @@ public sealed class DailyMiniCtr
 
     public bool IsCanUseBuffer(Enum_MiniBufferType kind) => _buffers[(int)kind].IsCanUes();
 
+    /// <summary>The share of a buffer's activity that is left.</summary>
     public float BufferPro(Enum_MiniBufferType kind) => _buffers[(int)kind].GetPro;
 
     public bool IsBufferUsing(Enum_MiniBufferType kind) => _buffers[(int)kind].IsUsing;

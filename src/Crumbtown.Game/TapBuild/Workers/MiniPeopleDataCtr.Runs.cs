@@ -1,3 +1,6 @@
+using Crumbtown.Game.State.Defines;
+using Crumbtown.Game.State.Saved;
+
 namespace Crumbtown.Game.TapBuild.Workers;
 
 /// <summary>The workers' runs, rests, buffer bonuses and bursts.</summary>
@@ -105,6 +108,7 @@ public sealed partial class MiniPeopleDataCtr
             (bonus, person, factor) => bonus.ExtraSleep = (int)(GetSleepTimeByLevel(person.SleepLevel) * factor));
     }
 
+    /// <summary>Whether the worker is in a burst.</summary>
     public bool GetMiniPeopleIsGas(int index) => GetMiniPeopleGasData(index) is { IsGas: true };
 
     public void AddGasStep(MiniPeopleGas burst, int total)

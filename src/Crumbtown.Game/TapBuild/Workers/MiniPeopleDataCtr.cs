@@ -1,5 +1,6 @@
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
+using Crumbtown.Game.State.Defines;
 
 namespace Crumbtown.Game.TapBuild.Workers;
 
@@ -39,6 +40,7 @@ public sealed partial class MiniPeopleDataCtr
 
     public int GetCollectTimeByLevel(int level) => AtLevel(GameDefine.MiniPeoPleCollectDefine, level);
 
+    /// <summary>The chance of a burst at a speed level.</summary>
     public float GetGasByLevel(int level) => AtLevel(GameDefine.MiniPeoPleGasDefine, level);
 
     public int GetSleepTimeByLevel(int level) => AtLevel(GameDefine.MiniPeoPleSleepDefineTime, level);
@@ -83,10 +85,12 @@ public sealed partial class MiniPeopleDataCtr
 
     public bool IsUnlockState(int index) => GetMiniPeopleData(index)?.State == MiniPeopleInfo.Unlocked;
 
+    /// <summary>Whether the worker has been promoted past a band.</summary>
     public bool GetLeveTypeState(int index, int levelType) => GetMiniPeopleData(index)?.LevelTypes[levelType] == 1;
 
     public bool SetLeveTypeState(int index, int levelType) => Change(index, person => person.LevelTypes[levelType] = 1);
 
+    /// <summary>The highest band reached; -1 for an unknown worker.</summary>
     public int GetMaxLeveTypeState(int index) => GetMiniPeopleData(index)?.LevelMaxType ?? -1;
 
     public bool SetLevelMaxType(int index, int levelType) =>

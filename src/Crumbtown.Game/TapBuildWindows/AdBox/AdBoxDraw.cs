@@ -1,5 +1,6 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.State.Collection;
+using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild.Records;
 
 namespace Crumbtown.Game.TapBuildWindows.AdBox;
@@ -10,7 +11,7 @@ public static class AdBoxDraw
     private const int CardCount = 3;
     private const int LevelBudget = 8;
     private const int GuaranteedLevel = 2;
-    private const int FoodIdBase = 110100;
+    private const int FoodIdBase = FoodIds.First - 1;
     private const int FoodsInSeries = 5;
 
     private static readonly int[] LevelWeights = [25, 35, 20, 15, 5];

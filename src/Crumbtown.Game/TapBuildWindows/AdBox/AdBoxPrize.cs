@@ -2,6 +2,7 @@ using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.TapBuild;
+using Crumbtown.Game.TapBuild.Items;
 using Crumbtown.Game.TapBuild.Specials;
 using Crumbtown.Game.Theme;
 

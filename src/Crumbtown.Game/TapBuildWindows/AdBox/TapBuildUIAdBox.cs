@@ -1,6 +1,8 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.State.Ads;
+using Crumbtown.Game.State.Defines;
+using Crumbtown.Game.State.Saved;
 using Crumbtown.Game.TapBuild;
 using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Game.TapBuild.Specials;
@@ -28,8 +30,8 @@ public sealed partial class TapBuildUIAdBox : CardDrawWindow<CardFlip>, IGlobalC
         base.OnInit(userData);
         m_Btn_Close2.Clicked += Btn_Close2Event;
         m_Btn_Get.Clicked += Btn_GetEvent;
-        m_Btn_Diamond.Clicked += () => TakeAll(PayByDiamonds);
-        m_Btn_AdGet.Clicked += () => TakeAll(prize => AdVideoCommon.OnBtnClick(() => FinishAwardAction(prize), () => AdGetAward(prize)));
+        m_Btn_Diamond.Clicked += Btn_DiamondEvent;
+        m_Btn_AdGet.Clicked += Btn_AdGetEvent;
     }
 
     public override void OnOpen(object[] args)
@@ -49,7 +51,7 @@ public sealed partial class TapBuildUIAdBox : CardDrawWindow<CardFlip>, IGlobalC
 
     protected override void CardFlips(int index)
     {
-        var ids = AdBoxDraw.GetPropIds(AdBoxDraw.GetAdBoxAllPropId(), App.Current.Random.Next);
+        var ids = AdBoxDraw.GetPropIds(AdBoxDraw.GetAdBoxAllPropId(), bound => RandomKit.GetRandomInt(0, bound));
         _prize.Cards = [.. ids.Zip(Cards, (id, card) => (id, card.Node.ScreenPosition))];
         FillCardInfo(ids);
     }
@@ -102,6 +104,10 @@ public sealed partial class TapBuildUIAdBox : CardDrawWindow<CardFlip>, IGlobalC
         Hide();
         Log.Debug($"选择{ChooseIndex}牌奖励获取");
     }
+
+    private void Btn_DiamondEvent() => TakeAll(PayByDiamonds);
+
+    private void Btn_AdGetEvent() => TakeAll(prize => AdVideoCommon.OnBtnClick(() => FinishAwardAction(prize), () => AdGetAward(prize)));
 
     private void TakeAll(Action<AdBoxPrize> pay)
     {

@@ -2,21 +2,18 @@ using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.Restaurant.Album;
+using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.Windows.Messages;
 
 namespace Crumbtown.Game.TapBuildWindows.Album;
 
 /// <summary>The board's album of foods, a page for each series. Its argument, if any, is the food whose page to show.</summary>
-public sealed partial class TapBuildUIAchievement : UIFixBaseForm
+public sealed partial class TapBuildUIAchievement : DialogWindow
 {
-    private const int FirstFoodId = 110101;
-    private const int IdsPerSeries = 100;
     private const float FirstTurnDelay = 0.2f;
 
-    private UIButtonSuper m_Btn_Close = null!;
     private Node m_Trans_Content = null!;
     private Node m_Trans_BottomContent = null!;
-    private UIButtonSuper m_Btn_Close2 = null!;
     private UIButtonSuper m_Btn_Debug = null!;
     private SwitchPage _switchPage = null!;
     private int _propId;
@@ -25,8 +22,6 @@ public sealed partial class TapBuildUIAchievement : UIFixBaseForm
     {
         base.OnInit(userData);
         _switchPage = Node.InChildren<SwitchPage>()!;
-        m_Btn_Close.Clicked += () => Hide();
-        m_Btn_Close2.Clicked += () => Hide();
         m_Btn_Debug.DoubleClicked += Btn_DebugEvent;
         InitBefore();
     }
@@ -44,7 +39,7 @@ public sealed partial class TapBuildUIAchievement : UIFixBaseForm
             SwitchIndex();
     }
 
-    public void SwitchIndex() => _switchPage.OnButtonClick((_propId - FirstFoodId) / IdsPerSeries);
+    public void SwitchIndex() => _switchPage.OnButtonClick(FoodIds.SeriesOf(_propId));
 
     /// <summary>Brings a series' icon to the middle of the strip without turning to its page.</summary>
     public void OnBtnClickItem(UIAchievementItem item) => MoveToTarget(item.Node);
@@ -57,7 +52,7 @@ public sealed partial class TapBuildUIAchievement : UIFixBaseForm
         if (LogViewer.Current is not { } viewer)
             return;
         viewer.IsOpen = !viewer.IsOpen;
-        Toast.Show($"<color=#C05610> Log viewer: {viewer.IsOpen}");
+        Toast.ShowTinted($"Log viewer: {viewer.IsOpen}");
     }
 
     private void InitBefore()

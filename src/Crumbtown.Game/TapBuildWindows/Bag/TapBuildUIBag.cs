@@ -2,21 +2,21 @@ using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
+using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild;
 using Crumbtown.Game.TapBuild.Bag;
 using Crumbtown.Game.TapBuild.Cells;
+using Crumbtown.Game.TapBuild.Items;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Messages;
 
 namespace Crumbtown.Game.TapBuildWindows.Bag;
 
 /// <summary>The bag: a click puts a stored food back on the board, or buys the next place.</summary>
-public sealed partial class TapBuildUIBag : UIFixBaseForm, IGlobalController
+public sealed partial class TapBuildUIBag : DialogWindow, IGlobalController
 {
     private const int SlotsInPriceGroup = 4;
 
-    private UIButtonSuper m_Btn_Close = null!;
-    private UIButtonSuper m_Btn_Close2 = null!;
     private Node m_Trans_list = null!;
     private UIButtonSuper m_Btn_Take = null!;
     private Label m_TxtM_Count = null!;
@@ -29,8 +29,6 @@ public sealed partial class TapBuildUIBag : UIFixBaseForm, IGlobalController
     {
         base.OnInit(userData);
         _items = [.. m_Trans_list.Children.Select((slot, i) => new TapBuildUIBagItem(slot, i, OnBtnClickItem))];
-        m_Btn_Close.Clicked += () => Hide();
-        m_Btn_Close2.Clicked += () => Hide();
         m_Btn_Take.Clicked += Btn_TakeEvent;
     }
 
@@ -103,7 +101,8 @@ public sealed partial class TapBuildUIBag : UIFixBaseForm, IGlobalController
 
     private void TakeOut(GameBagData entry, TapBuildGrid cell)
     {
-        var index = TapBuildGameManager.DataSystem.AddCompoundPropData(entry.PropId, [cell], entry.CollectProp, entry.CollectNum, entry.CollectIndex);
+        var index = TapBuildGameManager.DataSystem.AddCompoundPropData(
+            entry.PropId, [cell], entry.CollectProp, entry.CollectNum, entry.CollectIndex);
         if (!BoardDelivery.Fly(entry.PropId, index, cell, Node.ScreenPosition))
             return;
 

@@ -1,3 +1,4 @@
+using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild;
 using Crumbtown.Game.Theme;
 using static Crumbtown.Game.Theme.Kit;
@@ -50,7 +51,7 @@ public sealed class TapBuildUIBagItem
         Diamond = total;
         var price = Node["Face/lock/Price"];
         price.Active = active;
-        price.InChildren<Label>()!.Text = $"x{total}";
+        price.InChildren<Label>()!.Text = Words.Times(total);
         Node["Face/lock/Padlock"].At(0, active ? 36 : 0).Colored(Palette.White.WithAlpha(active ? 1 : 0.45f));
     }
 

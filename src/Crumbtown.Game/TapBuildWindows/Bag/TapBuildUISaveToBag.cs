@@ -3,6 +3,7 @@ using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.State.Ads;
+using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild;
 using Crumbtown.Game.TapBuild.Bag;
 using Crumbtown.Game.TapBuild.Items;
@@ -12,12 +13,10 @@ using Crumbtown.Game.Windows.Messages;
 namespace Crumbtown.Game.TapBuildWindows.Bag;
 
 /// <summary>Before a board is left: keeps one of its best foods in the bag, for an advertisement.</summary>
-public sealed partial class TapBuildUISaveToBag : UIFixBaseForm, IGlobalController
+public sealed partial class TapBuildUISaveToBag : DialogWindow, IGlobalController
 {
     private const int MostOffers = 4;
 
-    private UIButtonSuper m_Btn_Close = null!;
-    private UIButtonSuper m_Btn_Close2 = null!;
     private Node m_Trans_list = null!;
     private Node m_Trans_Nothing = null!;
     private UIButtonSuper m_Btn_Keep = null!;
@@ -29,8 +28,6 @@ public sealed partial class TapBuildUISaveToBag : UIFixBaseForm, IGlobalControll
     {
         base.OnInit(userData);
         _slots = [.. m_Trans_list.Children.Select((node, i) => new TapBuildUIBagItem(node, i, slot => OnItemBtnClick(slot.Index)))];
-        m_Btn_Close.Clicked += () => Hide();
-        m_Btn_Close2.Clicked += () => Hide();
         m_Btn_Keep.Clicked += Btn_KeepEvent;
     }
 

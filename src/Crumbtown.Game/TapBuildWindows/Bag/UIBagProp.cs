@@ -1,5 +1,6 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
+using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild.Bag;
 using Crumbtown.Game.TapBuild.Dragging;
 using Crumbtown.Game.Theme;
@@ -9,16 +10,17 @@ namespace Crumbtown.Game.TapBuildWindows.Bag;
 /// <summary>The bag button: it opens the bag, takes dropped foods, and beckons while an item is dragged.</summary>
 public sealed class UIBagProp : Component, IGlobalController
 {
-    private static readonly Clip Resting = Clips.Still with { Name = "LeftAnimationIdle" };
-    private static readonly Clip Beckoning = Clips.Pulse with { Name = "LeftAnimationStar", Length = 0.6f };
+    private static readonly Clip Beckoning = Clips.Pulse with { Name = RewardClips.Won.Name, Length = 0.6f };
 
-    public static Node Create(string name) => Kit.Tile(name, "icons/bag", TextId.Bag).Playing(Resting, Beckoning).With(new UIBagProp());
+    public static Node Create(string name) =>
+        Kit.Tile(name, "icons/bag", TextId.Bag).Playing(RewardClips.Idle, Beckoning).With(new UIBagProp());
 
     protected override void OnCreate()
     {
         this.GetSystem<IGamePropDragSystem>().BagRectTransform = Node;
         Node.Get<Button>().Clicked += () => GameEntry.UI.OpenWindow(GameDefine.UITapBuildUIBag);
-        DragDropEventData.current.eligibleForDrag
-            .RegisterWithValue(dragging => Node.Get<Animator>().Play((dragging ? Beckoning : Resting).Name)).UntilDestroyed(Node);
+        DragDropEventData.current.eligibleForDrag.RegisterWithValue(Beckon).UntilDestroyed(Node);
     }
+
+    private void Beckon(bool isDragging) => Node.Get<Animator>().Play((isDragging ? Beckoning : RewardClips.Idle).Name);
 }

@@ -34,10 +34,11 @@ public sealed class CardFlip : TwoSidedCard
         OrderMark.Active = isTask;
     }
 
+    /// <summary>Paints the front as a pile of diamonds.</summary>
     public void SetDianFrontInfo(Sprite? sprite, int level, int diamondNum)
     {
         Show(DiamondFace, sprite, level);
-        DiamondFace[AmountLabel].Get<Label>().Text = $"x{diamondNum}";
+        DiamondFace[AmountLabel].Get<Label>().Text = Words.Times(diamondNum);
     }
 
     /// <summary>Shows the item face, or else the diamond face.</summary>
@@ -47,6 +48,6 @@ public sealed class CardFlip : TwoSidedCard
     {
         SetFrontActive(face == ItemFace);
         face["Icon"].Get<Image>().Sprite = sprite;
-        face[LevelLabel].Get<Label>().Text = $"Lv.{level}";
+        face[LevelLabel].Get<Label>().Text = Words.Level(level);
     }
 }

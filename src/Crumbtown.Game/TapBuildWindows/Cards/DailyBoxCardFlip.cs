@@ -1,3 +1,5 @@
+using Crumbtown.Game.Theme;
+
 namespace Crumbtown.Game.TapBuildWindows.Cards;
 
 /// <summary>A card of a daily chest: diamonds, energy or ad-skip tickets.</summary>
@@ -27,6 +29,6 @@ public sealed class DailyBoxCardFlip : TwoSidedCard
     private void Show(Node face, int num)
     {
         SetFrontActive(face == DiamondFace, face == EnergyFace, face == AdSkipFace);
-        face[AmountLabel].Get<Label>().Text = $"x{num}";
+        face[AmountLabel].Get<Label>().Text = Words.Times(num);
     }
 }

@@ -1,7 +1,7 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Audio;
-using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
+using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Game.Theme;
 using static Crumbtown.Game.Theme.Kit;
@@ -9,20 +9,11 @@ using static Crumbtown.Game.Theme.Kit;
 namespace Crumbtown.Game.TapBuildWindows.Chests;
 
 /// <summary>A window that offers to start the day's chests again.</summary>
-public abstract class ResetChestsWindow : UIFixBaseForm
+public abstract class ResetChestsWindow : DialogWindow
 {
-    private UIButtonSuper m_Btn_Close = null!;
-    private UIButtonSuper m_Btn_Close2 = null!;
     private Label m_TxtM_Msg = null!;
 
     protected static IAdDailyTaskModel Daily => Global.Model<IAdDailyTaskModel>();
-
-    public override void OnInit(object? userData)
-    {
-        base.OnInit(userData);
-        m_Btn_Close.Clicked += () => Hide();
-        m_Btn_Close2.Clicked += () => Hide();
-    }
 
     protected override void OnEnable() => Daily.DailySubTaskTotal.RegisterWithValue(ShowMessage).UntilDisabled(this);
 

@@ -1,6 +1,8 @@
 using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.Framework.Widgets;
+using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.State.Effects;
+using Crumbtown.Game.State.Saved;
 using Crumbtown.Game.TapBuildWindows.Cards;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Ads;
@@ -51,12 +53,18 @@ public sealed partial class TapBuildUIDailyBox : CardDrawWindow<DailyBoxCardFlip
     protected override void CardFlips(int index)
     {
         _nowAward = RandomAward();
-        Enum_DailyAward[] all = [Enum_DailyAward.Energy, Enum_DailyAward.Diamond, Enum_DailyAward.AdSkip];
-        App.Current.Random.Shuffle(all);
-        var awards = all.Where(award => award != _nowAward).ToList();
+        var awards = ShuffleTasks().Where(award => award != _nowAward).ToList();
         awards.Insert(index, _nowAward);
         foreach (var (card, award) in Cards.Zip(awards))
             Paint(card, award);
+    }
+
+    /// <summary>The three awards, in an order of chance.</summary>
+    private static Enum_DailyAward[] ShuffleTasks()
+    {
+        Enum_DailyAward[] awards = [Enum_DailyAward.Energy, Enum_DailyAward.Diamond, Enum_DailyAward.AdSkip];
+        RandomKit.Shuffle(awards.AsSpan());
+        return awards;
     }
 
     private static void IssueCardAward(Enum_DailyAward award, int amount)

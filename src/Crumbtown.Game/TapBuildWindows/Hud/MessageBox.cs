@@ -25,10 +25,14 @@ public sealed partial class MessageBox : Component, IGlobalController
         WaitlockBox.Active = UnlockProp.Active = false;
         var row = propId == GlobalModel.NoSelection ? null : ConfigKit.GetPropConfig(propId);
         if (row?.TemplateType == TemplateKind.Food)
-            Fill(UnlockProp, ItemWords.Description(propId), row.Icon);
+            OnHandleCompoundProp(row);
         else if (row?.TemplateType == TemplateKind.Box)
-            Fill(WaitlockBox, DescribeBox(propId), row.Icon);
+            OnHandleBoxProp(row);
     }
+
+    private void OnHandleCompoundProp(TapBuildProp_Config food) => Fill(UnlockProp, ItemWords.GetLanguageDes(food.Id), food.Icon);
+
+    private void OnHandleBoxProp(TapBuildProp_Config box) => Fill(WaitlockBox, DescribeBox(box.Id), box.Icon);
 
     private string DescribeBox(int propId)
     {
@@ -36,7 +40,7 @@ public sealed partial class MessageBox : Component, IGlobalController
             return "";
 
         return this.GetModel<IGameCollectModel>().IsUnlockById(propId)
-            ? ItemWords.Description(propId)
+            ? ItemWords.GetLanguageDes(propId)
             : ItemWords.UnlockCondition(TextId.BoxLockedInfo, box);
     }
 }

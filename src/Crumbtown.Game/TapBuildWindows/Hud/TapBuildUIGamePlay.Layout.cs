@@ -13,8 +13,8 @@ public sealed partial class TapBuildUIGamePlay
     private const float TileRow = 220;
     private const float OfferScale = 0.74f;
 
-    private static readonly Clip Resting = Clips.Still with { Name = "LeftAnimationIdle" };
-    private static readonly Clip Calling = Clips.Wiggle with { Name = "LeftAnimationStar" };
+    private static readonly Clip Resting = RewardClips.Idle;
+    private static readonly Clip Calling = RewardClips.Won;
 
     private static Node Layout() => new("Window",
         CounterBar.Of(CounterBar.Coin(CoinType.Star), CounterBar.Coin(CoinType.Diamond), CounterBar.Energy())

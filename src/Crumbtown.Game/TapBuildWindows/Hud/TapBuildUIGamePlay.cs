@@ -6,8 +6,11 @@ using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.Services;
 using Crumbtown.Game.State.Collection;
+using Crumbtown.Game.State.Defines;
+using Crumbtown.Game.State.Saved;
 using Crumbtown.Game.TapBuild;
 using Crumbtown.Game.TapBuild.Orders;
+using Crumbtown.Game.TapBuild.Scene;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Counters;
 
@@ -60,7 +63,7 @@ public sealed partial class TapBuildUIGamePlay : UIFixBaseForm, IGlobalControlle
     /// <summary>Shows one of two hints for a moment.</summary>
     public void ShowMessage()
     {
-        m_TxtM_Message.Text = Words.Of(App.Current.Random.NextSingle() > 0.5f ? TextId.BoardHintNewDishes : TextId.BoardHintSpendStars);
+        m_TxtM_Message.Text = Words.Of(RandomKit.GetRandomFloat(0, 1) > 0.5f ? TextId.BoardHintNewDishes : TextId.BoardHintSpendStars);
         m_Trans_Message.Active = true;
         _messageTimer?.Cancel();
         _messageTimer = Node.Delay(MessageSeconds, () => m_Trans_Message.Active = false);
@@ -123,14 +126,15 @@ public sealed partial class TapBuildUIGamePlay : UIFixBaseForm, IGlobalControlle
         this.GetModel<IGlobalModel>().Star.RegisterWithValue(_ => OnHandleChangeStar()).UntilDisabled(this);
         Orders.DataSaveEvent.Register(UpdateTaskState).UntilDisabled(this);
         Orders.TaskState.Register(_ => UpdateTaskState()).UntilDisabled(this);
-        this.GetModel<IAdDailyTaskModel>().StarBoxTotal
-            .RegisterWithValue(left => m_TxtM_MiniRecordTime.Text = left > 0 ? Words.Number(left) : "").UntilDisabled(this);
+        this.GetModel<IAdDailyTaskModel>().StarBoxTotal.RegisterWithValue(ShowStarBoxesLeft).UntilDisabled(this);
     }
+
+    private void ShowStarBoxesLeft(int left) => m_TxtM_MiniRecordTime.Text = left > 0 ? Words.Number(left) : "";
 
     private void UpdateGuideState()
     {
         if (!State.GetNoviceFinish(GameDefine.TapGuideStep10))
-            m_Btn_UnlockAuto.Node.Active = this.GetModel<IGameCollectModel>().IsUnlockById(TapBuildGameManager.SecondFoodId);
+            m_Btn_UnlockAuto.Node.Active = this.GetModel<IGameCollectModel>().IsUnlockById(FoodIds.Second);
     }
 
     private void UpdateMiniPoint() => m_Trans_MiniRed.Active = State.dailyMiniCtr.ShowRedPoint;

@@ -1,6 +1,7 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Widgets;
+using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Game.TapBuild.Workers;
 using Crumbtown.Game.TapBuildWindows.Chests;
@@ -59,7 +60,7 @@ public sealed partial class TapBuildUITask
     {
         _taskDaily.Tick();
         if (Daily.IsRemainingTime())
-            m_TxtM_CapTimer.Text = StringUtil.ClockFormat((int)Daily.RemainingTime.Value, true);
+            m_TxtM_CapTimer.Text = StringUtil.ClockFormat((int)Daily.RemainingTime.Value, isShowH: true);
     }
 
     private void UpdateDailyBuffer()

@@ -5,6 +5,7 @@ using Crumbtown.Game.Framework.Messaging;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.State.Ads;
+using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.TapBuild;
 using Crumbtown.Game.TapBuild.Orders;
@@ -14,15 +15,12 @@ namespace Crumbtown.Game.TapBuildWindows.Orders;
 
 /// <summary>The order board: full orders are handed in here for stars or diamonds, and replaced.</summary>
 [LatestRequestWins]
-public sealed partial class TapBuildUITask : UIFixBaseForm, IGlobalController
+public sealed partial class TapBuildUITask : DialogWindow, IGlobalController
 {
     private const int SlotCount = 12;
     private const int MostOrders = GameTaskModel.MaxActiveTasks;
-    private const int NoTask = -1;
     private const float TickSeconds = 0.5f;
 
-    private UIButtonSuper m_Btn_Close = null!;
-    private UIButtonSuper m_Btn_Close2 = null!;
     private UIButtonSuper m_Btn_RefreshSales = null!;
     private Node m_Trans_Content = null!;
     private Label m_TxtM_TaskProgress = null!;
@@ -35,8 +33,6 @@ public sealed partial class TapBuildUITask : UIFixBaseForm, IGlobalController
     {
         base.OnInit(userData);
         _activeItems = [.. m_Trans_Content.Children.Select(slot => new UITaskActiveItem(slot, OnActiveItemClick))];
-        m_Btn_Close.Clicked += () => Hide();
-        m_Btn_Close2.Clicked += () => Hide();
         m_Btn_RefreshSales.Clicked += () => AdVideoCommon.Play(GameDefine.Analytics_Parameter_TapBuild_SaveToBag, UpdateActiveItem);
         InitExtras();
     }
@@ -68,6 +64,9 @@ public sealed partial class TapBuildUITask : UIFixBaseForm, IGlobalController
         TickExtras();
     }
 
+    /// <summary>The cloud that opens a slot.</summary>
+    private static int GetCloudIndexByIndex(int slot) => TapBuildGameDefine.OrdersCloud + slot;
+
     private void UpdateActiveItem()
     {
         var tasks = Orders.DataList.activeTasks;
@@ -77,7 +76,7 @@ public sealed partial class TapBuildUITask : UIFixBaseForm, IGlobalController
             if (i < tasks.Count)
                 slot.SetItemInfo(tasks[i]);
             else
-                slot.SetCloudText(TapBuildGameDefine.OrdersCloud + i);
+                slot.SetCloudText(GetCloudIndexByIndex(i));
         }
     }
 
@@ -90,7 +89,7 @@ public sealed partial class TapBuildUITask : UIFixBaseForm, IGlobalController
 
     private void OnActiveItemClick(UITaskActiveItem card)
     {
-        if (!this.GetSystem<IGameTaskSystem>().SubmitTask(card.TaskIndex, false))
+        if (!this.GetSystem<IGameTaskSystem>().SubmitTask(card.TaskIndex, isBroadcast: false))
             return;
 
         SoundSetting.Play(UiSound.Reward);
@@ -124,22 +123,29 @@ public sealed partial class TapBuildUITask : UIFixBaseForm, IGlobalController
         if (Orders.GetActiveTask(slot.TaskIndex) == null)
             return;
 
-        Orders.SubmitTask(slot.TaskIndex, false);
+        Orders.SubmitTask(slot.TaskIndex, isBroadcast: false);
         Replace(slot);
     }
 
     private void Replace(UITaskActiveItem slot)
     {
-        var (ended, next) = (slot.TaskIndex, NoTask);
+        var (ended, next) = (slot.TaskIndex, GameTaskModel.NoTask);
         var hasRoom = Orders.IsCanAcceptTask();
         if (hasRoom)
-            Orders.AcceptTask(true, true, out next);
+            next = UpdateItemTask(slot);
         else
             slot.SubmitTaskAnimation();
 
-        if (Orders.GetActiveTask(next) is { } task)
-            slot.RefreshTask(task);
         Orders.RefreshBroad();
         GameEntry.Messenger.Broadcast(GameTapBuildEventName.EVENT_DATA_SUBMIT_TASK, ended, next, !hasRoom);
+    }
+
+    /// <summary>Takes a new order into a slot, and answers its number.</summary>
+    private int UpdateItemTask(UITaskActiveItem slot)
+    {
+        Orders.AcceptTask(isBroadcast: true, refresh: true, out var taskIndex);
+        if (Orders.GetActiveTask(taskIndex) is { } task)
+            slot.RefreshTask(task);
+        return taskIndex;
     }
 }

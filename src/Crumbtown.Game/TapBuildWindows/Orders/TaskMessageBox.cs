@@ -1,15 +1,14 @@
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.State.Ads;
+using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.Windows.Ads;
 
 namespace Crumbtown.Game.TapBuildWindows.Orders;
 
 /// <summary>Asks for an advertisement before something is done to an order.</summary>
-public sealed partial class TaskMessageBox : UIFixBaseForm
+public sealed partial class TaskMessageBox : DialogWindow
 {
-    private UIButtonSuper m_Btn_Close = null!;
-    private UIButtonSuper m_Btn_Close2 = null!;
     private Label m_TxtM_Message = null!;
     private UIButtonSuper m_Btn_Record = null!;
     private Label m_TxtM_RecordTimes = null!;
@@ -19,8 +18,6 @@ public sealed partial class TaskMessageBox : UIFixBaseForm
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_Btn_Close.Clicked += () => Hide();
-        m_Btn_Close2.Clicked += () => Hide();
         m_Btn_Record.Clicked += Btn_RecordEvent;
     }
 

@@ -1,4 +1,5 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild;
 using Crumbtown.Game.TapBuild.Commands;
 using Crumbtown.Game.TapBuild.Orders;
@@ -21,8 +22,8 @@ public sealed partial class UITaskActiveItem : UITaskItemBase, IGlobalController
         _timeDownTxt = node["Unlock/BtnPlay"].InChildren<Label>()!;
         _timeDownTxt.Text = Words.Of(TextId.OrderTimeLeft);
         OnClick("Unlock/BtnGet", () => handIn(this));
-        OnClick("Unlock/BtnPlay", () => new TaskPlayCommand(TaskIndex).Execute());
-        OnClick("Unlock/BtnTestAdd", () => this.GetSystem<IGameTaskSystem>().TaskCollectItem(TaskIndex, TestDeliveries));
+        OnClick("Unlock/BtnPlay", OnBtnClickPlay);
+        OnClick("Unlock/BtnTestAdd", OnBtnClickTestAdd);
         OnClick("Lock/BtnLock", OnBtnLockClick);
     }
 
@@ -42,7 +43,7 @@ public sealed partial class UITaskActiveItem : UITaskItemBase, IGlobalController
     public void SetCloudText(int level)
     {
         _level = level;
-        Node["Lock/TxtCloudNum"].Get<Label>().Text = $"Lv.{level}";
+        Node["Lock/TxtCloudNum"].Get<Label>().Text = Words.Level(level);
         SetUnlockState(false);
     }
 
@@ -63,6 +64,7 @@ public sealed partial class UITaskActiveItem : UITaskItemBase, IGlobalController
         Node["Unlock/BtnUnfinish"].Active = !ready && !_isAdPlay;
     }
 
+    /// <summary>Shows the countdown of an advertisement order.</summary>
     public void UpdateCutDownTime(int secondsLeft) => _timeDownTxt.Text = $"{Words.Of(TextId.OrderTimeLeft)}({secondsLeft})";
 
     public void RefreshTask(TaskData task)
@@ -80,10 +82,14 @@ public sealed partial class UITaskActiveItem : UITaskItemBase, IGlobalController
         Node.Scale = Vector2.One;
     }
 
+    private void OnBtnClickPlay() => new TaskPlayCommand(TaskIndex).Execute();
+
+    private void OnBtnClickTestAdd() => this.GetSystem<IGameTaskSystem>().TaskCollectItem(TaskIndex, TestDeliveries);
+
     private void OnBtnLockClick()
     {
         // The cloud that this slot waits for may be one that the player has passed over.
         var cloudsToGo = Math.Max(1, _level - TapBuildGameManager.DataSystem.GetUnlockCloudIndex());
-        Toast.Show("<color=#C05610> " + Words.Of(TextId.OrderSlotLocked, cloudsToGo));
+        Toast.ShowTinted(Words.Of(TextId.OrderSlotLocked, cloudsToGo));
     }
 }

@@ -1,5 +1,4 @@
 using Crumbtown.Game.Config;
-using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Game.Theme;
@@ -13,7 +12,7 @@ public abstract class UITaskItemBase(Node node) : ElemBase(node)
     protected const int Difficulties = 3;
 
     /// <summary>The running number of the order on show.</summary>
-    public int TaskIndex { get; private set; } = -1;
+    public int TaskIndex { get; private set; } = GameTaskModel.NoTask;
 
     public int StarNum { get; private set; }
 
@@ -26,11 +25,12 @@ public abstract class UITaskItemBase(Node node) : ElemBase(node)
 
     public Vector2 GetStarPos() => Node["Unlock/Reward/Star/icon"].ScreenPosition;
 
+    /// <summary>Where the diamond icon is on the screen.</summary>
     public Vector2 GetDiaPos() => Node["Unlock/Reward/Diamond/icon"].ScreenPosition;
 
     protected void SetInfo(TaskData task)
     {
-        var row = GameEntry.Config.Tables.TbTask_Config.GetById(task.taskId)!;
+        var row = OrderPicker.RowOf(task);
         (TaskIndex, ItemNum, Diamond) = (task.index, row.ItemNum, task.diamondCount);
         StarNum = task is { starCount: 0, diamondCount: 0 } ? row.Star : task.starCount;
         ShowReward(Node["Unlock/Reward/Star"], StarNum, row.TaskLevel);

@@ -4,6 +4,8 @@ using Crumbtown.Game.Framework.Messaging;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.State.Collection;
+using Crumbtown.Game.State.Defines;
+using Crumbtown.Game.TapBuild.Items;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Messages;
 
@@ -11,10 +13,8 @@ namespace Crumbtown.Game.TapBuildWindows.Unlocks;
 
 /// <summary>Sells the recipe of a grander dish, for diamonds, to a player whose workers are skilled enough.</summary>
 [LatestRequestWins]
-public sealed partial class GameUnlockProp : UIFixBaseForm, IGlobalController
+public sealed partial class GameUnlockProp : DialogWindow, IGlobalController
 {
-    private UIButtonSuper m_Btn_Close = null!;
-    private UIButtonSuper m_Btn_Close2 = null!;
     private Image m_Img_Icon = null!;
     private Label m_TxtM_Name = null!;
     private Label m_TxtM_Mini = null!;
@@ -34,8 +34,6 @@ public sealed partial class GameUnlockProp : UIFixBaseForm, IGlobalController
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_Btn_Close.Clicked += () => Hide();
-        m_Btn_Close2.Clicked += () => Hide();
         m_Btn_Get.Clicked += Btn_GetEvent;
     }
 

@@ -3,8 +3,10 @@ using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.State.Collection;
+using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.TapBuild;
+using Crumbtown.Game.TapBuild.Items;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Guide;
 using Crumbtown.Game.Windows.Parts;
@@ -15,7 +17,7 @@ namespace Crumbtown.Game.TapBuildWindows.Unlocks;
 public sealed partial class TapBuildUIGameBox : UIFixBaseForm, IGlobalController
 {
     /// <summary>The dish that the tutorial makes; its stars are free at once.</summary>
-    private const int TutorialDish = TapBuildGameManager.SecondFoodId;
+    private const int TutorialDish = FoodIds.Second;
 
     /// <summary>The dish with which the advertisement button is pointed out.</summary>
     private const int HintedDish = 110202;

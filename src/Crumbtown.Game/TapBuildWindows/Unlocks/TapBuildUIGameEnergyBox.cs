@@ -3,6 +3,7 @@ using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.State.Ads;
+using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.State.Energy;
 using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Game.Theme;
@@ -12,10 +13,8 @@ namespace Crumbtown.Game.TapBuildWindows.Unlocks;
 
 /// <summary>Refills the energy for an advertisement, or for diamonds at a price that rises through the day.</summary>
 [LatestRequestWins]
-public sealed partial class TapBuildUIGameEnergyBox : UIFixBaseForm, IGlobalController
+public sealed partial class TapBuildUIGameEnergyBox : DialogWindow, IGlobalController
 {
-    private UIButtonSuper m_Btn_Close = null!;
-    private UIButtonSuper m_Btn_Close2 = null!;
     private UIButtonSuper m_Btn_Record = null!;
     private Label m_TxtM_RecordTimes = null!;
     private UIButtonSuper m_Btn_Diamond = null!;
@@ -27,8 +26,6 @@ public sealed partial class TapBuildUIGameEnergyBox : UIFixBaseForm, IGlobalCont
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_Btn_Close.Clicked += () => Hide();
-        m_Btn_Close2.Clicked += () => Hide();
         m_Btn_Record.Clicked += Btn_RecordEvent;
         m_Btn_Diamond.Clicked += Btn_DiamondEvent;
     }

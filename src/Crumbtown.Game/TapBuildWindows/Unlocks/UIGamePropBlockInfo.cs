@@ -3,15 +3,15 @@ using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.Restaurant.Blocks;
 using Crumbtown.Game.State.Collection;
+using Crumbtown.Game.TapBuild.Items;
+using Crumbtown.Game.TapBuild.Scene;
 
 namespace Crumbtown.Game.TapBuildWindows.Unlocks;
 
 /// <summary>Tells where in the town a locked production box is earned and leads there, or presents a box that has been earned.</summary>
 [LatestRequestWins]
-public sealed partial class UIGamePropBlockInfo : UIFixBaseForm, IGlobalController
+public sealed partial class UIGamePropBlockInfo : DialogWindow, IGlobalController
 {
-    private UIButtonSuper m_Btn_Close = null!;
-    private UIButtonSuper m_Btn_Close2 = null!;
     private Image m_Img_Icon = null!;
     private Label m_TxtM_Name = null!;
     private Node m_Trans_Lock = null!;
@@ -26,8 +26,6 @@ public sealed partial class UIGamePropBlockInfo : UIFixBaseForm, IGlobalControll
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_Btn_Close.Clicked += () => Hide();
-        m_Btn_Close2.Clicked += () => Hide();
         m_Btn_Unlock.Clicked += Btn_UnlockEvent;
         m_Btn_Get.Clicked += Btn_GetEvent;
     }

@@ -1,13 +1,14 @@
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
+using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild.Workers;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Ads;
 
 namespace Crumbtown.Game.TapBuildWindows.Workers;
 
-/// <summary>Raises several levels of a worker at once. Its arguments are the worker's index and an <c>Action&lt;bool&gt;</c> or null.</summary>
-public sealed partial class GameMiniUpAllLevel : UIFixBaseForm
+/// <summary>Raises several levels of a worker at once. It takes the worker's index and an <c>Action&lt;bool&gt;</c> or null.</summary>
+public sealed partial class GameMiniUpAllLevel : DialogWindow
 {
     private const int Band = GameGlobalData.LevelsPerBand;
 
@@ -15,8 +16,6 @@ public sealed partial class GameMiniUpAllLevel : UIFixBaseForm
         [GameDefine.SpeedConsumeDiamond, GameDefine.CollectConsumeDiamond, GameDefine.SleepConsumeDiamond];
 
     private readonly int[] _raises = new int[Prices.Length];
-    private UIButtonSuper m_Btn_Close = null!;
-    private UIButtonSuper m_Btn_Close2 = null!;
     private UIButtonSuper m_Btn_Get = null!;
     private Label m_TxtM_Diamond = null!;
     private Node m_Trans_Rows = null!;
@@ -28,8 +27,6 @@ public sealed partial class GameMiniUpAllLevel : UIFixBaseForm
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_Btn_Close.Clicked += () => Hide();
-        m_Btn_Close2.Clicked += () => Hide();
         m_Btn_Get.Clicked += () => _offer.TakeByDiamonds(_diamond, Raise);
     }
 
@@ -42,7 +39,7 @@ public sealed partial class GameMiniUpAllLevel : UIFixBaseForm
         int[] levels = [worker.SpeedLevel, worker.CollectLevel, worker.SleepLevel];
         for (var row = 0; row < levels.Length; row++)
             PlanRow(row, levels[row], levels.Max());
-        m_TxtM_Diamond.Text = $"x{_diamond}";
+        m_TxtM_Diamond.Text = Words.Times(_diamond);
     }
 
     // A level that lags a whole band catches up to the start of the leader's band; the leader goes to that band's top.
@@ -55,7 +52,7 @@ public sealed partial class GameMiniUpAllLevel : UIFixBaseForm
         _diamond += Prices[row].Take(level..target).Sum();
 
         var view = m_Trans_Rows[$"Property{row}"];
-        view["LvDes"].Get<Label>().Text = $"{Words.Of(GameDefine.MiniPeoPleProperDes[row])} Lv.{level} > {target}";
+        view["LvDes"].Get<Label>().Text = $"{Words.Of(GameDefine.MiniPeoPleProperDes[row])} {Words.Level(level)} > {target}";
         (view["UnFinish"].Active, view["Finish"].Active) = (lags, !lags);
     }
 

@@ -1,16 +1,15 @@
 using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
+using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Ads;
 
 namespace Crumbtown.Game.TapBuildWindows.Workers;
 
 /// <summary>Hires a worker for diamonds. Its arguments are the worker's index and perhaps an <c>Action&lt;bool&gt;</c> to tell.</summary>
-public sealed partial class GameUnlockMini : UIFixBaseForm
+public sealed partial class GameUnlockMini : DialogWindow
 {
-    private UIButtonSuper m_Btn_Close = null!;
-    private UIButtonSuper m_Btn_Close2 = null!;
     private Image m_Img_Worker = null!;
     private Label m_TxtM_Name = null!;
     private UIButtonSuper m_Btn_Diamond = null!;
@@ -21,8 +20,6 @@ public sealed partial class GameUnlockMini : UIFixBaseForm
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_Btn_Close.Clicked += () => Hide();
-        m_Btn_Close2.Clicked += () => Hide();
         m_Btn_Diamond.Clicked += () => _offer.TakeByDiamonds(GameDefine.UnlockMiniDiamond, Hire);
     }
 

@@ -1,5 +1,5 @@
 using Crumbtown.Game.Config;
-using Crumbtown.Game.Theme;
+using Crumbtown.Game.State.Defines;
 using static Crumbtown.Game.TapBuildWindows.Workers.WorkerKit;
 using static Crumbtown.Game.Theme.Kit;
 
@@ -14,5 +14,6 @@ public sealed partial class MiniBufferGetMessage
         Column(Each(Pitches.Length, Pop)).Named("Trans_Pops"),
         PayRow(GameDefine.AdSkipDailyBufferDiamond));
 
-    private static Node Pop(int boost) => Column(Showcase("Picture", BoostIcons[boost]), Paragraph(Pitches[boost])).Named($"Trans_Pop{boost + 1}");
+    private static Node Pop(int boost) =>
+        Column(Showcase("Picture", BoostIcons[boost]), Paragraph(Pitches[boost])).Named($"Trans_Pop{boost + 1}");
 }

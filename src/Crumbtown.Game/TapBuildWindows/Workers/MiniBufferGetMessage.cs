@@ -4,6 +4,7 @@ using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
+using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Game.TapBuild.Workers;
 using Crumbtown.Game.Theme;
@@ -13,10 +14,8 @@ using Crumbtown.Game.Windows.Messages;
 namespace Crumbtown.Game.TapBuildWindows.Workers;
 
 /// <summary>Starts the boost named by its argument, an <see cref="Enum_MiniBufferType"/>, for an advertisement or for diamonds.</summary>
-public sealed partial class MiniBufferGetMessage : UIFixBaseForm
+public sealed partial class MiniBufferGetMessage : DialogWindow
 {
-    private UIButtonSuper m_Btn_Close = null!;
-    private UIButtonSuper m_Btn_Close2 = null!;
     private Node m_Trans_Pops = null!;
     private UIButtonSuper m_Btn_Record = null!;
     private UIButtonSuper m_Btn_Diamond = null!;
@@ -28,8 +27,6 @@ public sealed partial class MiniBufferGetMessage : UIFixBaseForm
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_Btn_Close.Clicked += () => Hide();
-        m_Btn_Close2.Clicked += () => Hide();
         m_Btn_Record.Clicked += Btn_RecordEvent;
         m_Btn_Diamond.Clicked += Btn_DiamondEvent;
     }
@@ -86,7 +83,7 @@ public sealed partial class MiniBufferGetMessage : UIFixBaseForm
                 return false;
             case { } buffer when !buffer.IsCanUes():
                 Log.Debug("buffer 正在冷却中");
-                Toast.Show($"{TapBuildUIMiniUp.RefusalColor} {Words.Of(TextId.BoostCoolingDown, buffer.RefreshTime)}");
+                Toast.ShowTinted(Words.Of(TextId.BoostCoolingDown, buffer.RefreshTime));
                 return false;
             default:
                 return true;

@@ -5,8 +5,10 @@ using Crumbtown.Game.Framework.Messaging;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.State.Ads;
+using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild;
 using Crumbtown.Game.TapBuild.Cells;
+using Crumbtown.Game.TapBuild.Items;
 using Crumbtown.Game.TapBuild.Workers;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Messages;
@@ -14,10 +16,8 @@ using Crumbtown.Game.Windows.Messages;
 namespace Crumbtown.Game.TapBuildWindows.Workers;
 
 /// <summary>Puts the day's sack on the board: free, or doubled for an advertisement or for diamonds.</summary>
-public sealed partial class SackGetMessage : UIFixBaseForm
+public sealed partial class SackGetMessage : DialogWindow
 {
-    private UIButtonSuper m_Btn_Close = null!;
-    private UIButtonSuper m_Btn_Close2 = null!;
     private Node m_Trans_Pop1 = null!;
     private Node m_Trans_Pop2 = null!;
     private Label m_TxtM_Amount = null!;
@@ -31,8 +31,6 @@ public sealed partial class SackGetMessage : UIFixBaseForm
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_Btn_Close.Clicked += () => Hide();
-        m_Btn_Close2.Clicked += () => Hide();
         m_Btn_Get.Clicked += MoveIssueAward;
         m_Btn_Record.Clicked += Btn_RecordEvent;
         m_Btn_Diamond.Clicked += Btn_DiamondEvent;
@@ -103,6 +101,6 @@ public sealed partial class SackGetMessage : UIFixBaseForm
         m_Trans_Pop1.Active = Daily.StackLevel == DailyMiniCtr.BasicStackLevel;
         m_Trans_Pop2.Active = Daily.StackLevel == DailyMiniCtr.UpgradedStackLevel;
         m_Trans_Double.Active = !Daily.IsSackPaid;
-        m_TxtM_Amount.Text = $"x{(Daily.IsSackPaid ? GameDefine.StackAdCap : GameDefine.StackCap)}";
+        m_TxtM_Amount.Text = Words.Times(Daily.IsSackPaid ? GameDefine.StackAdCap : GameDefine.StackCap);
     }
 }

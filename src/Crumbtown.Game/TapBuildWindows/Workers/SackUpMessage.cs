@@ -1,6 +1,7 @@
 using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
+using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild.Workers;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Ads;
@@ -8,10 +9,8 @@ using Crumbtown.Game.Windows.Ads;
 namespace Crumbtown.Game.TapBuildWindows.Workers;
 
 /// <summary>Raises the level of the daily sack's food for good, for diamonds.</summary>
-public sealed partial class SackUpMessage : UIFixBaseForm
+public sealed partial class SackUpMessage : DialogWindow
 {
-    private UIButtonSuper m_Btn_Close = null!;
-    private UIButtonSuper m_Btn_Close2 = null!;
     private Node m_Trans_Lock = null!;
     private UIButtonSuper m_Btn_Diamond = null!;
     private Node m_Trans_Unlock = null!;
@@ -22,8 +21,6 @@ public sealed partial class SackUpMessage : UIFixBaseForm
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_Btn_Close.Clicked += () => Hide();
-        m_Btn_Close2.Clicked += () => Hide();
         m_Btn_Diamond.Clicked += () => _offer.TakeByDiamonds(GameDefine.MiniDailyConsumeDiamond, Upgrade);
     }
 

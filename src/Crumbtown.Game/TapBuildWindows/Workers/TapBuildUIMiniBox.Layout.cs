@@ -1,4 +1,5 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.Theme;
 using static Crumbtown.Game.TapBuildWindows.Workers.WorkerKit;
 using static Crumbtown.Game.Theme.Kit;
@@ -12,5 +13,6 @@ public sealed partial class TapBuildUIMiniBox
         Paragraph(TextId.WakeWorkerPitch),
         PayRow(GameDefine.MiniJumpSleepDiamond, TextId.Free));
 
-    private static Node Sleeper(int worker) => Area(235, 250, Picture($"people/worker{worker}/sleep{worker % 2}", 235, 250)).Playing(Clips.Bob);
+    private static Node Sleeper(int worker) =>
+        Area(235, 250, Picture($"people/worker{worker}/sleep{worker % 2}", 235, 250)).Playing(Clips.Bob);
 }

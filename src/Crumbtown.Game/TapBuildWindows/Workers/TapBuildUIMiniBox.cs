@@ -1,15 +1,14 @@
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
+using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.Windows.Ads;
 using Crumbtown.Game.Windows.Messages;
 
 namespace Crumbtown.Game.TapBuildWindows.Workers;
 
-/// <summary>Wakes a worker for an advertisement or for diamonds. Its argument is a <see cref="MessageBoxParam"/> that does the waking.</summary>
-public sealed partial class TapBuildUIMiniBox : UIFixBaseForm
+/// <summary>Wakes a worker for an advertisement or for diamonds. Its <see cref="MessageBoxParam"/> does the waking.</summary>
+public sealed partial class TapBuildUIMiniBox : DialogWindow
 {
-    private UIButtonSuper m_Btn_Close = null!;
-    private UIButtonSuper m_Btn_Close2 = null!;
     private UIButtonSuper m_Btn_Record = null!;
     private UIButtonSuper m_Btn_Diamond = null!;
     private Action _wake = () => { };
@@ -18,8 +17,6 @@ public sealed partial class TapBuildUIMiniBox : UIFixBaseForm
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_Btn_Close.Clicked += () => Hide();
-        m_Btn_Close2.Clicked += () => Hide();
         m_Btn_Record.Clicked += () => _offer.TakeByAd(GameDefine.Analytics_Parameter_TapBuild_SmallPeople, _wake);
         m_Btn_Diamond.Clicked += () => _offer.TakeByDiamonds(GameDefine.MiniJumpSleepDiamond, _wake);
     }

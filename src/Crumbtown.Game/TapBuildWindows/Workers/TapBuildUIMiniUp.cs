@@ -3,6 +3,7 @@ using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
+using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild.Workers;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Messages;
@@ -11,16 +12,12 @@ using Crumbtown.Game.Windows.Parts;
 namespace Crumbtown.Game.TapBuildWindows.Workers;
 
 /// <summary>The workers' window: a card for each worker, the three daily boosts and the daily sack.</summary>
-public sealed partial class TapBuildUIMiniUp : UIFixBaseForm
+public sealed partial class TapBuildUIMiniUp : DialogWindow
 {
-    /// <summary>Opens the colour of a toast that says why something is not available.</summary>
-    internal const string RefusalColor = "<color=#C05610>";
+    private static readonly Enum_MiniBufferType[] Buffers =
+        [Enum_MiniBufferType.Collect, Enum_MiniBufferType.Gas, Enum_MiniBufferType.Sleep];
 
-    private static readonly Enum_MiniBufferType[] Buffers = [Enum_MiniBufferType.Collect, Enum_MiniBufferType.Gas, Enum_MiniBufferType.Sleep];
-
-    private UIButtonSuper m_Btn_Close = null!;
     private Node m_Trans_Content = null!;
-    private UIButtonSuper m_Btn_Close2 = null!;
     private UIButtonSuper m_Btn_ResetData = null!;
     private Node m_Trans_Message = null!;
     private UIButtonSuper m_Btn_TestAddMini = null!;
@@ -35,7 +32,7 @@ public sealed partial class TapBuildUIMiniUp : UIFixBaseForm
     private UIMiniDaily miniDaily = null!;
     private MessageInfoAutoHide messageInfo = null!;
 
-    private static GameGlobalData Data => GameGlobalEntry.GameGlobalData;
+    private static GameGlobalData State => GameGlobalEntry.GameGlobalData;
 
     public override void OnInit(object? userData)
     {
@@ -43,8 +40,6 @@ public sealed partial class TapBuildUIMiniUp : UIFixBaseForm
         miniDaily = new UIMiniDaily(Node["Panel/MiniDaily"]);
         items = [.. m_Trans_Content.Children.Select((card, index) => new UIMiniContent(card, this, index))];
         messageInfo = m_Trans_Message.Get<MessageInfoAutoHide>();
-        m_Btn_Close.Clicked += () => Hide();
-        m_Btn_Close2.Clicked += () => Hide();
         foreach (var type in Buffers)
             GetBtnByBufferType(type).Button.Clicked += () => UseBuffer(type);
         WireTestButtons();
@@ -72,12 +67,13 @@ public sealed partial class TapBuildUIMiniUp : UIFixBaseForm
 
     protected override void OnEnable()
     {
-        GameEntry.Messenger.AddListener(GameGlobalEventName.EVENT_GAME_AUTO_COLLECT, OnHandleUpdateInfo).UntilDisabled(this);
-        GameEntry.Messenger.AddListener(GameTapBuildEventName.EVENT_GAME_MINI_DAIL_UPDATA, miniDaily.UpdateInfo).UntilDisabled(this);
-        GameEntry.Messenger.AddListener(GameTapBuildEventName.EVENT_GAME_MINI_DAIL_BUFFER_UPDATA, OnHandleUpdateBufferInfo).UntilDisabled(this);
+        var messenger = GameEntry.Messenger;
+        messenger.AddListener(GameGlobalEventName.EVENT_GAME_AUTO_COLLECT, OnHandleUpdateInfo).UntilDisabled(this);
+        messenger.AddListener(GameTapBuildEventName.EVENT_GAME_MINI_DAIL_UPDATA, miniDaily.UpdateInfo).UntilDisabled(this);
+        messenger.AddListener(GameTapBuildEventName.EVENT_GAME_MINI_DAIL_BUFFER_UPDATA, OnHandleUpdateBufferInfo).UntilDisabled(this);
     }
 
-    private static bool IsCanUseBuffer() => Data.miniPeopleDataCtr.UseTotal >= GameDefine.MiniTimesUnlockBuffer;
+    private static bool IsCanUseBuffer() => State.miniPeopleDataCtr.UseTotal >= GameDefine.MiniTimesUnlockBuffer;
 
     private static void UseBuffer(Enum_MiniBufferType type)
     {
@@ -88,7 +84,13 @@ public sealed partial class TapBuildUIMiniUp : UIFixBaseForm
         }
 
         Log.Debug("小人使用次数不足,buffer未解锁");
-        Toast.Show($"{RefusalColor} {Words.Of(TextId.BoostsLocked, GameDefine.MiniTimesUnlockBuffer)}");
+        Toast.ShowTinted(Words.Of(TextId.BoostsLocked, GameDefine.MiniTimesUnlockBuffer));
+    }
+
+    private static void Btn_TestResetEvent()
+    {
+        State.dailyMiniCtr.Reset();
+        State.miniPeopleDataCtr.Reset();
     }
 
     private void OnHandleUpdateInfo()
@@ -107,7 +109,7 @@ public sealed partial class TapBuildUIMiniUp : UIFixBaseForm
     private void UpdateAllBtn(Enum_MiniBufferType type)
     {
         var (button, spent) = GetBtnByBufferType(type);
-        var daily = Data.dailyMiniCtr;
+        var daily = State.dailyMiniCtr;
         var isReady = IsCanUseBuffer() && daily.IsCanUseBuffer(type) && !daily.IsBufferUsing(type);
         button.Node["Face/Closed"].Active = !isReady;
         button.Node["Face/Running"].Active = !isReady && IsCanUseBuffer();
@@ -126,12 +128,8 @@ public sealed partial class TapBuildUIMiniUp : UIFixBaseForm
     private void WireTestButtons()
     {
         m_Btn_ResetData.Node.Active = m_Btn_TestAddMini.Node.Active = m_Btn_TestReset.Node.Active = GameDefine.GameTest;
-        m_Btn_ResetData.Clicked += () => Data.ResetMiniUpData();
-        m_Btn_TestAddMini.Clicked += () => Data.CountWorkerRun();
-        m_Btn_TestReset.Clicked += () =>
-        {
-            Data.dailyMiniCtr.Reset();
-            Data.miniPeopleDataCtr.Reset();
-        };
+        m_Btn_ResetData.Clicked += () => State.ResetMiniUpData();
+        m_Btn_TestAddMini.Clicked += () => State.CountWorkerRun();
+        m_Btn_TestReset.Clicked += Btn_TestResetEvent;
     }
 }

@@ -2,6 +2,7 @@ using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
+using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild.Workers;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Messages;
@@ -13,6 +14,8 @@ namespace Crumbtown.Game.TapBuildWindows.Workers;
 public sealed class UIMiniContent : ElemBase
 {
     private const float HintSeconds = 1.5f;
+
+    private static readonly Vector2 HintLift = new(0, 24);
 
     private readonly TapBuildUIMiniUp miniUp;
     private readonly int index_;
@@ -34,7 +37,8 @@ public sealed class UIMiniContent : ElemBase
         (lockActiveButton, lockUnActiveButton) = (lockObj["BtnUnlock"], lockObj["Btnlock"]);
         (headInfo, nextHeadInfo) = (new(unlockObj["HeadInfo"]), new(upNextBoxObj["HeadInfo"]));
         (headNameTxt, headDesTxt) = (unlockObj["HeadName"].Get<Label>(), unlockObj["HeadDes"].Get<Label>());
-        contentProperty = [.. Enum.GetValues<Enum_MiniLevelType>().Select(type => new UIMiniContentPropertyItem(unlockObj[$"Property{(int)type}"]))];
+        contentProperty =
+            [.. Enum.GetValues<Enum_MiniLevelType>().Select(type => new UIMiniContentPropertyItem(unlockObj[$"Property{(int)type}"]))];
         for (var row = 0; row < contentProperty.Length; row++)
             contentProperty[row].SetBtnClickAction(row, OnBtnUpClick, OnBtnShowMessage);
         lockActiveButton.Get<Button>().Clicked += OnBtnLockActiveClick;
@@ -42,20 +46,20 @@ public sealed class UIMiniContent : ElemBase
         upNextBoxObj["BtnJumpNext"].Get<Button>().Clicked += OnBtnUpAllNext;
     }
 
-    private static GameGlobalData Data => GameGlobalEntry.GameGlobalData;
+    private static GameGlobalData State => GameGlobalEntry.GameGlobalData;
 
-    private int HeadType => Data.GetMaxLeveTypeState(index_);
+    private int HeadType => State.GetMaxLeveTypeState(index_);
 
     private int NextHeadType => Math.Min(GameGlobalData.LastBand, HeadType + 1);
 
     public void Refresh()
     {
-        var isUnlocked = Data.IsUnlockState(index_);
+        var isUnlocked = State.IsUnlockState(index_);
         (unlockObj.Active, lockObj.Active) = (isUnlocked, !isUnlocked);
         if (isUnlocked)
-            SetInfo(Data.GetMiniPeopleData(index_)!);
+            SetInfo(State.GetMiniPeopleData(index_)!);
         else
-            SetLockBtnState(Data.IsMiniWaitState(index_));
+            SetLockBtnState(State.IsMiniWaitState(index_));
     }
 
     /// <summary>Puts the offer of a promotion away until the next refresh.</summary>
@@ -75,9 +79,10 @@ public sealed class UIMiniContent : ElemBase
     private void SetInfo(MiniPeopleInfo worker)
     {
         var (speed, collect, sleep) = (worker.SpeedLevel, worker.CollectLevel, worker.SleepLevel);
-        SetRow(Enum_MiniLevelType.Gas, speed, Data.GetSpeedDiamond(index_), FormattableString.Invariant($"{Data.GetGasByLevel(speed) * 100:F2}%"));
-        SetRow(Enum_MiniLevelType.Collect, collect, Data.GetCollectDiamond(index_), Words.Number(Data.GetCollectTimeByLevel(collect)));
-        SetRow(Enum_MiniLevelType.Sleep, sleep, Data.GetSleepDiamond(index_), $"{Data.GetSleepTimeByLevel(sleep)}s");
+        var burstChance = FormattableString.Invariant($"{State.GetGasByLevel(speed) * 100:F2}%");
+        SetRow(Enum_MiniLevelType.Gas, speed, State.GetSpeedDiamond(index_), burstChance);
+        SetRow(Enum_MiniLevelType.Collect, collect, State.GetCollectDiamond(index_), Words.Number(State.GetCollectTimeByLevel(collect)));
+        SetRow(Enum_MiniLevelType.Sleep, sleep, State.GetSleepDiamond(index_), $"{State.GetSleepTimeByLevel(sleep)}s");
         headNameTxt.Text = Words.Of(GameDefine.MiniPeoPleNames[index_]);
         headDesTxt.Text = Words.Of(GameDefine.MiniPeoPleDes[index_][HeadType]);
         headInfo.SetLevel(HeadType);
@@ -88,19 +93,19 @@ public sealed class UIMiniContent : ElemBase
     private void SetRow(Enum_MiniLevelType type, int level, int price, string value)
     {
         var row = contentProperty[(int)type];
-        row.SetInfo(price, value, $"{Words.Of(GameDefine.MiniPeoPleProperDes[(int)type])}:Lv.{level}");
+        row.SetInfo(price, value, $"{Words.Of(GameDefine.MiniPeoPleProperDes[(int)type])}:{Words.Level(level)}");
         row.SetMaxActive(IsAtBandTop(level));
     }
 
-    private bool IsAtBandTop(int level) => level % GameGlobalData.LevelsPerBand == 0 && !Data.GetLeveTypeState(index_, level);
+    private bool IsAtBandTop(int level) => level % GameGlobalData.LevelsPerBand == 0 && !State.GetLeveTypeState(index_, level);
 
     private void OnBtnUpClick(int row)
     {
         var isBought = (Enum_MiniLevelType)row switch
         {
-            Enum_MiniLevelType.Gas => Data.AddSpeedLevel(index_),
-            Enum_MiniLevelType.Collect => Data.AddCollectLevel(index_),
-            _ => Data.AddSleepLevel(index_),
+            Enum_MiniLevelType.Gas => State.AddSpeedLevel(index_),
+            Enum_MiniLevelType.Collect => State.AddCollectLevel(index_),
+            _ => State.AddSleepLevel(index_),
         };
         if (!isBought)
             return;
@@ -109,23 +114,25 @@ public sealed class UIMiniContent : ElemBase
     }
 
     private void OnBtnShowMessage(int row) =>
-        miniUp.ShowMessage(contentProperty[row].Node.ScreenPosition + new Vector2(0, 24), Words.Of(GameDefine.MiniUpMessageIds[row]), HintSeconds);
+        miniUp.ShowMessage(contentProperty[row].Node.ScreenPosition + HintLift, Words.Of(GameDefine.MiniUpMessageIds[row]), HintSeconds);
 
     private void OnBtnUpAllNext()
     {
-        Data.SetLeveTypeState(index_, HeadType);
-        Data.SetLevelMaxType(index_, NextHeadType);
+        State.SetLeveTypeState(index_, HeadType);
+        State.SetLevelMaxType(index_, NextHeadType);
         SoundSetting.Play(UiSound.Reward);
         headInfo.Node.PunchScale(0.3f, 0.5f);
     }
 
-    private void OnBtnLockUnActiveClick() =>
-        Toast.Show(TapBuildUIMiniUp.RefusalColor
-            + Words.Of(TextId.WorkerLocked, GameDefine.UnlockMiniCloud[index_] - Global.Model<IGlobalModel>().NowCloudIndex.Value));
+    private void OnBtnLockUnActiveClick()
+    {
+        var cloudsToGo = GameDefine.UnlockMiniCloud[index_] - Global.Model<IGlobalModel>().NowCloudIndex.Value;
+        Toast.Show(Toast.Tint + Words.Of(TextId.WorkerLocked, cloudsToGo));
+    }
 
     private void OnBtnLockActiveClick()
     {
-        if (!Data.IsUnlockState(index_))
+        if (!State.IsUnlockState(index_))
             GameEntry.UI.OpenWindow(GameDefine.UIGameUnlockMini, index_, new Action<bool>(UnlockBack));
     }
 

@@ -1,3 +1,4 @@
+using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Shop;
 
 namespace Crumbtown.Game.TapBuildWindows.Workers;
@@ -6,7 +7,7 @@ namespace Crumbtown.Game.TapBuildWindows.Workers;
 public sealed class UIMiniContentPropertyItem(Node node) : ContentBase(node)
 {
     private readonly Node upBtn = node["BtnGet"];
-    private readonly Label priceTxt = node["BtnGet"].InChildren<Label>()!;
+    private readonly Label _priceTxt = node["BtnGet"].InChildren<Label>()!;
     private readonly Node maxBtn = node["BtnMax"];
     private readonly Label lvTxt = node["LvTxt"].Get<Label>();
     private readonly Label lvDesTxt = node["LvDes"].Get<Label>();
@@ -17,7 +18,8 @@ public sealed class UIMiniContentPropertyItem(Node node) : ContentBase(node)
         Node.Get<Button>().Clicked += () => showHint(index);
     }
 
-    public void SetInfo(int price, string value, string name) => (priceTxt.Text, lvTxt.Text, lvDesTxt.Text) = ($"x{price}", value, name);
+    public void SetInfo(int price, string value, string name) =>
+        (_priceTxt.Text, lvTxt.Text, lvDesTxt.Text) = (Words.Times(price), value, name);
 
     public void SetMaxActive(bool isMax) => (maxBtn.Active, upBtn.Active) = (isMax, !isMax);
 

@@ -1,5 +1,6 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
+using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild.Workers;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Parts;
@@ -34,8 +35,8 @@ public sealed class UIMiniDaily : ElemBase
 
     public void UpdateInfo()
     {
-        ShowSack(DailyMiniCtr.BasicStackLevel);
-        ShowSack(DailyMiniCtr.UpgradedStackLevel);
+        SetSackObj(DailyMiniCtr.BasicStackLevel);
+        SetSackObj(DailyMiniCtr.UpgradedStackLevel);
         SetPro(Math.Min((float)Daily.DailyTotal / GameDefine.MiniDailyActiveTotal, 1));
         proText.Text = $"{Words.Of(TextId.WorkerShiftsToday)}({Daily.DailyTotal}/{GameDefine.MiniDailyActiveTotal})";
         finishObj.Active = Daily.State != DailyMiniCtr.NotClaimed;
@@ -53,10 +54,10 @@ public sealed class UIMiniDaily : ElemBase
 
     private static void OnBtnGetClick() => GameEntry.UI.OpenWindow(GameDefine.UISackGetMessage);
 
-    private void ShowSack(int level)
+    private void SetSackObj(int level)
     {
         var sack = Node[$"Stack{level}"];
         sack.Active = level == Daily.StackLevel;
-        sack.Get<Animator>().Play(Daily.CanClaimSack ? Clips.Wiggle.Name : Clips.Still.Name);
+        sack.Get<Animator>().Play((Daily.CanClaimSack ? Clips.Wiggle : Clips.Still).Name);
     }
 }

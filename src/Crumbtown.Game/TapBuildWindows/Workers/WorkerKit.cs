@@ -21,7 +21,7 @@ internal static class WorkerKit
     /// <summary>The daily sack with a star for each level of its food; the better one glows.</summary>
     public static Node Sack(int level, float side) => Area(side, side,
         Picture("board/glow", side * 1.35f).Set<Image>(glow => glow.Enabled = level == DailyMiniCtr.UpgradedStackLevel),
-        Picture(LoadSpriteAtlas.KeyOf(level == DailyMiniCtr.BasicStackLevel ? LoadSpriteAtlas.SmallSack : LoadSpriteAtlas.GrandSack), side),
+        Picture(LoadSpriteAtlas.KeyOf(LoadSpriteAtlas.SackOf(level)), side),
         Row(-side * 0.04f, Each(level, _ => Picture("ui/star", side * 0.28f))).At(Anchor.Bottom, 0, side * 0.1f));
 
     /// <summary>The two ways to pay, side by side, with room above them for the ticket badge.</summary>

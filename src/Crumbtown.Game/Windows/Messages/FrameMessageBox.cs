@@ -7,7 +7,7 @@ namespace Crumbtown.Game.Windows.Messages;
 [LatestRequestWins]
 public sealed partial class FrameMessageBox : UIFixBaseForm
 {
-    private const string ColorTag = "<color=#C05610> ";
+    private const string ColorTag = Toast.Tint + " ";
     private const float AppearSeconds = 0.3f;
     private const float ShowSeconds = 1.5f;
     private const float FadeSeconds = 0.5f;

@@ -11,8 +11,8 @@ namespace Crumbtown.Tests.TapBuild.Tutorial;
 
 public sealed class TutorialTests
 {
-    private const int Bun = TapBuildGameManager.FirstFoodId;
-    private const int Croissant = TapBuildGameManager.SecondFoodId;
+    private const int Bun = FoodIds.First;
+    private const int Croissant = FoodIds.Second;
     private const int CroissantStars = 3;
     private const int OrderCell = 12;
 

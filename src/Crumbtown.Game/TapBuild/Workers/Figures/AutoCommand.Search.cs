@@ -17,14 +17,17 @@ public sealed partial class AutoCommand
         item.Node.TryGet<TaskComponent>() is { TakesFood: true } && TapBuildPropHelp.IsCanCollect(item, isTaskProp: true);
 
     private bool IsCanContinueAuto() =>
-        _cells.GetCanAutoEmptySlot() is not null || (HasFreeCell && GetFreeBox() is not null) || GetFreeCollect(isPropTask: false) is not null;
+        _cells.GetCanAutoEmptySlot() is not null
+        || (HasFreeCell && GetFreeBox() is not null)
+        || GetFreeCollect(isPropTask: false) is not null;
 
     // The book knows only the boxes of the food series, which leaves star boxes, sacks and the boxes with offers to the player.
     private InventoryItem? GetFreeBox() =>
         Available(PropKind.Box).FirstOrDefault(box => Book.IsUnlockById(box.ItemId) && !Book.IsNewUnlockPropBoxById(box.ItemId));
 
     private InventoryItem? GetFreeCollect(bool isPropTask) => Available(PropKind.Collector).FirstOrDefault(item =>
-        Book.IsCollectUnlockState(item.ItemId) && (isPropTask ? CanDeliverTo(item) : TapBuildPropHelp.IsCanCollect(item, isTaskProp: false)));
+        Book.IsCollectUnlockState(item.ItemId)
+        && (isPropTask ? CanDeliverTo(item) : TapBuildPropHelp.IsCanCollect(item, isTaskProp: false)));
 
     /// <summary>The items of a kind that rest in a slot or on an open cell, and that no other worker has chosen.</summary>
     private IEnumerable<InventoryItem> Available(int kind) => Props.Interactables.Values.Where(item =>

@@ -103,7 +103,7 @@ public sealed partial class AutoCommand(SmallManSpecialProp figure) : BaseCommon
         canGoOn: food => TapBuildPropHelp.IsCanCollect(food, isTaskProp: false),
         act: food => Manager.AddCollectCommand(food, isLongPress: false, figure.MiniPeopleIndex));
 
-    /// <summary>Walks to an item and jumps on it for as long as that does something. False when there is no item or no action left.</summary>
+    /// <summary>Walks to an item and jumps on it while that does something. False when there is no item or no action left.</summary>
     private async Task<bool> WorkAt(InventoryItem? item, Func<InventoryItem, bool> canGoOn, Action<InventoryItem> act)
     {
         if (item is not { FirstTarget: { } cell, Key: var key } || !IsWorking)

@@ -1,5 +1,6 @@
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
+using Crumbtown.Game.State.Saved;
 using Crumbtown.Game.TapBuild.Effects;
 using Crumbtown.Game.TapBuild.Gestures;
 
@@ -12,10 +13,10 @@ public sealed class AutoComponent : Component
     private const float BurstPace = 0.7f;
     private const float RemarkSeconds = 1.5f;
 
-    private Node _progress = null!;
-    private Node _coolProgress = null!;
-    private Image _progressImage = null!;
-    private Image _coolProgressImage = null!;
+    private Node PogressTran = null!;
+    private Node CoolPogressTran = null!;
+    private Image PogressImage = null!;
+    private Image CoolPogressImage = null!;
     private Node _message = null!;
     private Node _gasTran = null!;
     private Node _lock = null!;
@@ -34,17 +35,18 @@ public sealed class AutoComponent : Component
     /// <summary>The factor on walks and pauses: smaller is faster.</summary>
     public float GetSpeed() => _speedTime;
 
-    public void SetProActive(bool work, bool rest) => (_progress.Active, _coolProgress.Active) = (work, rest);
+    public void SetProActive(bool work, bool rest) => (PogressTran.Active, CoolPogressTran.Active) = (work, rest);
 
-    public void HideCoolProgress() => _coolProgress.Active = false;
+    public void HideCoolProgress() => CoolPogressTran.Active = false;
 
-    public void UpdateProgress(float fill) => _progressImage.FillAmount = fill;
+    public void UpdateProgress(float fill) => PogressImage.FillAmount = fill;
 
-    public void UpdateCoolProgress(float fill) => _coolProgressImage.FillAmount = fill;
+    public void UpdateCoolProgress(float fill) => CoolPogressImage.FillAmount = fill;
 
     public void SetGasActive(bool isGas) => (_speedTime, _gasTran.Active) = (isGas ? BurstPace : NormalPace, isGas);
 
-    public void ShowMessage(int textId, float seconds) => HintBubble.Show(_message, Node.WorldPosition + new Vector2(0, 0.3f), textId, seconds);
+    public void ShowMessage(int textId, float seconds) =>
+        HintBubble.Show(_message, Node.WorldPosition + new Vector2(0, 0.3f), textId, seconds);
 
     public void ShowMessageRandom(IReadOnlyList<int> textIds) => ShowMessage(RandomKit.Pick(textIds), RemarkSeconds);
 
@@ -55,8 +57,8 @@ public sealed class AutoComponent : Component
 
     protected override void OnCreate()
     {
-        (_progress, _coolProgress, _message) = (Node["Trans_Progress"], Node["Trans_CoolProgress"], Node["Trans_Message"]);
-        (_progressImage, _coolProgressImage) = (_progress["Pro"].Get<Image>(), _coolProgress["Pro"].Get<Image>());
+        (PogressTran, CoolPogressTran, _message) = (Node["Trans_Progress"], Node["Trans_CoolProgress"], Node["Trans_Message"]);
+        (PogressImage, CoolPogressImage) = (PogressTran["Pro"].Get<Image>(), CoolPogressTran["Pro"].Get<Image>());
         (_gasTran, _lock) = (Prop.MoveTran["Item0/Image"], Prop.Body["Lock"]);
         _interval = Node.GetOrAdd<PressIntervalImage>();
         _autoContext = new AutoContext(this);

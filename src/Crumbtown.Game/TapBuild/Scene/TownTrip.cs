@@ -1,6 +1,7 @@
 using Crumbtown.Game.Framework.Scenes;
+using Crumbtown.Game.State.Defines;
 
-namespace Crumbtown.Game.TapBuildWindows;
+namespace Crumbtown.Game.TapBuild.Scene;
 
 /// <summary>The way from the board to one place in the town.</summary>
 public static class TownTrip

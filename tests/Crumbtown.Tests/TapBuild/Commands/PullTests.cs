@@ -1,10 +1,11 @@
 using Crumbtown.Game.Framework.Entry;
+using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild;
 using Crumbtown.Game.TapBuild.Commands;
 using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Tests.Journeys;
 
-namespace Crumbtown.Tests.TapBuild;
+namespace Crumbtown.Tests.TapBuild.Commands;
 
 public sealed class PullTests
 {

@@ -4,7 +4,7 @@ using Crumbtown.Game.TapBuildWindows.Chests;
 using Crumbtown.Game.Theme;
 using Crumbtown.Tests.Journeys;
 
-namespace Crumbtown.Tests.TapBuildWindows;
+namespace Crumbtown.Tests.TapBuildWindows.Chests;
 
 public sealed class DailyChestTests
 {

@@ -4,7 +4,7 @@ using Crumbtown.Game.TapBuild.Bag;
 using Crumbtown.Game.TapBuild.Commands;
 using Crumbtown.Tests.Journeys;
 
-namespace Crumbtown.Tests.TapBuild;
+namespace Crumbtown.Tests.TapBuild.Dragging;
 
 public sealed class DragTests
 {

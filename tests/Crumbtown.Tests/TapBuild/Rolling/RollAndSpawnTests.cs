@@ -1,12 +1,13 @@
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
+using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild;
 using Crumbtown.Game.TapBuild.Commands;
 using Crumbtown.Game.TapBuild.Specials;
 using Crumbtown.Game.Windows.Messages;
 using Crumbtown.Tests.Journeys;
 
-namespace Crumbtown.Tests.TapBuild;
+namespace Crumbtown.Tests.TapBuild.Rolling;
 
 public sealed class RollAndSpawnTests
 {

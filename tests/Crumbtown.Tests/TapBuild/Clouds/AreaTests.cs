@@ -1,13 +1,14 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Scenes;
 using Crumbtown.Game.Services.StandIn;
+using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild;
 using Crumbtown.Game.TapBuild.Clouds;
 using Crumbtown.Game.TapBuild.Data;
 using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Tests.Journeys;
 
-namespace Crumbtown.Tests.TapBuild;
+namespace Crumbtown.Tests.TapBuild.Clouds;
 
 public sealed class AreaTests
 {

@@ -3,7 +3,7 @@ using Crumbtown.Game.Puzzle.Shapes;
 using Crumbtown.Game.Puzzle.Supply;
 using static Crumbtown.Game.Puzzle.Shapes.ShapeType;
 
-namespace Crumbtown.Tests.Puzzle;
+namespace Crumbtown.Tests.Puzzle.Supply;
 
 public sealed class SupplyTests : IDisposable
 {

@@ -6,7 +6,7 @@ using Crumbtown.Game.Windows.Ads;
 using Crumbtown.Game.Windows.Messages;
 using Crumbtown.Tests.Journeys;
 
-namespace Crumbtown.Tests.TapBuildWindows;
+namespace Crumbtown.Tests.TapBuildWindows.Bag;
 
 public sealed class BagWindowTests
 {

@@ -1,10 +1,11 @@
 using Crumbtown.Game.Puzzle.Saving;
 using Crumbtown.Game.Puzzle.Shapes;
+using Crumbtown.Game.State.Defines;
 using Crumbtown.Tests.Journeys;
 using PuzzleGame;
 using static Crumbtown.Game.Puzzle.Shapes.ShapeType;
 
-namespace Crumbtown.Tests.Puzzle;
+namespace Crumbtown.Tests.Puzzle.Saving;
 
 public sealed class SaveFileTests
 {

@@ -1,12 +1,13 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Scenes;
+using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild.Workers;
 using Crumbtown.Game.TapBuildWindows.Unlocks;
 using Crumbtown.Game.Theme;
 using Crumbtown.Tests.Journeys;
 
-namespace Crumbtown.Tests.TapBuildWindows;
+namespace Crumbtown.Tests.TapBuildWindows.Unlocks;
 
 public sealed class UnlockWindowTests
 {

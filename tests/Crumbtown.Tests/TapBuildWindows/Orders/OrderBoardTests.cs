@@ -1,9 +1,10 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Game.TapBuildWindows.Orders;
 using Crumbtown.Tests.Journeys;
 
-namespace Crumbtown.Tests.TapBuildWindows;
+namespace Crumbtown.Tests.TapBuildWindows.Orders;
 
 public sealed class OrderBoardTests
 {

@@ -1,13 +1,12 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.State.Defines;
-using Crumbtown.Game.TapBuild;
 using Crumbtown.Game.TapBuild.Specials;
 using Crumbtown.Game.TapBuildWindows.AdBox;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Ads;
 using Crumbtown.Tests.Journeys;
 
-namespace Crumbtown.Tests.TapBuildWindows;
+namespace Crumbtown.Tests.TapBuildWindows.AdBox;
 
 public sealed class AdBoxTests
 {

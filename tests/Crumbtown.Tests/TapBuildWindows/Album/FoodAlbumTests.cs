@@ -3,7 +3,7 @@ using Crumbtown.Game.State.Collection;
 using Crumbtown.Game.TapBuildWindows.Album;
 using Crumbtown.Tests.Journeys;
 
-namespace Crumbtown.Tests.TapBuildWindows;
+namespace Crumbtown.Tests.TapBuildWindows.Album;
 
 public sealed class FoodAlbumTests
 {

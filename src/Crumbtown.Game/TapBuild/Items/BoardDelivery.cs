@@ -1,7 +1,6 @@
-using Crumbtown.Game.TapBuild;
 using Crumbtown.Game.TapBuild.Data;
 
-namespace Crumbtown.Game.TapBuildWindows;
+namespace Crumbtown.Game.TapBuild.Items;
 
 /// <summary>Brings an item from a window onto the board.</summary>
 public static class BoardDelivery
@@ -9,7 +8,7 @@ public static class BoardDelivery
     private const float FlightSeconds = 0.3f;
 
     /// <summary>Creates the item of a new record and flies it to its cell, which it holds at once. False without a record.</summary>
-    public static bool Fly(int propId, int dataIndex, TapBuild.Container cell, Vector2 fromScreen)
+    public static bool Fly(int propId, int dataIndex, Container cell, Vector2 fromScreen)
     {
         if (dataIndex == TapBuildDataSystem.NoRecord)
             return false;
