@@ -6,7 +6,7 @@ namespace Crumbtown.Tests.Journeys;
 // The board's tutorial, played by following its finger.
 public sealed partial class GameRun
 {
-    private const int TutorialSteps = 12;
+    public const int TutorialSteps = 12;
 
     /// <summary>The number of the first unfinished step of the sequence; 13 once it is over.</summary>
     public int TutorialStep =>

@@ -111,8 +111,10 @@ public sealed partial class GameRun : IDisposable
     public void Screenshot(string name, float pixelsPerUnit = 0.5f)
     {
         WaitUntil(() => UISceneLoading.Instance is { IsShown: true } or { Node.Active: false });
-        Play(() => Host.SavePicture(Path.Combine(AppContext.BaseDirectory, "../../../pictures", name + ".png"), pixelsPerUnit));
+        Play(() => Host.SavePicture(PicturePath(name), pixelsPerUnit));
     }
+
+    public static string PicturePath(string name) => Path.Combine(AppContext.BaseDirectory, "../../../pictures", name + ".png");
 
     public void Dispose()
     {

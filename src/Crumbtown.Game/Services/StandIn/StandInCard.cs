@@ -10,7 +10,7 @@ public sealed partial class StandInCard(bool rewards, Action<bool> end) : Compon
 {
     private const float RewardSeconds = 3;
     private const float InterstitialSeconds = 1;
-    private const int Posters = 3;
+    public const int Posters = 3;
 
     // Above the loading cover too: an advertisement that outlasts a scene must stay within reach.
     private const int CanvasOrder = TitleCard.Order + 1;

@@ -1,0 +1,45 @@
+using System.Text.RegularExpressions;
+using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows.TextEffects;
+
+namespace Crumbtown.Tests.Gallery;
+
+/// <summary>Finds what would look broken in the present frame. A sprite that does not exist is a logged error, and fails any journey.</summary>
+public static partial class Inspector
+{
+    /// <summary>Text may shrink a little below the kit's smallest size, so that a long translation fits.</summary>
+    private const float SmallestText = 26;
+
+    private static readonly Rect AboveBanner = new(0, Metrics.BannerHeight, Screen.Width, Screen.Height - Metrics.BannerHeight);
+
+    public static IEnumerable<string> Faults() =>
+        from node in Stage.Scene.Descendants().Concat(Stage.Persistent.Descendants())
+        where node.ActiveInHierarchy
+        from component in node.Components
+        let fault = component switch
+        {
+            Label label => FaultOf(label),
+            Image { Sprite: null, Enabled: true, Color.A: > 0 } when node.IsOnScreenCanvas => "has no sprite",
+            Button or Toggle when IsOutOfReach(node) => $"lies under the banner or off the screen, at {node.ScreenRect}",
+            _ => null,
+        }
+        where fault != null
+        select $"{node.Path} {fault}";
+
+    private static string? FaultOf(Label label) => label switch
+    {
+        { Text: "" } => label.Node.TryGet<LanguageText>() is { } text ? $"has no text {text.Id}" : null,
+        { MissingGlyphs: not "" } => $"has no glyphs for \"{label.MissingGlyphs}\"",
+        { Overflows: true } => $"overflows with \"{label.Text}\"",
+        { Layout.FontSize: < SmallestText and var size } => $"shows \"{label.Text}\" at size {size:0}",
+        _ when RawMarkup().IsMatch(label.PlainText) => $"shows raw markup in \"{label.Text}\"",
+        _ => null,
+    };
+
+    // What scrolls can be brought into reach, and a backdrop is meant to cover everything.
+    private static bool IsOutOfReach(Node control) => control.IsOnScreenCanvas && control.InParents<ScrollView>() == null
+        && control.ScreenRect.Width < Screen.Width - 1 && !AboveBanner.Contains(control.ScreenRect.Inflate(-1));
+
+    [GeneratedRegex(@"\{\d\}|</?[a-z]+[=>]|\\n")]
+    private static partial Regex RawMarkup();
+}
