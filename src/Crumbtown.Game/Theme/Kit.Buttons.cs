@@ -29,7 +29,7 @@ public static partial class Kit
     {
         var size = Metrics.ButtonText * height / Metrics.ButtonHeight;
         var iconSize = icon == null ? 0 : size * 1.5f;
-        var room = width - iconSize - 50;
+        var room = width - iconSize - height / 2;
         var caption = (tone == Tone.Cream ? Caption(words, room, size) : Outlined(words, room, size)).Named(label);
         var content = icon == null ? caption : Row(8, Picture(icon, iconSize).Named("Icon"), caption.Snug());
         return Pressable(name, Slab(tone, width, height, content.At(0, 9)));
@@ -43,7 +43,8 @@ public static partial class Kit
     public static Node Tile(string name, string icon, Words caption)
     {
         var tile = IconButton(name, icon, Metrics.TileSize);
-        tile["Face"].AddChild(Outlined(caption, Metrics.TileSize + 26, Metrics.SmallText).At(Anchor.Bottom, 0, 2));
+        tile["Face/Icon"].At(0, 16);
+        tile["Face"].AddChild(Nameplate(caption, Metrics.TileSize + 16).At(Anchor.Bottom, 0, 8));
         return tile;
     }
 

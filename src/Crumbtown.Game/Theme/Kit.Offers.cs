@@ -12,11 +12,10 @@ public static partial class Kit
 
     /// <summary>A picture on show under turning rays, without an amount. The name is that of the picture.</summary>
     public static Node Showcase(string name, string? sprite = null) =>
-        Well(Metrics.ContentWidth, 340, Rays(330), Area(270, 270, Picture(sprite, 270).Named(name)).Playing(Clips.Bob));
+        Spotlight(Metrics.ContentWidth, 340, Area(270, 270, Picture(sprite, 270).Named(name)).Playing(Clips.Bob));
 
     /// <summary>Something just won, large under turning rays. The name is that of the picture.</summary>
-    public static Node PrizeWell(string name, float width, float height) => Well(Metrics.ContentWidth, height + 150,
-        Rays(height + 140),
+    public static Node PrizeWell(string name, float width, float height) => Spotlight(Metrics.ContentWidth, height + 150,
         Sparkle(80, -250, 145),
         Sparkle(56, 255, -105),
         Area(width, height, Picture(null, width, height).Named(name)).Playing(Clips.Bob));
@@ -40,6 +39,6 @@ public static partial class Kit
             Picture(icon, 64).At(Anchor.Left, 20, 2),
             Caption(width: 66, size: Metrics.SmallText).Named("TxtM_AdSkip").At(20, 2).As(out var count),
             Bubble(380, 130, TextBox(purpose, 340, 100, Metrics.SmallText)).Named("Trans_Pop").At(0, 36).As(out var hint))
-        .Named("Tickets").At(Anchor.TopRight, -50, 8).Loose()
+        .Named("Tickets").At(Anchor.TopRight, -56, 16).Loose()
         .With(new UIButtonSuper(), counter(count.Get<Label>(), hint));
 }

@@ -12,7 +12,12 @@ public static partial class Kit
 
     /// <summary>One line of white with an ink outline, for use on colour, shrunk to fit its width.</summary>
     public static Node Outlined(Words words = default, float width = Metrics.ContentWidth, float size = Metrics.ButtonText) =>
-        Lettering(words, width, new Label { FontSize = size, OutlineColor = Palette.Ink, OutlineWidth = Math.Max(4, size / 10) });
+        Lettering(words, width, new Label { FontSize = size, OutlineColor = Palette.Ink, OutlineWidth = Math.Max(4, size / 9) });
+
+    /// <summary>One line of white on an ink lozenge, which can be read over any scene. <paramref name="label"/> names the text.</summary>
+    public static Node Nameplate(Words words, float width, float size = 30, string label = "Text") =>
+        Patch(Palette.Ink, size).Named("Nameplate").Sized(width, size * LineHeight)
+            .Holding(Caption(words, width - size / 2, size).Named(label).Colored(Palette.Cream.Light));
 
     /// <summary>Wrapped ink text that is as high as it needs to be.</summary>
     public static Node Paragraph(Words words = default, float width = Metrics.ContentWidth, float size = Metrics.BodyText) =>

@@ -20,7 +20,7 @@ public static partial class Kit
         var panel = Panel(style.Width, style.Height ?? 0, body).With(column, new PopIn { Sound = UiSound.WindowPop }).At(0, style.Height == null ? 30 : -20)
             .Holding(Ribbon(title, style.Title, Math.Min(style.Width - 150, 800)).At(Anchor.Top, 0, -10).Loose());
         if (style.Cross != null)
-            panel.AddChild(CloseButton(style.Cross).At(Anchor.TopRight, -26, -24).Loose());
+            panel.AddChild(CloseButton(style.Cross).At(Anchor.TopRight, -36, -24).Loose());
         return Modal(style.Backdrop, panel);
     }
 
@@ -38,20 +38,22 @@ public static partial class Kit
 
     /// <summary>A reward on show under turning rays. The names are those of its picture and of its amount.</summary>
     public static Node RewardWell(string icon, string amount, string? sprite = null, float width = Metrics.ContentWidth) =>
-        Well(width, 340,
-            Rays(330).At(0, 5),
+        Spotlight(width, 340,
             Sparkle(60, -160, 90),
             Sparkle(44, 165, 20),
             Area(220, 220, Picture(sprite, 220).Named(icon)).Playing(Clips.Bob).At(0, 30),
             Outlined(width: width - 60, size: Metrics.HugeText).Named(amount).At(0, -105));
 
     /// <summary>A dish or box on show, with its name below. The names are those of its picture and of that label.</summary>
-    public static Node Showcase(string icon, string name, float side) => Well(Metrics.ContentWidth, side + 180,
-        Rays(side + 170),
+    public static Node Showcase(string icon, string name, float side) => Spotlight(Metrics.ContentWidth, side + 180,
         Sparkle(70, -220, side * 0.4f),
         Sparkle(50, 230, side * 0.15f),
         Area(side, side, Picture(null, side).Named(icon)).Playing(Clips.Bob).At(0, 50),
-        Outlined(width: Metrics.ContentWidth - 60, size: Metrics.TitleText).Named(name).At(Anchor.Bottom, 0, 66));
+        Caption(width: Metrics.ContentWidth - 60, size: Metrics.TitleText).Named(name).At(Anchor.Bottom, 0, 66));
+
+    /// <summary>A well filled with turning rays, for what a window is about.</summary>
+    public static Node Spotlight(float width, float height, params ReadOnlySpan<Node> children) =>
+        Well(width, height, [Area(width, height - 8, Rays(width * 0.9f)).At(0, -4).With(new Mask()), .. children]);
 
     /// <summary>Slowly turning rays, to put behind something precious.</summary>
     public static Node Rays(float side) => Picture("ui/rays", side).Named("Rays").Playing(Clips.Spin);
@@ -60,6 +62,6 @@ public static partial class Kit
     public static Node Sparkle(float side, float x, float y) => Picture("board/sparkle", side).At(x, y).Playing(Clips.Pulse);
 
     /// <summary>A short message that floats over everything and takes no clicks; it is as high as its text.</summary>
-    public static Node ToastPlate(string label) => Surface("bubble", Metrics.DialogWidth, 0, [Paragraph(width: Metrics.DialogWidth - 80).Named(label)])
-        .With(new StackLayout { Vertical = true, Padding = new Insets(36), FitsHeight = true });
+    public static Node ToastPlate(string label) => GoldCard(Metrics.DialogWidth + 70, 0, Paragraph(width: Metrics.DialogWidth - 20).Named(label))
+        .With(new StackLayout { Vertical = true, Padding = new Insets(36, 36, 36, 44), FitsHeight = true });
 }

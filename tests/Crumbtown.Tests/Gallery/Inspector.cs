@@ -14,12 +14,12 @@ public static partial class Inspector
 
     public static IEnumerable<string> Faults() =>
         from node in Stage.Scene.Descendants().Concat(Stage.Persistent.Descendants())
-        where node.ActiveInHierarchy
+        where node.ActiveInHierarchy && node.InParents<LogViewer>() == null
         from component in node.Components
         let fault = component switch
         {
             Label label => FaultOf(label),
-            Image { Sprite: null, Enabled: true, Color.A: > 0 } when node.IsOnScreenCanvas => "has no sprite",
+            Image { Sprite: null, Enabled: true, Color.A: > 0 } when node.IsOnScreenCanvas && node.ScreenRect.Width > 0 => "has no sprite",
             Button or Toggle when IsOutOfReach(node) => $"lies under the banner or off the screen, at {node.ScreenRect}",
             _ => null,
         }

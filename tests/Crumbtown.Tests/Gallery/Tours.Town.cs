@@ -67,6 +67,7 @@ public static partial class Tours
         using var game = visit.Start(Midway);
         var next = GameNpcModel.FirstNpcId + 10;
         visit.Window<GameNpcInfo>("customer-info", GameNpcModel.FirstNpcId);
+        game.Customers.UpdateUnlockPro(ConfigKit.GetNpcConfig(next)!.ExpendStar);
         visit.Click("Btn_Npc", "customer-next");
         visit.Click("Btn_Call", "customer-called");
         visit.Close<GameNpcAcquire>();

@@ -56,11 +56,12 @@ public static partial class Tours
             44666.01
             """;
         using var game = visit.Start(Midway.With("PuzzleGameModel_SpecialBlockCount", 19));
-        game.EnterPuzzle(Boards.Of(Begun, ShapeType_GRID_4, ShapeType_SINGLE_1, ShapeType_GRID_4));
+        game.EnterPuzzle(Boards.Of(Begun, Enum.GetValues<ShapeType>()[5..8]));
         game.PuzzleScores.AddScore(1240);
+        game.PuzzleScores.OnScoreUpdate.Trigger(1240);
         visit.Look("puzzle", after: 2);
-        game.PuzzleScores.AddSpecialBlock(0);
-        visit.Look("puzzle-food", after: 2);
+        game.PuzzleScores.AddSpecialBlock(game.PuzzleScores.SpecialBlockType.Value);
+        visit.Click("UISpecialScore", "puzzle-food");
         game.Restart();
         game.EnterPuzzle(Boards.Of(Boards.Crowded, ShapeType_SINGLE_1, ShapeType_GRID_4));
         game.PlaceShape(0, new Cell(0, 3));
@@ -70,7 +71,7 @@ public static partial class Tours
 
     private static void DailyRewards(Visit visit)
     {
-        using var game = visit.Start(Midway);
+        using var game = visit.Start(Midway.WithUnlocked(110105, 110205) with { CloudIndex = 11 });
         visit.Click("Btn_LoginAward", "daily-login");
         visit.Click("Tog_AdReward", "daily-milestones");
         visit.Close<LoginAwardPanel>();
@@ -88,10 +89,7 @@ public static partial class Tours
         using var game = visit.Start(Midway);
         var question = Words.Of(TextId.NotEnoughGold);
         visit.Window<GameSetting>("settings");
-        game.Open<UIGameMore>();
-        visit.Look("settings-more");
-        visit.Click("UIGameMore/Btn_Change", "settings-code");
-        visit.Close<UIGameMore>();
+        visit.Window<UIGameMore>("settings-code");
         visit.Window<GameMarkBox>("message-rating");
         visit.Window<UIGameMessageBox>("message-question", new UIGameMessageBoxData(question, Nothing, Nothing, UIGameMessageType.ConfirmCancel));
         visit.Window<FrameGameBox>("message-confirm", new MessageBoxParam(question, Nothing));
@@ -123,6 +121,7 @@ public static partial class Tours
         game.WaitUntil(() => !game.IsOpen<GameRewordAd>());
         game.Open<GameInterstitialAd>();
         visit.Look("ad-break", after: 1);
+        game.CloseAd();
         foreach (var poster in Enumerable.Range(0, StandInCard.Posters))
         {
             var card = StandInCard.Open(poster, rewards: poster > 0, _ => { });

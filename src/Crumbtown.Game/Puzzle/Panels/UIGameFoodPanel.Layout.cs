@@ -8,8 +8,7 @@ public sealed partial class UIGameFoodPanel
 {
     public static Node Layout() => Dialog(TextId.PuzzleSpecialTitle,
         Paragraph(Words.Of(TextId.PuzzleSpecialHint, GameDefine.PuzzleGameSpecialTotal)),
-        Well(Metrics.ContentWidth, 340,
-            Rays(300).At(0, 25),
+        Spotlight(Metrics.ContentWidth, 340,
             Area(160, 160, Picture(null, 160).Named("Img_Colour")).Playing(Clips.Bob).At(0, 40),
             Bar("Img_Progress", 520, height: 60, label: "TxtM_Count").At(0, -110)),
         Row(Prize("ui/star", "TxtM_Star"), Prize("icons/trophy", "TxtM_Score")),

@@ -11,8 +11,7 @@ public sealed partial class UIGameOverPanel
     // Without its backdrop: the targets that were reached can still be claimed, and the way back stays open.
     public static Node Layout() => new Node(nameof(UIGameOverPanel),
         Dialog(new DialogStyle { Cross = null }, TextId.PuzzleGameOver,
-            Well(Metrics.ContentWidth, 420,
-                Rays(400).At(0, 10),
+            Spotlight(Metrics.ContentWidth, 420,
                 Area(220, 220, Picture("icons/trophy", 220)).Playing(Clips.Bob).At(0, 80),
                 Caption(TextId.PuzzleScore, 400).At(0, -60),
                 Outlined(width: 600, size: 110).Named("TxtM_FinalScore").Colored(Palette.Orange.Light).At(0, -140)),

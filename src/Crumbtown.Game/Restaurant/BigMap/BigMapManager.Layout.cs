@@ -21,7 +21,7 @@ public sealed partial class BigMapManager
                 Ribbon(TextId.BigMapTitle).Dock(Anchor.Top, 0, 50),
                 new Node("Sign", Pressable("Btn_Bakery", Sign()).Pivoted(Anchor.Bottom).With(new BigMapBuilding()))
                     .At(Anchor.TopLeft, 380, -840 + bakery.Height * (1 - bakery.Pivot.Y) + 24).Playing(Clips.Bob),
-                Tile("Btn_Back", "icons/home", TextId.BigMapHome).Dock(Anchor.BottomLeft, 40, Metrics.BannerHeight + 40)
+                Tile("Btn_Back", "icons/home", TextId.BigMapHome).Dock(Anchor.BottomLeft, 26, Metrics.BannerHeight + 70)
                     .With(new BigMapBuilding())),
             GameEffectPanel.Create());
 

@@ -7,18 +7,21 @@ namespace Crumbtown.Game.Restaurant.Hud;
 /// <summary>The places and widgets of the heads-up window that the guide shows before the window is there.</summary>
 public static class HudParts
 {
-    public const float Margin = 24;
+    public const float Margin = 26;
 
     /// <summary>The height of the bottom row's foot.</summary>
     public const float Foot = Metrics.BannerHeight + 30;
 
+    /// <summary>Where the tiles above the lowest row begin.</summary>
+    public const float UpperFoot = Foot + 206;
+
     /// <summary>How far below the top the columns of buttons begin.</summary>
-    public const float Head = Metrics.CounterBarHeight + 10;
+    public const float Head = Metrics.CounterBarHeight + 20;
 
     public static Node BakeButton(string name) =>
-        ToneButton(name, Tone.Green, TextId.Bake, "icons/bake", width: 410, height: 180).Dock(Anchor.BottomRight, Margin, Foot - 10);
+        ToneButton(name, Tone.Green, TextId.Bake, "icons/bake", width: 406, height: 180).Dock(Anchor.BottomRight, Margin, Foot - 10);
 
     /// <summary>Where the guide lives once the guide is over.</summary>
     public static Node MoreButton(string name) =>
-        Tile(name, "people/guide/head", TextId.More).At(Anchor.BottomRight, -Margin - (Metrics.TileSize / 2), Foot + 285);
+        Tile(name, "people/guide/head", TextId.More).At(Anchor.BottomRight, -Margin - (Metrics.TileSize / 2), UpperFoot + 73);
 }

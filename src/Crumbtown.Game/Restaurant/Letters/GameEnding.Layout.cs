@@ -7,8 +7,7 @@ namespace Crumbtown.Game.Restaurant.Letters;
 public sealed partial class GameEnding
 {
     private static Node Layout() => Dialog(new DialogStyle { Cross = null }, TextId.EndingTitle,
-        Well(Metrics.ContentWidth, 680,
-            Rays(660),
+        Spotlight(Metrics.ContentWidth, 680,
             Picture("city/level5", 540).At(0, 65),
             Picture("puzzle/praise_6", 220, 160).At(-255, 240).Turned(14).Playing(Clips.Pulse),
             Picture("icons/trophy", 150).At(275, 240).Playing(Clips.Wiggle),

@@ -31,8 +31,7 @@ public abstract class ResetChestsWindow : DialogWindow
     }
 
     protected static Node ResetDialog(params ReadOnlySpan<Node> buttons) => Dialog(TextId.MoreChests,
-        Well(Metrics.ContentWidth, 340,
-            Rays(330),
+        Spotlight(Metrics.ContentWidth, 340,
             Picture(UITaskBox.SpriteKey(1, isOpen: false), 200).At(-235, -10).Turned(8),
             Picture(UITaskBox.SpriteKey(2, isOpen: false), 200).At(235, -10).Turned(-8),
             Area(220, 220, Picture("ui/reset_ticket", 220)).Playing(Clips.Bob)),

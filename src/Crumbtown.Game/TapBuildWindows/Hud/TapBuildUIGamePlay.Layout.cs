@@ -19,8 +19,8 @@ public sealed partial class TapBuildUIGamePlay
     private static Node Layout() => new("Window",
         CounterBar.Of(CounterBar.Coin(CoinType.Star), CounterBar.Coin(CoinType.Diamond), CounterBar.Energy())
             .At(Anchor.Top, -135, CounterRow),
-        IconButton("Btn_Achievement", "icons/album").At(Anchor.TopRight, -205, CounterRow),
-        IconButton("Btn_Shop", "icons/shop").At(Anchor.TopRight, -78, CounterRow),
+        IconButton("Btn_Achievement", "icons/album", 104).At(Anchor.TopRight, -205, CounterRow),
+        IconButton("Btn_Shop", "icons/shop", 104).At(Anchor.TopRight, -78, CounterRow),
 
         ToneButton("NewAnim_Star", Tone.Green, TextId.Build, "ui/star", width: 220, height: 100)
             .Holding(RedDot("Trans_BackRed")).Playing(Resting, Calling).At(Anchor.TopLeft, 130, InfoRow),

@@ -7,7 +7,7 @@ namespace Crumbtown.Game.TapBuildWindows.Hud;
 public sealed partial class TapBuildUIGotoNext
 {
     private static Node Layout() => Dialog(new DialogStyle { Cross = null }, TextId.BoardCleared,
-        Well(Metrics.ContentWidth, 380, Rays(370), Picture("people/guide/wave0", 320)),
+        Spotlight(Metrics.ContentWidth, 380, Picture("people/guide/wave0", 320)),
         Paragraph(TextId.NextBoardWaits),
         FreeButton("Btn_Next", TextId.Continue, width: 440));
 }

@@ -19,8 +19,8 @@ public sealed partial class TapBuildUITask
                 Offer("Btn_BoxCapImg", "board/boost_capacity", TextId.FullBoxesOffer, "TxtM_CapTimer"),
                 Offer("Btn_BoxStarImg", "board/boost_star_box", TextId.StarBoxesOffer, "TxtM_StarTotal")),
             new Node("Sales", AdButton("Btn_RefreshSales", TextId.WatchAd)).Hidden(),
-            Pressable("Btn_Pop", Area(100, 100, Picture("icons/help", 90))).At(Anchor.TopLeft, 26, -24).Loose(),
-            Pressable("Btn_DailyTips", Area(100, 100, Picture("icons/info", 60))).At(Anchor.TopLeft, 90, -140).Loose(),
+            Pressable("Btn_Pop", Area(100, 100, Picture("icons/help", 90))).At(Anchor.TopLeft, 36, -24).Loose(),
+            Pressable("Btn_DailyTips", Area(100, 100, Picture("icons/info", 60))).At(Anchor.TopLeft, 90, -146).Loose(),
             ToneButton("Btn_TestAdTask", Tone.Violet, label: "TxtM_TestDes", width: 700, height: 80).At(Anchor.Bottom, 0, 10).Loose())
         .Holding(Card(720, 190, TextBox(default, 660, 150, 38).Named("TxtM_PopMessage"))
             .Named("Trans_Pop").Pivoted(new Vector2(0.03f, 1)).With(new PopIn()).Hidden());

@@ -10,8 +10,7 @@ public sealed partial class SackGetMessage
 {
     private static Node Layout() => Dialog(TextId.WorkerSackTitle,
         Paragraph(TextId.WorkerSackPitch),
-        Well(Metrics.ContentWidth, 340,
-            Rays(330),
+        Spotlight(Metrics.ContentWidth, 340,
             Area(260, 260,
                 Sack(DailyMiniCtr.BasicStackLevel, 260).Named("Trans_Pop1"),
                 Sack(DailyMiniCtr.UpgradedStackLevel, 260).Named("Trans_Pop2")).Playing(Clips.Bob),

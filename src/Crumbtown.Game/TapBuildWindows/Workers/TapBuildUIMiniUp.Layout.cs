@@ -77,7 +77,7 @@ public sealed partial class TapBuildUIMiniUp
         return Pressable($"Btn_Buffer{boost}", Slab(Tone.Cream, 296, 150,
                 Icon(grey: false),
                 Caption(BoostNames[boost], 146, Metrics.SmallText).At(58, 30),
-                Outlined(boost == (int)Enum_MiniBufferType.Sleep ? "-50%" : "+50%", 146, 36).At(58, -14),
+                Caption(boost == (int)Enum_MiniBufferType.Sleep ? "-50%" : "+50%", 146, 38).Colored(Palette.Orange.Dark).At(58, -14),
                 new Node("Closed", Icon(grey: true), Badge("ui/lock")),
                 new Node("Running",
                     Icon(grey: false),

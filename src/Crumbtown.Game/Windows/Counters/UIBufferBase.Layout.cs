@@ -17,7 +17,7 @@ public abstract partial class UIBufferBase
     protected static Node Layout(UIBufferBase widget, string icon)
     {
         var box = IconButton("box", icon, Side);
-        box["Face"].AddChild(Bar("Pro", Side, Tone.Orange, 28).At(Anchor.Bottom, 0, 2));
+        box["Face"].AddChild(Bar("Pro", Side - 16, Tone.Orange, 28).At(Anchor.Bottom, 0, 14));
         return Area(Side, Side + 20, box).Named(widget.GetType().Name).Playing(Clips.Rest, Appear, Prompt).With(widget);
     }
 }

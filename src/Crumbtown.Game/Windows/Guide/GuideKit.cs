@@ -27,6 +27,6 @@ public static class GuideKit
 
     /// <summary>A button over the whole screen, with a hint to click that is shown at height <paramref name="hintY"/>.</summary>
     public static Node ContinueButton(string name, float hintY = -720) =>
-        new Node(name, Outlined(TextId.TapToContinue, size: Metrics.BodyText).At(0, hintY).Playing(Clips.Pulse))
+        new Node(name, Nameplate(TextId.TapToContinue, 520, Metrics.BodyText).At(0, hintY).Playing(Clips.Pulse))
             .Fill().With(new UIButtonSuper());
 }

@@ -21,14 +21,14 @@ public sealed partial class LoginAwardPanel
         Tab(name, words, 450, icon).As(out var tab).With(new UIToggle { Select = tab["Select"], UnSelect = tab["UnSelect"] });
 
     private static Node Headings() => Area(Width, 110,
-        Heading(Palette.Green, "ui/gift", Caption(TextId.Free, 220)).At(-ColumnX, 0),
+        Heading(Palette.Green, Caption(TextId.Free, 220)).At(-ColumnX, 0).Holding(Picture("ui/gift", 84).At(Anchor.Left, 56, 0)),
         Picture("icons/login", 100),
-        Heading(Palette.Violet, null, TextBox(default, 230, 96, Metrics.SmallText).Named("TxtM_TopDes")).At(ColumnX, 0).Holding(
+        Heading(Palette.Violet, TextBox(default, 230, 96, Metrics.SmallText).Named("TxtM_TopDes")).At(ColumnX, 0).Holding(
             Crown().Named("Trans_TopCenterCommon"),
             Crown().Named("Trans_TopCenterGray").Set<Image>(image => image.Grey = true)));
 
-    private static Node Heading(Palette.Shades shades, string? icon, Node caption) =>
-        Patch(shades.Light, 30).Sized(CellWidth, 110).Holding(Picture(icon, 84).At(Anchor.Left, 56, 0), caption.At(44, 0));
+    private static Node Heading(Palette.Shades shades, Node caption) =>
+        Patch(shades.Light, 30).Sized(CellWidth, 110).Holding(caption.At(44, 0));
 
     private static Node Crown() => Picture("ui/vip", 84).At(Anchor.Left, 56, 0);
 

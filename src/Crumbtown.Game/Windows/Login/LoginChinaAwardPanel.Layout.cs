@@ -8,6 +8,6 @@ public sealed partial class LoginChinaAwardPanel
 {
     private static Node Layout() => Dialog(DialogStyle.Page, TextId.LoginTitle,
         OrderBox(),
-        DayList(1150, () => Area(Width, RowHeight, Cell("Common"))),
+        DayList(1150, () => Area(Width, RowHeight, Patch(Palette.Wood.Base).Sized(16, RowHeight + 2), Cell("Common"))),
         TestButtons());
 }

@@ -8,5 +8,5 @@ public sealed partial class GameDiamondMessageBox
     private static Node Layout() => Dialog(TextId.Notice,
         Showcase("Img_Subject"),
         Paragraph().Named("TxtM_Message"),
-        Row(PlainButton("Btn_No", TextId.Cancel, "TxtM_No"), FreeButton("Btn_Yes", label: "TxtM_Yes")));
+        Row(PlainButton("Btn_No", TextId.Cancel, "TxtM_No", HalfWidth), FreeButton("Btn_Yes", label: "TxtM_Yes", width: HalfWidth)));
 }

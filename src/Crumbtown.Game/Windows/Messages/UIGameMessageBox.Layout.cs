@@ -6,7 +6,7 @@ namespace Crumbtown.Game.Windows.Messages;
 public sealed partial class UIGameMessageBox
 {
     private static Node Layout() => Dialog(TextId.Notice,
-        Picture("people/guide/talk0", 280),
+        Showcase("Guide", "people/guide/talk0"),
         Paragraph().Named("TxtM_Message"),
-        Row(PlainButton("Btn_No", TextId.Cancel), FreeButton("Btn_Yes", TextId.Ok)));
+        Row(PlainButton("Btn_No", TextId.Cancel, width: HalfWidth), FreeButton("Btn_Yes", TextId.Ok, width: HalfWidth)));
 }

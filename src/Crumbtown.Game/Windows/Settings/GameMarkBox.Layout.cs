@@ -8,8 +8,7 @@ public sealed partial class GameMarkBox
 {
     // The backdrop does not close this window; only its cross does.
     private static Node Layout() => Dialog(new DialogStyle { Cross = "Btn_Close2", Backdrop = "Btn_Close" }, TextId.RatingTitle,
-        Well(Metrics.ContentWidth, 400,
-            Rays(390),
+        Spotlight(Metrics.ContentWidth, 400,
             Picture("people/guide/wave0", 340),
             Picture("ui/heart", 110).At(-250, 70).Playing(Clips.Pulse),
             Picture("ui/star", 110).At(250, 70).Playing(Clips.Wiggle),

@@ -7,8 +7,7 @@ namespace Crumbtown.Game.Windows.Settings;
 public sealed partial class UIGameMore
 {
     private static Node Layout() => Dialog(TextId.GiftCode,
-        Well(Metrics.ContentWidth, 340,
-            Rays(330),
+        Spotlight(Metrics.ContentWidth, 340,
             Picture("ui/diamond_pack_2", 170).At(-235, -30).Turned(8),
             Picture("ui/energy_pack", 170).At(235, -30).Turned(-8),
             Area(250, 250, Picture("ui/gift", 250)).Playing(Clips.Bob)),

@@ -17,6 +17,7 @@ internal static class PeopleArt
         foreach (var (index, worker) in Cast.Workers.Index())
             AddWorker(set, $"people/worker{index}", worker);
 
+        set.Add("icons/workers", Team());
         AddWalker(set, "people/guide", Cast.Guide);
         AddFrames(set, "people/guide/wave", Cast.Guide, Pose.Wave, GuideScale);
         AddFrames(set, "people/guide/talk", Cast.Guide, Pose.Talk, GuideScale);
@@ -50,6 +51,9 @@ internal static class PeopleArt
         Document(160 * scale, 170 * scale, 80 * scale, 162 * scale, Place(figure, 0, 0, 0.94 * scale));
 
     private static string Portrait(Person person) => Document(160, 160, 80, 80, Place(person.Head(), 0, 14, 1.15));
+
+    private static string Team() => Document(160, 160, 80, 80,
+        Place(Cast.Workers[1].Head(), -34, -12, 0.72, -10) + Place(Cast.Workers[2].Head(), 36, -12, 0.72, 10) + Place(Cast.Workers[0].Head(), 0, 38, 0.84));
 
     private static string Snore(int frame)
     {
