@@ -19,7 +19,7 @@ public sealed class GalleryTests
         var visit = new Visit(language);
 
         foreach (var tour in Tours.All)
-            try { tour(visit); } catch (Exception e) { visit.Faults.Add("EXC " + e.Message + string.Concat(e.StackTrace!.Split('\n').Where(l => l.Contains("Tours")))); } //TMP
+            tour(visit);
 
         visit.Faults.UnionWith(WindowTemplate.All.Keys.Except(visit.WindowsSeen).Select(window => $"{window} is on no tour of the gallery"));
         Assert.True(visit.Faults.Count == 0, string.Join('\n', visit.Faults));

@@ -1,4 +1,5 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.State.Collection;
 using Crumbtown.Game.TapBuild.Workers;
 using Crumbtown.Game.TapBuildWindows.AdBox;
 using Crumbtown.Game.TapBuildWindows.Album;
@@ -18,9 +19,8 @@ public static partial class Tours
 {
     private const int FreeCell = 11;
 
-    private static Saves BusyBoard => Saves.LateBoard.WithBox(1, 190101, 110101).WithBox(2, 190102, 110201).WithBox(3, 190103, 110301)
-        with
-    { Stars = 128, Diamonds = 460, Tickets = 3, BoxesBought = 52, AdsOff = false };
+    private static Saves BusyBoard => (Saves.LateBoard with { Stars = 128, Diamonds = 460, Tickets = 3, BoxesBought = 52, AdsOff = false })
+        .WithBox(1, 190101, 110101).WithBox(2, 190102, 110201).WithBox(3, 190103, 110301);
 
     private static IEnumerable<int> Dishes => ConfigKit.PropTypeIds.SelectMany(ids => ids);
 
@@ -47,7 +47,13 @@ public static partial class Tours
         game.Tap(15);
         visit.Look("board-selected");
         game.FillBoard();
+        game.Board.ShowMessageInfo(game.Place(14).WorldPosition);
         visit.Look("board-full");
+        foreach (var item in Dishes.Concat(ConfigKit.GameBoxDic.Keys))
+        {
+            game.Wallet.SelectPropId.Value = item;
+            visit.Inspect();
+        }
     }
 
     private static void BoardWindows(Visit visit)
@@ -69,7 +75,10 @@ public static partial class Tours
         visit.Look("board-cards-turned", after: 2);
         visit.Close<TapBuildUIAdBox>();
         visit.Window<TapBuildUIGameBox>("board-new-dish", 110203);
-        visit.Each<TapBuildUIAchievement>(Dishes);
+        visit.Each<GameUnlockProp>(Dishes);
+        foreach (var dish in Dishes)
+            game.Collection.UpdateCollectPropState(dish, Enum_CollectState.Unlock);
+        visit.Each<TapBuildUIAchievement>(ConfigKit.PropTypeIds[0]);
     }
 
     private static void Orders(Visit visit)
@@ -80,6 +89,9 @@ public static partial class Tours
         using var game = visit.StartOnBoard(BusyBoard);
         game.DailyTasks.DailySubTaskTotal.Value = 6;
         visit.Click("Btn_Task", "orders");
+        visit.Click("Btn_Pop", "orders-help");
+        visit.Close<TapBuildUITask>();
+        game.Click("Btn_Task");
         visit.Click("Box0/Image", "orders-chest");
         game.Click("Btn_Card2");
         visit.Look("orders-chest-turned", after: 2);
@@ -91,11 +103,18 @@ public static partial class Tours
 
     private static void Workers(Visit visit)
     {
-        var save = Saves.WorkersInSight.WithWorkers(
-            new MiniPeopleInfo { Index = 0, State = MiniPeopleInfo.Unlocked, SpeedLevel = 8, CollectLevel = 6, SleepLevel = 7 },
-            new MiniPeopleInfo { Index = 1, State = MiniPeopleInfo.Unlocked, CurrentSleepTime = 400 },
-            new MiniPeopleInfo { Index = 2, State = MiniPeopleInfo.Locked });
-        using var game = visit.StartOnBoard(save with { Diamonds = 460, Tickets = 3 });
+        (int Cell, int Id, int Gathered)[] foods =
+        [
+            (7, 110101, 0), (8, 110101, 2), (9, 110102, 0), (12, 110204, 0), (13, 110702, 1), (14, 110702, 0), (16, 110105, 0), (19, 110403, 0),
+            (21, 110802, 2), (22, 110802, 0), (24, 110903, 0), (26, 110303, 0), (30, 110603, 0), (33, 110504, 0), (34, 110203, 1), (38, 110804, 0),
+        ];
+        var save = Saves.WorkersInSight.WithFoods(foods).WithUnlocked([.. foods.Select(food => food.Id), .. Enumerable.Range(190103, 7)])
+            .WithBox(1, 190107, 110701).WithBox(2, 190102, 110201).WithBox(3, 190108, 110801).WithWorkers(
+                new MiniPeopleInfo { Index = 0, State = MiniPeopleInfo.Unlocked, SpeedLevel = 8, CollectLevel = 6, SleepLevel = 7 },
+                new MiniPeopleInfo { Index = 1, State = MiniPeopleInfo.Unlocked, CurrentSleepTime = 400 },
+                new MiniPeopleInfo { Index = 2, State = MiniPeopleInfo.Locked });
+        using var game = visit.StartOnBoard(save with { Stars = 128, Diamonds = 460, Tickets = 3 });
+        game.Wallet.SelectPropId.Value = 110804;
         visit.Look("workers-on-board", after: 2);
         visit.Window<TapBuildUIMiniUp>("workers");
         visit.Window<GameUnlockMini>("workers-hire", 2);

@@ -76,7 +76,7 @@ public static partial class Tours
         visit.Window<RestaurantUIAdNpcBox>("customer-invite", null!, next + 1);
         visit.Window<RestaurantUIGameEnergyBox>("customer-gift", 30, TextId.CustomerEnergyGift);
         visit.Window<GameHead>("spare-head");
-        visit.Each<GameNpcInfo>(Enumerable.Range(GameNpcModel.FirstNpcId, 31));
+        visit.Each<GameNpcInfo>(Enumerable.Range(GameNpcModel.FirstNpcId, GameDefine.AdNpcIds[^1] - GameNpcModel.FirstNpcId + 1));
     }
 
     private static void Album(Visit visit)

@@ -11,6 +11,9 @@ public sealed class Visit(string language)
     /// <summary>Long enough for a window to pop in and for cards to be dealt.</summary>
     private const float SettleSeconds = 0.7f;
 
+    /// <summary>Long frames, so that waiting costs little.</summary>
+    private const float IdleFrameSeconds = 0.1f;
+
     /// <summary>Pixels to a design unit; pictures are saved only when it is set.</summary>
     private static readonly string? PictureScale = Environment.GetEnvironmentVariable("CRUMBTOWN_PICTURES");
 
@@ -35,7 +38,10 @@ public sealed class Visit(string language)
     /// <summary>Lets the screen settle, inspects it, and saves its picture if pictures are wanted.</summary>
     public void Look(string name, float after = SettleSeconds)
     {
+        var frameTime = _game.Host.FrameTime;
+        _game.Host.FrameTime = IdleFrameSeconds;
         _game.Wait(after);
+        _game.Host.FrameTime = frameTime;
         Inspect();
         if (PictureScale != null)
             _game.Host.SavePicture(GameRun.PicturePath($"gallery/{language}/{name}"), float.Parse(PictureScale, CultureInfo.InvariantCulture));

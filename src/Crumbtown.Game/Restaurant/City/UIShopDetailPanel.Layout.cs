@@ -14,18 +14,18 @@ public sealed partial class UIShopDetailPanel
             Rays(400).At(-175, 0),
             Picture(null, 380).Named("Img_Level").At(-175, 0),
             Picture("ui/star", 150).At(195, 120).Holding(Outlined(width: 80, size: 60).Named("TxtM_Level").At(0, -4)),
-            Outlined(width: 340, size: 50).Named("TxtM_Name").At(195, 5),
+            Caption(width: 340, size: 50).Named("TxtM_Name").At(195, 5),
             Card(320, 140,
                 Caption(TextId.TownIncome, 280, Metrics.SmallText).Colored(Palette.SoftInk).At(0, 36),
                 Amount("ui/gold", label: "TxtM_Gold", maxWidth: 210).At(0, -18)).At(195, -115)),
         Row(20,
             Caption(width: 250).Named("TxtM_Pro").Snug(),
-            Row(14, Bar("Img_Pro", 360), Outlined(width: 110, size: Metrics.BodyText).Named("TxtM_NextLevel")).Named("Trans_NextLevel")),
+            Row(14, Bar("Img_Pro", 360), Caption(width: 110).Named("TxtM_NextLevel")).Named("Trans_NextLevel")),
         Grid(3, new Vector2(240, 130), 20, [.. Emblems.Select(Marker)]).Named("Trans_Areas"),
         Paragraph().Named("TxtM_Des"));
 
     private static Node Marker(int emblem, int index) => Well(240, 130,
         Picture("ui/lock", 64),
-        GoldCard(240, 130, Outlined(Words.Number(index + 1), 60).At(-65, 4), Picture($"items/{emblem}", 112).At(30, 4))
+        GoldCard(240, 130, Caption(Words.Number(index + 1), 60, Metrics.ButtonText).At(-65, 4), Picture($"items/{emblem}", 112).At(30, 4))
             .Named($"Area{index}"));
 }

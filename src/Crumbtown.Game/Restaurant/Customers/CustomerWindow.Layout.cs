@@ -12,7 +12,7 @@ public abstract partial class CustomerWindow
     protected static Node Profile() => Well(Metrics.ContentWidth, 400,
         Rays(360).At(-195, 0),
         Area(320, 340, Picture(null, 320, 340).Named("Img_Icon")).Playing(Clips.Bob).At(-195, 5),
-        Outlined(width: FactsWidth, size: 64).Named("TxtM_NpcName").At(170, 130),
+        Caption(width: FactsWidth, size: 64).Named("TxtM_NpcName").At(170, 130),
         Caption(width: FactsWidth, size: 38).Named("TxtM_Job").At(170, 58),
         Card(FactsWidth, 180,
             Row(8, Picture("ui/heart", 44), Heading(TextId.CustomerLoves, "TxtM_Love")).At(0, 52),

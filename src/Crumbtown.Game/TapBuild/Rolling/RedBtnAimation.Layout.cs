@@ -21,10 +21,10 @@ public sealed partial class RedBtnAimation
 
     public static Node Layout() => new Node("RedBtn",
             Slab(Tone.Green, Width, Height,
-                    Outlined(TextId.Roll, Width - 70, 68).At(0, 42),
-                    Patch(Palette.Cream.Light, 26).Sized(190, 50).At(10, -28),
-                    Picture("ui/energy", 66).At(-62, -27),
-                    Caption("", 120, 42).Named("TxtM_Enery").At(30, -27))
+                    Outlined(TextId.Roll, Width - 70, 60).At(0, 39),
+                    Patch(Palette.Cream.Light, 26).Sized(190, 50).At(0, -32),
+                    Picture("ui/energy", 66).At(-72, -31),
+                    Caption("", 120, 42).Named("TxtM_Enery").At(20, -31))
                 .Named("RedBtn_Icon"),
             Slab(Tone.Red, Width, Height, Row(8, Picture("icons/trash", 104), Outlined(TextId.Recycle, Width - 170, 56).Snug()).At(0, 10))
                 .Named("Recycle").Hidden())

@@ -23,7 +23,7 @@ public sealed partial class TapBuildUIAchievement
     }
 
     private static Node SeriesPage(int[] ids, int series) => Area(Metrics.PageContentWidth, PageHeight,
-            Outlined(AlbumKit.SeriesName(series), size: Metrics.TitleText).Dock(Anchor.Top, 0, 16),
+            Caption(AlbumKit.SeriesName(series), size: Metrics.TitleText).Dock(Anchor.Top, 0, 16),
             AlbumKit.Shelf(ids.Select(_ => UIAchievementContentItem.CreateLarge())).Dock(Anchor.Top, 0, 110))
         .Named($"Page{series}").With(new UIAchievementContent());
 

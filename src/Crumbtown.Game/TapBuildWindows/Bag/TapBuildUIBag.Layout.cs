@@ -8,7 +8,7 @@ public sealed partial class TapBuildUIBag
 {
     private static Node Layout() => Dialog(TextId.Bag,
         Row(20,
-            Area(170, 170, Picture($"items/{GameDefine.BagPropId}", 170), Outlined(width: 170, size: 40).Named("TxtM_Count").At(0, -66)),
+            Area(170, 170, Picture($"items/{GameDefine.BagPropId}", 170), Nameplate(default, 140, 36, "TxtM_Count").At(0, -66)),
             TextBox(TextId.BagHint, 560, 170, 38).Aligned(Anchor.Left)),
         Grid(4, new Vector2(TapBuildUIBagItem.Side), 18, [.. Enumerable.Range(0, GameDefine.BagCapMax).Select(TapBuildUIBagItem.Layout)])
             .Named("Trans_list"),

@@ -11,6 +11,7 @@ public sealed partial class GameShop
     private const float Height = 1230;
     private const float CardGap = 19;
     private const float CardWidth = (Width - (2 * CardGap)) / 3;
+    private const float ExchangeHeight = 376;
     private const float PriceWidth = 250;
     private const float PriceHeight = 110;
 
@@ -70,10 +71,14 @@ public sealed partial class GameShop
 
     private static Node ExchangePage() => Area(Width, Height,
         Caption(TextId.ShopExchangeHint, Width, 36).Dock(Anchor.Top),
-        Grid(3, new Vector2(CardWidth, 376), CardGap, [.. ConfigKit.PropTypeIds[^1].Select(id => ExchangeCard().Named($"Food{id}"))])
-            .Named("Content").Dock(Anchor.Top, 0, 66));
+        ExchangeGrid(_ => Well(CardWidth, ExchangeHeight, Picture("ui/lock", 90).Colored(Palette.White.WithAlpha(0.55f)))),
+        ExchangeGrid(id => ExchangeCard().Named($"Food{id}")).Named("Content"));
 
-    private static Node ExchangeCard() => Card(CardWidth, 376,
+    private static Node ExchangeGrid(Func<int, Node> cell) =>
+        Grid(3, new Vector2(CardWidth, ExchangeHeight), CardGap, [.. ConfigKit.PropTypeIds[^1].Select(cell)])
+            .Set<GridLayout>(grid => grid.FitsWidth = false).Sized(Width, 0).Dock(Anchor.Top, 0, 66);
+
+    private static Node ExchangeCard() => Card(CardWidth, ExchangeHeight,
         Picture(null, 140).Named("ItemIcon").At(-62, 98),
         Picture("ui/diamond", 76).At(82, 84),
         Picture("ui/arrow", 40).At(26, 74),
