@@ -6,7 +6,6 @@ using Crumbtown.Game.Puzzle.Foods;
 using Crumbtown.Game.Puzzle.Panels;
 using Crumbtown.Game.Puzzle.Scores;
 using Crumbtown.Game.Puzzle.Shapes;
-using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Counters;

@@ -2,7 +2,6 @@ using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
 using Crumbtown.Game.State.Collection;
-using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild.Commands;
 using Crumbtown.Game.TapBuild.Items;
 using Crumbtown.Game.TapBuild.Orders;

@@ -2,7 +2,6 @@ using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
 using Crumbtown.Game.Services;
-using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.Windows.Guide;
 
 namespace Crumbtown.Game.TapBuild;

@@ -27,7 +27,8 @@ public sealed class PlayTests
             Assert.True(ghost.Node.Active, $"{type} at {angle}");
             foreach (var (block, cell) in ShapeTools.BlocksOf(ghost.ShapeTransform).Zip(placement.Cells))
                 Assert.Equal(
-                    0, Vector2.Distance(block.WorldPosition, GameManager.Instance.GridMap[cell.Row * 8 + cell.Column].WorldPosition), 0.01f);
+                    0, Vector2.Distance(block.WorldPosition, GameManager.Instance.GridMap[cell.Row * 8 + cell.Column].WorldPosition),
+                    0.01f);
             game.Host.CancelPress();
         }
 

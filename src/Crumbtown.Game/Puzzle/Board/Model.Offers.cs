@@ -1,6 +1,5 @@
 using Crumbtown.Game.Framework.Utilities;
 using Crumbtown.Game.Puzzle.Shapes;
-using Crumbtown.Game.State.Saved;
 
 namespace Crumbtown.Game.Puzzle.Board;
 

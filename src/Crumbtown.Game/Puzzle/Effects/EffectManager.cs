@@ -2,7 +2,6 @@ using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Utilities;
 using Crumbtown.Game.Puzzle.Shapes;
-using Crumbtown.Game.State.Saved;
 using Crumbtown.Game.Theme;
 
 namespace Crumbtown.Game.Puzzle.Effects;

@@ -1,6 +1,4 @@
 using Crumbtown.Game.Puzzle.Shapes;
-using Crumbtown.Game.State.Defines;
-using Crumbtown.Game.State.Saved;
 
 namespace Crumbtown.Game.Puzzle.Scores;
 

@@ -1,5 +1,4 @@
 using Crumbtown.Game.Framework.Utilities;
-using Crumbtown.Game.State.Saved;
 using PuzzleGame;
 
 namespace Crumbtown.Game.Puzzle.Shapes;

@@ -1,5 +1,4 @@
 using Crumbtown.Game.Framework.Utilities;
-using Crumbtown.Game.State.Defines;
 
 namespace Crumbtown.Game.Puzzle.Shapes;
 

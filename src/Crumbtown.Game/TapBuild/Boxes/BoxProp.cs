@@ -1,7 +1,6 @@
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
 using Crumbtown.Game.State.Collection;
-using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild.Gestures;
 using Crumbtown.Game.TapBuild.Items;
 using Crumbtown.Game.TapBuild.Orders;
@@ -72,8 +71,11 @@ public sealed class BoxProp : InventoryItem
     /// <summary>Tops the box up when the full-drop boost starts.</summary>
     public void CapUpMax() => TapBuildGameManager.DataSystem.AddPropCapData(ItemId, DataId);
 
-    protected override void OnCreate() =>
-        (_iconImg, _cover, _arrowImg, _interval) = (Child("Icon").Get<Image>(), Child("Cover"), Child("Arrow"), PressIntervalImage.On(Node));
+    protected override void OnCreate()
+    {
+        (_iconImg, _cover, _arrowImg) = (Child("Icon").Get<Image>(), Child("Cover"), Child("Arrow"));
+        _interval = PressIntervalImage.On(Node);
+    }
 
     protected override void AddListener()
     {

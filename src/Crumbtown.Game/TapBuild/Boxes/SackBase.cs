@@ -1,4 +1,3 @@
-using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild.Gestures;
 using Crumbtown.Game.TapBuild.Items;
 using Crumbtown.Game.TapBuild.Specials;

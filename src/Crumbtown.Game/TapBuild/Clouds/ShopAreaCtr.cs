@@ -1,5 +1,4 @@
 using Crumbtown.Game.Config;
-using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild.Cells;
 using Crumbtown.Game.TapBuild.Data;
 using Crumbtown.Game.TapBuild.Scene;

@@ -1,8 +1,6 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.State.Collection;
-using Crumbtown.Game.State.Defines;
-using Crumbtown.Game.State.Saved;
 using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Game.TapBuild.Workers;
 

@@ -1,5 +1,4 @@
 using Crumbtown.Game.Framework.Audio;
-using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild.Bag;
 using Crumbtown.Game.TapBuild.Items;
 using Crumbtown.Game.Theme;

@@ -1,4 +1,3 @@
-using Crumbtown.Game.State.Saved;
 using Crumbtown.Game.TapBuild.Items;
 using Crumbtown.Game.TapBuild.Modules;
 using Crumbtown.Game.Theme;

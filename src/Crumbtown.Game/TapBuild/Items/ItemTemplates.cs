@@ -1,4 +1,3 @@
-using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild.Bag;
 using Crumbtown.Game.TapBuild.Boxes;
 using Crumbtown.Game.TapBuild.Clouds;

@@ -1,7 +1,5 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.State.Collection;
-using Crumbtown.Game.State.Defines;
-using Crumbtown.Game.State.Saved;
 
 namespace Crumbtown.Game.TapBuild.Orders;
 

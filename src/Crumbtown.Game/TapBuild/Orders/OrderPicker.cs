@@ -2,7 +2,6 @@ using System.Runtime.InteropServices;
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.State.Collection;
-using Crumbtown.Game.State.Saved;
 
 namespace Crumbtown.Game.TapBuild.Orders;
 

@@ -1,5 +1,3 @@
-using Crumbtown.Game.State.Defines;
-using Crumbtown.Game.State.Saved;
 using Crumbtown.Game.TapBuild.Workers;
 
 namespace Crumbtown.Game.TapBuild.Orders;

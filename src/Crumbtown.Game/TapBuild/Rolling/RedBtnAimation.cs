@@ -1,6 +1,5 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
-using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.State.Energy;
 using Crumbtown.Game.TapBuild.Bag;
 using Crumbtown.Game.Theme;

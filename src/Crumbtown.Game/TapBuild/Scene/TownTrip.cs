@@ -1,5 +1,4 @@
 using Crumbtown.Game.Framework.Scenes;
-using Crumbtown.Game.State.Defines;
 
 namespace Crumbtown.Game.TapBuild.Scene;
 

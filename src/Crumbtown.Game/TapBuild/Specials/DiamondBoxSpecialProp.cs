@@ -1,5 +1,4 @@
 using Crumbtown.Game.Framework.Entry;
-using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.Windows.Ads;
 

@@ -1,6 +1,3 @@
-using Crumbtown.Game.State.Defines;
-using Crumbtown.Game.State.Saved;
-
 namespace Crumbtown.Game.TapBuild.Workers;
 
 /// <summary>The workers' runs, rests, buffer bonuses and bursts.</summary>

@@ -1,6 +1,5 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.State.Collection;
-using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild.Records;
 
 namespace Crumbtown.Game.TapBuildWindows.AdBox;

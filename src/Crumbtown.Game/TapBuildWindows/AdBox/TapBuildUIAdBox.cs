@@ -1,8 +1,6 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.State.Ads;
-using Crumbtown.Game.State.Defines;
-using Crumbtown.Game.State.Saved;
 using Crumbtown.Game.TapBuild;
 using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Game.TapBuild.Specials;

@@ -2,7 +2,6 @@ using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.Restaurant.Album;
-using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.Windows.Messages;
 
 namespace Crumbtown.Game.TapBuildWindows.Album;

@@ -1,4 +1,3 @@
-using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild;
 using Crumbtown.Game.Theme;
 using static Crumbtown.Game.Theme.Kit;

@@ -3,7 +3,6 @@ using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.State.Ads;
-using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild;
 using Crumbtown.Game.TapBuild.Bag;
 using Crumbtown.Game.TapBuild.Items;

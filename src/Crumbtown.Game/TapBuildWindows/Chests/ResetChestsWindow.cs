@@ -1,7 +1,6 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.Framework.Windows;
-using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Game.Theme;
 using static Crumbtown.Game.Theme.Kit;

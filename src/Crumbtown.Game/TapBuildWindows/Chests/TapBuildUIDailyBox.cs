@@ -1,8 +1,6 @@
 using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.Framework.Widgets;
-using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.State.Effects;
-using Crumbtown.Game.State.Saved;
 using Crumbtown.Game.TapBuildWindows.Cards;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Ads;

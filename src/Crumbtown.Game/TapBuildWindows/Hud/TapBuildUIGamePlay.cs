@@ -6,8 +6,6 @@ using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.Services;
 using Crumbtown.Game.State.Collection;
-using Crumbtown.Game.State.Defines;
-using Crumbtown.Game.State.Saved;
 using Crumbtown.Game.TapBuild;
 using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Game.TapBuild.Scene;

@@ -1,7 +1,6 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Widgets;
-using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Game.TapBuild.Workers;
 using Crumbtown.Game.TapBuildWindows.Chests;

@@ -1,7 +1,6 @@
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.State.Ads;
-using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.Windows.Ads;
 
 namespace Crumbtown.Game.TapBuildWindows.Orders;

@@ -3,7 +3,6 @@ using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.State.Collection;
-using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.TapBuild;
 using Crumbtown.Game.TapBuild.Items;

@@ -3,7 +3,6 @@ using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.State.Ads;
-using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.State.Energy;
 using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Game.Theme;

@@ -1,6 +1,5 @@
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
-using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild.Workers;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Ads;

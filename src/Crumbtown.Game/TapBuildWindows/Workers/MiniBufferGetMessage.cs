@@ -4,7 +4,6 @@ using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
-using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Game.TapBuild.Workers;
 using Crumbtown.Game.Theme;

@@ -5,7 +5,6 @@ using Crumbtown.Game.Framework.Messaging;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.State.Ads;
-using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild;
 using Crumbtown.Game.TapBuild.Cells;
 using Crumbtown.Game.TapBuild.Items;

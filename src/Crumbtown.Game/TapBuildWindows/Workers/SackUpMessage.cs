@@ -1,7 +1,6 @@
 using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
-using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild.Workers;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Ads;

@@ -1,5 +1,4 @@
 using Crumbtown.Game.Config;
-using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.Theme;
 using static Crumbtown.Game.TapBuildWindows.Workers.WorkerKit;
 using static Crumbtown.Game.Theme.Kit;

@@ -3,7 +3,6 @@ using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
-using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild.Workers;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Messages;

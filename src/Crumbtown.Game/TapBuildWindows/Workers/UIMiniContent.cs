@@ -2,7 +2,6 @@ using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
-using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild.Workers;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Messages;

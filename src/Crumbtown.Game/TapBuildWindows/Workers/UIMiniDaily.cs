@@ -1,6 +1,5 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
-using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild.Workers;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Parts;

@@ -7,13 +7,12 @@ using Crumbtown.Game.TapBuild.Clouds;
 using Crumbtown.Game.TapBuild.Data;
 using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Tests.Journeys;
+using static Crumbtown.Tests.TapBuild.BoardItems;
 
 namespace Crumbtown.Tests.TapBuild.Clouds;
 
 public sealed class AreaTests
 {
-    private const int Bun = 110101;
-
     [Fact]
     public void ExperienceReadiesTheNextCloudWhichOpensTheOrders()
     {
@@ -139,7 +138,8 @@ public sealed class AreaTests
             cell.IsUnLock = false;
         Assert.Equal([12, 18], Room());
 
-        static IEnumerable<int> Room() => TapBuildGameManager.GridSystem.GetFreeGrid(TapBuildConfigSystem.TwoByTwo).Select(cell => cell.gridIndex);
+        static IEnumerable<int> Room() =>
+            TapBuildGameManager.GridSystem.GetFreeGrid(TapBuildConfigSystem.TwoByTwo).Select(cell => cell.gridIndex);
     }
 
     // A row is: id, draws, rule, least, the number of entries, and for each its item, chance, limit and copies.

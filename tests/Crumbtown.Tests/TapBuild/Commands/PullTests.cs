@@ -4,14 +4,12 @@ using Crumbtown.Game.TapBuild;
 using Crumbtown.Game.TapBuild.Commands;
 using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Tests.Journeys;
+using static Crumbtown.Tests.TapBuild.BoardItems;
 
 namespace Crumbtown.Tests.TapBuild.Commands;
 
 public sealed class PullTests
 {
-    private const int Bun = 110101;
-    private const int Croissant = 110102;
-
     [Theory]
     [InlineData(0, 0, Bun, 2, null)]
     [InlineData(0, 3, Bun, 4, null)]
@@ -58,7 +56,8 @@ public sealed class PullTests
     [Fact]
     public void AnOrderTakesWhatItStillNeedsAndNoMore()
     {
-        using var game = GameRun.StartOnBoard(Saves.OnBoard.WithClouds(3, 2).WithUnlocked(Croissant).WithFoods((12, GameDefine.TaskPropId, 0)));
+        using var game = GameRun.StartOnBoard(
+            Saves.OnBoard.WithClouds(3, 2).WithUnlocked(Croissant).WithFoods((12, GameDefine.TaskPropId, 0)));
         var task = game.ItemAt(12)!.Node.Get<TaskComponent>();
         var (food, wanted) = (task.Order!.requiredItemId, task.GetMaxCollect());
         for (var delivered = 1; delivered <= wanted; delivered++)

@@ -3,14 +3,12 @@ using Crumbtown.Game.TapBuild;
 using Crumbtown.Game.TapBuild.Bag;
 using Crumbtown.Game.TapBuild.Commands;
 using Crumbtown.Tests.Journeys;
+using static Crumbtown.Tests.TapBuild.BoardItems;
 
 namespace Crumbtown.Tests.TapBuild.Dragging;
 
 public sealed class DragTests
 {
-    private const int Bun = 110101;
-    private const int Milk = 110201;
-
     private static Saves TwoFoods => Saves.OnBoard.WithFoods((7, Bun, 0), (8, Milk, 0)).WithBox(16, 190101, Bun);
 
     [Theory]

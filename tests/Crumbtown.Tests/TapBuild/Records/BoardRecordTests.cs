@@ -1,6 +1,7 @@
 using System.Globalization;
 using Crumbtown.Game.TapBuild.Records;
 using Crumbtown.Tests.Journeys;
+using static Crumbtown.Tests.TapBuild.BoardItems;
 
 namespace Crumbtown.Tests.TapBuild.Records;
 
@@ -10,15 +11,12 @@ public sealed class BoardRecordTests
     private const string BoxKey = "TapBuild_shop0_level1_Data_BoxData";
     private const string CollectorKey = "TapBuild_shop0_level1_Data_PropData";
     private const string LevelKey = "TapBuild_shop0_level1__Data_Level";
-    private const int BreadBox = 190101;
-    private const int Bread = 110101;
-    private const int Bun = 110102;
 
     [Fact]
     public void RecordsAreSavedInTheirFixedForm()
     {
         using var game = GameRun.Start();
-        Boxes().AddBoxData(BreadBox, [3], [Bread, Bread, Bun]);
+        Boxes().AddBoxData(BreadBox, [3], [Bun, Bun, Croissant]);
         Level();
 
         Assert.Equal(
@@ -32,14 +30,14 @@ public sealed class BoardRecordTests
     {
         using var game = GameRun.Start();
         var (boxes, collectors) = (Boxes(), Collectors());
-        boxes.DeleteBoxData(boxes.AddBoxData(BreadBox, 7, [17], [Bread]));
-        boxes.DeleteBoxData(boxes.AddBoxData(BreadBox, [1], [Bread]));
-        collectors.DeletePropData(collectors.AddNewPropData(Bread, 7, [8], [Bread], [0], -1));
+        boxes.DeleteBoxData(boxes.AddBoxData(BreadBox, 7, [17], [Bun]));
+        boxes.DeleteBoxData(boxes.AddBoxData(BreadBox, [1], [Bun]));
+        collectors.DeletePropData(collectors.AddNewPropData(Bun, 7, [8], [Bun], [0], -1));
         game.Restart();
 
         Assert.Empty(Assert.Single(Boxes().GetBoxDataList().PropDataList).PropList);
         Assert.Equal(-1, Boxes().BoxSpan(7));
-        Assert.Equal(101, Boxes().AddBoxData(BreadBox, [1], [Bread]));
+        Assert.Equal(101, Boxes().AddBoxData(BreadBox, [1], [Bun]));
         Assert.Equal(-1, Collectors().GetPropData(7)!.CollectIndex);
         Assert.Equal((-1, 0), Collectors().GetPropCurrentCollectInfo(7));
     }
@@ -49,11 +47,11 @@ public sealed class BoardRecordTests
     {
         using var game = GameRun.Start();
         var boxes = Boxes();
-        var box = boxes.AddBoxData(BreadBox, [1], [Bread, Bun]);
+        var box = boxes.AddBoxData(BreadBox, [1], [Bun, Croissant]);
 
         Assert.Equal(box, boxes.AddBoxCapData(box, 4));
         Assert.Equal(-1, boxes.AddBoxCapData(box, 4));
-        Assert.Equal([Bread, Bun, Bread, Bread], boxes.GetBoxData(box)!.PropList);
+        Assert.Equal([Bun, Croissant, Bun, Bun], boxes.GetBoxData(box)!.PropList);
 
         boxes.UpdateBoxCapData(box, [110201, 110301]);
         Assert.Equal(110201, boxes.BoxSpan(box));
@@ -65,7 +63,7 @@ public sealed class BoardRecordTests
     {
         using var game = GameRun.Start();
         var collectors = Collectors();
-        var id = collectors.AddNewPropData(Bun, [7], [Bread, Bun], [1, 0], 0, -1);
+        var id = collectors.AddNewPropData(Croissant, [7], [Bun, Croissant], [1, 0], 0, -1);
 
         Assert.Equal((true, false), collectors.PropAddCollect(id, 2, [2, 3]));
         Assert.Equal((false, false), collectors.PropAddCollect(id, 2, [2, 3]));
@@ -73,7 +71,7 @@ public sealed class BoardRecordTests
         Assert.Equal(5, collectors.GetPropAllCollectNum(id));
 
         collectors.PropRemoveCollect(id, 4);
-        Assert.Equal((Bread, 1), Collectors().GetPropCurrentCollectInfo(id));
+        Assert.Equal((Bun, 1), Collectors().GetPropCurrentCollectInfo(id));
     }
 
     [Fact]
@@ -81,10 +79,10 @@ public sealed class BoardRecordTests
     {
         using var game = GameRun.Start();
         var collectors = Collectors();
-        var id = collectors.AddNewPropData(Bread, [7], [Bread], [0], 0, -1);
+        var id = collectors.AddNewPropData(Bun, [7], [Bun], [0], 0, -1);
 
-        Assert.Equal((false, -1), collectors.DeletePropDataByPropId(Bun));
-        Assert.Equal((true, id), collectors.DeletePropDataByPropId(Bread));
+        Assert.Equal((false, -1), collectors.DeletePropDataByPropId(Croissant));
+        Assert.Equal((true, id), collectors.DeletePropDataByPropId(Bun));
         Assert.Empty(Collectors().GetPropList().PropDataList);
     }
 
@@ -92,7 +90,7 @@ public sealed class BoardRecordTests
     public void ATimerOutlastsARunInALanguageWithAnotherCalendar()
     {
         using var game = GameRun.Start();
-        var box = Boxes().AddBoxData(BreadBox, [1], [Bread]);
+        var box = Boxes().AddBoxData(BreadBox, [1], [Bun]);
         new PropTimerDataCtr().AddPropTimerData(GameDefine.AdBoxPropId, box, 90);
 
         game.Host.Host = game.Host.Host with { Language = CultureInfo.GetCultureInfo("th") };
@@ -106,8 +104,8 @@ public sealed class BoardRecordTests
     {
         using var game = GameRun.Start();
         var (boxes, timers) = (Boxes(), new PropTimerDataCtr());
-        var box = boxes.AddBoxData(BreadBox, [1], [Bread]);
-        var sack = boxes.AddBoxData(GameDefine.MiniSackPropId, [7], [Bun]);
+        var box = boxes.AddBoxData(BreadBox, [1], [Bun]);
+        var sack = boxes.AddBoxData(GameDefine.MiniSackPropId, [7], [Croissant]);
         Assert.True(timers.AddPropTimerData(GameDefine.AdBoxPropId, box, 90));
         Assert.True(timers.AddPropTimerData(GameDefine.MiniSackPropId, sack, 300));
         Assert.False(timers.AddPropTimerData(GameDefine.MiniSackPropId, sack, 900));
@@ -153,9 +151,9 @@ public sealed class BoardRecordTests
             """);
         KeyValueStore.SetString(LevelKey, """{"cloudIndexList":[0,99,1,1],"GridIndexList":null,"Experience":-3,"Level":4000}""");
 
-        Assert.Equal([Bread], Assert.Single(Boxes().GetBoxDataList().PropDataList).PropList);
-        Assert.Equal(105, Boxes().AddBoxData(BreadBox, [2], [Bread]));
-        Assert.Equal((Bread, 0), Collectors().GetPropCurrentCollectInfo(100));
+        Assert.Equal([Bun], Assert.Single(Boxes().GetBoxDataList().PropDataList).PropList);
+        Assert.Equal(105, Boxes().AddBoxData(BreadBox, [2], [Bun]));
+        Assert.Equal((Bun, 0), Collectors().GetPropCurrentCollectInfo(100));
         Assert.Equivalent(new LevelData { cloudIndexList = [0, 1] }, Level().GetLevelData(), strict: true);
     }
 

@@ -6,14 +6,12 @@ using Crumbtown.Game.TapBuild.Commands;
 using Crumbtown.Game.TapBuild.Specials;
 using Crumbtown.Game.Windows.Messages;
 using Crumbtown.Tests.Journeys;
+using static Crumbtown.Tests.TapBuild.BoardItems;
 
 namespace Crumbtown.Tests.TapBuild.Rolling;
 
 public sealed class RollAndSpawnTests
 {
-    private const int Bun = 110101;
-    private const int BreadBox = 190101;
-
     [Fact]
     public void RolledBoxesAreEmptiedOntoTheBoardAndAllOfItSurvivesACrash()
     {

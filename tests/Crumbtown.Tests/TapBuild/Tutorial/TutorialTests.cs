@@ -6,13 +6,12 @@ using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Game.TapBuildWindows.Unlocks;
 using Crumbtown.Game.Theme;
 using Crumbtown.Tests.Journeys;
+using static Crumbtown.Tests.TapBuild.BoardItems;
 
 namespace Crumbtown.Tests.TapBuild.Tutorial;
 
 public sealed class TutorialTests
 {
-    private const int Bun = FoodIds.First;
-    private const int Croissant = FoodIds.Second;
     private const int CroissantStars = 3;
     private const int OrderCell = 12;
 

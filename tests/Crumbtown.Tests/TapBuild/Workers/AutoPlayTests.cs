@@ -10,14 +10,12 @@ using Crumbtown.Game.TapBuild.Workers;
 using Crumbtown.Game.TapBuild.Workers.Figures;
 using Crumbtown.Game.TapBuildWindows.Workers;
 using Crumbtown.Tests.Journeys;
+using static Crumbtown.Tests.TapBuild.BoardItems;
 
 namespace Crumbtown.Tests.TapBuild.Workers;
 
 public sealed class AutoPlayTests
 {
-    private const int Bun = 110101;
-    private const int BreadBox = 190101;
-
     private static Saves NoEnergy => Saves.WorkersInSight with { Energy = 0, ExtraEnergy = 0 };
 
     [Theory]
@@ -86,7 +84,8 @@ public sealed class AutoPlayTests
         Assert.Equal((0, 1), (game.CountOnBoard(BreadBox), game.CountOnBoard(GameDefine.StarPropId)));
         var foods = game.BoardItems.OfType<CompoundProp>().ToArray();
         Assert.InRange(foods.Length, 1, 5);
-        Assert.Equal(21, foods.Sum(food => BunsIn(food.ItemId) * Math.Max(1, TapBuildGameManager.DataSystem.GetPropAllCollectNum(food.DataId))));
+        Assert.Equal(21, foods.Sum(food =>
+            BunsIn(food.ItemId) * Math.Max(1, TapBuildGameManager.DataSystem.GetPropAllCollectNum(food.DataId))));
 
         static int BunsIn(int food) => food == Bun ? 1 : BunsIn(food - 1) * TapBuildGameManager.ConfigSystem.GetItemMaxCollect(food - 1);
     }
@@ -131,7 +130,8 @@ public sealed class AutoPlayTests
         using var game = GameRun.StartOnBoard(NoEnergy.WithBox(1, BreadBox, Bun, Bun));
         game.Click(game.Worker(0));
         game.WaitUntil(() => game.ReservedPlaces is [1]);
-        using (GameEntry.Messenger.AddListener(GameGlobalEventName.EVENT_GAME_AUTO_COLLECT, () => throw new InvalidOperationException("burnt")))
+        using (GameEntry.Messenger.AddListener(
+            GameGlobalEventName.EVENT_GAME_AUTO_COLLECT, () => throw new InvalidOperationException("burnt")))
             game.ExpectError("burnt", () => game.WaitUntil(() => game.Worker(0).State != Enum_AutoState.Run));
 
         Assert.Empty(game.ReservedPlaces);
@@ -158,7 +158,8 @@ public sealed class AutoPlayTests
     public void AWorkerStaysPutUnderACloudAndCanBeDraggedAndThenSentFromItsNewCell()
     {
         var interrupted = new MiniPeopleInfo { Index = 2, State = MiniPeopleInfo.Unlocked, CurrentCollectTimes = 9 };
-        using var game = GameRun.StartOnBoard((Saves.OnBoard with { Energy = 6, ExtraEnergy = 0 }).WithClouds(open: 3, level: 2).WithWorkers(interrupted));
+        using var game = GameRun.StartOnBoard(
+            (Saves.OnBoard with { Energy = 6, ExtraEnergy = 0 }).WithClouds(open: 3, level: 2).WithWorkers(interrupted));
         game.DragItem(11, 8);
         game.Wait(1);
         Assert.Equal((Enum_AutoState.Idle, Enum_AutoState.Idle), (game.Worker(0).State, game.Worker(2).State));

@@ -17,7 +17,8 @@ public sealed class DailyChestTests
     [InlineData(0, "Btn_Diamond", 60, 5)]
     [InlineData(1, "Btn_Record", 120, 20)]
     [InlineData(0, "Btn_Record", 60, 20, 1)]
-    public void A_chest_pays_its_energy_once_or_doubled_and_stays_taken(int chest, string button, int energy, int diamondsLeft, int tickets = 0)
+    public void A_chest_pays_its_energy_once_or_doubled_and_stays_taken(
+        int chest, string button, int energy, int diamondsLeft, int tickets = 0)
     {
         using var game = AtOrderBoard(handedIn: 9, diamonds: 20);
         var before = game.Energy.ExtraEnergy.Value;

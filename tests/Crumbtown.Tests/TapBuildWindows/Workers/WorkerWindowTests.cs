@@ -231,7 +231,8 @@ public sealed class WorkerWindowTests
     }
 
     private static int FoodsInSack(GameRun game) =>
-        TapBuildGameManager.DataSystem.GetBoxData(game.BoardItems.Single(item => item.ItemId == GameDefine.MiniSackPropId).DataId)!.PropList.Count;
+        TapBuildGameManager.DataSystem.GetBoxData(game.BoardItems.Single(item => item.ItemId == GameDefine.MiniSackPropId).DataId)!
+            .PropList.Count;
 
     private static void Pay(GameRun game, string window, Way way)
     {

@@ -1,6 +1,5 @@
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
-using Crumbtown.Game.State.Saved;
 using Crumbtown.Game.TapBuild.Effects;
 using Crumbtown.Game.TapBuild.Gestures;
 
