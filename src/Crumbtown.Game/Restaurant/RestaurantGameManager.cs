@@ -6,6 +6,7 @@ using Crumbtown.Game.Framework.Touch;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.Restaurant.Blocks;
 using Crumbtown.Game.Restaurant.Bubbles;
+using Crumbtown.Game.Restaurant.Shops;
 using Crumbtown.Game.Services;
 using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.TapBuild;
@@ -36,6 +37,7 @@ public sealed class RestaurantGameManager : SingleonMono<RestaurantGameManager>,
 
     public required ShopBase[] ShopBases { get; init; }
 
+    /// <summary>The factory of the town's bubbles.</summary>
     public required PopFactory Resouse { get; init; }
 
     public required RestaurantAudio Audio { get; init; }
@@ -77,6 +79,7 @@ public sealed class RestaurantGameManager : SingleonMono<RestaurantGameManager>,
     {
     }
 
+    /// <summary>Whether one of the tutorial's first steps is unfinished.</summary>
     public bool IsNovceIng() => !Array.TrueForAll(FirstTutorialKeys, Hub.GetNoviceFinish);
 
     public void OnHandleCameraPosData(Vector2 position) =>

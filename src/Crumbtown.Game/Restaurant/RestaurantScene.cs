@@ -4,6 +4,8 @@ using Crumbtown.Game.Restaurant.Bubbles;
 using Crumbtown.Game.Restaurant.Cameras;
 using Crumbtown.Game.Restaurant.City;
 using Crumbtown.Game.Restaurant.Hud;
+using Crumbtown.Game.Restaurant.Shops;
+using Crumbtown.Game.Restaurant.Skins;
 using Crumbtown.Game.State.Effects;
 
 namespace Crumbtown.Game.Restaurant;

@@ -1,6 +1,6 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Widgets;
-using Crumbtown.Game.State.Ads;
+using Crumbtown.Game.Windows.Counters;
 using Crumbtown.Game.Windows.Parts;
 
 namespace Crumbtown.Game.Theme;

@@ -8,7 +8,7 @@ public sealed class BoardDataTests
     private static readonly Tables Tables = BuiltData.Tables;
 
     [Fact]
-    public void Every_food_upgrades_to_the_next_of_its_series()
+    public void EveryFoodUpgradesToTheNextOfItsSeries()
     {
         foreach (var (series, level) in Enumerable.Range(1, 9).SelectMany(_ => Enumerable.Range(1, 5), (series, level) => (series, level)))
         {
@@ -30,7 +30,7 @@ public sealed class BoardDataTests
     [InlineData(190401, 11, 6)]
     [InlineData(120101, 12, 4)]
     [InlineData(120105, 11, 7)]
-    public void Special_items_have_their_kind_and_no_recipe(int id, int kind, int template)
+    public void SpecialItemsHaveTheirKindAndNoRecipe(int id, int kind, int template)
     {
         var item = Item(id);
 
@@ -40,7 +40,7 @@ public sealed class BoardDataTests
     }
 
     [Fact]
-    public void A_series_box_gives_its_first_food_and_at_most_one_advertisement_box() => Assert.All(Enumerable.Range(1, 9), series =>
+    public void ASeriesBoxGivesItsFirstFoodAndAtMostOneAdvertisementBox() => Assert.All(Enumerable.Range(1, 9), series =>
     {
         var box = Item(190100 + series);
 
@@ -53,7 +53,7 @@ public sealed class BoardDataTests
     });
 
     [Fact]
-    public void Diamonds_rise_in_worth()
+    public void DiamondsRiseInWorth()
     {
         var diamonds = Enumerable.Range(111146, 5).Select(Item).ToList();
 
@@ -63,10 +63,10 @@ public sealed class BoardDataTests
     }
 
     [Fact]
-    public void One_box_is_enough_for_the_tutorials_upgrade() => Assert.InRange(Recipe(Item(110101)).Items[0].ItemNum, 3, 6);
+    public void OneBoxIsEnoughForTheTutorialsUpgrade() => Assert.InRange(Recipe(Item(110101)).Items[0].ItemNum, 3, 6);
 
     [Fact]
-    public void Every_cloud_can_be_reached_in_turn()
+    public void EveryCloudCanBeReachedInTurn()
     {
         var clouds = Tables.TbTapBuildCloud_Config.GetById(Tables.TbTapBuildLevel_Config.GetById(3001)!.CloudId)!.Items;
         var levels = clouds.Select(cloud => cloud.CloudUnlock).ToArray();
@@ -81,7 +81,7 @@ public sealed class BoardDataTests
     }
 
     [Fact]
-    public void Six_different_orders_can_be_drawn_before_anything_is_bought()
+    public void SixDifferentOrdersCanBeDrawnBeforeAnythingIsBought()
     {
         var orders = Tables.TbTask_Config.DataList;
         var easy = orders.Where(order => order.TaskLevel == 0).Select(order => order.ItemId).ToHashSet();

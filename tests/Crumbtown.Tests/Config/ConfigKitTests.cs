@@ -8,7 +8,7 @@ namespace Crumbtown.Tests.Config;
 public sealed class ConfigKitTests
 {
     [Fact]
-    public void Food_ids_are_listed_by_level_and_by_series()
+    public void FoodIdsAreListedByLevelAndBySeries()
     {
         Assert.Equal((5, 9), (ConfigKit.PropTypeIds.Count, ConfigKit.PropSpanIds.Count));
         Assert.Equal([110101, 110201, 110301, 110401, 110501, 110601, 110701, 110801, 110901], ConfigKit.PropTypeIds[0]);
@@ -16,7 +16,7 @@ public sealed class ConfigKitTests
     }
 
     [Fact]
-    public void Lookups_answer_from_the_loaded_data_and_report_a_missing_row()
+    public void LookupsAnswerFromTheLoadedDataAndReportAMissingRow()
     {
         using var game = GameRun.Start();
         var decoration = ConfigKit.AllDecorationsDic[1][0];
@@ -35,7 +35,7 @@ public sealed class ConfigKitTests
     [InlineData("01 01 00 01 02 08 03 09 04", 110201, new[] { 110201 }, new[] { 3 })]
     [InlineData("01 01 00 02 02 08 03 09 04", 110201, new[] { 8, 9 }, new[] { 3, 4 })]
     [InlineData("00", 110205, new int[0], new int[0])]
-    public void A_recipe_asks_for_the_items_own_kind_or_for_its_materials(string recipes, int item, int[] ids, int[] counts)
+    public void ARecipeAsksForTheItemsOwnKindOrForItsMaterials(string recipes, int item, int[] ids, int[] counts)
     {
         using var game = GameRun.Start();
         GameEntry.Config.Tables.TbTapBuildPropUp_Config = new(Hex.Buffer(recipes));
@@ -47,7 +47,7 @@ public sealed class ConfigKitTests
     }
 
     [Fact]
-    public void Decorations_are_grouped_by_the_first_block_number_in_their_name()
+    public void DecorationsAreGroupedByTheFirstBlockNumberInTheirName()
     {
         var skin = new Skin("plain", "icon", "sprite");
         string[] names = ["q3_bench", "oak_q12", "Q3_lamp", "q3_then_q5"];

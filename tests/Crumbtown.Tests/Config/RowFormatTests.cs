@@ -17,7 +17,7 @@ public sealed class RowFormatTests
     [InlineData(268435456, "F0 10 00 00 00")]
     [InlineData(-1, "F0 FF FF FF FF")]
     [InlineData(-1127190535, "F0 BC D0 6F F9")]
-    public void Integers_are_written_and_read_byte_for_byte(int value, string hex)
+    public void IntegersAreWrittenAndReadByteForByte(int value, string hex)
     {
         var writer = new RowWriter();
         writer.WriteCompactInt(value);
@@ -27,7 +27,7 @@ public sealed class RowFormatTests
     }
 
     [Fact]
-    public void Unusual_but_valid_forms_are_read()
+    public void UnusualButValidFormsAreRead()
     {
         var buffer = Hex.Buffer("80 05  F7 00 00 00 09  02  F0 FF FF FF FF  03 61 62 63  04 EF BB BF FF  00 00 C0 3F");
 
@@ -42,7 +42,7 @@ public sealed class RowFormatTests
     }
 
     [Fact]
-    public void A_table_keeps_its_rows_in_order_and_ignores_what_follows()
+    public void ATableKeepsItsRowsInOrderAndIgnoresWhatFollows()
     {
         var levels = new TbTapBuildLevelExperience_Config(Hex.Buffer("02 01 0A 02 80 C8  FF"));
         var blocks = new TbBakery_Config(Hex.Buffer("01 83 E9 32 83 EA 02 01 14 02 02 23 00"));
@@ -56,7 +56,7 @@ public sealed class RowFormatTests
     }
 
     [Fact]
-    public void A_map_table_takes_codes_that_have_no_name()
+    public void AMapTableTakesCodesThatHaveNoName()
     {
         var codes = new TbCodeInfo(Hex.Buffer("01 93 88 01 61"));
 
@@ -77,11 +77,11 @@ public sealed class RowFormatTests
     [InlineData("game_tbchild_config", "01 01 F0 7F FF FF FF 61", typeof(RowFormatError))]
     [InlineData("error_tberrorinfo", "01 00 00 00", typeof(RowFormatError))]
     [InlineData("common_tbglobalconfig", "00", typeof(RowFormatError))]
-    public void Damaged_files_are_refused(string name, string hex, Type error) =>
+    public void DamagedFilesAreRefused(string name, string hex, Type error) =>
         Assert.Throws(error, () => new Tables().Files.Single(file => file.Name == name).Read(Hex.Buffer(hex)));
 
     [Fact]
-    public void Random_damage_raises_only_the_known_errors()
+    public void RandomDamageRaisesOnlyTheKnownErrors()
     {
         var random = new Random(1);
         foreach (var file in new Tables().Files)
@@ -97,7 +97,7 @@ public sealed class RowFormatTests
     }
 
     [Fact]
-    public async Task Files_load_one_at_a_time_and_the_first_failure_ends_the_load()
+    public async Task FilesLoadOneAtATimeAndTheFirstFailureEndsTheLoad()
     {
         var tables = new Tables();
         List<string> asked = [];

@@ -10,7 +10,7 @@ public sealed class TownDataTests
     private static readonly IReadOnlyList<Bakery_Config> Blocks = Tables.TbBakery_Config.DataList;
 
     [Fact]
-    public void Every_box_of_the_map_has_a_price()
+    public void EveryBoxOfTheMapHasAPrice()
     {
         Assert.Equal(Enumerable.Range(1001, 9), Blocks.Select(block => block.Id));
         foreach (var (block, count) in Blocks.Zip(BoxCounts))
@@ -21,19 +21,19 @@ public sealed class TownDataTests
     }
 
     [Fact]
-    public void Every_box_has_a_decoration_of_its_own_block() => Assert.Equal(
+    public void EveryBoxHasADecorationOfItsOwnBlock() => Assert.Equal(
         BoxCounts.SelectMany((count, block) => Enumerable.Repeat($"q{block + 1}", count)),
         BuiltData.Asset<DecorationConfig>().allDecorations.Select(decoration => decoration.name.Split('_')[0]));
 
     [Fact]
-    public void The_guides_stars_buy_one_box_and_the_first_upgrade_pays_for_the_next()
+    public void TheGuidesStarsBuyOneBoxAndTheFirstUpgradePaysForTheNext()
     {
         Assert.True(Blocks[0] is { ExpendStar: 1, Items: [{ ExpendStar: 2 }, { ExpendStar: 3 }, { ExpendStar: 3 }, ..] });
         Assert.Equal(3, Tables.TbTapBuildProp_Config.GetById(110102)!.AddStar);
     }
 
     [Fact]
-    public void Every_customer_has_a_row_and_pictures()
+    public void EveryCustomerHasARowAndPictures()
     {
         var pictures = BuiltData.Asset<NpcConfig>().npcInfos;
 
@@ -43,7 +43,7 @@ public sealed class TownDataTests
     }
 
     [Fact]
-    public void Building_the_town_in_any_order_wins_every_star_customer() => Assert.All(Enumerable.Range(0, 200), seed =>
+    public void BuildingTheTownInAnyOrderWinsEveryStarCustomer() => Assert.All(Enumerable.Range(0, 200), seed =>
     {
         var random = new Random(seed);
         var goals = new Queue<int>(Enumerable.Range(2003, 23).Select(id => Tables.TbNpc_Config.GetById(id)!.ExpendStar));
@@ -66,7 +66,7 @@ public sealed class TownDataTests
     });
 
     [Fact]
-    public void Blocks_unlock_the_later_series_the_backgrounds_and_the_city_in_order()
+    public void BlocksUnlockTheLaterSeriesTheBackgroundsAndTheCityInOrder()
     {
         var boxes = BuiltData.Asset<GameBoxSO>().GameCollectConfigs;
         var city = BuiltData.Asset<GameShopSO>().GameCityConfigs;
@@ -81,11 +81,11 @@ public sealed class TownDataTests
     }
 
     [Fact]
-    public void Advertisement_milestones_rise() =>
+    public void AdvertisementMilestonesRise() =>
         AssertRising(BuiltData.Asset<AdLookAwardSO>().AdLookAwardConfigs.Select(milestone => milestone.AdTimes));
 
     [Fact]
-    public void The_wheel_is_a_full_circle_whose_first_prize_is_a_currency()
+    public void TheWheelIsAFullCircleWhoseFirstPrizeIsACurrency()
     {
         var slices = BuiltData.Asset<TurntableRewardSO>().TurntableRewards;
 

@@ -3,6 +3,7 @@ using Crumbtown.Game.Restaurant.Blocks;
 using Crumbtown.Game.Restaurant.Bubbles;
 using Crumbtown.Game.Restaurant.Cameras;
 using Crumbtown.Game.Restaurant.Customers;
+using Crumbtown.Game.Restaurant.Shops;
 
 namespace Crumbtown.Tests.Journeys;
 

@@ -7,7 +7,7 @@ namespace Crumbtown.Tests.State;
 public sealed class SoundnessTests
 {
     [Fact]
-    public void The_timers_of_a_late_game_allocate_nothing_while_idle()
+    public void TheTimersOfALateGameAllocateNothingWhileIdle()
     {
         using var game = GameRun.Start(Saves.LateBoard with { Workers = 3, Customers = 10 });
         game.LoadScene(SceneName.TapBuild);
@@ -21,7 +21,7 @@ public sealed class SoundnessTests
     }
 
     [Fact]
-    public void Absurd_balances_are_reset_instead_of_overflowing()
+    public void AbsurdBalancesAreResetInsteadOfOverflowing()
     {
         using var game = GameRun.Start(Saves.InRestaurant with { Stars = int.MaxValue, ExtraEnergy = int.MaxValue });
         Currency.Star.Credit(1);
@@ -32,7 +32,7 @@ public sealed class SoundnessTests
     [Theory]
     [InlineData("ar-SA")]
     [InlineData("fa-IR")]
-    public void An_unreadable_stamp_does_not_stop_the_launch_under_a_short_calendar(string language)
+    public void AnUnreadableStampDoesNotStopTheLaunchUnderAShortCalendar(string language)
     {
         using var game = GameRun.Start(Saves.InRestaurant.With("DailyShopReward_GetRecordDataTime", "never"), language);
 

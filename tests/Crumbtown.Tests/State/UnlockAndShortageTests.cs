@@ -10,7 +10,7 @@ namespace Crumbtown.Tests.State;
 public sealed class UnlockAndShortageTests
 {
     [Fact]
-    public void A_bought_block_costs_its_price_and_presents_its_background()
+    public void ABoughtBlockCostsItsPriceAndPresentsItsBackground()
     {
         using var game = GameRun.Start(Saves.InRestaurant with { BoxesBought = 12, Stars = 500 });
 
@@ -21,7 +21,7 @@ public sealed class UnlockAndShortageTests
     }
 
     [Fact]
-    public void A_box_found_in_the_town_is_presented_and_brings_its_first_food()
+    public void ABoxFoundInTheTownIsPresentedAndBringsItsFirstFood()
     {
         using var game = GameRun.Start(Saves.InRestaurant);
 
@@ -32,7 +32,7 @@ public sealed class UnlockAndShortageTests
     }
 
     [Fact]
-    public void A_shortage_of_gold_or_of_reset_tickets_is_told_and_takes_nothing()
+    public void AShortageOfGoldOrOfResetTicketsIsToldAndTakesNothing()
     {
         using var game = GameRun.Start(Saves.InRestaurant with { Gold = 10 });
 

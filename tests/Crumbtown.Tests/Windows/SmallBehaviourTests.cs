@@ -1,4 +1,4 @@
-using Crumbtown.Game.Windows.Behaviours;
+using Crumbtown.Game.Framework.Behaviours;
 using Crumbtown.Game.Windows.Parts;
 using Crumbtown.Tests.Framework;
 

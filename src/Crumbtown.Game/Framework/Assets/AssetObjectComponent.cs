@@ -13,8 +13,11 @@ public sealed class AssetObjectComponent : FrameworkComponent
     private const float ReleaseIntervalSeconds = 5;
     private const float ExpireSeconds = 60;
 
-    private readonly Dictionary<int, (string Key, LoadAssetObjectComplete Complete)> _beingLoaded = [];
-    private readonly Dictionary<int, object> _handedOut = [];
+    private readonly Dictionary<int, (string Key, LoadAssetObjectComplete Complete)> m_AssetObjectBeingLoaded = [];
+
+    /// <summary>The instances that are handed out, by serial number.</summary>
+    private readonly Dictionary<int, object> m_AssetObjectToLoad = [];
+
     private int _loadSerial;
 
     /// <summary>The pool, with its settings. It exists from the component's start on.</summary>
@@ -22,9 +25,9 @@ public sealed class AssetObjectComponent : FrameworkComponent
 
     public int GenSerialId() => ++_loadSerial;
 
-    public bool IsLoadingAssetObjectById(int serial) => _beingLoaded.ContainsKey(serial);
+    public bool IsLoadingAssetObjectById(int serial) => m_AssetObjectBeingLoaded.ContainsKey(serial);
 
-    public bool IsLoadingAssetObject(string key) => _beingLoaded.Values.Any(load => load.Key == key);
+    public bool IsLoadingAssetObject(string key) => m_AssetObjectBeingLoaded.Values.Any(load => load.Key == key);
 
     public void LoadSceneObject(int serial, string key, string showName, LoadAssetObjectComplete complete) =>
         LoadAssetAsync(serial, key, showName, typeof(Node), complete);
@@ -45,13 +48,13 @@ public sealed class AssetObjectComponent : FrameworkComponent
             return;
         }
 
-        _beingLoaded[serial] = (key, complete);
+        m_AssetObjectBeingLoaded[serial] = (key, complete);
         GameEntry.Resource.LoadAsset(key, assetType, LoadPriority, new(OnLoaded, OnFailed), new AssetObjectInfo(serial, key, showName));
     }
 
     public void RecycleAsset(int serial)
     {
-        if (!_handedOut.Remove(serial, out var instance))
+        if (!m_AssetObjectToLoad.Remove(serial, out var instance))
             return;
 
         (instance as Node)?.Active = false;
@@ -72,7 +75,7 @@ public sealed class AssetObjectComponent : FrameworkComponent
 
     protected override void OnDestroy()
     {
-        _beingLoaded.Clear();
+        m_AssetObjectBeingLoaded.Clear();
         InstancePool = null;
     }
 
@@ -82,7 +85,7 @@ public sealed class AssetObjectComponent : FrameworkComponent
     private void OnLoaded(string key, object asset, float duration, AssetObjectInfo? info)
     {
         var serial = SerialOf(info);
-        if (!_beingLoaded.Remove(serial, out var load))
+        if (!m_AssetObjectBeingLoaded.Remove(serial, out var load))
         {
             GameEntry.Resource.UnloadAsset(asset);
             return;
@@ -95,7 +98,7 @@ public sealed class AssetObjectComponent : FrameworkComponent
 
     private void OnFailed(string key, LoadResourceStatus status, string message, AssetObjectInfo? info)
     {
-        if (!_beingLoaded.Remove(SerialOf(info), out var load))
+        if (!m_AssetObjectBeingLoaded.Remove(SerialOf(info), out var load))
             return;
 
         load.Complete(false, null, 0);
@@ -104,7 +107,7 @@ public sealed class AssetObjectComponent : FrameworkComponent
 
     private void HandOut(int serial, object instance, LoadAssetObjectComplete complete)
     {
-        _handedOut[serial] = instance;
+        m_AssetObjectToLoad[serial] = instance;
         complete(true, instance, serial);
     }
 }

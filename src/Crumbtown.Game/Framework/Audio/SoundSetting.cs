@@ -5,7 +5,7 @@ namespace Crumbtown.Game.Framework.Audio;
 /// <summary>The player's sound switch, read from the save so that it holds from the first frame on.</summary>
 public static class SoundSetting
 {
-    public static bool IsOn => KeyValueStore.GetInt(GameDefine.GameGlobalSettingVoice, 1) == 1;
+    public static bool IsOn => SavedBoolProperty.Read(GameDefine.GameGlobalSettingVoice, true);
 
     /// <summary>Plays a short sound that belongs to no scene's player, if sound is on.</summary>
     public static void Play(string clipName, float volume = 1)

@@ -11,8 +11,8 @@ namespace Crumbtown.Game.Framework.Launch;
 public sealed class LaunchMain : Component
 {
     private const float SectorRadius = 1;
-    private const float SectorMinAngle = 45;
-    private const float SectorMaxAngle = 135;
+    private const float MinAngle = 45;
+    private const float MaxRange = 135;
 
     public bool OpenLog { get; init; }
 
@@ -42,7 +42,7 @@ public sealed class LaunchMain : Component
 
     public static Vector2 GetRandomPointInSector(Vector2 center)
     {
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(RandomKit.GetRandomFloat(SectorMinAngle, SectorMaxAngle)));
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(RandomKit.GetRandomFloat(MinAngle, MaxRange)));
         return center + SectorRadius * new Vector2(cos, sin);
     }
 

@@ -5,9 +5,9 @@ namespace Crumbtown.Game.Framework.Scenes;
 /// <summary>Runs the current scene state until its scene has loaded, and keeps the arguments of the switch for it.</summary>
 public sealed class SceneStateController : FrameworkComponent
 {
-    private bool _hasBegun;
+    private bool m_bRunBegin;
     private SceneLoad? _load;
-    private Action? _afterBegin;
+    private Action? mLoadFinish;
     private IReadOnlyDictionary<string, object>? sceneOneshotData;
 
     public ISceneState? State { get; private set; }
@@ -15,7 +15,7 @@ public sealed class SceneStateController : FrameworkComponent
     /// <summary>Ends the current state and installs another. With the empty text for a scene's name no scene is loaded.</summary>
     public void SetState(ISceneState state, string loadSceneName, Action? action = null, IReadOnlyDictionary<string, object>? param = null)
     {
-        (_afterBegin, sceneOneshotData, _hasBegun) = (action, param, false);
+        (mLoadFinish, sceneOneshotData, m_bRunBegin) = (action, param, false);
         if (loadSceneName.Length > 0)
             _load = Stage.LoadScene(loadSceneName);
         State?.StateEnd();
@@ -37,11 +37,11 @@ public sealed class SceneStateController : FrameworkComponent
         if (_load is { IsDone: true } || State is null)
             return;
 
-        if (!_hasBegun)
+        if (!m_bRunBegin)
         {
-            _hasBegun = true;
+            m_bRunBegin = true;
             State.StateBegin();
-            _afterBegin?.Invoke();
+            mLoadFinish?.Invoke();
         }
 
         State.StateUpdate();

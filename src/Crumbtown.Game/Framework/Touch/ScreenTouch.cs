@@ -8,7 +8,7 @@ public sealed class ScreenTouch : Component
 {
     private const float LeastMoveSquared = 1e-10f;
 
-    private Collider[]? _hits;
+    private Collider[]? _raycastHit2Ds;
 
     /// <summary>The camera that turns screen points into world points; the main one unless it is set.</summary>
     public Camera? Camera { get; set; }
@@ -36,7 +36,7 @@ public sealed class ScreenTouch : Component
     public Node? GetOverSceneObject() => GetHitInfos(Layers.All).FirstOrDefault()?.Node;
 
     /// <summary>The colliders under the pointer when this was first asked during the touch.</summary>
-    public Collider[] GetHitInfo(Layers layerMask = Layers.EventTrigger) => _hits ??= GetHitInfos(layerMask);
+    public Collider[] GetHitInfo(Layers layerMask = Layers.EventTrigger) => _raycastHit2Ds ??= GetHitInfos(layerMask);
 
     /// <summary>The colliders under the pointer now.</summary>
     public Collider[] GetHitInfos(Layers layerMask = Layers.EventTrigger) => Collider.HitsAt(GetInputWorldPosition(), layerMask);
@@ -77,7 +77,7 @@ public sealed class ScreenTouch : Component
 
     private void Release(Vector2 point)
     {
-        (_hits, IsDown, WasCancelled, MouseUpPos) = (null, false, Mouse.Phase == TouchPhase.Cancelled, point);
+        (_raycastHit2Ds, IsDown, WasCancelled, MouseUpPos) = (null, false, Mouse.Phase == TouchPhase.Cancelled, point);
         Announce(EventName.EVENT_GAME_TOUCH_UP);
     }
 

@@ -1,12 +1,5 @@
 namespace Crumbtown.Game.Framework.Widgets;
 
-/// <summary>How much of the unsafe edge a <see cref="UISafeArea"/> gives up.</summary>
-public enum SafeAreaType
-{
-    Normal,
-    FullScreen,
-}
-
 /// <summary>Anchors its node inside the part of the portrait screen that nothing cuts into. In a window that is all of it.</summary>
 public sealed class UISafeArea : Component
 {

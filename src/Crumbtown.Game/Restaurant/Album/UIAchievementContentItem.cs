@@ -41,7 +41,7 @@ public sealed class UIAchievementContentItem(Image image, Node padlock, Label le
 
     public UIAchievementContentItem WithLevel(int level)
     {
-        levelText.Text = $"Lv.{level}";
+        levelText.Text = Words.Level(level);
         return this;
     }
 

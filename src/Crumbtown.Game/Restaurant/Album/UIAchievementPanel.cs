@@ -5,10 +5,8 @@ using Crumbtown.Game.Restaurant.Skins;
 namespace Crumbtown.Game.Restaurant.Album;
 
 /// <summary>The album: customers, decorations, foods and backgrounds, a tab each.</summary>
-public sealed partial class UIAchievementPanel : UIFixBaseForm, IGlobalController
+public sealed partial class UIAchievementPanel : DialogWindow, IGlobalController
 {
-    private UIButtonSuper m_Btn_Close = null!;
-    private UIButtonSuper m_Btn_Close2 = null!;
     private Node m_Trans_DecorationRedDotSelect = null!;
     private Node m_Trans_DecorationRedDotUnSelect = null!;
 
@@ -29,9 +27,6 @@ public sealed partial class UIAchievementPanel : UIFixBaseForm, IGlobalControlle
                     SelectIndex(index);
             };
         }
-
-        m_Btn_Close.Clicked += () => Hide();
-        m_Btn_Close2.Clicked += () => Hide();
     }
 
     public override void OnOpen(object[] args)

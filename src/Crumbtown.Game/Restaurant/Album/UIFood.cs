@@ -4,13 +4,13 @@ using static Crumbtown.Game.Theme.Kit;
 namespace Crumbtown.Game.Restaurant.Album;
 
 /// <summary>The album's page of foods: a row for each series.</summary>
-public sealed class UIFood(Node content, ScrollToItem scrollToItem) : Component
+public sealed class UIFood(Node content, ScrollToItem selfScrollToItem) : Component
 {
     public static Node Create()
     {
         var list = ScrollList("List", AlbumKit.ListWidth, AlbumKit.ListHeight, Column(14).As(out var content));
-        var scrollToItem = list.Add(new ScrollToItem(list.Get<ScrollView>()));
-        return AlbumKit.Page(nameof(UIFood), TextId.AlbumFoodsHint, list).With(new UIFood(content, scrollToItem));
+        var selfScrollToItem = list.Add(new ScrollToItem(list.Get<ScrollView>()));
+        return AlbumKit.Page(nameof(UIFood), TextId.AlbumFoodsHint, list).With(new UIFood(content, selfScrollToItem));
     }
 
     /// <summary>Shows the page, scrolled to a series. Its rows are built the first time.</summary>
@@ -19,7 +19,7 @@ public sealed class UIFood(Node content, ScrollToItem scrollToItem) : Component
         Node.Active = true;
         if (content.Children.Count == 0)
             InitBefore();
-        scrollToItem.ScrollToIndex(rowIndex);
+        selfScrollToItem.ScrollToIndex(rowIndex);
     }
 
     private static Node SeriesRow(int series, int levels) => Card(AlbumKit.ListWidth, 280,

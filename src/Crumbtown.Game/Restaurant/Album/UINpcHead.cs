@@ -9,7 +9,7 @@ namespace Crumbtown.Game.Restaurant.Album;
 /// <summary>The album's page of customers: those who have moved in come first.</summary>
 public sealed class UINpcHead : Component, IGlobalController, IRecyclingSource
 {
-    public const int CellsPerRow = 4;
+    public const int NumberOfCellsPerRow = 4;
     public const float RowHeight = 164;
 
     private readonly RecyclingList _scroller = new();
@@ -32,14 +32,14 @@ public sealed class UINpcHead : Component, IGlobalController, IRecyclingSource
         _scroller.ReloadData(keepPlace: true);
     }
 
-    public int GetNumberOfCells(RecyclingList list) => (DataList.Count + CellsPerRow - 1) / CellsPerRow;
+    public int GetNumberOfCells(RecyclingList list) => (DataList.Count + NumberOfCellsPerRow - 1) / NumberOfCellsPerRow;
 
     public float GetCellViewSize(RecyclingList list, int dataIndex) => RowHeight;
 
     public Node GetCellView(RecyclingList list, int dataIndex)
     {
-        var first = dataIndex * CellsPerRow;
-        var row = list.GetCellView(UINpcHeadCellView.Create).Named($"Cell {first} to {first + CellsPerRow - 1}");
+        var first = dataIndex * NumberOfCellsPerRow;
+        var row = list.GetCellView(UINpcHeadCellView.Create).Named($"Cell {first} to {first + NumberOfCellsPerRow - 1}");
         row.Get<UINpcHeadCellView>().SetData(DataList, first, OnBtnClickItem);
         return row;
     }

@@ -8,9 +8,9 @@ public sealed class UINpcHeadCellView(UIHeadItem[] headItems) : Component
 {
     public static Node Create()
     {
-        const float Step = AlbumKit.ListWidth / UINpcHead.CellsPerRow;
+        const float Step = AlbumKit.ListWidth / UINpcHead.NumberOfCellsPerRow;
         var row = Area(AlbumKit.ListWidth, UINpcHead.RowHeight);
-        for (var i = 0; i < UINpcHead.CellsPerRow; i++)
+        for (var i = 0; i < UINpcHead.NumberOfCellsPerRow; i++)
             row.AddChild(UIHeadItem.Create(Step - 10, UINpcHead.RowHeight - 8).At(Anchor.Left, (i + 0.5f) * Step, 0));
         return row.With(new UINpcHeadCellView([.. row.AllInChildren<UIHeadItem>()]));
     }

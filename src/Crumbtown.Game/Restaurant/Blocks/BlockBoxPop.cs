@@ -34,7 +34,7 @@ public sealed class BlockBoxPop
     {
         Price = price;
         UnlockPop.Node.WorldPosition = position;
-        UnlockPop.ShowUnlock("x" + Words.Number(price));
+        UnlockPop.ShowUnlock(Words.Times(price));
     }
 
     public void OnClickBtn() => _action(BlockId, BoxIndex);

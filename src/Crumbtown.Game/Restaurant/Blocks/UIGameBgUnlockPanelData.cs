@@ -1,7 +1,4 @@
 namespace Crumbtown.Game.Restaurant.Blocks;
 
 /// <summary>The argument of the window that presents the background won with a block.</summary>
-public sealed record UIGameBgUnlockPanelData(int BlockId)
-{
-    public const string Window = "UIGameBgUnlockPanel";
-}
+public sealed record UIGameBgUnlockPanelData(int BlockId);

@@ -84,9 +84,9 @@ public sealed class UnlockPopSystem : AbstractSystem, IUnlockPopSystem
             return;
         }
 
-        SpanPops(first, GameDefine.UnlockPop1Num, offersBlock: true);
+        HandleFirstRegion(first);
         if (mUnlockPopBlock is [_, var second])
-            SpanPops(second, GameDefine.UnlockPop2Num, offersBlock: first.GetUnlockProgress() >= NextBlockPercent);
+            HandleSecondRegion(first, second);
     }
 
     private void FinishNext()
@@ -97,12 +97,26 @@ public sealed class UnlockPopSystem : AbstractSystem, IUnlockPopSystem
             CameraControl.Default.MoveToTarget(next.GetCenterPos());
     }
 
-    private void SpanPops(BlockUnlock block, int boxLimit, bool offersBlock)
+    private void HandleFirstRegion(BlockUnlock first)
+    {
+        if (first.IsUnlockState())
+            SpanBoxPop(first, GameDefine.UnlockPop1Num);
+        else
+            SpanBlockPop(first);
+    }
+
+    private void HandleSecondRegion(BlockUnlock first, BlockUnlock second)
+    {
+        if (second.IsUnlockState())
+            SpanBoxPop(second, GameDefine.UnlockPop2Num);
+        else if (first.GetUnlockProgress() >= NextBlockPercent)
+            SpanBlockPop(second);
+    }
+
+    private void SpanBlockPop(BlockUnlock block)
     {
         var blockId = block.BlockId;
-        if (block.IsUnlockState())
-            SpanBoxPop(block, boxLimit);
-        else if (offersBlock && FindPop(blockId, BlockBoxPop.WholeBlock) is null)
+        if (FindPop(blockId, BlockBoxPop.WholeBlock) is null)
             CreateUnlockPop(blockId, BlockBoxPop.WholeBlock, ConfigKit.UnlockAreaSpendStar(blockId), block.GetCenterPos(), BuyBlock);
     }
 

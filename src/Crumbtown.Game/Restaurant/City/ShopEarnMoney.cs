@@ -31,7 +31,7 @@ public sealed partial class ShopEarnMoney : Component, IGlobalController
         Earnings.LastUpdateTime.RegisterWithValue(CountFrom).UntilDestroyed(Node);
         ShowGoldInfo.WithBtnClick(CollectGold);
 
-        var keeper = App.Current.Random.Next(2) == 0 ? Man : Women;
+        var keeper = RandomKit.Pick([Man, Women]);
         keeper.Active = true;
         ShowGoldInfo.Node.SetParent(keeper);
     }

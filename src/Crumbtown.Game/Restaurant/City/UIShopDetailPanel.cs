@@ -29,7 +29,7 @@ public sealed partial class UIShopDetailPanel : DialogWindow, IGlobalController
 
     public static int GetWeight(int blockId) =>
         Percentiles.ElementAtOrDefault(blockId - BlockModel.FirstBlockId) is ( > 0 and var min, var max)
-            ? App.Current.Random.Next(min, max + 1)
+            ? RandomKit.GetRandomInt(min, max + 1)
             : TopPercentile;
 
     protected override void OnEnable() => this.GetSystem<IGameShopEarnSystem>().CityLevel.RegisterWithValue(ShowLevel).UntilDisabled(this);
@@ -42,7 +42,7 @@ public sealed partial class UIShopDetailPanel : DialogWindow, IGlobalController
         m_TxtM_Name.Text = Words.Of(city.Name);
         m_TxtM_Gold.Text = $"{city.EarnGold}/h";
         m_Trans_NextLevel.Active = level < TopLevel;
-        m_TxtM_NextLevel.Text = $"Lv.{level + 1}";
+        m_TxtM_NextLevel.Text = Words.Level(level + 1);
         ShowBlocks(this.GetModel<IBlockModel>());
     }
 

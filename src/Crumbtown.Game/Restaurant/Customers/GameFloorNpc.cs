@@ -26,9 +26,9 @@ public sealed partial class GameFloorNpc : CustomerWindow
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_Btn_NpcEmpty.Clicked += Claim;
-        m_Btn_TestReset.Clicked += TestReset;
-        m_Btn_TestAdd.Clicked += TestAdd;
+        m_Btn_NpcEmpty.Clicked += Btn_NpcEmptyEvent;
+        m_Btn_TestReset.Clicked += Btn_TestResetEvent;
+        m_Btn_TestAdd.Clicked += Btn_TestAddEvent;
     }
 
     public override void OnOpen(object[] args)
@@ -55,7 +55,8 @@ public sealed partial class GameFloorNpc : CustomerWindow
         m_Trans_RedPoint.Active = m_Btn_NpcEmpty.Node.Active = Guests.IsCanGet();
     }
 
-    private void Claim()
+    /// <summary>Claims the customer.</summary>
+    private void Btn_NpcEmptyEvent()
     {
         var npcId = NpcId;
         GameEntry.UI.OpenWindow(GameDefine.UIGameNpcInfo, npcId);
@@ -67,14 +68,14 @@ public sealed partial class GameFloorNpc : CustomerWindow
         UpdateTimes();
     }
 
-    private void TestReset()
+    private void Btn_TestResetEvent()
     {
         this.GetSystem<IAdTriggerTimerSystem>().Reset();
         Guests.Reset();
         UpdateTimes();
     }
 
-    private void TestAdd()
+    private void Btn_TestAddEvent()
     {
         GameGlobalEntry.GameGlobalData.AddTriggerAdTotal(true);
         UpdateTimes();

@@ -31,7 +31,7 @@ public sealed partial class GameNpcAcquire : CustomerWindow
     private GameNpcData? mNpcData;
     private int _shownSeconds = -1;
 
-    private static GameGlobalData State => GameGlobalEntry.GameGlobalData;
+    private static GameGlobalData Hub => GameGlobalEntry.GameGlobalData;
 
     private bool IsWaiting => mNpcData is { NpcState: Enum_NpcState.WaitVerify, UnlockTime.Value: > 0 };
 
@@ -41,17 +41,17 @@ public sealed partial class GameNpcAcquire : CustomerWindow
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_Btn_Call.Clicked += Call;
-        m_Btn_Diamond.Clicked += SkipWithDiamonds;
-        m_Btn_AdFree.Clicked += SkipWithAd;
-        m_Btn_Get.Clicked += ClaimGift;
+        m_Btn_Call.Clicked += Btn_CallEvent;
+        m_Btn_Diamond.Clicked += Btn_DiamondEvent;
+        m_Btn_AdFree.Clicked += Btn_AdFreeEvent;
+        m_Btn_Get.Clicked += Btn_GetEvent;
     }
 
     public override void OnOpen(object[] args)
     {
         base.OnOpen(args);
-        m_TxtM_Energy.Text = $"x{GameDefine.NPCAddEnergy}";
-        m_TxtM_AdFree.Text = $"{Words.Of(TextId.Free)}({State.adNpcJumpRefresh.NowValue.Value})";
+        m_TxtM_Energy.Text = Words.Times(GameDefine.NPCAddEnergy);
+        m_TxtM_AdFree.Text = $"{Words.Of(TextId.Free)}({Hub.adNpcJumpRefresh.NowValue.Value})";
         if (args is [int npcId, ..])
             Introduce(npcId);
 
@@ -79,30 +79,32 @@ public sealed partial class GameNpcAcquire : CustomerWindow
             return;
 
         _shownSeconds = mNpcData.UnlockTime.Value;
-        m_TxtM_downtime.Text = StringUtil.ClockFormat(_shownSeconds, false);
-        m_TxtM_Diamond.Text = $"x{SkipPrice(_shownSeconds)}";
+        m_TxtM_downtime.Text = StringUtil.ClockFormat(_shownSeconds, isShowH: false);
+        m_TxtM_Diamond.Text = Words.Times(SkipPrice(_shownSeconds));
     }
 
-    private void Call()
+    private void Btn_CallEvent()
     {
         Customers.UpdateNpcStateById(NpcId, Enum_NpcState.WaitVerify);
         UpdateState(Enum_NpcState.WaitVerify);
         ShowCountdown();
     }
 
-    private void SkipWithDiamonds()
+    /// <summary>Skips the wait for diamonds.</summary>
+    private void Btn_DiamondEvent()
     {
         if (mNpcData is { } customer && IsWaiting && this.SendCommand(new AddDiamondCommand(-SkipPrice(customer.UnlockTime.Value))))
             FinishAward(customer);
     }
 
-    private void SkipWithAd()
+    /// <summary>Skips the wait for an advertisement.</summary>
+    private void Btn_AdFreeEvent()
     {
         if (mNpcData is not { } customer || !IsWaiting)
             return;
 
         Log.Debug($"当前待解锁的人物是：{customer.ID}");
-        if (!State.IsCanRefreshAdNpc())
+        if (!Hub.IsCanRefreshAdNpc())
         {
             Toast.Show(TextId.DailyLimitReached);
             return;
@@ -116,7 +118,7 @@ public sealed partial class GameNpcAcquire : CustomerWindow
     private void OnAdWatched(GameNpcData customer)
     {
         if (customer.NpcState == Enum_NpcState.WaitVerify)
-            State.ConsumeRefreshAdNpc();
+            Hub.ConsumeRefreshAdNpc();
         if (customer.NpcState != Enum_NpcState.Unlocked)
             FinishAward(customer);
     }
@@ -128,7 +130,8 @@ public sealed partial class GameNpcAcquire : CustomerWindow
         this.SendCommand(new UnlockNpcCommand([customer.ID], Enum_NpcState.Unlocked, Enum_NpcRewardState.WaitGet));
     }
 
-    private void ClaimGift()
+    /// <summary>Takes the welcome gift.</summary>
+    private void Btn_GetEvent()
     {
         if (mNpcData?.NpcRewardState == Enum_NpcRewardState.WaitGet)
         {

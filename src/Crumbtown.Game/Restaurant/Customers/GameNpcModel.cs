@@ -1,4 +1,4 @@
-using Crumbtown.Game.Framework.Entry;
+using Crumbtown.Game.Config;
 
 namespace Crumbtown.Game.Restaurant.Customers;
 
@@ -87,7 +87,7 @@ public sealed class GameNpcModel : AbstractModel, IGameNpcModel
     {
         if (GetNpcDataByState(Enum_NpcState.Unlocking) is not { } customer)
             NextNpc();
-        else if (GameEntry.Config.Tables.TbNpc_Config.GetById(customer.ID) is { } row)
+        else if (ConfigKit.GetNpcConfig(customer.ID) is { } row)
             AddStars(customer, stars, row.ExpendStar);
     }
 

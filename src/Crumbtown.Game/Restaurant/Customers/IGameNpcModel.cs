@@ -11,6 +11,7 @@ public interface IGameNpcModel : IModel
 
     Signal OnChangeEvent { get; }
 
+    /// <summary>Loads the records of that many customers.</summary>
     IGameNpcModel CreatHeadDataByCount(int count);
 
     /// <summary>Sets the states of a fresh save: stops at the first customer who already has one.</summary>

@@ -38,7 +38,7 @@ public sealed partial class GameRestaurant
     private void InitCustomers()
     {
         _headInfos = [.. m_Trans_HeadList.Children.Select(slot => new HeadInfo(slot))];
-        m_Btn_Npc.Clicked += InviteNext;
+        m_Btn_Npc.Clicked += Btn_NpcEvent;
         Opens(m_Btn_FloorNpc, GameDefine.UIGameFloorNpc);
     }
 
@@ -93,7 +93,8 @@ public sealed partial class GameRestaurant
         }
     }
 
-    private void InviteNext()
+    /// <summary>Invites the customer whose goal of stars is reached.</summary>
+    private void Btn_NpcEvent()
     {
         if (Customers.GetNpcDataByState(Enum_NpcState.WaitVerifying) is not { } ready)
         {

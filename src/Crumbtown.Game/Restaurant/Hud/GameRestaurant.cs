@@ -1,3 +1,4 @@
+using Crumbtown.Game.Framework.Behaviours;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
 using Crumbtown.Game.Framework.Scenes;
@@ -9,7 +10,6 @@ using Crumbtown.Game.Restaurant.Skins;
 using Crumbtown.Game.Services;
 using Crumbtown.Game.State.Daily;
 using Crumbtown.Game.State.Wheel;
-using Crumbtown.Game.Windows.Behaviours;
 using Crumbtown.Game.Windows.Guide;
 using Crumbtown.Game.Windows.Settings;
 using Crumbtown.Game.Windows.Wheel;
@@ -92,11 +92,13 @@ public sealed partial class GameRestaurant : UIFixBaseForm, IGlobalController
         m_Btn_ResetData.Clicked += VibrationEffect.TriggerVibration;
         Opens(m_Btn_ResetData, GameDefine.UIGameTestPanel);
         Opens(m_Btn_Skin, nameof(UITestDecorationSkinPanel));
-        m_Btn_ShowTest.Clicked += () =>
-        {
-            m_Btn_ResetData.Node.Active = !m_Btn_ResetData.Node.Active;
-            m_Btn_Skin.Node.Active = !m_Btn_Skin.Node.Active;
-        };
+        m_Btn_ShowTest.Clicked += ToggleTestButtons;
+    }
+
+    private void ToggleTestButtons()
+    {
+        m_Btn_ResetData.Node.Active = !m_Btn_ResetData.Node.Active;
+        m_Btn_Skin.Node.Active = !m_Btn_Skin.Node.Active;
     }
 
     private void ShowButtonsOfBlock(int blockId)

@@ -45,8 +45,8 @@ public static class RestaurantGuide
 
     // The town offers no bubble before the first block is open.
     private static Node Offer(int blockId) => new Node("Offer",
-        WorldBubble.Spoken("Price", 206, 100, Amount("ui/star", $"x{ConfigKit.UnlockAreaSpendStar(blockId)}", size: Metrics.ButtonText))
-            .At(0, -0.4f)).Sized(2.8f);
+        WorldBubble.Spoken("Price", 206, 100,
+            Amount("ui/star", Words.Times(ConfigKit.UnlockAreaSpendStar(blockId)), size: Metrics.ButtonText)).At(0, -0.4f)).Sized(2.8f);
 
     private static Node Greeting(Animator camera) => StepNode(new Step { EventName = nameof(Enum_GuideStep.RestaurantStep1) },
             Speech(TextId.GuideRestaurant1).At(0, SpeechY),

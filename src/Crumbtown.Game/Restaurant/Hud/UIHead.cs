@@ -3,6 +3,7 @@ using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Restaurant.City;
 using Crumbtown.Game.Restaurant.Customers;
 using Crumbtown.Game.State.Earnings;
+using Crumbtown.Game.Theme;
 
 namespace Crumbtown.Game.Restaurant.Hud;
 
@@ -26,7 +27,7 @@ public sealed class UIHead : Component, IGlobalController
 
     private void ShowLevel(int level)
     {
-        LevelTxt.Text = $"Lv.{level}";
+        LevelTxt.Text = Words.Level(level);
         CityIcon.Sprite = Sprite.Get(ConfigKit.GameShopConfigDic[level].Icon);
     }
 

@@ -65,6 +65,11 @@ public sealed partial class PropBox : Component, IGlobalController
         Blocks.BlockUnlockEvent.Register(_ => CheckBoxUnlock()).UntilDestroyed(Node);
         Blocks.BlockBoxUnlockEvent.Register(_ => CheckBoxUnlock()).UntilDestroyed(Node);
         CheckBoxUnlock();
+        CheckJumpScenePropId();
+    }
+
+    private void CheckJumpScenePropId()
+    {
         if (PropId == RestaurantArgHelp.PropId)
             OnClickAction();
     }

@@ -5,11 +5,11 @@ namespace Crumbtown.Game.Restaurant.Skins;
 /// <inheritdoc cref="IDecorationModel"/>
 public sealed class DecorationModel : AbstractModel, IDecorationModel
 {
-    private readonly OrderedDictionary<string, DecorationData> _decorations = [];
+    private readonly OrderedDictionary<string, DecorationData> mDataDic = [];
 
     public Signal ChangeEvent { get; } = new();
 
-    public bool IsExistNewSkin() => _decorations.Values.Any(decoration => decoration.HasNewSkin);
+    public bool IsExistNewSkin() => mDataDic.Values.Any(decoration => decoration.HasNewSkin);
 
     public bool IsExistNewSkin(int blockIndex) => ConfigKit.AllDecorationsDic.TryGetValue(blockIndex, out var group)
         && group.Any(config => GetDecorationData(config.decorationName) is { HasNewSkin: true });
@@ -30,7 +30,7 @@ public sealed class DecorationModel : AbstractModel, IDecorationModel
             UnlockDecoration(decorationName, decoration.skinDataList[0].skinName, isNew: false);
     }
 
-    public DecorationData? GetDecorationData(string decorationName) => _decorations.GetValueOrDefault(decorationName);
+    public DecorationData? GetDecorationData(string decorationName) => mDataDic.GetValueOrDefault(decorationName);
 
     public SkinData? GetSkinData(string decorationName, string skinName) => GetDecorationData(decorationName)?.FindSkin(skinName);
 
@@ -39,14 +39,14 @@ public sealed class DecorationModel : AbstractModel, IDecorationModel
         if (GetSkinData(decorationName, skinName) is not { } skin)
             return;
 
-        _decorations[decorationName].useSkinName.Value = skinName;
+        mDataDic[decorationName].useSkinName.Value = skinName;
         skin.isNew.Value = false;
         ChangeEvent.Trigger();
     }
 
     public (string DecorationName, SkinData? Skin) GetLockSkin()
     {
-        foreach (var (name, decoration) in _decorations)
+        foreach (var (name, decoration) in mDataDic)
         {
             if (decoration.skinDataList.Find(skin => !skin.isUnlocked.Value) is { } locked)
                 return (name, locked);
@@ -58,6 +58,6 @@ public sealed class DecorationModel : AbstractModel, IDecorationModel
     protected override void OnInit()
     {
         foreach (var config in ConfigKit.DecorationConfig.allDecorations)
-            _decorations.TryAdd(config.decorationName, new(config));
+            mDataDic.TryAdd(config.decorationName, new(config));
     }
 }

@@ -6,10 +6,8 @@ using static Crumbtown.Game.Theme.Kit;
 namespace Crumbtown.Game.Restaurant.Skins;
 
 /// <summary>Asks whether to use a skin. Nothing opens it, and its use button does nothing.</summary>
-public sealed class GameSkinConfirmPanel : UIFixBaseForm
+public sealed class GameSkinConfirmPanel : DialogWindow
 {
-    private UIButtonSuper m_Btn_Close = null!;
-    private UIButtonSuper m_Btn_Close2 = null!;
     private UIButtonSuper m_Btn_Use = null!;
 
     public int BlockId { get; private set; }
@@ -21,8 +19,6 @@ public sealed class GameSkinConfirmPanel : UIFixBaseForm
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_Btn_Close.Clicked += () => Hide();
-        m_Btn_Close2.Clicked += () => Hide();
         m_Btn_Use.Clicked += Btn_UseEvent;
     }
 

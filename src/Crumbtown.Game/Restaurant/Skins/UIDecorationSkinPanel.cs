@@ -1,19 +1,16 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Audio;
-using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.Theme;
 
 namespace Crumbtown.Game.Restaurant.Skins;
 
 /// <summary>The skins of one block: those in use above, and below the others that the player owns, which a click puts in use.</summary>
-public sealed partial class UIDecorationSkinPanel : UIFixBaseForm, IGlobalController
+public sealed partial class UIDecorationSkinPanel : DialogWindow, IGlobalController
 {
     private const int Placeholders = 20;
 
-    private UIButtonSuper m_Btn_Close = null!;
     private Label m_TxtM_Title = null!;
-    private UIButtonSuper m_Btn_Close2 = null!;
     private Node m_Trans_UsingContent = null!;
     private Node m_Trans_UnUseContent = null!;
     private Node m_Trans_NothingBought = null!;
@@ -28,13 +25,6 @@ public sealed partial class UIDecorationSkinPanel : UIFixBaseForm, IGlobalContro
         from skin in decoration.skinDataList
         where skin.isUnlocked.Value && skin.skinName != decoration.useSkinName.Value
         select (decoration, skin);
-
-    public override void OnInit(object? userData)
-    {
-        base.OnInit(userData);
-        m_Btn_Close.Clicked += () => Hide();
-        m_Btn_Close2.Clicked += () => Hide();
-    }
 
     public override void OnOpen(object[] args)
     {

@@ -7,18 +7,14 @@ using Crumbtown.Game.Theme;
 namespace Crumbtown.Game.Restaurant.Skins;
 
 /// <summary>Shows a skin that the player has just won.</summary>
-public sealed partial class UISkinUnlockPanel : UIFixBaseForm
+public sealed partial class UISkinUnlockPanel : DialogWindow
 {
-    private UIButtonSuper m_Btn_Close = null!;
-    private UIButtonSuper m_Btn_Close2 = null!;
     private Image m_Img_Icon = null!;
     private UIButtonSuper m_Btn_Get = null!;
 
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_Btn_Close.Clicked += () => Hide();
-        m_Btn_Close2.Clicked += () => Hide();
         m_Btn_Get.Clicked += () => Hide();
     }
 

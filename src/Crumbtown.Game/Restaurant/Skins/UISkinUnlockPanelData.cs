@@ -1,7 +1,4 @@
 namespace Crumbtown.Game.Restaurant.Skins;
 
 /// <summary>The argument of the window that shows a skin just won.</summary>
-public sealed record UISkinUnlockPanelData(string DecorationName, string SkinName)
-{
-    public const string Window = "UISkinUnlockPanel";
-}
+public sealed record UISkinUnlockPanelData(string DecorationName, string SkinName);

@@ -1,15 +1,12 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
-using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
 
 namespace Crumbtown.Game.Restaurant.Skins;
 
 /// <summary>For testers: a click on any skin wins it.</summary>
-public sealed partial class UITestDecorationSkinPanel : UIFixBaseForm, IGlobalController
+public sealed partial class UITestDecorationSkinPanel : DialogWindow, IGlobalController
 {
-    private UIButtonSuper m_Btn_Close = null!;
-    private UIButtonSuper m_Btn_Close2 = null!;
     private Node m_Trans_Content = null!;
     private Node m_Trans_Block = null!;
     private int mCurrentIndex;
@@ -17,16 +14,8 @@ public sealed partial class UITestDecorationSkinPanel : UIFixBaseForm, IGlobalCo
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_Btn_Close.Clicked += () => Hide();
-        m_Btn_Close2.Clicked += () => Hide();
         foreach (var (index, button) in m_Trans_Block.AllInChildren<Button>().Index())
-        {
-            button.Clicked += () =>
-            {
-                mCurrentIndex = index;
-                UpdateContent();
-            };
-        }
+            button.Clicked += () => ShowBlock(index);
     }
 
     public override void OnOpen(object[] args)
@@ -47,6 +36,12 @@ public sealed partial class UITestDecorationSkinPanel : UIFixBaseForm, IGlobalCo
                 item.SelfButton.Clicked += () => Win(decoration.decorationName, skin.skinName);
             }
         }
+    }
+
+    private void ShowBlock(int index)
+    {
+        mCurrentIndex = index;
+        UpdateContent();
     }
 
     private void Win(string decorationName, string skinName)

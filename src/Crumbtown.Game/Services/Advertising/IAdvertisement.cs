@@ -1,5 +1,3 @@
-using Crumbtown.Game.State.Effects;
-
 namespace Crumbtown.Game.Services.Advertising;
 
 /// <summary>One advertisement, from its load to its end. Once destroyed it answers nothing more.</summary>

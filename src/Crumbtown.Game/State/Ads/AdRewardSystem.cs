@@ -17,6 +17,6 @@ public sealed class AdRewardSystem : AbstractSystem, IAdRewardSystem
         if (GameGlobalEntry.GameGlobalData.ClickAdState == GameGlobalData.AdsOff)
             callback?.Invoke();
         else
-            GameEntry.UI.OpenWindow(GameRewordParams.Window, new GameRewordParams(eventName, parameterName, callback, failAction));
+            GameEntry.UI.OpenWindow<GameRewordAd>(new GameRewordParams(eventName, parameterName, callback, failAction));
     }
 }

@@ -31,7 +31,8 @@ public sealed class AdTriggerTimerSystem : AbstractSystem, IAdTriggerTimerSystem
     /// <summary>A player who has watched this many advertisements is spared the automatic ones.</summary>
     private const int WatchedEnough = 8;
 
-    private static readonly int[] GapMinutes = [30, 20, 10, 8, 7, 6];
+    /// <summary>The minutes of each gap between two automatic interstitials.</summary>
+    private static readonly int[] mTimeDisArr = [30, 20, 10, 8, 7, 6];
 
     private int mTimeDisIndex;
     private float mNowTime;
@@ -48,7 +49,7 @@ public sealed class AdTriggerTimerSystem : AbstractSystem, IAdTriggerTimerSystem
     public void NextTimeDis()
     {
         if (IsCanTriggerAd())
-            StartGap(Math.Min(mTimeDisIndex + 1, GapMinutes.Length - 1));
+            StartGap(Math.Min(mTimeDisIndex + 1, mTimeDisArr.Length - 1));
     }
 
     public void UpdateAdState(bool watched)
@@ -76,7 +77,7 @@ public sealed class AdTriggerTimerSystem : AbstractSystem, IAdTriggerTimerSystem
     private void StartGap(int index)
     {
         mTimeDisIndex = index;
-        mNowTime = GapMinutes[index] * 60;
+        mNowTime = mTimeDisArr[index] * 60;
         IsUseAd = false;
     }
 }

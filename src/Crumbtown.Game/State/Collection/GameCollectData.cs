@@ -1,35 +1,5 @@
 namespace Crumbtown.Game.State.Collection;
 
-/// <summary>How far the player is with a box or a food.</summary>
-public enum Enum_CollectState
-{
-    None,
-
-    /// <summary>Met, but still locked.</summary>
-    Wait,
-    Unlock,
-}
-
-/// <summary>The life of a red dot.</summary>
-public enum Enum_RedState
-{
-    None,
-    WaitClick,
-    Finish,
-}
-
-/// <summary>Which of an entry's two red dots is meant.</summary>
-public enum Enum_RedDot : byte
-{
-    None,
-
-    /// <summary>The item was newly met.</summary>
-    ShowOnce,
-
-    /// <summary>The player can afford to unlock the item.</summary>
-    Completed,
-}
-
 /// <summary>One entry of the collection book.</summary>
 public sealed class GameCollectData(int id)
 {

@@ -1,18 +1,5 @@
 namespace Crumbtown.Game.State.Daily;
 
-/// <summary>The life of one award of the login track.</summary>
-public enum Enum_LoginAwardState
-{
-    CanGet,
-
-    /// <summary>A later day, not open yet.</summary>
-    UnGet,
-    Finish,
-
-    /// <summary>Taken once; an advertisement opens a second take.</summary>
-    AdUnGet,
-}
-
 /// <summary>One saved day of the login track; the two states are values of <see cref="Enum_LoginAwardState"/>.</summary>
 public sealed class LoginAwardData
 {

@@ -1,3 +1,5 @@
+using Crumbtown.Game.Config;
+
 namespace Crumbtown.Game.State.Defines;
 
 // Prices, limits, times and fixed ids.
@@ -52,7 +54,10 @@ public static partial class GameDefine
     public const int AutoCollectTimes = 120;
     public const int RefreshBoxTimesDiamond = 20;
     public const int RefreshBoxTotal = 1;
+
+    /// <summary>Diamonds for a food given in the weekly exchange.</summary>
     public const int PropChangDiamondNum = 20;
+
     public static readonly IReadOnlyList<int> ShopAdSkipLimitBuy = [3, 1, 1];
     public static readonly IReadOnlyList<int> AdSkipTicket = [1, 5, 20];
     public static readonly IReadOnlyList<int> AdSkipDiamond = [4, 18, 100];
@@ -95,14 +100,18 @@ public static partial class GameDefine
     /// <summary>Worker level needed to unlock a food of level 3, 4, 5.</summary>
     public static readonly IReadOnlyList<int> UnlockMiniLevel = [5, 10, 15];
 
-    // Workers' texts, as language ids
-    public static readonly IReadOnlyList<int> MiniPeoPleNames = [10109, 10108, 10106];
-    public static readonly IReadOnlyList<int> MiniPeoPleProperDes = [10172, 10173, 10174];
+    // Workers' texts
+    public static readonly IReadOnlyList<int> MiniPeoPleNames = [TextId.WorkerName1, TextId.WorkerName2, TextId.WorkerName3];
+    public static readonly IReadOnlyList<int> MiniPeoPleProperDes = [TextId.WorkerSpeed, TextId.WorkerCollect, TextId.WorkerSleep];
     public static readonly IReadOnlyList<IReadOnlyList<int>> MiniPeoPleDes =
-        [[10201, 10202, 10203, 10204], [10205, 10206, 10207, 10208], [10209, 10210, 10211, 10212]];
-    public static readonly IReadOnlyList<int> StartIdleConfigIds = [10222, 10223, 10224];
-    public static readonly IReadOnlyList<int> WaitIdleConfigIds = [10225, 10226];
-    public static readonly IReadOnlyList<int> MiniUpMessageIds = [10229, 10231, 10230];
+    [
+        [TextId.Worker1Tier1, TextId.Worker1Tier2, TextId.Worker1Tier3, TextId.Worker1Tier4],
+        [TextId.Worker2Tier1, TextId.Worker2Tier2, TextId.Worker2Tier3, TextId.Worker2Tier4],
+        [TextId.Worker3Tier1, TextId.Worker3Tier2, TextId.Worker3Tier3, TextId.Worker3Tier4],
+    ];
+    public static readonly IReadOnlyList<int> StartIdleConfigIds = [TextId.WorkerResting1, TextId.WorkerResting2, TextId.WorkerResting3];
+    public static readonly IReadOnlyList<int> WaitIdleConfigIds = [TextId.WorkerWaiting1, TextId.WorkerWaiting2];
+    public static readonly IReadOnlyList<int> MiniUpMessageIds = [TextId.WorkerSpeedHint, TextId.WorkerCollectHint, TextId.WorkerSleepHint];
 
     // Workers' daily sack and buffers
     public const int MiniTimesUnlockBuffer = 4;
@@ -112,7 +121,10 @@ public static partial class GameDefine
     public const int AdSkipDailyBufferDiamond = 15;
     public const int DailyBufferDurationTime = 600;
     public const int DailyBufferIntervalMaxTime = 14400;
+
+    /// <summary>Items in the workers' sack.</summary>
     public const int StackCap = 7;
+
     public const int StackAdCap = 14;
 
     // Items
@@ -170,6 +182,8 @@ public static partial class GameDefine
     public const string BlockTag = "Block";
     public const string MapDataName = "mapData2.fun";
     public static readonly Vector2 GridSize = new(100, 100);
+
+    /// <summary>The gap between two cells.</summary>
     public static readonly Vector2 Spancing = new(13, 13);
 
     // Restaurant: most price bubbles shown at once in the first and in the second current block

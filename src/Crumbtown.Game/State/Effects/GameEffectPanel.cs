@@ -73,7 +73,7 @@ public sealed class GameEffectPanel : SingleonMono<GameEffectPanel>
         Chime();
     }
 
-    private static void Chime() => SoundSetting.Play("ui_coin");
+    private static void Chime() => SoundSetting.Play(UiSound.Coin);
 
     private void Show(Currency currency, Vector2 from, float duration, int count)
     {

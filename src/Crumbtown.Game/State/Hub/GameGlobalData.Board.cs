@@ -35,6 +35,7 @@ public sealed partial class GameGlobalData
         return IsCanShowBox();
     }
 
+    /// <summary>Whether the item is a diamond.</summary>
     public bool IsDianProp(int id) => GameDefine.DiamondProp.Contains(id);
 
     /// <summary>A food's type, 1 to 5; 0 for any other item.</summary>

@@ -18,6 +18,8 @@ public sealed partial class GameGlobalData
     public int CurrentLevel { get; private set; }
     public bool IsMailboxFinish { get; private set; }
     public bool IsVoiceState => SoundSetting.IsOn;
+
+    /// <summary>Whether vibration is switched on.</summary>
     public bool IsSharkeState { get; private set; }
 
     /// <summary>Governs the banner and the advertisements that nobody asked for.</summary>
@@ -32,6 +34,7 @@ public sealed partial class GameGlobalData
         GameEntry.Messenger.Broadcast(GameGlobalEventName.EVENT_GAME_SETTING_VOICE);
     }
 
+    /// <summary>Switches vibration on or off.</summary>
     public void SetShark(bool on)
     {
         IsSharkeState = on;
@@ -60,6 +63,7 @@ public sealed partial class GameGlobalData
         SavedBoolProperty.Read(GameDefine.Novice) || SavedBoolProperty.Read(GameDefine.GuideClickCollect)
         || _stepsFinishedThisRun.Contains(key) || StoredStep(key) == ENUM_GuideState.Finish;
 
+    /// <summary>Whether the tutorial's step is running.</summary>
     public bool GetNovicing(string key) => StoredStep(key) == ENUM_GuideState.Executing;
 
     /// <summary>Saves a step's state, unless it was finished in this run.</summary>

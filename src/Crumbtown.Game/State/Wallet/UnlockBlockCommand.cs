@@ -15,6 +15,6 @@ public sealed class UnlockBlockCommand(int blockId) : StarPurchaseCommand
         if (!ConfigKit.GameBgConfig.GameBgConfigs.Any(background => background.UnlockBlockId == blockId))
             return;
         this.GetModel<IGameBgModel>().UnlockGameBg(blockId);
-        GameEntry.UI.OpenWindow(UIGameBgUnlockPanelData.Window, new UIGameBgUnlockPanelData(blockId));
+        GameEntry.UI.OpenWindow<UIGameBgUnlockPanel>(new UIGameBgUnlockPanelData(blockId));
     }
 }

@@ -24,7 +24,8 @@ public interface IGameTurntableSystem : ISystem
 /// <inheritdoc cref="IGameTurntableSystem"/>
 public sealed class GameTurntableSystem : AbstractSystem, IGameTurntableSystem
 {
-    private static readonly int[] GoldPrices = [5000, 6000, 7200, 8640, 10368];
+    /// <summary>The price of the day's first, second, ... spin for gold.</summary>
+    private static readonly int[] mGoldConst = [5000, 6000, 7200, 8640, 10368];
 
     public CommonRefresh LoginTimes { get; } = new("LoginTimes", 1);
     public CommonRefresh VipTimes { get; } = new("VipTimes", 1);
@@ -50,7 +51,7 @@ public sealed class GameTurntableSystem : AbstractSystem, IGameTurntableSystem
         return true;
     }
 
-    public int GetConstGold() => GoldPrices[Math.Min(TurntableTimes.TotalCount.Value, GoldPrices.Length - 1)];
+    public int GetConstGold() => mGoldConst[Math.Min(TurntableTimes.TotalCount.Value, mGoldConst.Length - 1)];
 
     private bool Spend(CommonRefresh spins)
     {

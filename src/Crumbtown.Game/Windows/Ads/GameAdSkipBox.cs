@@ -1,5 +1,6 @@
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
+using Crumbtown.Game.Theme;
 
 namespace Crumbtown.Game.Windows.Ads;
 
@@ -16,7 +17,7 @@ public sealed partial class GameAdSkipBox : DialogWindow
         base.OnInit(userData);
         m_Btn_No.Clicked += () => Answer(false);
         m_Btn_Yes.Clicked += SpendTicket;
-        Global.Model<IGlobalModel>().AdSkip.RegisterWithValue(count => m_TxtM_Tickets.Text = $"x{count}").UntilDestroyed(Node);
+        Global.Model<IGlobalModel>().AdSkip.RegisterWithValue(count => m_TxtM_Tickets.Text = Words.Times(count)).UntilDestroyed(Node);
     }
 
     public override void OnOpen(object[] args)

@@ -18,9 +18,9 @@ public sealed partial class GameInterstitialAd : AdCover
     public override void OnOpen(object[] args)
     {
         base.OnOpen(args);
-        var (currency, amount) = App.Current.Random.Next(2) == 0 ? (Currency.Diamond, Diamonds) : (Currency.Energy, Energy);
+        var (currency, amount) = RandomKit.Pick([(Currency.Diamond, Diamonds), (Currency.Energy, Energy)]);
         m_Img_Reward.Sprite = Sprite.Get(currency.SpriteKey());
-        m_TxtM_Amount.Text = $"x{amount}";
+        m_TxtM_Amount.Text = Words.Times(amount);
         FadeIn(() => Request(currency, amount, Opening));
     }
 

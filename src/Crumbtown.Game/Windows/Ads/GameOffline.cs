@@ -34,11 +34,9 @@ public sealed partial class GameOffline : DialogWindow
     {
         base.OnOpen(args);
         _offer = new RewardOffer(this);
-        _reward = App.Current.Random.NextSingle() < 0.5f
-            ? (Currency.Diamond, GameDefine.OffAwardDiamondTotal)
-            : (Currency.Energy, GameDefine.OffAwardEnergyTotal);
+        _reward = RandomKit.Pick([(Currency.Diamond, GameDefine.OffAwardDiamondTotal), (Currency.Energy, GameDefine.OffAwardEnergyTotal)]);
         m_Img_Reward.Sprite = Sprite.Get(_reward.Currency.SpriteKey());
-        m_TxtM_Amount.Text = $"x{_reward.Amount}";
+        m_TxtM_Amount.Text = Words.Times(_reward.Amount);
     }
 
     private Action Payment(int times)

@@ -3,8 +3,4 @@ using Crumbtown.Game.Framework.Messaging;
 namespace Crumbtown.Game.Windows.Ads;
 
 /// <summary>The argument of the rewarded-advertisement windows: the analytics names, and what runs after a reward or a failure.</summary>
-public readonly record struct GameRewordParams(string EventName, string ParameterName, Action? Finish, Action? Fail)
-{
-    /// <summary>The cover window that plays the advertisement.</summary>
-    public const string Window = "GameRewordAd";
-}
+public readonly record struct GameRewordParams(string EventName, string ParameterName, Action? Finish, Action? Fail);

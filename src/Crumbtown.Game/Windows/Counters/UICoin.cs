@@ -9,12 +9,14 @@ public sealed class UICoin(CoinType coinType) : CurrencyCounter
 
     protected override int Amount => Balance.Value;
 
+    private static IGlobalModel Wallet => Global.Model<IGlobalModel>();
+
     private Bindable<int> Balance => coinType switch
     {
-        CoinType.Star => Global.Model<IGlobalModel>().Star,
-        CoinType.Diamond => Global.Model<IGlobalModel>().Diamond,
-        CoinType.AdSkip => Global.Model<IGlobalModel>().AdSkip,
-        CoinType.Gold => Global.Model<IGlobalModel>().Gold,
+        CoinType.Star => Wallet.Star,
+        CoinType.Diamond => Wallet.Diamond,
+        CoinType.AdSkip => Wallet.AdSkip,
+        CoinType.Gold => Wallet.Gold,
         _ => throw new ArgumentOutOfRangeException(nameof(coinType)),
     };
 

@@ -7,6 +7,7 @@ namespace Crumbtown.Game.Windows.Counters;
 /// <summary>The counter of both energy pools, with the time to the next point while there is room for one.</summary>
 public sealed class UIEnergy : CurrencyCounter
 {
+    /// <summary>The countdown to the next point of energy.</summary>
     public required CountdownLabel EneryTimeTxt { get; init; }
 
     protected override Currency Currency => Currency.Energy;

@@ -11,11 +11,11 @@ public sealed partial class GuideGift : Component, IPressHandler
     private const int Stars = 3;
     private const float Tiny = 0.1f;
 
-    private Typewriter _typewriter = null!;
-    private Node _gift = null!;
-    private Node _finger = null!;
-    private Node _giftTarget = null!;
-    private Node _star = null!;
+    private Typewriter typewriter = null!;
+    private Node giftObj = null!;
+    private Node fingerObj = null!;
+    private Node gifTargetObj = null!;
+    private Node starObj = null!;
     private Vector2 _startPos;
     private int _currentId;
 
@@ -23,11 +23,11 @@ public sealed partial class GuideGift : Component, IPressHandler
 
     protected override void OnCreate()
     {
-        _typewriter = Node.FindDeep("TxtM_Message")!.Get<Typewriter>();
-        (_gift, _finger, _giftTarget, _star) = (Node["gif"], Node["finger"], Node["gif_target"], Node["star"]);
-        _startPos = _gift.Position;
+        typewriter = Node.FindDeep("TxtM_Message")!.Get<Typewriter>();
+        (giftObj, fingerObj, gifTargetObj, starObj) = (Node["gif"], Node["finger"], Node["gif_target"], Node["star"]);
+        _startPos = giftObj.Position;
         Node["bg2"].Get<Button>().Clicked += NextMessage;
-        _gift.Get<Button>().Clicked += () => OpenGift().Forget();
+        giftObj.Get<Button>().Clicked += () => OpenGift().Forget();
     }
 
     protected override void OnEnable()
@@ -36,12 +36,12 @@ public sealed partial class GuideGift : Component, IPressHandler
         Say(TextId.GuideGift1);
     }
 
-    private void HideProps() => _giftTarget.Active = _finger.Active = _gift.Active = _star.Active = false;
+    private void HideProps() => gifTargetObj.Active = fingerObj.Active = giftObj.Active = starObj.Active = false;
 
     private void Say(int textId)
     {
         _currentId = textId;
-        _typewriter.OutputText(Words.Of(textId).Replace("\\", "", StringComparison.Ordinal));
+        typewriter.OutputText(Words.Of(textId).Replace("\\", "", StringComparison.Ordinal));
     }
 
     private void NextMessage()
@@ -55,21 +55,21 @@ public sealed partial class GuideGift : Component, IPressHandler
     private void BringGift()
     {
         _currentId = TextId.GuideGift4;
-        Log.Info($"{_typewriter.State}");
-        _gift.Active = _giftTarget.Active = true;
-        _gift.At(_startPos).Scaled(Tiny).ScaleTo(1, 0.5f);
-        _gift.MoveTo(_giftTarget.Position, 0.6f).StopWhenHidden().OnComplete(() => _finger.Active = true);
+        Log.Info($"{typewriter.State}");
+        giftObj.Active = gifTargetObj.Active = true;
+        giftObj.At(_startPos).Scaled(Tiny).ScaleTo(1, 0.5f);
+        giftObj.MoveTo(gifTargetObj.Position, 0.6f).StopWhenHidden().OnComplete(() => fingerObj.Active = true);
     }
 
     private async Task OpenGift()
     {
-        _gift.Active = _finger.Active = false;
-        _star.Active = true;
+        giftObj.Active = fingerObj.Active = false;
+        starObj.Active = true;
         SoundSetting.Play(UiSound.Reward);
-        _ = _star.At(_giftTarget.Position).Scaled(Tiny).ScaleTo(1, 0.35f);
-        await _star.Delay(0.5f);
-        _ = _star.ScaleTo(0, 0.4f);
-        await _star.MoveToScreen(Node["star_target"].ScreenPosition, 0.4f);
+        _ = starObj.At(gifTargetObj.Position).Scaled(Tiny).ScaleTo(1, 0.35f);
+        await starObj.Delay(0.5f);
+        _ = starObj.ScaleTo(0, 0.4f);
+        await starObj.MoveToScreen(Node["star_target"].ScreenPosition, 0.4f);
         Global.Model<IGlobalModel>().AddStar(Stars);
         HideProps();
         Say(TextId.GuideGift4);

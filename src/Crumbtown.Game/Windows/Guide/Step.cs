@@ -36,6 +36,7 @@ public sealed class Step : Component
     /// <summary>Whether the guide steps aside while a modal window is open, whose buttons the mask might cover.</summary>
     public bool YieldsToWindows { get; init; }
 
+    /// <summary>Runs when the step has been shown.</summary>
     public Action? ExcuteAction { get; init; }
 
     public void Excute(GuideController guideController)

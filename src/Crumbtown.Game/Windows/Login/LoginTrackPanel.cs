@@ -10,12 +10,10 @@ using Crumbtown.Game.Theme;
 namespace Crumbtown.Game.Windows.Login;
 
 /// <summary>What both login windows share: the list of days, the stars for a day's orders, and the test buttons.</summary>
-public abstract partial class LoginTrackPanel : UIFixBaseForm, IGlobalController
+public abstract partial class LoginTrackPanel : DialogWindow, IGlobalController
 {
     private const float FirstScrollDelay = 0.1f;
 
-    private Button m_Btn_Close = null!;
-    private Button m_Btn_Close2 = null!;
     private ScrollView m_SRect_LoginAward = null!;
     private Image m_Img_Pro = null!;
     private Animator m_NewAnim_Star = null!;
@@ -37,8 +35,6 @@ public abstract partial class LoginTrackPanel : UIFixBaseForm, IGlobalController
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_Btn_Close.Clicked += () => Hide();
-        m_Btn_Close2.Clicked += () => Hide();
         m_NewAnim_Star.Node.Get<Button>().Clicked += ClaimStars;
         m_Btn_Reset.Clicked += ResetTrack;
         m_Btn_NextDay.Clicked += () => Track.NextDay();

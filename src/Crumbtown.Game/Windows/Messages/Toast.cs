@@ -6,17 +6,17 @@ namespace Crumbtown.Game.Windows.Messages;
 /// <summary>Shows one line of text for a moment.</summary>
 public static class Toast
 {
-    public const string Window = "FrameMessageBox";
+    public const string Window = nameof(FrameMessageBox);
 
     /// <summary>Opens the colour of a toast's text.</summary>
     public const string Tint = "<color=#C05610>";
 
-    public static void Show(int textId) => GameEntry.UI.OpenWindow(Window, new FrameMessageBoxData(textId));
+    public static void Show(int textId) => GameEntry.UI.OpenWindow<FrameMessageBox>(new FrameMessageBoxData(textId));
 
     /// <summary>Shows a language text with its placeholders filled.</summary>
     public static void Show(int textId, params ReadOnlySpan<object?> values) => Show(Words.Of(textId, values));
 
-    public static void Show(string text) => GameEntry.UI.OpenWindow(Window, new FrameMessageBoxData(text));
+    public static void Show(string text) => GameEntry.UI.OpenWindow<FrameMessageBox>(new FrameMessageBoxData(text));
 
     public static void ShowTinted(string text) => Show($"{Tint} {text}");
 }

@@ -4,18 +4,9 @@ using Crumbtown.Game.Theme;
 
 namespace Crumbtown.Game.Windows.Messages;
 
-/// <summary>Which buttons the message window shows.</summary>
-public enum UIGameMessageType
-{
-    Confirm,
-    ConfirmCancel,
-}
-
 /// <summary>The argument of the message window.</summary>
 public sealed record UIGameMessageBoxData(string Message, string Yes, string No, UIGameMessageType MessageType)
 {
-    public const string Window = "UIGameMessageBox";
-
     public UIGameMessageBoxData(string message, UIGameMessageType messageType) : this(message, "", "", messageType)
     {
     }
@@ -31,5 +22,5 @@ public sealed record UIGameMessageBoxData(string Message, string Yes, string No,
     public Action? NoAction { get; }
 
     /// <summary>Opens the message window with this record.</summary>
-    public void Show() => GameEntry.UI.OpenWindow(Window, this);
+    public void Show() => GameEntry.UI.OpenWindow<UIGameMessageBox>(this);
 }

@@ -23,17 +23,8 @@ public sealed partial class GameMarkBox : UIFixBaseForm
     {
         base.OnInit(userData);
         m_Btn_UnLike.Clicked += () => Answer(TextId.RatingDisliked);
-        m_Btn_Like.Clicked += () =>
-        {
-            Answer(TextId.RatingLiked);
-            SoundSetting.Play(UiSound.Reward);
-            Node.Delay(ThanksSeconds, OpenAppraise);
-        };
-        m_Btn_Close2.Clicked += () =>
-        {
-            Hide();
-            new SevenDayRewardCommand().Execute();
-        };
+        m_Btn_Like.Clicked += Btn_LikeEvent;
+        m_Btn_Close2.Clicked += Btn_Close2Event;
     }
 
     public override void OnOpen(object[] args)
@@ -46,6 +37,19 @@ public sealed partial class GameMarkBox : UIFixBaseForm
     public void SetBtnState(bool isShown) => m_Btn_Like.Node.Active = m_Btn_UnLike.Node.Active = isShown;
 
     public void OpenAppraise() => SDKManager.Instance.OnClickAppraise();
+
+    private void Btn_LikeEvent()
+    {
+        Answer(TextId.RatingLiked);
+        SoundSetting.Play(UiSound.Reward);
+        Node.Delay(ThanksSeconds, OpenAppraise);
+    }
+
+    private void Btn_Close2Event()
+    {
+        Hide();
+        new SevenDayRewardCommand().Execute();
+    }
 
     private void Answer(int textId)
     {

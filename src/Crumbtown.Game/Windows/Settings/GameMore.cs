@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Crumbtown.Game.Windows.Settings;
 
 /// <summary>Promotes another game with a downloaded picture. Nothing gives it an address, and its button does nothing.</summary>
@@ -21,7 +23,7 @@ public sealed class GameMore(Button openUrlBtn, Image icon) : Component
         request.Content.Headers.ContentType = new("application/json");
         var (body, error) = await Fetch(request);
         if (error == null)
-            onSuccess(System.Text.Encoding.UTF8.GetString(body));
+            onSuccess(Encoding.UTF8.GetString(body));
         else
             onFailure(error);
     }

@@ -5,10 +5,8 @@ using Crumbtown.Game.Theme;
 namespace Crumbtown.Game.Windows.Settings;
 
 /// <summary>The settings: sound and vibration.</summary>
-public sealed partial class GameSetting : UIFixBaseForm
+public sealed partial class GameSetting : DialogWindow
 {
-    private UIButtonSuper m_Btn_Close = null!;
-    private UIButtonSuper m_Btn_Close2 = null!;
     private Node m_Trans_SoundToggle = null!;
     private UIButtonSuper m_Btn_Sound = null!;
     private Node m_Trans_ShakeToggle = null!;
@@ -16,7 +14,7 @@ public sealed partial class GameSetting : UIFixBaseForm
     private Image m_Img_Sound = null!;
     private Image m_Img_Shake = null!;
 
-    private static GameGlobalData Data => GameGlobalEntry.GameGlobalData;
+    private static GameGlobalData Hub => GameGlobalEntry.GameGlobalData;
 
     /// <summary>A setting's "Select" is its look when it is off.</summary>
     public static void UpdateState(Node toggle, bool isOn) => Kit.ShowSelected(toggle, !isOn);
@@ -24,18 +22,8 @@ public sealed partial class GameSetting : UIFixBaseForm
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_Btn_Close.Clicked += () => Hide();
-        m_Btn_Close2.Clicked += () => Hide();
-        m_Btn_Sound.Clicked += () =>
-        {
-            Data.SetVoice(!Data.IsVoiceState);
-            ShowStates();
-        };
-        m_Btn_Shake.Clicked += () =>
-        {
-            Data.SetShark(!Data.IsSharkeState);
-            ShowStates();
-        };
+        m_Btn_Sound.Clicked += Btn_SoundEvent;
+        m_Btn_Shake.Clicked += Btn_ShakeEvent;
     }
 
     public override void OnOpen(object[] args)
@@ -49,11 +37,23 @@ public sealed partial class GameSetting : UIFixBaseForm
     {
     }
 
+    private void Btn_SoundEvent()
+    {
+        Hub.SetVoice(!Hub.IsVoiceState);
+        ShowStates();
+    }
+
+    private void Btn_ShakeEvent()
+    {
+        Hub.SetShark(!Hub.IsSharkeState);
+        ShowStates();
+    }
+
     private void ShowStates()
     {
-        UpdateState(m_Trans_SoundToggle, Data.IsVoiceState);
-        UpdateState(m_Trans_ShakeToggle, Data.IsSharkeState);
-        m_Img_Sound.Sprite = Sprite.Get(Data.IsVoiceState ? "icons/sound_on" : "icons/sound_off");
-        m_Img_Shake.Sprite = Sprite.Get(Data.IsSharkeState ? "icons/vibration" : "icons/vibration_off");
+        UpdateState(m_Trans_SoundToggle, Hub.IsVoiceState);
+        UpdateState(m_Trans_ShakeToggle, Hub.IsSharkeState);
+        m_Img_Sound.Sprite = Sprite.Get(Hub.IsVoiceState ? "icons/sound_on" : "icons/sound_off");
+        m_Img_Shake.Sprite = Sprite.Get(Hub.IsSharkeState ? "icons/vibration" : "icons/vibration_off");
     }
 }

@@ -9,14 +9,12 @@ using Crumbtown.Game.Windows.Messages;
 namespace Crumbtown.Game.Windows.Settings;
 
 /// <summary>Redeems gift codes, each once.</summary>
-public sealed partial class UIGameMore : UIFixBaseForm, IGlobalController
+public sealed partial class UIGameMore : DialogWindow, IGlobalController
 {
     private const int DiamondsPerCode = 20;
     private const int EnergyPerCode = 100;
 
     private readonly Dictionary<string, CdKeyReward> exchangeCodeRewards = [];
-    private UIButtonSuper m_Btn_Close = null!;
-    private UIButtonSuper m_Btn_Close2 = null!;
     private UIButtonSuper m_Btn_Change = null!;
     private TextField m_Input_Code = null!;
 
@@ -29,8 +27,6 @@ public sealed partial class UIGameMore : UIFixBaseForm, IGlobalController
         foreach (var code in codes.EnergyCodes)
             AddDiamondCode(code, CdKeyRewardType.Energy, EnergyPerCode);
 
-        m_Btn_Close.Clicked += () => Hide();
-        m_Btn_Close2.Clicked += () => Hide();
         m_Btn_Change.Clicked += RedeemCode;
         m_Input_Code.Submitted += _ => RedeemCode();
     }

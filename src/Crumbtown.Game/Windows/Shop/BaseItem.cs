@@ -5,7 +5,9 @@ namespace Crumbtown.Game.Windows.Shop;
 /// <summary>An offer with an amount, a price and one button.</summary>
 public class BaseItem : ContentBase
 {
+    /// <summary>The price in diamonds.</summary>
     private readonly Label dianNumText;
+
     private int index;
     private Action<int>? _action;
 

@@ -6,10 +6,8 @@ using Crumbtown.Game.Theme;
 namespace Crumbtown.Game.Windows.Shop;
 
 /// <summary>The shop: tickets and free diamonds, the weekly exchange, and limited-time offers. It keeps its page.</summary>
-public sealed partial class GameShop : UIFixBaseForm
+public sealed partial class GameShop : DialogWindow
 {
-    private Button m_Btn_Close = null!;
-    private Button m_Btn_Close2 = null!;
     private Button m_Btn_Page1 = null!;
     private Button m_Btn_Page2 = null!;
     private Button m_Btn_Page3 = null!;
@@ -28,8 +26,6 @@ public sealed partial class GameShop : UIFixBaseForm
         _changePage = new GameChangePage(m_Trans_Change);
         _limitTimePage = new GameLimitTimePage(m_Trans_TimeLimit);
         Select(m_Trans_Pay);
-        m_Btn_Close.Clicked += () => Hide();
-        m_Btn_Close2.Clicked += Btn_Close2Event;
         foreach (var (tab, page) in Pages)
             tab.Clicked += () => Select(page);
     }
@@ -42,8 +38,6 @@ public sealed partial class GameShop : UIFixBaseForm
         RefreshPages();
         m_Btn_Page2.Node.Active = hub.AllCloudUnlock();
     }
-
-    public void Btn_Close2Event() => Hide();
 
     protected override void OnEnable()
     {

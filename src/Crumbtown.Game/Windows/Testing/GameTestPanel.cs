@@ -12,7 +12,7 @@ using Crumbtown.Game.Windows.Text;
 namespace Crumbtown.Game.Windows.Testing;
 
 /// <summary>The testers' window: currencies, the switches of advertisements and boxes, and the language.</summary>
-public sealed partial class GameTestPanel : UIFixBaseForm, IGlobalController
+public sealed partial class GameTestPanel : DialogWindow, IGlobalController
 {
     private const int AddEnergy = 100;
     private const int SubEnergy = 20;
@@ -44,7 +44,7 @@ public sealed partial class GameTestPanel : UIFixBaseForm, IGlobalController
     private (int Seconds, bool IsUseAd)? _shownTimer;
     private (int Base, int Extra)? _shownEnergy;
 
-    private static GameGlobalData Data => GameGlobalEntry.GameGlobalData;
+    private static GameGlobalData Hub => GameGlobalEntry.GameGlobalData;
 
     private IGameEnergyModel Energy => this.GetModel<IGameEnergyModel>();
 
@@ -53,8 +53,6 @@ public sealed partial class GameTestPanel : UIFixBaseForm, IGlobalController
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        On("Btn_Close", () => Hide());
-        On("Btn_Close2", () => Hide());
         On("Btn_SubEnergy", () => Energy.AddEnergy(-SubEnergy));
         On("Btn_AddEnergy", () => Energy.AddEnergy(AddEnergy));
         On("Btn_AddDian", () => this.SendCommand(new AddDiamondCommand(AddDiamonds)));
@@ -65,8 +63,8 @@ public sealed partial class GameTestPanel : UIFixBaseForm, IGlobalController
         On("Btn_DiamondPropBox", () => GameDefine.GameDiamondBoxTest ^= true);
         On("Btn_AdTimer", () => AdTimer.TestSubTime(AdTimerSkip));
         On("Btn_Offline", SwitchPauseTime);
-        On("Btn_ClickAd", () => Data.SetClickAdState());
-        On("Btn_RandomAd", () => Data.SetRandomAdState());
+        On("Btn_ClickAd", () => Hub.SetClickAdState());
+        On("Btn_RandomAd", () => Hub.SetRandomAdState());
         On("Btn_Log", () => LogViewer.Current?.IsOpen = true);
         On("Btn_Ads", () => SDKManager.Instance.Ads.OpenAdInspector());
         On("Btn_UnlockProp", () => GameEntry.UI.OpenWindow(GameDefine.UIGameEnding));
@@ -86,7 +84,7 @@ public sealed partial class GameTestPanel : UIFixBaseForm, IGlobalController
         if (timer == _shownTimer)
             return;
         _shownTimer = timer;
-        m_TxtM_AdTimer.Text = $"广告计时\n{StringUtil.ClockFormat(timer.NowTime, false)}\n{timer.IsUseAd}";
+        m_TxtM_AdTimer.Text = $"广告计时\n{StringUtil.ClockFormat(timer.NowTime, isShowH: false)}\n{timer.IsUseAd}";
     }
 
     protected override void OnFixedUpdate()
@@ -124,7 +122,7 @@ public sealed partial class GameTestPanel : UIFixBaseForm, IGlobalController
         m_TxtM_PropBox.Text = GameDefine.GameBoxTest ? "宝箱（开）" : "宝箱（关）";
         m_TxtM_DiamondPropBox.Text = GameDefine.GameDiamondBoxTest ? "钻石宝箱（开）" : "钻石宝箱（关）";
         m_TxtM_Offine.Text = $"插屏时间：{GameDefine.PauseTime_Overseas}";
-        Kit.ShowSelected(m_Trans_ClickAdToggle, Data.ClickAdState == GameGlobalData.AdsOff);
-        Kit.ShowSelected(m_Trans_RandomToggle, Data.RandomAdState == GameGlobalData.AdsOff);
+        Kit.ShowSelected(m_Trans_ClickAdToggle, Hub.ClickAdState == GameGlobalData.AdsOff);
+        Kit.ShowSelected(m_Trans_RandomToggle, Hub.RandomAdState == GameGlobalData.AdsOff);
     }
 }

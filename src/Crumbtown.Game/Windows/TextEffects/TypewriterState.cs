@@ -1,5 +1,6 @@
 namespace Crumbtown.Game.Windows.TextEffects;
 
+/// <summary>How an output stands, or how it ended.</summary>
 public enum TypewriterState
 {
     Completed,

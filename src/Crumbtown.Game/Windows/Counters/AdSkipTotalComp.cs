@@ -1,0 +1,7 @@
+namespace Crumbtown.Game.Windows.Counters;
+
+/// <summary>The counter of ad-skip tickets.</summary>
+public sealed class AdSkipTotalComp : TicketCounter
+{
+    protected override Bindable<int> Tickets => Global.Model<IGlobalModel>().AdSkip;
+}

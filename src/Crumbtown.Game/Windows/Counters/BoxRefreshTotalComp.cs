@@ -1,0 +1,7 @@
+namespace Crumbtown.Game.Windows.Counters;
+
+/// <summary>The counter of box-refresh tickets.</summary>
+public sealed class BoxRefreshTotalComp : TicketCounter
+{
+    protected override Bindable<int> Tickets => GameGlobalEntry.GameGlobalData.BoxRefreshTimes;
+}

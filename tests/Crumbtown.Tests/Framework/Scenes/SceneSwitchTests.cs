@@ -1,0 +1,50 @@
+using Crumbtown.Game.Framework.Entry;
+using Crumbtown.Game.Framework.Scenes;
+using Crumbtown.Tests.Journeys;
+
+namespace Crumbtown.Tests.Framework.Scenes;
+
+public sealed class SceneSwitchTests
+{
+    [Fact]
+    public void TheRestaurantFindsItsArgumentsWhenItIsBuiltUnderTheCover()
+    {
+        using var game = GameRun.Start(Saves.InRestaurant);
+        List<(int, int, int, bool)> found = [];
+        Stage.Scenes[nameof(SceneName.Restaurant)] = () =>
+        {
+            found.Add((RestaurantArgHelp.AreaId, RestaurantArgHelp.BoxId, RestaurantArgHelp.PropId, UISceneLoading.Instance.IsShown));
+            return new Node();
+        };
+
+        game.LoadScene(SceneName.Restaurant, new Dictionary<string, object> { ["Prop_AreaId"] = 1003, ["Prop_BoxId"] = 2 });
+        Assert.Null(GameEntry.SceneState.ReadSceneData());
+        game.LoadScene(SceneName.Restaurant);
+        Assert.Equal([(1003, 2, -1, true), (-1, -1, -1, true)], found);
+    }
+
+    [Fact]
+    public void TheBoardSkipsABubbleThatLacksAKey()
+    {
+        using var game = GameRun.Start(Saves.InRestaurant);
+        Stage.Scenes.Remove(nameof(SceneName.TapBuild));
+        game.LoadScene(SceneName.TapBuild,
+            new Dictionary<string, object> { ["Prop0_AreaId"] = 1001, ["Prop1_AreaId"] = 1002, ["Prop1_BoxIndex"] = 4 });
+        Assert.Equal([(1002, 4)], TapbuildArgHelp.AreaIds.Zip(TapbuildArgHelp.BoxIds));
+    }
+
+    [Fact]
+    public void TheCoverCountsItsDotsAndTakesEveryClickUntilItIsHidden()
+    {
+        using var game = GameRun.Start(Saves.InRestaurant);
+        UISceneLoading.Instance.OnShow();
+        foreach (var text in (string[])["Loading", "Loading.", "Loading..", "Loading...", "Loading"])
+            game.WaitUntil(() => game.TextOf("UISceneLoading/TxtM_Loading") == text, timeout: 0.6f);
+        Assert.True(Mouse.HitAt(Screen.Center)?.IsWithin(UISceneLoading.Instance.Node));
+        game.Screenshot("loading-cover");
+
+        UISceneLoading.Instance.OnHide();
+        Assert.NotEqual(true, Mouse.HitAt(Screen.Center)?.IsWithin(UISceneLoading.Instance.Node));
+        game.WaitUntil(() => !game.IsShown("UISceneLoading"), timeout: 0.5f);
+    }
+}

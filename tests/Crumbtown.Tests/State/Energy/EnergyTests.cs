@@ -1,0 +1,49 @@
+using Crumbtown.Game.State.Energy;
+using Crumbtown.Tests.Journeys;
+
+namespace Crumbtown.Tests.State.Energy;
+
+public sealed class EnergyTests
+{
+    private static Saves Player => Saves.InRestaurant with { AdsOff = true };
+
+    [Theory]
+    [InlineData(50, 0, 60, 80)]
+    [InlineData(50, 60, 60, 50)]
+    [InlineData(20, 0, 420, 100)]
+    [InlineData(50, 0, -60, 50)]
+    public void TimeAwayRefillsAlikeAcrossAPauseAndARestart(int energy, int bonus, int minutes, int expected)
+    {
+        using var game = GameRun.Start(Player with { Energy = energy, ExtraEnergy = bonus });
+        game.Pause(TimeSpan.FromMinutes(minutes));
+        Assert.Equal(expected, game.Energy.Energy.Value);
+
+        game.Energy.Energy.Value = energy;
+        game.Restart(TimeSpan.FromMinutes(minutes));
+        Assert.Equal(expected, game.Energy.Energy.Value);
+    }
+
+    [Fact]
+    public void APointEarnedInPlayIsNotEarnedAgainAtTheNextStart()
+    {
+        using var game = GameRun.Start(Player with { Energy = 10, ExtraEnergy = 0 });
+        game.Host.FrameTime = 0.25f;
+        game.Wait(121);
+        Assert.Equal(11, game.Energy.Energy.Value);
+
+        game.Restart();
+        Assert.Equal(11, game.Energy.Energy.Value);
+    }
+
+    [Fact]
+    public void BonusEnergyIsSpentFirstAndTheDaysUseEndsAtTheNextDaysStart()
+    {
+        using var game = GameRun.Start(Player with { Energy = 3, ExtraEnergy = 2 }, now: new DateTime(2026, 3, 4, 23, 59, 0));
+        game.Energy.ConsumeEnergy(3);
+        Assert.Equal((2, 0), (game.Energy.Energy.Value, game.Energy.ExtraEnergy.Value));
+        Assert.False(Global.System<IGameEnergySystem>().CanRollDice());
+
+        game.Restart(TimeSpan.FromMinutes(1));
+        Assert.Equal((0, 3), (game.Energy.DayConSumEnergy.Value, game.Energy.ConSumEnergy.Value));
+    }
+}
