@@ -27,10 +27,12 @@ public sealed partial class TapBuildUIMiniUp
             Row(16, Each(Buffers.Length, BoostButton)),
             SackStrip())
         .Holding(
-            CounterBar.Of(CounterBar.Coin(CoinType.Diamond, isTarget: false)).At(Anchor.Top, HeadsUpDiamondX, -Metrics.CounterBarHeight / 2),
+            CounterBar.Of(CounterBar.Coin(CoinType.Diamond, isTarget: false))
+                .At(Anchor.Top, HeadsUpDiamondX, -Metrics.CounterBarHeight / 2),
             Row(6, TestButton("Btn_TestAddMini", "+1"), TestButton("Btn_TestReset", "Day"), TestButton("Btn_ResetData", "All"))
                 .Dock(Anchor.TopRight, 10, 20),
-            Bubble(620, 140, TextBox(default, 570, 110, 34).Named("TxtM_Message")).Named("Trans_Message").With(new MessageInfoAutoHide(), new PopIn()));
+            Bubble(620, 140, TextBox(default, 570, 110, 34).Named("TxtM_Message"))
+                .Named("Trans_Message").With(new MessageInfoAutoHide(), new PopIn()));
 
     private static Node TestButton(string name, string caption) => ToneButton(name, Tone.Grey, caption, width: 126, height: 90);
 
@@ -41,14 +43,16 @@ public sealed partial class TapBuildUIMiniUp
 
     private static Node UnlockedView(int worker) => new Node("Unlock",
             Caption(width: 196, size: 38).Named("HeadName").At(-338, 116),
-            Caption(width: RowWidth - 20, size: Metrics.SmallText).Named("HeadDes").Colored(Palette.SoftInk).Aligned(Anchor.Left).At(106, 116),
+            Caption(width: RowWidth - 20, size: Metrics.SmallText).Named("HeadDes")
+                .Colored(Palette.SoftInk).Aligned(Anchor.Left).At(106, 116),
             HeadInfo(worker, 176).At(-338, -10))
         .Holding(Each(LevelIcons.Count, row => PropertyRow(row).At(106, 50 - row * (RowHeight + 4))))
         .Holding(GoldCard(RowWidth + 12, 240,
             Picture("ui/arrow", 70).At(-280, 0).Playing(Clips.Pulse),
             Rays(230).At(-135, 0),
             HeadInfo(worker, 160).At(-135, 18),
-            FreeButton("BtnJumpNext", TextId.PromoteWorker, width: 310).At(145, 0)).Named("UpNextBox").At(106, -26).With(new HitArea(), new PopIn()));
+            FreeButton("BtnJumpNext", TextId.PromoteWorker, width: 310).At(145, 0))
+            .Named("UpNextBox").At(106, -26).With(new HitArea(), new PopIn()));
 
     private static Node LockedView(int worker) => new Node("Lock",
         Picture($"people/worker{worker}/sleep0", 190, 202).At(-338, -24),
@@ -59,7 +63,8 @@ public sealed partial class TapBuildUIMiniUp
 
     private static Node HeadInfo(int worker, float side) => new Node("HeadInfo")
         .Holding(Each(MiniPeopleInfo.BandCount, tier => Picture($"people/worker{worker}/head{tier}", side).Named($"ImgLevel{tier}")))
-        .Holding(Each(MiniPeopleInfo.BandCount, tier => Row(0, Each(tier + 1, _ => Picture("ui/star", 42))).Named($"Level{tier}").At(0, -side / 2 - 10)));
+        .Holding(Each(MiniPeopleInfo.BandCount, tier =>
+            Row(0, Each(tier + 1, _ => Picture("ui/star", 42))).Named($"Level{tier}").At(0, -side / 2 - 10)));
 
     private static Node PropertyRow(int row) => Patch(Palette.Cream.Base, 22).Named($"Property{row}").Sized(RowWidth, RowHeight)
         .With(new UIButtonSuper())
