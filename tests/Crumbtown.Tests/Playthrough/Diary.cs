@@ -1,0 +1,70 @@
+using System.Globalization;
+using Crumbtown.Game.Config;
+using Crumbtown.Tests.Journeys;
+
+namespace Crumbtown.Tests.Playthrough;
+
+/// <summary>Notes when each thing was first reached.</summary>
+internal sealed class Diary(GameRun game)
+{
+    private readonly OrderedDictionary<string, Moment> _firsts = [];
+    private readonly List<string> _days = [];
+    private TimeSpan _playedBefore;
+    private TimeSpan _playedByYesterday;
+    private DateTime _visitStart = Clock.Now - TimeSpan.FromSeconds(Clock.Time);
+
+    public int Day => _days.Count + 1;
+
+    /// <summary>The time spent in the game so far.</summary>
+    public TimeSpan Played => _playedBefore + (Clock.Now - _visitStart);
+
+    public Moment this[string first] => _firsts.TryGetValue(first, out var moment) ? moment : throw new KeyNotFoundException($"Never: {first}");
+
+    public int Count(string kind) => _firsts.Keys.Count(first => first.StartsWith(kind + ' ', StringComparison.Ordinal));
+
+    public IEnumerable<string> NewOn(int day) => _firsts.Where(first => first.Value.Day == day).Select(first => first.Key);
+
+    public void Leave(TimeSpan away) => (_playedBefore, _visitStart) = (Played, Clock.Now + away);
+
+    public void Look()
+    {
+        foreach (var first in Reached())
+            _firsts.TryAdd(first, new Moment(Day, Played));
+    }
+
+    public void EndDay()
+    {
+        var (boxes, orders) = (BoxesBought(), game.Orders.DataList.completedTasks.Count);
+        _days.Add(string.Create(CultureInfo.InvariantCulture,
+            $"Day {Day}: {(Played - _playedByYesterday).TotalMinutes:F0} min; so far {game.Energy.ConSumEnergy.Value} energy, {orders} orders, " +
+            $"{boxes} boxes; holds {game.Wallet.Diamond.Value} diamonds; new: {string.Join(", ", NewOn(Day))}"));
+        _playedByYesterday = Played;
+    }
+
+    public override string ToString() => string.Join('\n', _days);
+
+    private int BoxesBought() => game.Blocks.BlockDataList.Sum(block => block.BlockAreaDataList.Count(box => box.Status.Value));
+
+    private IEnumerable<string> Reached()
+    {
+        var blocks = ConfigKit.GameBgConfig.GameBgConfigs.Select(row => row.UnlockBlockId);
+        return
+        [
+            .. Named("first", ["purchase"], _ => BoxesBought() > 0),
+            .. Named("first", ["order"], _ => game.Orders.DataList.completedTasks.Count > 0),
+            .. Named("block", blocks, game.Blocks.GetBlockIsUnlock),
+            .. Named("finished", blocks, id => game.Blocks.GetBlockPro(id).Ratio >= 1),
+            .. Named("cloud", Enumerable.Range(0, game.Wallet.NowCloudIndex.Value + 1), _ => true),
+            .. Named("series", Enumerable.Range(1, ConfigKit.PropSpanIds.Count), n => game.Collection.IsUnlockById(ConfigKit.PropSpanIds[n - 1][0])),
+            .. Named("dish", ConfigKit.PropSpanIds.SelectMany(series => series.Skip(2)), game.Collection.IsUnlockById),
+            .. Named("customer", game.Customers.GetAllUnlockedNpc().Select(customer => customer.ID), _ => true),
+            .. Named("worker", Enumerable.Range(0, GameDefine.MiniPeopleMax), game.Workers.IsUnlockState),
+        ];
+    }
+
+    private static IEnumerable<string> Named<T>(string kind, IEnumerable<T> things, Func<T, bool> isReached) =>
+        things.Where(isReached).Select(thing => $"{kind} {thing}");
+
+    /// <summary>The day, from 1, and the time played until then.</summary>
+    public readonly record struct Moment(int Day, TimeSpan Played);
+}
