@@ -15,6 +15,7 @@ namespace Crumbtown.Tests.Playthrough;
 internal sealed class BoardPlay(GameRun game, Hand hand, AdPatience ads, Spending spending)
 {
     private const float GlanceSeconds = 0.3f;
+    private const int CellsToClear = 6;
 
     private static bool HasRoom => TapBuildGameManager.GridSystem.GetIsEmptyGrid() is not null;
 
@@ -64,15 +65,18 @@ internal sealed class BoardPlay(GameRun game, Hand hand, AdPatience ads, Spendin
         return true;
     }
 
-    // What cannot grow any further goes first, a double before a single one; after that the least work is thrown away.
+    // Dishes that can grow no further go first, several at a time; without any, the least work is thrown away.
     private bool MakeRoom()
     {
         if (HasRoom || NextBox is null)
             return false;
 
-        var spare = Resting<CompoundProp>().MinBy(food => (game.CountOnBoard(food.ItemId) == 1, IsOrdered(food), Level(food)));
-        Assert.True(spare is not null, $"The board is full and nothing on it can be recycled: {string.Join(' ', game.DescribeBoard())}");
-        hand.Drag(spare.Node, game.RollButton);
+        var foods = Resting<CompoundProp>().OrderBy(IsOrdered).ThenBy(Level).ToList();
+        Assert.True(foods.Count > 0, $"The board is full and nothing on it can be recycled: {string.Join(' ', game.DescribeBoard())}");
+        var doubles = foods.Except(foods.DistinctBy(food => food.ItemId));
+        var finished = foods.Where(food => TapBuildGameManager.ConfigSystem.IsMaxLevel(food.ItemId));
+        foreach (var spare in doubles.Union(finished).DefaultIfEmpty(foods[0]).Take(CellsToClear).ToList())
+            hand.Drag(spare.Node, game.RollButton);
         return true;
     }
 
@@ -80,7 +84,7 @@ internal sealed class BoardPlay(GameRun game, Hand hand, AdPatience ads, Spendin
     {
         if (CanRoll)
             hand.Hold(game.RollButton, () => CanRoll);
-        else if (!HasEnergy && ads.Refills > 0)
+        else if (!HasEnergy && (ads.Refills > 0 || spending.CanSpareForEnergy))
             hand.Click(game.RollButton);
         else
             return false;

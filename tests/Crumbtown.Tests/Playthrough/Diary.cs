@@ -20,6 +20,9 @@ internal sealed class Diary(GameRun game)
 
     public Moment this[string first] => _firsts.TryGetValue(first, out var moment) ? moment : throw new KeyNotFoundException($"Never: {first}");
 
+    /// <summary>The number of decorations bought on each day.</summary>
+    public List<int> BoughtByDay { get; } = [];
+
     public int Count(string kind) => _firsts.Keys.Count(first => first.StartsWith(kind + ' ', StringComparison.Ordinal));
 
     public IEnumerable<string> NewOn(int day) => _firsts.Where(first => first.Value.Day == day).Select(first => first.Key);
@@ -35,6 +38,7 @@ internal sealed class Diary(GameRun game)
     public void EndDay()
     {
         var (boxes, orders) = (BoxesBought(), game.Orders.DataList.completedTasks.Count);
+        BoughtByDay.Add(boxes - BoughtByDay.Sum());
         _days.Add(string.Create(CultureInfo.InvariantCulture,
             $"Day {Day}: {(Played - _playedByYesterday).TotalMinutes:F0} min; so far {game.Energy.ConSumEnergy.Value} energy, {orders} orders, " +
             $"{boxes} boxes; holds {game.Wallet.Diamond.Value} diamonds; new: {string.Join(", ", NewOn(Day))}"));

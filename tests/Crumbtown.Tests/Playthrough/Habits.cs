@@ -8,4 +8,6 @@ internal sealed record Habits(int[] VisitHours, int Refills, int Treats)
 {
     /// <summary>The player whom the tables are tuned for.</summary>
     public static Habits Regular { get; } = new([8, 13, 20], Refills: 1, Treats: 2);
+
+    public static Habits WithoutAdvertisements { get; } = Regular with { Refills = 0, Treats = 0 };
 }

@@ -6,12 +6,15 @@ using Crumbtown.Tests.Journeys;
 
 namespace Crumbtown.Tests.Playthrough;
 
-/// <summary>Where the diamonds go: recipes first, then the training that the next recipe asks for, then more workers.</summary>
+/// <summary>Where the diamonds go: recipes first, then the training that the next recipe asks for, more workers, and last energy.</summary>
 internal sealed class Spending(GameRun game)
 {
     /// <summary>A dish on the board whose recipe can be bought now.</summary>
     public InventoryItem? RecipeToBuy => LockedDishes.FirstOrDefault(dish =>
         game.Workers.GetMaxLevel() >= GameDefine.UnlockMiniLevel[Tier(dish)] && Diamonds >= GameDefine.UnlockPropDiamand[Tier(dish)]);
+
+    /// <summary>One refill a day, and only from diamonds that a new worker would not need.</summary>
+    public bool CanSpareForEnergy => game.State.energyRefresh.TotalCount.Value == 0 && Diamonds > GameDefine.UnlockMiniDiamond;
 
     private int Diamonds => game.Wallet.Diamond.Value;
 

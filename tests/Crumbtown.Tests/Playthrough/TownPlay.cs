@@ -36,7 +36,11 @@ internal sealed class TownPlay(GameRun game, Hand hand)
 
     private bool TakeEnergyGift() => Tap(Stage.Find("RecoverPop"));
 
-    private bool OpenFoodBox() => Tap(game.Town.Node.AllInChildren<PropBox>().FirstOrDefault(box => box.IsReady)?.Node);
+    // A price bubble may float over a part of the box, and would take the tap.
+    private bool OpenFoodBox() => Tap(game.Town.Node.AllInChildren<PropBox>()
+        .Where(box => box.IsReady)
+        .SelectMany(box => new[] { box.Node["Call"], box.Node["Body"] })
+        .FirstOrDefault(part => !game.PriceBubbles.Any(bubble => bubble.Node.ScreenRect.Contains(part.ScreenRect.Center))));
 
     private bool Build() => Tap(game.Town.Pops.MinBy(pop => (pop.BlockId, pop.Price)) is { } next && next.Price <= game.Wallet.Star.Value
         ? next.UnlockPop.Node
