@@ -30,7 +30,8 @@ internal sealed class BoardPlay(GameRun game, Hand hand, AdPatience ads, Spendin
         OpenCloud() || HandIn() || SpendDiamonds() || TakeTreat() || SendWorker()
         || Unpack() || Deliver() || Combine() || AwaitFlights() || MakeRoom() || Roll();
 
-    private bool OpenCloud() => Click(game.Board.LevelSystem.currentShopArea!.Clouds.FirstOrDefault(cloud => cloud.State == CloudState.WaitLock));
+    private bool OpenCloud() =>
+        Click(game.Board.LevelSystem.currentShopArea!.Clouds.FirstOrDefault(cloud => cloud.State == CloudState.WaitLock));
 
     private bool HandIn() => Click(Orders().FirstOrDefault(order => order.Finish()));
 

@@ -11,6 +11,7 @@ internal sealed class Dialogs(GameRun game, Hand hand, AdPatience ads, Spending 
     private const string Get = "Btn_Get";
     private const string WatchAd = "Btn_Record";
     private const float ReadingSeconds = 0.5f;
+    private const float LongestAd = 3.2f;
 
     /// <summary>The names of the windows that have been answered.</summary>
     public HashSet<string> Seen { get; } = [];
@@ -52,12 +53,13 @@ internal sealed class Dialogs(GameRun game, Hand hand, AdPatience ads, Spending 
         ? button.Node
         : node.Parent!.InChildren<Button>()!.Node;
 
+    // A rewarded advertisement ends by itself; an interstitial has to be closed.
     private bool SitThroughAd()
     {
         if (Stage.Persistent.Find("StandInCard") is not { } card)
             return false;
 
-        game.Wait(3.2f);
+        game.Wait(LongestAd);
         if (card.IsAlive())
             game.CloseAd();
         return true;

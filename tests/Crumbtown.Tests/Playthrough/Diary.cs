@@ -10,18 +10,20 @@ internal sealed class Diary(GameRun game)
     private readonly OrderedDictionary<string, Moment> _firsts = [];
     private readonly List<string> _days = [];
     private TimeSpan _playedBefore;
-    private TimeSpan _playedByYesterday;
     private DateTime _visitStart = Clock.Now - TimeSpan.FromSeconds(Clock.Time);
 
     public int Day => _days.Count + 1;
 
-    /// <summary>The time spent in the game so far.</summary>
-    public TimeSpan Played => _playedBefore + (Clock.Now - _visitStart);
-
-    public Moment this[string first] => _firsts.TryGetValue(first, out var moment) ? moment : throw new KeyNotFoundException($"Never: {first}");
+    /// <summary>The time spent in the game on all the days that have ended.</summary>
+    public TimeSpan PlayedByYesterday { get; private set; }
 
     /// <summary>The number of decorations bought on each day.</summary>
     public List<int> BoughtByDay { get; } = [];
+
+    private TimeSpan Played => _playedBefore + (Clock.Now - _visitStart);
+
+    /// <summary>When a thing such as "cloud 2" or "finished 1001" was reached.</summary>
+    public Moment this[string first] => _firsts[first];
 
     public int Count(string kind) => _firsts.Keys.Count(first => first.StartsWith(kind + ' ', StringComparison.Ordinal));
 
@@ -40,9 +42,9 @@ internal sealed class Diary(GameRun game)
         var (boxes, orders) = (BoxesBought(), game.Orders.DataList.completedTasks.Count);
         BoughtByDay.Add(boxes - BoughtByDay.Sum());
         _days.Add(string.Create(CultureInfo.InvariantCulture,
-            $"Day {Day}: {(Played - _playedByYesterday).TotalMinutes:F0} min; so far {game.Energy.ConSumEnergy.Value} energy, {orders} orders, " +
-            $"{boxes} boxes; holds {game.Wallet.Diamond.Value} diamonds; new: {string.Join(", ", NewOn(Day))}"));
-        _playedByYesterday = Played;
+            $"Day {Day}: {(Played - PlayedByYesterday).TotalMinutes:F0} min; so far {game.Energy.ConSumEnergy.Value} energy, " +
+            $"{orders} orders, {boxes} boxes; holds {game.Wallet.Diamond.Value} diamonds; new: {string.Join(", ", NewOn(Day))}"));
+        PlayedByYesterday = Played;
     }
 
     public override string ToString() => string.Join('\n', _days);
@@ -52,6 +54,7 @@ internal sealed class Diary(GameRun game)
     private IEnumerable<string> Reached()
     {
         var blocks = ConfigKit.GameBgConfig.GameBgConfigs.Select(row => row.UnlockBlockId);
+        var series = ConfigKit.PropSpanIds;
         return
         [
             .. Named("first", ["purchase"], _ => BoxesBought() > 0),
@@ -59,8 +62,8 @@ internal sealed class Diary(GameRun game)
             .. Named("block", blocks, game.Blocks.GetBlockIsUnlock),
             .. Named("finished", blocks, id => game.Blocks.GetBlockPro(id).Ratio >= 1),
             .. Named("cloud", Enumerable.Range(0, game.Wallet.NowCloudIndex.Value + 1), _ => true),
-            .. Named("series", Enumerable.Range(1, ConfigKit.PropSpanIds.Count), n => game.Collection.IsUnlockById(ConfigKit.PropSpanIds[n - 1][0])),
-            .. Named("dish", ConfigKit.PropSpanIds.SelectMany(series => series.Skip(2)), game.Collection.IsUnlockById),
+            .. Named("series", Enumerable.Range(1, series.Count), number => game.Collection.IsUnlockById(series[number - 1][0])),
+            .. Named("dish", series.SelectMany(ids => ids.Skip(2)), game.Collection.IsUnlockById),
             .. Named("customer", game.Customers.GetAllUnlockedNpc().Select(customer => customer.ID), _ => true),
             .. Named("worker", Enumerable.Range(0, GameDefine.MiniPeopleMax), game.Workers.IsUnlockState),
         ];

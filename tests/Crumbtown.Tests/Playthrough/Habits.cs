@@ -3,7 +3,7 @@ namespace Crumbtown.Tests.Playthrough;
 /// <summary>When a player comes, and how many advertisements they put up with.</summary>
 /// <param name="VisitHours">The hours of the day at which a visit begins.</param>
 /// <param name="Refills">The day's advertisements for energy.</param>
-/// <param name="Treats">The day's advertisements for diamond boxes and orders.</param>
+/// <param name="Treats">The day's advertisements for diamond boxes.</param>
 internal sealed record Habits(int[] VisitHours, int Refills, int Treats)
 {
     /// <summary>The player whom the tables are tuned for.</summary>

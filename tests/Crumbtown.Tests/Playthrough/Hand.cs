@@ -2,7 +2,7 @@ using Crumbtown.Tests.Journeys;
 
 namespace Crumbtown.Tests.Playthrough;
 
-/// <summary>The pointer at a person's pace. A move may miss, when a window or a worker gets there first; the player then looks again.</summary>
+/// <summary>The pointer at a person's pace. A move misses when a window or a worker gets there first.</summary>
 internal sealed class Hand(GameRun game)
 {
     private const float AimSeconds = 0.3f;

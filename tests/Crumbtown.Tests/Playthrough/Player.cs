@@ -3,10 +3,15 @@ using Crumbtown.Tests.Journeys;
 
 namespace Crumbtown.Tests.Playthrough;
 
-/// <summary>A reasonable person who plays by pointer and clock alone. They read the game's state as they would the screen, and never write it.</summary>
+/// <summary>A reasonable person who plays by pointer and clock alone. They read the game's state as they would the screen.</summary>
 internal sealed class Player
 {
+    /// <summary>Coarse for speed, yet half the interval at which a held item repeats, so that a click stays a click.</summary>
     private const float FrameTime = 0.05f;
+
+    /// <summary>Energy gained in the town is worth another trip to the board from this much.</summary>
+    private const int EnergyWorthATrip = 15;
+
     private const float ReadingSeconds = 2;
     private static readonly TimeSpan LongestVisit = TimeSpan.FromMinutes(40);
 
@@ -69,15 +74,16 @@ internal sealed class Player
             Travel("Btn_Back", SceneName.Restaurant);
             Play(_town.Move);
         }
-        while (_game.Energy.NowEnergy >= GameDefine.NPCAddEnergy);
+        while (_game.Energy.NowEnergy >= EnergyWorthATrip);
     }
 
     private void FollowTownGuide()
     {
-        foreach (var step in _game.RestaurantGuide.GuideDataList.Select(guide => guide.GuideId).Where(step => !_game.RestaurantGuide.IsGuideFinished(step)))
+        var guide = _game.RestaurantGuide;
+        foreach (var step in guide.GuideDataList.Select(data => data.GuideId).Where(step => !guide.IsGuideFinished(step)))
         {
             _game.Wait(ReadingSeconds);
-            if (!_game.RestaurantGuide.IsGuideFinished(step))
+            if (!guide.IsGuideFinished(step))
                 _game.PlayRestaurantGuideStep(step);
         }
     }
@@ -92,11 +98,10 @@ internal sealed class Player
     {
         Play(() =>
         {
-            if (!Stage.IsLoading && Stage.Scene.Name != scene.ToString())
+            var isStillHere = !Stage.IsLoading && Stage.Scene.Name != scene.ToString();
+            if (isStillHere)
                 _hand.Click(button);
-            else
-                return false;
-            return true;
+            return isStillHere;
         });
         _game.WaitForScene(scene);
     }

@@ -18,6 +18,8 @@ internal sealed class Spending(GameRun game)
 
     private int Diamonds => game.Wallet.Diamond.Value;
 
+    private bool IsWorkerForHire => Enumerable.Range(0, GameDefine.MiniPeopleMax).Any(game.Workers.IsMiniWaitState);
+
     private IEnumerable<InventoryItem> LockedDishes =>
         game.BoardItems.OfType<CompoundProp>().Where(dish => !game.Collection.IsCollectUnlockState(dish.ItemId)).OrderBy(Tier);
 
@@ -30,7 +32,7 @@ internal sealed class Spending(GameRun game)
             yield return "Content0/BtnJumpNext";
             yield return $"Content0/Property{Array.IndexOf(levels, levels.Min())}/BtnGet";
         }
-        else if (Diamonds >= GameDefine.UnlockMiniDiamond && Enumerable.Range(0, GameDefine.MiniPeopleMax).Any(game.Workers.IsMiniWaitState))
+        else if (Diamonds >= GameDefine.UnlockMiniDiamond && IsWorkerForHire)
         {
             yield return "BtnUnlock";
         }
