@@ -1,5 +1,6 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Touch;
+using Crumbtown.Game.Restaurant.Backgrounds;
 using Crumbtown.Game.Restaurant.Bubbles;
 using Crumbtown.Game.Restaurant.Cameras;
 using Crumbtown.Game.Restaurant.City;

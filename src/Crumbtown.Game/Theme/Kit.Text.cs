@@ -1,4 +1,4 @@
-using Crumbtown.Game.Windows.TextEffects;
+using Crumbtown.Game.Windows.Text;
 
 namespace Crumbtown.Game.Theme;
 

@@ -1,5 +1,6 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Scenes;
+using Crumbtown.Game.Restaurant.Backgrounds;
 using Crumbtown.Game.Restaurant.Blocks;
 using Crumbtown.Game.Restaurant.City;
 using Crumbtown.Game.Restaurant.Customers;

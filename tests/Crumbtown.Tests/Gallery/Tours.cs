@@ -1,6 +1,7 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Scenes;
 using Crumbtown.Game.Puzzle.Shapes;
+using Crumbtown.Game.Restaurant.Skins;
 using Crumbtown.Game.Services.StandIn;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Ads;
@@ -10,9 +11,7 @@ using Crumbtown.Game.Windows.Messages;
 using Crumbtown.Game.Windows.Settings;
 using Crumbtown.Game.Windows.Shop;
 using Crumbtown.Game.Windows.Testing;
-using Crumbtown.Game.Windows.Unopened;
 using Crumbtown.Game.Windows.Wheel;
-using Crumbtown.Game.Restaurant.Skins;
 using Crumbtown.Tests.Journeys;
 using Crumbtown.Tests.Puzzle;
 using static Crumbtown.Game.Puzzle.Shapes.ShapeType;

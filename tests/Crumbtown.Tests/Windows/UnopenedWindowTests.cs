@@ -1,6 +1,6 @@
+using Crumbtown.Game.Restaurant.BigMap;
 using Crumbtown.Game.Restaurant.Skins;
 using Crumbtown.Game.Windows.Lottery;
-using Crumbtown.Game.Windows.Unopened;
 using Crumbtown.Tests.Journeys;
 
 namespace Crumbtown.Tests.Windows;
@@ -36,7 +36,7 @@ public sealed class UnopenedWindowTests
     public void ThePanelsFindTheirWidgets()
     {
         using var game = GameRun.Start(Saves.InRestaurant);
-        game.Open<Game.Windows.Unopened.Login>();
+        game.Open<Game.Windows.Login.Login>();
         Assert.Equal("oven", game.Open<GameSkinConfirmPanel>(1, "oven").DecorationName);
         Assert.NotNull(new GameMonopoly(GameMonopoly.Layout()).m_Tog_InfiniteEnergy);
         Assert.NotNull(new GameUnlockPanel(GameUnlockPanel.Layout()).m_Btn_Map0);

@@ -1,5 +1,5 @@
 using Crumbtown.Game.Config;
-using Crumbtown.Game.Restaurant.Blocks;
+using Crumbtown.Game.Restaurant.Backgrounds;
 using Crumbtown.Game.Theme;
 using static Crumbtown.Game.Theme.Kit;
 

@@ -1,7 +1,7 @@
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.Windows.Parts;
-using Crumbtown.Game.Windows.TextEffects;
+using Crumbtown.Game.Windows.Text;
 
 namespace Crumbtown.Game.Restaurant.Blocks;
 

@@ -2,7 +2,7 @@ using Crumbtown.Game.Config;
 using Crumbtown.Game.TapBuild.Effects;
 using Crumbtown.Game.TapBuild.Scene;
 using Crumbtown.Game.Theme;
-using Crumbtown.Game.Windows.TextEffects;
+using Crumbtown.Game.Windows.Text;
 using static Crumbtown.Game.Theme.Kit;
 
 namespace Crumbtown.Game.TapBuild.Clouds;

@@ -1,7 +1,7 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.Theme;
-using Crumbtown.Game.Windows.TextEffects;
+using Crumbtown.Game.Windows.Text;
 
 namespace Crumbtown.Game.Windows.Guide;
 

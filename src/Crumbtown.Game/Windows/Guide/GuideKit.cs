@@ -1,7 +1,7 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Theme;
-using Crumbtown.Game.Windows.TextEffects;
+using Crumbtown.Game.Windows.Text;
 using static Crumbtown.Game.Theme.Kit;
 
 namespace Crumbtown.Game.Windows.Guide;

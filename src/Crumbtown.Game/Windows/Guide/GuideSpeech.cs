@@ -1,5 +1,5 @@
 using Crumbtown.Game.Framework.Entry;
-using Crumbtown.Game.Windows.TextEffects;
+using Crumbtown.Game.Windows.Text;
 
 namespace Crumbtown.Game.Windows.Guide;
 

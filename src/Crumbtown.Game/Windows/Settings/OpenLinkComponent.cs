@@ -1,6 +1,6 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Theme;
-using Crumbtown.Game.Windows.TextEffects;
+using Crumbtown.Game.Windows.Text;
 using static Crumbtown.Game.Theme.Kit;
 
 namespace Crumbtown.Game.Windows.Settings;

@@ -1,3 +1,4 @@
+using Crumbtown.Game.Restaurant.Backgrounds;
 using Crumbtown.Game.Restaurant.Blocks;
 using Crumbtown.Tests.Journeys;
 

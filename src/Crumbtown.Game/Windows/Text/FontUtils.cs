@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Crumbtown.Game.Windows.TextEffects;
+namespace Crumbtown.Game.Windows.Text;
 
 /// <summary>Writes numbers as rows of sprite tags, so that a label draws them with a sprite font.</summary>
 public static class FontUtils

@@ -1,6 +1,4 @@
-using Crumbtown.Game.Restaurant.Blocks;
-
-namespace Crumbtown.Game.Restaurant;
+namespace Crumbtown.Game.Restaurant.Backgrounds;
 
 /// <summary>One background: a sprite for each image of the view.</summary>
 public sealed record GameBgGroup(Sprite[] BgImages);

@@ -4,7 +4,7 @@ using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.Theme;
 using static Crumbtown.Game.Theme.Kit;
 
-namespace Crumbtown.Game.Windows.Unopened;
+namespace Crumbtown.Game.Windows.Lottery;
 
 /// <summary>The widgets of a dice-board panel that has no behaviour.</summary>
 public sealed class GameMonopoly

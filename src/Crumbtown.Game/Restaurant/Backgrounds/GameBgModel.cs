@@ -1,6 +1,6 @@
 using Crumbtown.Game.Config;
 
-namespace Crumbtown.Game.Restaurant.Blocks;
+namespace Crumbtown.Game.Restaurant.Backgrounds;
 
 /// <summary>The town's backgrounds: which are owned and which is chosen.</summary>
 public interface IGameBgModel : IModel

@@ -1,4 +1,4 @@
-namespace Crumbtown.Game.Windows.TextEffects;
+namespace Crumbtown.Game.Windows.Text;
 
 /// <summary>Opens the link that the player clicks in its node's label.</summary>
 public sealed class LinkText : Component, IPressHandler

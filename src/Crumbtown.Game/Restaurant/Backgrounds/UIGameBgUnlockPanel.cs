@@ -1,8 +1,9 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
+using Crumbtown.Game.Restaurant.Blocks;
 
-namespace Crumbtown.Game.Restaurant.Blocks;
+namespace Crumbtown.Game.Restaurant.Backgrounds;
 
 /// <summary>Presents the background that came with a block.</summary>
 public sealed partial class UIGameBgUnlockPanel : DialogWindow

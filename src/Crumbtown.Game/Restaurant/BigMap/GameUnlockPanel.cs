@@ -3,7 +3,7 @@ using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
 using static Crumbtown.Game.Theme.Kit;
 
-namespace Crumbtown.Game.Windows.Unopened;
+namespace Crumbtown.Game.Restaurant.BigMap;
 
 /// <summary>The widgets of an unlock panel that has no behaviour.</summary>
 public sealed class GameUnlockPanel

@@ -1,4 +1,4 @@
-namespace Crumbtown.Game.Restaurant.Blocks;
+namespace Crumbtown.Game.Restaurant.Backgrounds;
 
 /// <summary>A background, by the block that grants it. Its <paramref name="State"/> is 1 once it is owned.</summary>
 public sealed record GameBgData(int BlockId, SavedIntProperty State)

@@ -2,7 +2,7 @@ using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Windows;
 using static Crumbtown.Game.Theme.Kit;
 
-namespace Crumbtown.Game.Windows.Unopened;
+namespace Crumbtown.Game.Windows.Login;
 
 /// <summary>A sign-in window whose buttons do nothing. Nothing opens it.</summary>
 public sealed class Login : UIFixBaseForm

@@ -1,7 +1,7 @@
 using Crumbtown.Game.Config;
 using static Crumbtown.Game.Theme.Kit;
 
-namespace Crumbtown.Game.Restaurant.Blocks;
+namespace Crumbtown.Game.Restaurant.Backgrounds;
 
 public sealed partial class UIGameBgUnlockPanel
 {

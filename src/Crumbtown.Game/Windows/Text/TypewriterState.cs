@@ -1,4 +1,4 @@
-namespace Crumbtown.Game.Windows.TextEffects;
+namespace Crumbtown.Game.Windows.Text;
 
 /// <summary>How an output stands, or how it ended.</summary>
 public enum TypewriterState

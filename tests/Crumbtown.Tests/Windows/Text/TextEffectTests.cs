@@ -1,7 +1,7 @@
-using Crumbtown.Game.Windows.TextEffects;
+using Crumbtown.Game.Windows.Text;
 using Crumbtown.Tests.Framework;
 
-namespace Crumbtown.Tests.Windows;
+namespace Crumbtown.Tests.Windows.Text;
 
 public sealed class TextEffectTests : BareStage
 {

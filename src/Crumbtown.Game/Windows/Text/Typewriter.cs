@@ -1,4 +1,4 @@
-namespace Crumbtown.Game.Windows.TextEffects;
+namespace Crumbtown.Game.Windows.Text;
 
 /// <summary>Reveals the text of its node's label character by character, plainly or with a fade that trails the head.</summary>
 public sealed class Typewriter : Component

@@ -1,4 +1,4 @@
-namespace Crumbtown.Game.Windows.TextEffects;
+namespace Crumbtown.Game.Windows.Text;
 
 /// <summary>Types into its node's label by making the text one character longer at a fixed interval.</summary>
 public sealed class TypewriterEffect : Component

@@ -1,4 +1,4 @@
-namespace Crumbtown.Game.Windows.TextEffects;
+namespace Crumbtown.Game.Windows.Text;
 
 /// <summary>A designer's setting for the outline of its node's label. It does nothing until it is applied.</summary>
 public sealed class TextOutline : Component
