@@ -33,7 +33,8 @@ internal static class FirstOpenings
 
         void OpenWindows(bool onBoard)
         {
-            foreach (var name in WindowTemplate.All.Keys.Order().Where(name => GameEntry.UI.GetWindow(name) == null && IsOfBoard(name) == onBoard))
+            var unopened = WindowTemplate.All.Keys.Order().Where(name => GameEntry.UI.GetWindow(name) == null);
+            foreach (var name in unopened.Where(name => IsOfBoard(name) == onBoard))
             {
                 Scenes.CloseDialogs();
                 Watch(name, () => GameEntry.UI.OpenWindow(name, ArgumentsOf(name)));
@@ -51,7 +52,8 @@ internal static class FirstOpenings
         }
     }
 
-    private static bool IsOfBoard(string window) => window.StartsWith("TapBuild", StringComparison.Ordinal) || window is "TaskMessageBox" or "GameUnlockProp" or "UIGamePropBlockInfo";
+    private static bool IsOfBoard(string window) => window.StartsWith("TapBuild", StringComparison.Ordinal)
+        || window is "TaskMessageBox" or nameof(GameUnlockProp) or nameof(UIGamePropBlockInfo);
 
     private static object[] ArgumentsOf(string window) => window switch
     {

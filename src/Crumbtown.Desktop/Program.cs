@@ -51,7 +51,7 @@ internal static class Program
             OpenBrowser = Platform.OpenBrowser,
         });
 
-        // The first sprite of a run is slow to draw, so it is drawn on another core while the window opens.
+        // The first drawing of a run loads Skia, so it is done on another core while the window opens.
         var sprite = Sprite.Get(IconKey);
         var drawing = Task.Run(() => sprite.Rasterize(new SKSizeI(IconSide, IconSide)));
         using var window = new GameWindow();

@@ -10,7 +10,8 @@ public sealed class Painter : IDisposable
     // A pop or a punch overshoots by less than this, and so needs no sharper bitmap.
     private const float Overshoot = 1.4f;
 
-    // From this area on a bitmap is laid on whole pixels where it can be: without a graphics card that is six times as fast.
+    // Panels, tiles and bitmaps from this area on are laid on whole pixels: without a graphics card that is six times as fast.
+    // Smaller things are not, so that they glide.
     private const float LargeArea = 128 * 128;
 
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
@@ -159,7 +160,7 @@ public sealed class Painter : IDisposable
     internal void DrawImage(SKImage image, Rect rect, Tint tint, bool isTile = false)
     {
         var size = new SKSize(image.Width, image.Height);
-        if (WholePixels(rect, isTile) is not { } place || !Matches(rect.Size, size))
+        if ((!isTile && size.Width * size.Height < LargeArea) || WholePixels(rect) is not { } place || !Matches(rect.Size, size))
         {
             Canvas.DrawImage(image, Flip(rect), rect.Width * _actualScale < size.Width * 0.55f ? Reduced : Smooth, ImagePaint(tint));
             return;
@@ -193,11 +194,9 @@ public sealed class Painter : IDisposable
     private bool Matches(Vector2 units, SKSize bitmap) =>
         Math.Abs(units.X * RasterScale - bitmap.Width) < 1 && Math.Abs(units.Y * RasterScale - bitmap.Height) < 1;
 
-    /// <summary>The pixels nearest to a rectangle that is large, and neither scaled nor turned.</summary>
-    private SKRect? WholePixels(Rect rect, bool howeverSmall = false)
+    /// <summary>The pixels nearest to a rectangle that is neither scaled nor turned.</summary>
+    private SKRect? WholePixels(Rect rect)
     {
-        if (!howeverSmall && rect.Width * rect.Height * RasterScale * RasterScale < LargeArea)
-            return null;
         var matrix = Canvas.TotalMatrix;
         var exact = matrix.MapRect(Flip(rect));
         return IsAtRest(matrix) ? new SKRect(Whole(exact.Left), Whole(exact.Top), Whole(exact.Right), Whole(exact.Bottom)) : null;

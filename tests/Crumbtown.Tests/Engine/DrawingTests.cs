@@ -34,6 +34,24 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void ATintLooksTheSameOnceItIsPaintedIntoTheBitmap()
+    {
+        using var bench = new Bench();
+        bench.Ui.AddChild(new Node().Sized(200)).Add(new Image { Sprite = Sprite.Get("framed"), Grey = true, Color = new(255, 0, 255, 128) });
+        var filtered = bench.ColorAt(80, 0);
+        Assert.True(filtered.R == filtered.B && filtered.G < filtered.R, $"{filtered} is not purple.");
+        Assert.Equal(filtered, bench.ColorAt(80, 0));
+    }
+
+    [Fact]
+    public void TilesOfABrokenNumberOfPixelsLeaveNoSeam()
+    {
+        using var bench = new Bench();
+        bench.Ui.AddChild(new Node().Sized(400)).Add(new Image { Sprite = Sprite.Get("framed"), Tiled = true, Unit = 0.417f });
+        Assert.All(Enumerable.Range(-25, 50), x => Assert.Equal(0, bench.ColorAt(4 * x, 10).G));
+    }
+
+    [Fact]
     public void GreyAndOpacityApplyOnlyWhereTheyAreSet()
     {
         using var bench = new Bench();

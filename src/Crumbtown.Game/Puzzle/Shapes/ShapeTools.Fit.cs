@@ -1,10 +1,14 @@
+using System.Collections.Concurrent;
 using Crumbtown.Game.Framework.Utilities;
 
 namespace Crumbtown.Game.Puzzle.Shapes;
 
 // A board holds a block view in each filled cell. "Placed" cells count as filled although the board does not hold them yet.
+// The search for an offer weighs thousands of placements in one frame, so it works on sets of cells with one bit for each.
 public static partial class ShapeTools
 {
+    private static readonly ConcurrentDictionary<ShapeType, Placement[]> PlacementsInside = new();
+
     public static bool IsEmptyMap(Node?[,] board) => Cell.Board.All(cell => board[cell.Row, cell.Column] == null);
 
     public static bool IsValidMapBlock(Node?[,] board, IEnumerable<Cell> placed) =>
@@ -14,13 +18,12 @@ public static partial class ShapeTools
         IsValidMapBlock(board, placed) && !placed.Any(reserved.Contains);
 
     /// <summary>Every way to lay a shape on free cells, row by row and then angle by angle.</summary>
-    public static IEnumerable<Placement> Placements(Node?[,] board, ShapeType type, IReadOnlyList<Cell> reserved) =>
-        from origin in Cell.Board
-        where board[origin.Row, origin.Column] == null
-        from angle in GetShapeRotateAngle(type)
-        let placement = Placement.Of(type, angle, origin)
-        where IsValidMapBlock(board, placement.Cells, reserved)
-        select placement;
+    public static IEnumerable<Placement> Placements(Node?[,] board, ShapeType type, IReadOnlyList<Cell> reserved)
+    {
+        var taken = Filled(board, reserved);
+        return PlacementsInside.GetOrAdd(type, PlacementsOnEmptyBoard).Where(placement =>
+            board[placement.Origin.Row, placement.Origin.Column] == null && (SetOf(placement.Cells) & taken) == 0);
+    }
 
     /// <summary>The candidate that clears the most lines at once, if any clears one.</summary>
     public static (ShapeType Type, float Angle) GetCurrentBestShapeType(Node?[,] board, IEnumerable<ShapeType> candidates)
@@ -47,61 +50,116 @@ public static partial class ShapeTools
 
     /// <summary>The placement of a shape that clears the most lines.</summary>
     public static Placement IsValidShapeMap(Node?[,] board, ShapeType type) =>
-        Best(Placements(board, type, []).Select(placement => placement with { Score = GetClearSum(board, placement) }));
+        Best(Placements(board, type, []), placement => GetClearSum(board, placement));
 
     /// <summary>The placement of a shape with the highest run score.</summary>
     public static Placement IsValidFullShapeMap(Node?[,] board, ShapeType type, IReadOnlyList<Cell> reserved) =>
-        Best(Placements(board, type, reserved).Select(placement => placement with { Score = GetFullBlockSum(board, placement) }));
+        Best(Placements(board, type, reserved), placement => GetFullBlockSum(board, placement));
 
     public static int GetClearSum(Node?[,] board, Placement placement) =>
         GetClearColumnCount(board, placement.Cells) + GetClearRowCount(board, placement.Cells);
 
-    public static int GetClearRowCount(Node?[,] board, IReadOnlyList<Cell> placed) =>
-        Enumerable.Range(0, GameDefine.RowMax).Count(row => CheckIsRowFull(board, row, placed));
+    public static int GetClearRowCount(Node?[,] board, IReadOnlyList<Cell> placed) => FullLines(Filled(board, placed), byRows: true);
 
-    public static int GetClearColumnCount(Node?[,] board, IReadOnlyList<Cell> placed) =>
-        Enumerable.Range(0, GameDefine.ColumnMax).Count(column => CheckIsColumnFull(board, column, placed));
+    public static int GetClearColumnCount(Node?[,] board, IReadOnlyList<Cell> placed) => FullLines(Filled(board, placed), byRows: false);
 
-    public static bool CheckIsRowFull(Node?[,] board, int row, IReadOnlyList<Cell> placed) =>
-        Cell.Line(horizontal: true, row).All(cell => IsFilled(board, cell, placed));
+    public static bool CheckIsRowFull(Node?[,] board, int row, IReadOnlyList<Cell> placed) => IsFull(Filled(board, placed), true, row);
 
     public static bool CheckIsColumnFull(Node?[,] board, int column, IReadOnlyList<Cell> placed) =>
-        Cell.Line(horizontal: false, column).All(cell => IsFilled(board, cell, placed));
+        IsFull(Filled(board, placed), false, column);
 
     public static int GetFullBlockSum(Node?[,] board, Placement placement) => GetRowColumnMax(board, placement.Cells);
 
     /// <summary>The run score: the cells in runs along the rows, and those in runs along the columns besides.</summary>
     public static int GetRowColumnMax(Node?[,] board, IReadOnlyList<Cell> placed)
     {
-        var inRows = GetContinuousBlockMax(board, placed, [], byRows: true);
-        return inRows.Count + GetContinuousBlockMax(board, placed, inRows, byRows: false).Count;
+        var filled = Filled(board, placed);
+        return BitOperations.PopCount(Runs(filled, byRows: true) | Runs(filled, byRows: false));
     }
 
     /// <summary>The first run of the first line that has one, and of each later line only the run that begins at the edge.</summary>
     public static List<Cell> GetContinuousBlockMax(Node?[,] board, IReadOnlyList<Cell> placed, IReadOnlyList<Cell> exclude, bool byRows)
     {
-        List<Cell> found = [];
-        var run = false;
-        for (var line = 0; line < board.GetLength(byRows ? 0 : 1); line++)
+        var runs = Runs(Filled(board, placed), byRows) & ~SetOf(exclude);
+        return [.. Enumerable.Range(0, LineCount(byRows)).SelectMany(line => Cell.Line(byRows, line)).Where(cell => Holds(runs, cell))];
+    }
+
+    private static ulong Runs(ulong filled, bool byRows)
+    {
+        var found = 0ul;
+        for (var line = 0; line < LineCount(byRows); line++)
         {
             foreach (var cell in Cell.Line(byRows, line))
             {
-                var filled = IsFilled(board, cell, placed);
-                if (run && !filled)
+                if (Holds(filled, cell))
+                    found |= BitOf(cell);
+                else if (found != 0)
                     break;
-                run |= filled;
-                if (filled && !exclude.Contains(cell))
-                    found.Add(cell);
             }
         }
 
         return found;
     }
 
-    private static bool IsFilled(Node?[,] board, Cell cell, IReadOnlyList<Cell> placed) =>
-        board[cell.Row, cell.Column] != null || placed.Contains(cell);
+    private static int FullLines(ulong filled, bool byRows)
+    {
+        var full = 0;
+        for (var line = 0; line < LineCount(byRows); line++)
+            full += IsFull(filled, byRows, line) ? 1 : 0;
+        return full;
+    }
+
+    private static bool IsFull(ulong filled, bool byRows, int line)
+    {
+        foreach (var cell in Cell.Line(byRows, line))
+        {
+            if (!Holds(filled, cell))
+                return false;
+        }
+
+        return true;
+    }
+
+    private static int LineCount(bool byRows) => byRows ? GameDefine.RowMax : GameDefine.ColumnMax;
+
+    private static ulong Filled(Node?[,] board, IReadOnlyList<Cell> placed)
+    {
+        var filled = SetOf(placed);
+        for (var row = 0; row < GameDefine.RowMax; row++)
+        {
+            for (var column = 0; column < GameDefine.ColumnMax; column++)
+                filled |= board[row, column] == null ? 0 : BitOf(new Cell(row, column));
+        }
+
+        return filled;
+    }
+
+    private static ulong SetOf(IReadOnlyList<Cell> cells)
+    {
+        var set = 0ul;
+        for (var i = 0; i < cells.Count; i++)
+            set |= IsInsideMap(cells[i]) ? BitOf(cells[i]) : 0;
+        return set;
+    }
+
+    private static ulong BitOf(Cell cell) => 1ul << (cell.Row * GameDefine.ColumnMax + cell.Column);
+
+    private static bool Holds(ulong set, Cell cell) => (set & BitOf(cell)) != 0;
+
+    private static Placement[] PlacementsOnEmptyBoard(ShapeType type) =>
+    [
+        .. from origin in Cell.Board
+           from angle in GetShapeRotateAngle(type)
+           let placement = Placement.Of(type, angle, origin)
+           where placement.Cells.All(IsInsideMap)
+           select placement,
+    ];
+
+    private static Placement Best(IEnumerable<Placement> placements) => Best(placements, placement => placement.Score);
 
     /// <summary>The highest score above 0; among equals the fewest blocks, and then the first.</summary>
-    private static Placement Best(IEnumerable<Placement> placements) =>
-        placements.Where(placement => placement.Score > 0).MaxBy(placement => (placement.Score, -placement.Cells.Count)) ?? Placement.None;
+    private static Placement Best(IEnumerable<Placement> placements, Func<Placement, int> score) =>
+        placements.MaxBy(placement => (score(placement), -placement.Cells.Count)) is { } best && score(best) is > 0 and var highest
+            ? best with { Score = highest }
+            : Placement.None;
 }
