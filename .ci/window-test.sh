@@ -109,4 +109,4 @@ click_away_the_notice env CRUMBTOWN_SOFTWARE_GL=1 "$game"
 ! grep -qs 'without OpenGL' "$data/game.log" || fail "OpenGL was not used"
 
 echo "A click changes the picture, without OpenGL"
-click_away_the_notice env SDL_OPENGL_LIBRARY=none "$game"
+click_away_the_notice env CRUMBTOWN_SOFTWARE_GL=1 SDL_OPENGL_LIBRARY=none "$game"

@@ -24,7 +24,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public GameWindow()
     {
         GlSurface.RequestFormat();
-        _window = Create(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        _window = GlSurface.IsWorthTrying ? Create(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL) : null;
         if (_window != null && GlSurface.TryCreate(_window) is { } gl)
         {
             _surface = gl;

@@ -14,6 +14,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     // Set to anything, it lets a machine without a graphics card try this surface.
     private const string AllowSoftwareVariable = "CRUMBTOWN_SOFTWARE_GL";
 
+    private static readonly string[] LinuxGraphicsDevices = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg"];
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "GDI Generic", "Basic Render"];
 
     private readonly SDL_Window* _window;
@@ -30,6 +31,11 @@ internal sealed unsafe class GlSurface : IWindowSurface
         _skia.SetResourceCacheLimit(TextureBudgetBytes);
         SDL_GL_SetSwapInterval(1);
     }
+
+    /// <summary>False where there is plainly no graphics card: loading OpenGL only to learn that costs time and 55 MB.</summary>
+    public static bool IsWorthTrying => AllowsSoftware || !OperatingSystem.IsLinux() || LinuxGraphicsDevices.Any(Path.Exists);
+
+    private static bool AllowsSoftware => Environment.GetEnvironmentVariable(AllowSoftwareVariable) != null;
 
     /// <summary>Must be called before the window is created.</summary>
     public static void RequestFormat()
@@ -49,7 +55,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
             return null;
 
         // OpenGL in software takes three times the work and twice the memory of drawing in memory.
-        if (IsSoftware() && Environment.GetEnvironmentVariable(AllowSoftwareVariable) == null)
+        if (IsSoftware() && !AllowsSoftware)
         {
             SDL_GL_DestroyContext(context);
             return null;
