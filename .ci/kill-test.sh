@@ -124,6 +124,7 @@ for ((round = 0; round < count; round++)); do
     ((now_spent >= spent)) || fail "an earlier run's progress is gone"
     eventful=$((eventful + (now_spent > spent)))
     spent=$now_spent
+    echo "Kill $((round + 1)), $mode: $spent spent so far"
 done
 
 echo "$count kills, $eventful of them after new purchases or rolls: every save was whole"

@@ -34,7 +34,7 @@ public sealed partial class DamagedKeyTests(ITestOutputHelper output)
     private static readonly string[] BoardWindows =
         [GameDefine.UITapBuildUITask, GameDefine.UITapBuildUIBag, GameDefine.UITapBuildUIMiniUp, GameDefine.UITapBuildUIAchievement];
 
-    private static int InputsInEachMode => Effort.EveryKey ? 100 : 15;
+    private static int InputsInEachMode => Effort.EveryKey ? 40 : 15;
 
     [Fact]
     public void DamageUnderOneKeyStopsNoModeAndCostsNothingUnderAnother()

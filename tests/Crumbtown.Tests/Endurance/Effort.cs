@@ -16,7 +16,7 @@ public static class Effort
     /// <summary>CRUMBTOWN_INPUTS is the length of each random play.</summary>
     public static int Inputs => int.Parse(Read("CRUMBTOWN_INPUTS", "3000"), provider: null);
 
-    /// <summary>CRUMBTOWN_KEYS=all damages every saved key, not just one of each family.</summary>
+    /// <summary>CRUMBTOWN_KEYS=all damages every saved key, not just one of each family, and plays on for longer.</summary>
     public static bool EveryKey => Read("CRUMBTOWN_KEYS", "") == "all";
 
     private static string Read(string name, string fallback) => Environment.GetEnvironmentVariable(name) ?? fallback;

@@ -3,7 +3,6 @@ using Xunit.Abstractions;
 
 namespace Crumbtown.Tests.Endurance;
 
-[Trait("Category", "Long")]
 public sealed class RandomPlayTests(ITestOutputHelper output)
 {
     public static IEnumerable<object[]> Plays =>
@@ -11,7 +10,22 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
         from stage in new[] { "fresh", "middle", "late" }
         select new object[] { stage, seed };
 
+    [Fact]
+    public void TheSameSeedPlaysTheSameGame()
+    {
+        Assert.Equal(Play(), Play());
+
+        static IReadOnlyDictionary<string, object> Play()
+        {
+            using var game = GameRun.Start(Saves.LateGame);
+            game.Host.FrameTime = 1 / 10f;
+            new RandomPlayer(game, seed: 2).Play(200);
+            return PlayedSave.Of(game).Values;
+        }
+    }
+
     [Theory]
+    [Trait("Category", "Long")]
     [MemberData(nameof(Plays))]
     public void RandomPlayBreaksNothing(string stage, int seed)
     {
