@@ -39,7 +39,7 @@ public sealed class DataBuildTests : IDisposable
     [InlineData("UIForm", "1,2,abc,\"a,\"\"\",true,false", "game_tbuiform_config", "01 01 02 03 61 62 63 03 61 2C 22 01 00")]
     [InlineData("Sounds", "1,,,1.5,0,0,0", "game_tbsounds_config", "01 01 00 00 00 00 C0 3F 00 00 00 00 00 00")]
     [InlineData("ErrorInfo", "a,,ErrorStyleMsgbox|b|RESTART", "error_tberrorinfo", "01 01 61 00 F0 BC D0 6F F9 01 62 01")]
-    public void Rows_are_compiled_byte_for_byte(string table, string rows, string name, string hex)
+    public void RowsAreCompiledByteForByte(string table, string rows, string name, string hex)
     {
         Append($"tables/{table}.csv", rows);
 
@@ -49,7 +49,7 @@ public sealed class DataBuildTests : IDisposable
     }
 
     [Fact]
-    public void Named_texts_become_constants_and_other_data_is_copied()
+    public void NamedTextsBecomeConstantsAndOtherDataIsCopied()
     {
         Append(Texts, "10002,,a,a,a,a,a,a,a,a,a");
         Write("data/Extra.json", "[1]");
@@ -81,7 +81,7 @@ public sealed class DataBuildTests : IDisposable
     [InlineData(Texts, "2,Two words,a,a,a,a,a,a,a,a,a", "row 2, column Name: \"Two words\" cannot name a constant")]
     [InlineData(Texts, "10001,,a,a,a,a,a,a,a,a,a", "b.csv, row 2, column Id: 10001 is already used")]
     [InlineData(Texts, "2,Hello,a,a,a,a,a,a,a,a,a", "b.csv, row 2, column Name: Hello is already used")]
-    public void A_faulty_row_is_refused_by_its_place(string file, string rows, string message)
+    public void AFaultyRowIsRefusedByItsPlace(string file, string rows, string message)
     {
         Append(file, rows);
 
@@ -99,7 +99,7 @@ public sealed class DataBuildTests : IDisposable
           "name": "q1", "decorationName": "oven", "defaultSkin": { "skinName": "a", "skinIcon": "star", "skinSprite": "star" },
           "skins": [{ "skinName": "b", "skinIcon": "star", "skinSprite": "lost" }] }] }
         """, "row 1, column skins[0].skinSprite: there is no sprite \"lost\"")]
-    public void A_faulty_file_is_refused_by_its_place(string file, string text, string message)
+    public void AFaultyFileIsRefusedByItsPlace(string file, string text, string message)
     {
         Write(file, text);
 

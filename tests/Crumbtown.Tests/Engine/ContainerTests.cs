@@ -3,7 +3,7 @@ namespace Crumbtown.Tests.Engine;
 public sealed class ContainerTests
 {
     [Fact]
-    public void ModelsStartBeforeSystemsAndEndAfterThem_AndNothingOutlivesARun()
+    public void ModelsStartBeforeSystemsAndEndAfterThemAndNothingOutlivesARun()
     {
         using var bench = new Bench();
         var shop = Shop.Instance;
@@ -17,7 +17,7 @@ public sealed class ContainerTests
     }
 
     [Fact]
-    public void ListenersHearOnlyChanges_EvenAfterOneOfThemFails()
+    public void ListenersHearOnlyChangesEvenAfterOneOfThemFails()
     {
         using var bench = new Bench();
         var coins = new Bindable<int>(1);

@@ -67,7 +67,7 @@ public sealed class DrawingTests
     }
 
     [Fact]
-    public void TheWorldIsSeenThroughTheCamera_BySortOrder_BelowTheScreen()
+    public void TheWorldIsSeenThroughTheCameraBySortOrderBelowTheScreen()
     {
         using var bench = new Bench();
         Stage.Scene.AddChild(new Node().At(10, 0)).Add(new Camera { Size = 4.8f, Background = Color.Hex(0x00FF00) });
@@ -81,7 +81,7 @@ public sealed class DrawingTests
     }
 
     [Fact]
-    public void MasksNest_AndTwoThatLieApartShowNothing()
+    public void MasksNestAndTwoThatLieApartShowNothing()
     {
         using var bench = new Bench();
         var inner = new Node("Inner", Box(Red, 2000)).Sized(200).At(100, 0).With(new Mask());
@@ -94,7 +94,7 @@ public sealed class DrawingTests
     }
 
     [Fact]
-    public void WhatIsOutOfSightIsNotDrawn_AndAFailedDrawingSpoilsNoOther()
+    public void WhatIsOutOfSightIsNotDrawnAndAFailedDrawingSpoilsNoOther()
     {
         using var bench = new Bench();
         bench.Ui.Holding(new Node().Sized(100).At(0, 1100).With(new Broken()), new Node().Sized(100).At(0, 500).With(new Broken()), Box(Red));

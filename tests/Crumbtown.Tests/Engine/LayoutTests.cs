@@ -5,7 +5,7 @@ namespace Crumbtown.Tests.Engine;
 public sealed class LayoutTests
 {
     [Fact]
-    public void AnchorsPlaceAndStretch_WhateverThePivot()
+    public void AnchorsPlaceAndStretchWhateverThePivot()
     {
         using var bench = new Bench();
         var panel = bench.Ui.AddChild(new Node().Pivoted(Anchor.TopLeft).Fill(10, 20, 30, 40));

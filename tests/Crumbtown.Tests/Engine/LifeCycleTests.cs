@@ -3,7 +3,7 @@ namespace Crumbtown.Tests.Engine;
 public sealed class LifeCycleTests
 {
     [Fact]
-    public void CreatesComeBeforeEnablesAndStarts_AndAHiddenNodeDefersThem()
+    public void CreatesComeBeforeEnablesAndStartsAndAHiddenNodeDefersThem()
     {
         using var bench = new Bench();
         var root = Probed(bench, "a").Holding(Probed(bench, "b"), Probed(bench, "c").Hidden());
@@ -31,7 +31,7 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
-    public void DestroyEndsTheSubtreeOnce_WithItsSubscriptions()
+    public void DestroyEndsTheSubtreeOnceWithItsSubscriptions()
     {
         using var bench = new Bench();
         var root = Stage.Scene.AddChild(Probed(bench, "a").Holding(Probed(bench, "b").As(out var child), Probed(bench, "never").Hidden()));
@@ -51,7 +51,7 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
-    public void ASceneLoadTakesAFrame_AndEndsTheOldSceneFirst()
+    public void ASceneLoadTakesAFrameAndEndsTheOldSceneFirst()
     {
         using var bench = new Bench();
         Stage.Scene.AddChild(Probed(bench, "old")).Delay(1, () => bench.Heard.Add("lost"));
@@ -70,7 +70,7 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
-    public void QuitPausesFirst_AndNoResumeComesWithoutAPause()
+    public void QuitPausesFirstAndNoResumeComesWithoutAPause()
     {
         using var bench = new Bench();
         Stage.Scene.AddChild(Probed(bench, "a"));
@@ -84,7 +84,7 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
-    public void AFailureIsLogged_AndTheFrameGoesOn()
+    public void AFailureIsLoggedAndTheFrameGoesOn()
     {
         using var bench = new Bench();
         bench.Ui.Add(new Stepper { Step = step => throw new InvalidOperationException(step) });
@@ -99,7 +99,7 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
-    public void ACopyRemapsInnerReferences_KeepsOuterOnes_AndDropsListeners()
+    public void ACopyRemapsInnerReferencesKeepsOuterOnesAndDropsListeners()
     {
         using var bench = new Bench();
         var original = new Node("Row", Bench.Box(Bench.Red).As(out var face)).Sized(200).At(0, 300);

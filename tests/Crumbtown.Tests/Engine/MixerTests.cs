@@ -5,7 +5,7 @@ public sealed class MixerTests
     private const short Step = 328;
 
     [Fact]
-    public void SoundsPlayOverLoopingMusic_WhichFollowsItsSource()
+    public void SoundsPlayOverLoopingMusicWhichFollowsItsSource()
     {
         using var bench = new Bench();
         var source = bench.Ui.Add(new AudioSource { Clip = new AudioClip("music", [2 * Step, 4 * Step]), Loop = true });

@@ -7,7 +7,7 @@ public sealed class MotionTests
     private const float Frame = 0.25f;
 
     [Fact]
-    public void ATweenWaitsAndCompletesOnce_EvenWhileHidden()
+    public void ATweenWaitsAndCompletesOnceEvenWhileHidden()
     {
         using var bench = Start(out var node);
         node.Hidden().Animate(0, 100, 0.5f, value => bench.Heard.Add($"{value}")).Eased(Ease.Linear).After(0.5f)
@@ -58,7 +58,7 @@ public sealed class MotionTests
     }
 
     [Fact]
-    public void ASequenceStartsEachStepFromTheLast_AndSkipsNoCallInALongFrame()
+    public void ASequenceStartsEachStepFromTheLastAndSkipsNoCallInALongFrame()
     {
         using var bench = Start(out var node);
         node.Sequence()
@@ -77,7 +77,7 @@ public sealed class MotionTests
     }
 
     [Fact]
-    public void AStepStillObeysItsOwnNode_AndEndsWithItsSequence()
+    public void AStepStillObeysItsOwnNodeAndEndsWithItsSequence()
     {
         using var bench = Start(out var node);
         var (killed, hidden) = (node.AddChild(new Node()), node.AddChild(new Node()));
@@ -129,7 +129,7 @@ public sealed class MotionTests
     }
 
     [Fact]
-    public void AwaitsResumeOnTheFrameLoop_AndAForgottenFailureIsLogged()
+    public void AwaitsResumeOnTheFrameLoopAndAForgottenFailureIsLogged()
     {
         using var bench = Start(out var node);
         Outer().Forget();
@@ -156,7 +156,7 @@ public sealed class MotionTests
     }
 
     [Fact]
-    public void AClipThatEndsHandsOverToTheNext_AndALoopIsNotRestarted()
+    public void AClipThatEndsHandsOverToTheNextAndALoopIsNotRestarted()
     {
         using var bench = Start(out var node);
         var animator = node.Add(new Animator

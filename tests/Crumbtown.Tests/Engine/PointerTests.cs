@@ -24,7 +24,7 @@ public sealed class PointerTests
     [Theory]
     [InlineData(18, "a.down a.up a.click")]
     [InlineData(24, "a.down a.cancel begin drag drop end")]
-    public void ADragBeginsPastTheThreshold_AndTakesThePressFromAChild(float distance, string heard)
+    public void ADragBeginsPastTheThresholdAndTakesThePressFromAChild(float distance, string heard)
     {
         using var bench = new Bench();
         bench.Ui.AddChild(new Node("List", Pressable(bench, "a")).With(new Dragger(bench.Heard)));
@@ -60,7 +60,7 @@ public sealed class PointerTests
     }
 
     [Fact]
-    public void NoClickFollowsAReleaseElsewhere_OrOnANodeReusedMeanwhile()
+    public void NoClickFollowsAReleaseElsewhereOrOnANodeReusedMeanwhile()
     {
         using var bench = new Bench();
         var pool = new NodePool(() => Pressable(bench, "a"));
@@ -76,7 +76,7 @@ public sealed class PointerTests
     }
 
     [Fact]
-    public void TheFrontNodeIsHit_UnlessMaskedOrLetThrough()
+    public void TheFrontNodeIsHitUnlessMaskedOrLetThrough()
     {
         using var bench = new Bench();
         var world = Stage.Scene.AddChild(Canvas.InWorld("World", order: 999)).AddChild(Pressable(bench, "world").Sized(900));
@@ -104,7 +104,7 @@ public sealed class PointerTests
     }
 
     [Fact]
-    public void CollidersAreHitThroughTheCamera_ByLayer()
+    public void CollidersAreHitThroughTheCameraByLayer()
     {
         using var bench = new Bench();
         var camera = Stage.Scene.AddChild(new Node().At(10, 0)).Add(new Camera { Size = 4.8f });

@@ -5,7 +5,7 @@ namespace Crumbtown.Tests.Engine;
 public sealed class ScrollTests
 {
     [Fact]
-    public void TheContentFollowsTheDrag_AndRunsOnOnlyAfterAFlick()
+    public void TheContentFollowsTheDragAndRunsOnOnlyAfterAFlick()
     {
         using var bench = new Bench();
         var view = AddView(bench.Ui, new Vector2(600, 5000));
@@ -43,7 +43,7 @@ public sealed class ScrollTests
     }
 
     [Fact]
-    public void WheelNotchesAddUp_AndStopAtTheEnd()
+    public void WheelNotchesAddUpAndStopAtTheEnd()
     {
         using var bench = new Bench();
         var view = AddView(bench.Ui, new Vector2(600, 2000));
@@ -79,7 +79,7 @@ public sealed class ScrollTests
     }
 
     [Fact]
-    public void AnItemCanBeBroughtToTheMiddle_BeforeTheFirstLayout()
+    public void AnItemCanBeBroughtToTheMiddleBeforeTheFirstLayout()
     {
         using var bench = new Bench();
         var view = AddView(bench.Ui, new Vector2(600, 0));

@@ -5,7 +5,7 @@ namespace Crumbtown.Tests.Engine;
 public sealed class WidgetTests
 {
     [Fact]
-    public void AToggleSwitchesOnClicks_WhileItIsInteractable()
+    public void AToggleSwitchesOnClicksWhileItIsInteractable()
     {
         using var bench = new Bench();
         var toggle = bench.Ui.AddChild(new Node("Toggle", Box(Red).As(out var mark)).Sized(200)).Add(new Toggle { Mark = mark });
@@ -24,7 +24,7 @@ public sealed class WidgetTests
     [InlineData(true, Screen.Width, 1)]
     [InlineData(true, 100, 0.75f)]
     [InlineData(false, 100, 0.1f)]
-    public void ASliderFollowsThePointer_OnlyIfInteractable(bool interactable, float x, float value)
+    public void ASliderFollowsThePointerOnlyIfInteractable(bool interactable, float x, float value)
     {
         using var bench = new Bench();
         var track = bench.Ui.AddChild(new Node("Slider", Box(Red).Fill().As(out var fill)).Sized(400, 40).With(new HitArea()));
@@ -37,7 +37,7 @@ public sealed class WidgetTests
     }
 
     [Fact]
-    public void FlightsLandSideBySide_EachWithItsOwnListeners()
+    public void FlightsLandSideBySideEachWithItsOwnListeners()
     {
         using var bench = new Bench();
         var particles = bench.Ui.AddChild(new Node()).Add(new ParticleFlight { Sprite = Sprite.Get("pill"), Target = At(400, 800) });

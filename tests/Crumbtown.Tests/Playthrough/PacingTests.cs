@@ -6,7 +6,7 @@ namespace Crumbtown.Tests.Playthrough;
 public sealed class PacingTests(ITestOutputHelper output)
 {
     [Fact]
-    public void A_regular_player_finishes_the_game_at_the_intended_pace()
+    public void ARegularPlayerFinishesTheGameAtTheIntendedPace()
     {
         var diary = WholeGame.Play(Habits.Regular, mostDays: 28, output);
         var days = diary.BoughtByDay.Count;

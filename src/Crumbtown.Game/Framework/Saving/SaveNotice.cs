@@ -3,7 +3,7 @@ using Crumbtown.Game.Framework.Launch;
 
 namespace Crumbtown.Game.Framework.Saving;
 
-/// <summary>Tells the player what went wrong with the save. It is no managed window, so that no scene switch or guide can hide it.</summary>
+/// <summary>Tells the player what went wrong with the save. It is no managed window, so no scene switch or guide can hide it.</summary>
 public sealed partial class SaveNotice : Component
 {
     private const int CanvasOrder = TitleCard.Order + 2;

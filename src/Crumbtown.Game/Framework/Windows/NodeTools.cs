@@ -29,7 +29,7 @@ public static class NodeTools
             ? $"{GetPath(parent, rootName)}/{node.Name}"
             : node.Name;
 
-    /// <summary>Always false: a template is a method here, so every node is an instance.</summary>
+    /// <summary>Always false: a template is a method, so every node is an instance.</summary>
     public static bool IsTemplateAsset(Node node) => false;
 
     /// <summary>Makes a component's node fill its anchors exactly.</summary>

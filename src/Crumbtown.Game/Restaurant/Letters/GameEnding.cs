@@ -9,6 +9,8 @@ namespace Crumbtown.Game.Restaurant.Letters;
 /// <summary>Congratulates the player on the finished town, with a link to the publisher's page if one is set.</summary>
 public sealed partial class GameEnding : UIFixBaseForm, IPressHandler
 {
+    private const string LinkColor = "<color=#2E9BE0>";
+
     private UIButtonSuper m_Btn_Close = null!;
     private Label m_TxtM_Msg = null!;
 
@@ -23,7 +25,7 @@ public sealed partial class GameEnding : UIFixBaseForm, IPressHandler
     public override void OnOpen(object[] args)
     {
         base.OnOpen(args);
-        var link = SocialPage.Length == 0 ? "" : $"\n<link=\"social\"><color=#2E9BE0><u>{Words.Of(TextId.EndingLink)}</u></color></link>";
+        var link = SocialPage.Length == 0 ? "" : $"\n<link=\"social\">{LinkColor}<u>{Words.Of(TextId.EndingLink)}</u></color></link>";
         m_TxtM_Msg.Text = Words.Of(TextId.EndingMessage) + link;
         SoundSetting.Play(UiSound.Reward);
     }

@@ -5,7 +5,7 @@ using Crumbtown.Game.Theme;
 
 namespace Crumbtown.Game.Services.StandIn;
 
-/// <summary>A full-screen stand-in advertisement. A rewarded one counts down and ends by itself; closed earlier, it gives nothing.</summary>
+/// <summary>A full-screen stand-in advertisement. A rewarded one counts down and ends by itself; closed early, it gives nothing.</summary>
 public sealed partial class StandInCard(bool rewards, Action<bool> end) : Component
 {
     private const float RewardSeconds = 3;

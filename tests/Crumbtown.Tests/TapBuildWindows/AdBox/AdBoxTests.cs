@@ -20,7 +20,7 @@ public sealed class AdBoxTests
     [InlineData(5, 25, 26, 0, 110101, 110102, 110101)]
     [InlineData(5, 99, 95, 30, 110105, 110101, 110101)]
     [InlineData(1, 24, 0, 10, 110101, 110101, 110102)]
-    public void Levels_follow_the_weights_the_budget_and_the_guarantee(int unlocked, int roll0, int roll1, int roll2, params int[] expected)
+    public void LevelsFollowTheWeightsTheBudgetAndTheGuarantee(int unlocked, int roll0, int roll1, int roll2, params int[] expected)
     {
         using var game = GameRun.Start();
         var rolls = new Queue<int>([roll0, roll1, roll2, 0, 0, 0]);
@@ -28,7 +28,7 @@ public sealed class AdBoxTests
     }
 
     [Fact]
-    public void The_cards_are_drawn_once_and_the_free_one_needs_no_room()
+    public void TheCardsAreDrawnOnceAndTheFreeOneNeedsNoRoom()
     {
         using var game = AtCards();
         var drawn = Drawn(game);
@@ -41,7 +41,7 @@ public sealed class AdBoxTests
     }
 
     [Fact]
-    public void A_deal_goes_on_while_the_window_is_closed()
+    public void ADealGoesOnWhileTheWindowIsClosed()
     {
         using var game = AtBox();
         game.Window<TapBuildUIAdBox>().Hide();
@@ -55,7 +55,7 @@ public sealed class AdBoxTests
     [InlineData("diamonds", 10, 1, 3)]
     [InlineData("ticket", 50, 0, 2)]
     [InlineData("advertisement", 50, 1, 2)]
-    public void All_three_cards_reach_the_board(string payment, int diamonds, int tickets, int usesLeft)
+    public void AllThreeCardsReachTheBoard(string payment, int diamonds, int tickets, int usesLeft)
     {
         using var game = AtCards();
         if (payment == "ticket")
@@ -72,7 +72,7 @@ public sealed class AdBoxTests
     }
 
     [Fact]
-    public void Nothing_is_charged_without_room_and_a_paid_claim_waits_for_it()
+    public void NothingIsChargedWithoutRoomAndAPaidClaimWaitsForIt()
     {
         using var game = AtCards();
         var endAd = game.StartLateAd($"{Cards}/Btn_AdGet");
@@ -97,7 +97,7 @@ public sealed class AdBoxTests
     }
 
     [Fact]
-    public void A_late_advertisement_adds_nothing_to_a_card_already_taken()
+    public void ALateAdvertisementAddsNothingToACardAlreadyTaken()
     {
         using var game = AtCards();
         var endAd = game.StartLateAd($"{Cards}/Btn_AdGet");
@@ -109,7 +109,7 @@ public sealed class AdBoxTests
     }
 
     [Fact]
-    public void The_daily_limit_stops_advertisements_but_not_tickets()
+    public void TheDailyLimitStopsAdvertisementsButNotTickets()
     {
         using var game = AtCards();
         game.State.adBoxRefresh.NowValue.Value = 0;
@@ -122,7 +122,7 @@ public sealed class AdBoxTests
     }
 
     [Fact]
-    public void Diamond_cards_are_credited_and_take_no_cell()
+    public void DiamondCardsAreCreditedAndTakeNoCell()
     {
         using var game = GameRun.StartOnBoard(Saves.OnBoard.WithClouds(open: 2, level: 1) with { Diamonds = 0 });
         game.PutOnBoard(GameDefine.AdBoxPropId, BoxCell);

@@ -18,7 +18,7 @@ public sealed class BagWindowTests
     [Theory]
     [InlineData("Slot0")]
     [InlineData("Btn_Take")]
-    public void A_food_dropped_on_the_bag_comes_back_with_its_progress(string button)
+    public void AFoodDroppedOnTheBagComesBackWithItsProgress(string button)
     {
         using var game = GameRun.StartOnBoard(TwoClouds.WithFoods((9, 110102, 2)));
         game.DragItem(9, game.Find("Btn_Bag"));
@@ -33,7 +33,7 @@ public sealed class BagWindowTests
     }
 
     [Fact]
-    public void The_bag_item_comes_back_where_it_was_dragged_and_is_never_offered_for_keeping()
+    public void TheBagItemComesBackWhereItWasDraggedAndIsNeverOfferedForKeeping()
     {
         using var game = GameRun.StartOnBoard(Saves.WorkersInSight);
         game.DragItem(31, 8);
@@ -48,14 +48,14 @@ public sealed class BagWindowTests
     }
 
     [Fact]
-    public void A_stray_record_of_the_bag_item_does_not_stop_the_board()
+    public void AStrayRecordOfTheBagItemDoesNotStopTheBoard()
     {
         using var game = GameRun.StartOnBoard(TwoClouds.WithFoods((9, GameDefine.BagPropId, 0)));
         game.AssertBoardMatchesRecords();
     }
 
     [Fact]
-    public void A_food_stays_in_the_bag_while_the_board_is_full()
+    public void AFoodStaysInTheBagWhileTheBoardIsFull()
     {
         using var game = GameRun.StartOnBoard(TwoClouds);
         game.Bag.AddBagData(110102, [110102], [0], 0);
@@ -67,7 +67,7 @@ public sealed class BagWindowTests
     }
 
     [Fact]
-    public void Any_locked_place_costs_the_price_shown_on_the_one_that_opens()
+    public void AnyLockedPlaceCostsThePriceShownOnTheOneThatOpens()
     {
         using var game = GameRun.StartOnBoard(TwoClouds with { Diamonds = 15 });
         game.Click("Btn_Bag");
@@ -81,7 +81,7 @@ public sealed class BagWindowTests
     }
 
     [Fact]
-    public void The_best_foods_are_offered_and_the_largest_bag_still_takes_them()
+    public void TheBestFoodsAreOfferedAndTheLargestBagStillTakesThem()
     {
         using var game = GameRun.StartOnBoard(TwoClouds.WithFoods((7, 110101, 0), (8, 110103, 1), (9, 110203, 2)));
         game.Bag.AddBagCap(GameDefine.BagCapMax);
@@ -107,7 +107,7 @@ public sealed class BagWindowTests
     [InlineData(0, 0, TextId.NothingToKeep)]
     [InlineData(0, 4, TextId.BagFull)]
     [InlineData(16, 20, TextId.BagAtLargest)]
-    public void Keeping_is_refused_before_the_advertisement(int placesBought, int stored, int toast)
+    public void KeepingIsRefusedBeforeTheAdvertisement(int placesBought, int stored, int toast)
     {
         using var game = GameRun.StartOnBoard(Saves.OnBoard.WithClouds(open: 3, level: 2).WithFoods((12, GameDefine.TaskPropId, 0)));
         Assert.Equal(1, game.CountOnBoard(GameDefine.TaskPropId));

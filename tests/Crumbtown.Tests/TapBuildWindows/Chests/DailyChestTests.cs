@@ -17,7 +17,7 @@ public sealed class DailyChestTests
     [InlineData(0, "Btn_Diamond", 60, 5)]
     [InlineData(1, "Btn_Record", 120, 20)]
     [InlineData(0, "Btn_Record", 60, 20, 1)]
-    public void A_chest_pays_its_energy_once_or_doubled_and_stays_taken(
+    public void AChestPaysItsEnergyOnceOrDoubledAndStaysTaken(
         int chest, string button, int energy, int diamondsLeft, int tickets = 0)
     {
         using var game = AtOrderBoard(handedIn: 9, diamonds: 20);
@@ -44,7 +44,7 @@ public sealed class DailyChestTests
     }
 
     [Fact]
-    public void A_failed_or_late_advertisement_never_pays_a_second_time()
+    public void AFailedOrLateAdvertisementNeverPaysASecondTime()
     {
         using var game = AtOrderBoard(handedIn: 4);
         var before = game.Energy.ExtraEnergy.Value;
@@ -62,7 +62,7 @@ public sealed class DailyChestTests
     }
 
     [Fact]
-    public void After_the_second_chest_a_ticket_starts_the_day_again()
+    public void AfterTheSecondChestATicketStartsTheDayAgain()
     {
         using var game = AtOrderBoard(handedIn: 8);
         OpenAndPick(game, 1);
@@ -80,7 +80,7 @@ public sealed class DailyChestTests
     }
 
     [Fact]
-    public void A_vip_gets_both_chests_back_at_once()
+    public void AVipGetsBothChestsBackAtOnce()
     {
         using var game = AtOrderBoard(handedIn: 8);
         game.Wallet.VipState.Value = true;
@@ -95,7 +95,7 @@ public sealed class DailyChestTests
     }
 
     [Fact]
-    public void The_regional_reset_spends_the_free_try_before_a_ticket()
+    public void TheRegionalResetSpendsTheFreeTryBeforeATicket()
     {
         using var game = GameRun.StartOnBoard();
         game.State.BoxRefreshTimes.Value = 1;

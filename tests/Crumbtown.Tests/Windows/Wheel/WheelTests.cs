@@ -24,7 +24,8 @@ public sealed class WheelTests
     [InlineData(1f, true, 2)]
     public void TheDrawFollowsTheWeightsOfTheSlicesThatTakePart(float roll, bool withoutJackpot, int expected)
     {
-        TurntableReward[] rewards = [.. Enumerable.Range(1, 4).Select(n => new TurntableReward("", TurntableType.Star, 1, "", 10 * n, 0, 0))];
+        TurntableReward[] rewards =
+            [.. Enumerable.Range(1, 4).Select(n => new TurntableReward("", TurntableType.Star, 1, "", 10 * n, 0, 0))];
         Assert.Equal(expected, WheelDraw.Pick(rewards, roll, withoutJackpot));
     }
 
@@ -33,7 +34,9 @@ public sealed class WheelTests
     {
         using var game = GameRun.Start(Rich);
         var wheel = OpenWheel(game);
-        Assert.Equal(Enumerable.Range(0, 8).Select(i => (45f * i, 45f * (i + 1))), Rewards.Select(slice => (slice.startAngle, slice.endAngle)));
+        Assert.Equal(
+            Enumerable.Range(0, 8).Select(i => (45f * i, 45f * (i + 1))),
+            Rewards.Select(slice => (slice.startAngle, slice.endAngle)));
         var expected = Holdings(game);
         HashSet<TurntableType> unseen = [.. Rewards.Select(reward => reward.RewardType)];
         while (unseen.Count > 0)
@@ -42,7 +45,8 @@ public sealed class WheelTests
             game.Click("UITurntablePanel/Btn_Start");
             game.WaitUntil(() => !wheel.IsSpinning);
             var pointer = game.Find("Trans_Pointer").ScreenPosition;
-            var shown = Rewards[wheel.Node.AllInChildren<TurntableItem>().MinBy(item => Vector2.Distance(item.Node.ScreenPosition, pointer))!.Index];
+            var slices = wheel.Node.AllInChildren<TurntableItem>();
+            var shown = Rewards[slices.MinBy(item => Vector2.Distance(item.Node.ScreenPosition, pointer))!.Index];
             expected[shown.RewardType] += shown.RewardNum;
             unseen.Remove(shown.RewardType);
             if (shown.RewardType == TurntableType.SkinBox)
