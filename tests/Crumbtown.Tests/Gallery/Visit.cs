@@ -11,7 +11,7 @@ public sealed class Visit(string language)
     /// <summary>Long enough for a window to pop in and for cards to be dealt.</summary>
     private const float SettleSeconds = 0.7f;
 
-    /// <summary>Long frames, so that waiting costs little.</summary>
+    /// <summary>Long frames make waiting cheap. Pictures need ordinary ones, or a speech is caught half typed.</summary>
     private const float IdleFrameSeconds = 0.1f;
 
     /// <summary>Pixels to a design unit; pictures are saved only when it is set.</summary>
@@ -39,7 +39,7 @@ public sealed class Visit(string language)
     public void Look(string name, float after = SettleSeconds)
     {
         var frameTime = _game.Host.FrameTime;
-        _game.Host.FrameTime = IdleFrameSeconds;
+        _game.Host.FrameTime = PictureScale == null ? IdleFrameSeconds : frameTime;
         _game.Wait(after);
         _game.Host.FrameTime = frameTime;
         Inspect();

@@ -43,7 +43,7 @@ public sealed partial class GameRestaurant
 
     // Sets the bars off from a busy town. It reaches past the screen's edges, so that only its inner side shows.
     private static Node Shelf(float depth, Vector2 edge) =>
-        Picture("kit/plank", Screen.Width + 100, 2 * depth).Named("Shelf").At(edge, 0, 0).With(new HitArea());
+        Picture("kit/shelf", Screen.Width + 100, 2 * depth).Named("Shelf").At(edge, 0, 0).With(new HitArea());
 
     private static Node TownBadge() => Pressable("UIHead", Slab(Tone.Cream, 280, TileHeight,
             Picture(null, 116).At(-68, 16).As(out var portrait),

@@ -22,7 +22,7 @@ public sealed partial class TapBuildUITask
             Pressable("Btn_Pop", Area(100, 100, Picture("icons/help", 90))).At(Anchor.TopLeft, 36, -24).Loose(),
             Pressable("Btn_DailyTips", Area(100, 100, Picture("icons/info", 60))).At(Anchor.TopLeft, 90, -146).Loose(),
             ToneButton("Btn_TestAdTask", Tone.Violet, label: "TxtM_TestDes", width: 700, height: 80).At(Anchor.Bottom, 0, 10).Loose())
-        .Holding(Card(720, 190, TextBox(default, 660, 150, 38).Named("TxtM_PopMessage"))
+        .Holding(GoldCard(720, 190, TextBox(default, 660, 150, 38).Named("TxtM_PopMessage"))
             .Named("Trans_Pop").Pivoted(new Vector2(0.03f, 1)).With(new PopIn()).Hidden());
 
     private static Node Slots(int count, Func<int, Node> slot) =>

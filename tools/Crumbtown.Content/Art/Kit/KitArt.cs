@@ -29,7 +29,7 @@ internal static class KitArt
 
         set.Add("kit/bar_track", Sliced(70, 44, "26 21 26 21", Rect(2, 2, 66, 40, 20, Track, 4)));
         set.Add("kit/panel", Sliced(200, 200, "70 70 70 84", Panel()));
-        set.Add("kit/plank", Sliced(200, 140, "60 50 60 60", Plank()));
+        set.Add("kit/shelf", Sliced(1180, 140, "60 50 60 60", Shelf()));
         set.Add("kit/ribbon", Sliced(360, 150, "150 60 150 80", Ribbon()));
         set.Add("kit/close", Document(104, 104, 52, 52, Cross()));
         set.Add("kit/well", Sliced(100, 100, "40 40 40 40", Rect(0, 0, 100, 100, 32, Tones.Cream.Dark) + Rect(0, 7, 100, 93, 32, Tones.Cream.Base)));
@@ -48,9 +48,11 @@ internal static class KitArt
         Rect(3, 17, 194, 182, 56, Ink, opacity: 0.3) + Rect(3, 3, 194, 182, 56, Tones.Wood.Dark, 6) + Rect(6, 6, 188, 168, 53, Tones.Wood.Base)
         + Stroke("M16 52Q20 20 52 15", Tones.Wood.Light, 6) + Rect(25, 25, 150, 136, 36, Tones.Wood.Dark) + Rect(27, 29, 146, 131, 34, Tones.Cream.Light);
 
-    private static string Plank() =>
-        Rect(3, 14, 194, 126, 40, Ink, opacity: 0.2) + Rect(3, 3, 194, 124, 40, Tones.Wood.Dark, 6) + Rect(6, 6, 188, 104, 37, Tones.Wood.Base)
-        + Rect(34, 14, 132, 9, 4.5, Tones.Wood.Light);
+    // A wall of boards between two rails, as on the board's counter.
+    private static string Shelf() =>
+        Rect(3, 14, 1174, 126, 20, Ink, opacity: 0.2) + Rect(3, 3, 1174, 124, 20, Tones.Wood.Base, 6)
+        + string.Concat(Enumerable.Range(0, 8).Select(board => Rect(115 + 135 * board, 30, 5, 80, 0, Tones.Wood.Dark, opacity: 0.7)))
+        + Rect(6, 6, 1168, 20, 0, Tones.Wood.Light) + Rect(6, 26, 1168, 8, 0, Tones.Wood.Dark) + Rect(6, 110, 1168, 14, 0, Tones.Wood.Dark);
 
     private static string Ribbon()
     {
