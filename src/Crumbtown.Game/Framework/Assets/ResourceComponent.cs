@@ -9,6 +9,9 @@ public sealed class ResourceComponent : FrameworkComponent
 
     public Dictionary<string, Func<Node>> Templates { get; } = [];
 
+    /// <summary>The folder of the built content, which despite the name is only read.</summary>
+    public string ReadWritePath => App.Current.Content.Root;
+
     /// <summary>The number of loads that have not been released.</summary>
     public int LoadedAssetCount => _loaded.Count;
 

@@ -28,6 +28,12 @@ public class BaseElement(Node node)
         Node.Active = active;
     }
 
+    /// <inheritdoc cref="CheckPath"/>
+    public Node? GetSceneObject(string path) => CheckPath(path);
+
+    /// <summary>The node at a path; a missing one is not reported.</summary>
+    public Node? GetTransform(string path) => Node.Find(path);
+
     /// <summary>The node at a path; a missing one is reported.</summary>
     public Node? CheckPath(string path)
     {

@@ -24,10 +24,9 @@ public class UiBaseElement(Node node) : BaseElement(node)
 
     public UIToggleGroup? GetUiToggleGroup(string path) => GetUi<UIToggleGroup>(path);
 
-    public Node? GetUiSceneObject(string path) => CheckPath(path);
+    public Node? GetUiSceneObject(string path) => GetSceneObject(path);
 
-    /// <summary>The node at a path; a missing one is not reported.</summary>
-    public Node? GetUiTransform(string path) => Node.Find(path);
+    public Node? GetUiTransform(string path) => GetTransform(path);
 
     public void SetPivot(Node node, Vector2 pivot) => node.Pivot = pivot;
 

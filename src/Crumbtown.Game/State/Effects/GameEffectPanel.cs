@@ -8,7 +8,7 @@ namespace Crumbtown.Game.State.Effects;
 
 /// <summary>
 /// Flies rewards from a screen point to their counters, above the windows, and credits them as they land. Nothing is lost on the way:
-/// what is in flight is credited when the panel goes, at pause and at quit.
+/// what is in flight is credited when the panel goes, at pause and at quit, or after a crash at the next start.
 /// </summary>
 public sealed class GameEffectPanel : SingleonMono<GameEffectPanel>
 {
@@ -69,7 +69,7 @@ public sealed class GameEffectPanel : SingleonMono<GameEffectPanel>
 
     private static void Land(Currency currency, int count)
     {
-        currency.Credit(count);
+        OwedRewards.Pay(currency, count);
         Chime();
     }
 
@@ -77,8 +77,12 @@ public sealed class GameEffectPanel : SingleonMono<GameEffectPanel>
 
     private void Show(Currency currency, Vector2 from, float duration, int count)
     {
+        if (count <= 0)
+            return;
+
+        OwedRewards.Add(currency, count);
         if (currency == Currency.Star)
-            _emitters[currency].Play(from, duration, count, onEach: () => currency.Credit(1), onLast: Chime);
+            _emitters[currency].Play(from, duration, count, onEach: () => OwedRewards.Pay(currency, 1), onLast: Chime);
         else
             _emitters[currency].Play(from, duration, GetEffectCount(count), onLast: () => Land(currency, count));
     }

@@ -3,6 +3,7 @@ using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Restaurant.Customers;
 using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.State.Daily;
+using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.State.Energy;
 using Crumbtown.Game.State.Shop;
 using Crumbtown.Game.TapBuild.Orders;
@@ -47,6 +48,7 @@ public sealed partial class GameGlobalData : FrameworkComponent, IGlobalControll
         UpdateMiniUnlock();
         IndexPropTypes();
         UpdateAdStrategy();
+        OwedRewards.PayAll();
         IsInit = true;
     }
 

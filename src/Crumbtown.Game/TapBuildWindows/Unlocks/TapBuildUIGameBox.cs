@@ -60,6 +60,7 @@ public sealed partial class TapBuildUIGameBox : UIFixBaseForm, IGlobalController
         {
             this.GetModel<IGameCollectModel>().UpdateCollectShowOnce(propId);
             _dishes.Enqueue(row);
+            OwedRewards.Add(Currency.Star, row.AddStar);
             if (_dishes.Count == 1)
                 Present();
         }
@@ -142,6 +143,7 @@ public sealed partial class TapBuildUIGameBox : UIFixBaseForm, IGlobalController
         if (!_dishes.TryDequeue(out var dish))
             return;
 
+        OwedRewards.Remove(Currency.Star, dish.AddStar);
         GameEffectPanel.Fly(Currency.Star, dish.AddStar * multiplier, from.ScreenPosition);
         if (_dishes.Count > 0)
             Present();
@@ -157,6 +159,6 @@ public sealed partial class TapBuildUIGameBox : UIFixBaseForm, IGlobalController
     {
         _secondsLeft = 0;
         while (_dishes.TryDequeue(out var dish))
-            Currency.Star.Credit(dish.AddStar);
+            OwedRewards.Pay(Currency.Star, dish.AddStar);
     }
 }

@@ -126,6 +126,8 @@ public sealed partial class UITurntablePanel : UIFixBaseForm, IGlobalController
         var index = Draw();
         var target = WheelDraw.StopAngle(Rewards[index]) + ((TargetOffset + (ExtraTurns * FullTurn)) * (int)Direction);
         _spin = new Spin(index, target);
+        if (CurrencyOf(Rewards[index].RewardType) is { } currency)
+            OwedRewards.Add(currency, Rewards[index].RewardNum);
         m_Trans_Wheel.Animate(Angle, target, Duration, TurnTo).Eased(Ease.Linear).OnComplete(Stop);
         Refresh();
     }
@@ -178,9 +180,14 @@ public sealed partial class UITurntablePanel : UIFixBaseForm, IGlobalController
         SoundSetting.Play(UiSound.Reward);
         slice.PunchScale(0.35f, 0.6f, vibrato: 4);
         if (CurrencyOf(reward.RewardType) is { } currency)
+        {
+            OwedRewards.Remove(currency, reward.RewardNum);
             GameEffectPanel.Fly(currency, reward.RewardNum, slice.ScreenPosition);
+        }
         else if (reward.RewardType == TurntableType.SkinBox)
+        {
             UnlockSkin();
+        }
     }
 
     private void UnlockSkin()

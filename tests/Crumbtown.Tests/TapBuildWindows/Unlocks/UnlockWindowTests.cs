@@ -34,6 +34,19 @@ public sealed class UnlockWindowTests
     }
 
     [Fact]
+    public void ACrashLosesNoStarsOfTheDishesOnShow()
+    {
+        using var game = GameRun.StartOnBoard();
+        game.Open<TapBuildUIGameBox>(110103);
+        game.Open<TapBuildUIGameBox>(110203);
+        game.Wait(5);
+        game.Click("Btn_NoAdGet");
+
+        game.CrashAndRestart();
+        Assert.Equal(StarsOf(110103) + StarsOf(110203), game.Wallet.Star.Value);
+    }
+
+    [Fact]
     public void ALateAdvertisementDoesNotPayForTheNextDish()
     {
         using var game = GameRun.StartOnBoard();

@@ -78,18 +78,23 @@ public sealed class WheelTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ASpinCutShortIsPaidOnce(bool closesWindow)
+    [InlineData("closing")]
+    [InlineData("quitting")]
+    [InlineData("a crash")]
+    public void ASpinCutShortIsPaidOnce(string by)
     {
         using var game = GameRun.Start(Saves.HalfBuiltTown);
         OpenWheel(game);
         game.Click("UITurntablePanel/Btn_Free");
-        if (closesWindow)
+        if (by == "closing")
         {
             game.Click("UITurntablePanel/Btn_Close");
             OpenWheel(game);
             game.Wait(3);
+        }
+        else if (by == "a crash")
+        {
+            game.CrashAndRestart();
         }
 
         game.Restart();
