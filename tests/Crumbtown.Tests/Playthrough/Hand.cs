@@ -1,3 +1,4 @@
+using Crumbtown.Game.TapBuild.Items;
 using Crumbtown.Tests.Journeys;
 
 namespace Crumbtown.Tests.Playthrough;
@@ -42,6 +43,8 @@ internal sealed class Hand(GameRun game)
     {
         Target = node;
         game.Wait(AimSeconds);
-        return node.IsAlive() && game.CanClick(node);
+
+        // A worker may have set an item flying meanwhile, and the press would land on whatever it passes over.
+        return node.IsAlive() && game.CanClick(node) && node.TryGet<InventoryItem>() is not { IsMoving: true };
     }
 }
