@@ -39,6 +39,6 @@ public static partial class Kit
             Picture(icon, 64).At(Anchor.Left, 20, 2),
             Caption(width: 66, size: Metrics.SmallText).Named("TxtM_AdSkip").At(20, 2).As(out var count),
             Bubble(380, 130, TextBox(purpose, 340, 100, Metrics.SmallText)).Named("Trans_Pop").At(0, 36).As(out var hint))
-        .Named("Tickets").At(Anchor.TopRight, -56, 16).Loose()
+        .Named("Tickets").At(Anchor.TopRight, -56, 11).Loose()
         .With(new UIButtonSuper(), counter(count.Get<Label>(), hint));
 }
