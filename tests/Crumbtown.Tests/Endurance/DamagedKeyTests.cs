@@ -98,7 +98,7 @@ public sealed partial class DamagedKeyTests(ITestOutputHelper output)
         var loaded = PlayedSave.Of(game);
 
         game.Host.FrameTime = 1 / 10f;
-        var player = new RandomPlayer(game, seed) { Interrupts = false };
+        var player = new RandomPlayer(game, seed) { Interrupts = false, AllowsRepairs = true };
         LookInto(game, BoardWindows);
         player.Play(InputsInEachMode);
         player.ReturnToTown();

@@ -27,12 +27,15 @@ public sealed partial class RandomPlayer
     {
         _game.AssertBoardMatchesRecords();
         var data = TapBuildGameManager.DataSystem;
-        AssertSaved("Data_PropData", data.GetCollectPropList());
-        AssertSaved("Data_BoxData", data.GetBoxDataList());
-        AssertSaved("_Data_Level", data.GetLevelData());
         Assert.Equal(
             _game.Orders.DataList.activeTasks.Select(order => order.index).Order(),
             data.GetOrderRecords().Select(record => record.TaskIndex).Order());
+        if (AllowsRepairs)
+            return;
+
+        AssertSaved("Data_PropData", data.GetCollectPropList());
+        AssertSaved("Data_BoxData", data.GetBoxDataList());
+        AssertSaved("_Data_Level", data.GetLevelData());
 
         void AssertSaved<T>(string name, T record) where T : class, new() =>
             Assert.Equal(Json.Write(record), Json.Write(SavedRecord.Load<T>(TapBuildArea.Key(data.CurrentCityArea, name)) ?? new()));

@@ -32,6 +32,9 @@ public sealed partial class RandomPlayer
     /// <summary>Whether to pause, restart and change the clock as well as use the pointer.</summary>
     public bool Interrupts { get; init; } = true;
 
+    /// <summary>Whether the save may differ from the board's records: a repaired record is written back only when it next changes.</summary>
+    public bool AllowsRepairs { get; init; }
+
     private HeadlessHost Host => _game.Host;
 
     private static bool IsOnBoard => !Stage.IsLoading && Stage.Scene.Name == nameof(SceneName.TapBuild);
