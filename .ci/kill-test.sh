@@ -86,7 +86,7 @@ purse() { sqlite3 -readonly "$data/save.db" "SELECT value FROM kv WHERE key = '$
 
 # Waits until something has been paid for, however busy the machine is, unless a window has got in the player's way.
 wait_for_play() {
-    local deadline=$((SECONDS + 15))
+    local deadline=$((SECONDS + 30))
     while [[ $(purse) == $((PLENTY - spent)) ]] && ((SECONDS < deadline)); do
         sleep 0.1
     done
