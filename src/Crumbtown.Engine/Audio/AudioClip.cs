@@ -8,18 +8,18 @@ public sealed class AudioClip
 {
     private static readonly PerRun<Dictionary<string, AudioClip>> Loaded = new(() => []);
 
-    private readonly Lazy<short[]> _samples;
+    private readonly Lazy<ReadOnlyMemory<byte>> _samples;
 
     public AudioClip(string name, short[] samples)
-        : this(name, () => samples)
+        : this(name, () => MemoryMarshal.AsBytes(samples.AsSpan()).ToArray())
     {
     }
 
-    private AudioClip(string name, Func<short[]> load) => (Name, _samples) = (name, new Lazy<short[]>(load));
+    private AudioClip(string name, Func<ReadOnlyMemory<byte>> load) => (Name, _samples) = (name, new(load));
 
     public string Name { get; }
 
-    public ReadOnlySpan<short> Samples => _samples.Value;
+    public ReadOnlySpan<short> Samples => MemoryMarshal.Cast<byte, short>(_samples.Value.Span);
 
     /// <summary>The clip of that name; a missing one is logged and silent.</summary>
     public static AudioClip Get(string name) => CollectionsMarshal.GetValueRefOrAddDefault(Loaded.Value, name, out _) ??= Open(name);
@@ -33,17 +33,17 @@ public sealed class AudioClip
         return new AudioClip(name, []);
     }
 
-    private static short[] ReadWave(ReadOnlySpan<byte> file)
+    private static ReadOnlyMemory<byte> ReadWave(ReadOnlyMemory<byte> file)
     {
         const int FileHeader = 12, ChunkHeader = 8;
         for (var rest = file[Math.Min(FileHeader, file.Length)..]; rest.Length >= ChunkHeader;)
         {
-            var size = (int)Math.Min(BinaryPrimitives.ReadUInt32LittleEndian(rest[4..]), rest.Length - ChunkHeader);
-            if (rest.StartsWith("data"u8))
-                return MemoryMarshal.Cast<byte, short>(rest.Slice(ChunkHeader, size)).ToArray();
+            var size = (int)Math.Min(BinaryPrimitives.ReadUInt32LittleEndian(rest.Span[4..]), rest.Length - ChunkHeader);
+            if (rest.Span.StartsWith("data"u8))
+                return rest.Slice(ChunkHeader, size);
             rest = rest[(ChunkHeader + size)..];
         }
 
-        return [];
+        return default;
     }
 }

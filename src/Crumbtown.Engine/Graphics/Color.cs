@@ -15,10 +15,6 @@ public readonly record struct Color(byte R, byte G, byte B, byte A = 255)
     /// <summary>A colour from channels of 0 to 1.</summary>
     public static Color FromShares(float r, float g, float b, float a = 1) => new(Channel(r * 255), Channel(g * 255), Channel(b * 255), Channel(a * 255));
 
-    public static Color Lerp(Color from, Color to, float t) => new(
-        Channel(float.Lerp(from.R, to.R, t)), Channel(float.Lerp(from.G, to.G, t)),
-        Channel(float.Lerp(from.B, to.B, t)), Channel(float.Lerp(from.A, to.A, t)));
-
     public Color WithAlpha(float alpha) => this with { A = Channel(alpha * 255) };
 
     private static byte Channel(float value) => (byte)Math.Clamp(value + 0.5f, 0, 255);

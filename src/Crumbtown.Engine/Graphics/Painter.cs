@@ -45,9 +45,6 @@ public sealed class Painter : IDisposable
 
     public void Line(Vector2 from, Vector2 to, Color color, float width) => Canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, ShapePaint(color, width));
 
-    /// <summary>Fills a slice of the ellipse in a rectangle; the angles are degrees clockwise from the top.</summary>
-    public void FillSector(Rect rect, float start, float sweep, Color color) => Canvas.DrawArc(Flip(rect), start - 90, sweep, true, ShapePaint(color));
-
     /// <summary>Fills a rectangle but for a hole with round corners; a radius of half its side makes the hole a circle.</summary>
     public void FillAround(Rect rect, Rect hole, float radius, Color color)
     {

@@ -12,6 +12,13 @@ public static class Log
 
     public static void Debug(string text) => Write(LogLevel.Debug, text);
 
+    /// <summary>For a long text that is logged often: it is joined to its heading only if it will be written.</summary>
+    public static void Debug(string heading, string text)
+    {
+        if (Level <= LogLevel.Debug)
+            Debug(heading + text);
+    }
+
     public static void Info(string text) => Write(LogLevel.Info, text);
 
     public static void Warning(string text) => Write(LogLevel.Warning, text);

@@ -84,7 +84,16 @@ public sealed partial class Node
     }
 
     /// <summary>The first descendant of that name at any depth, active or not.</summary>
-    public Node? FindDeep(string name) => Descendants().FirstOrDefault(node => node.Name == name);
+    public Node? FindDeep(string name)
+    {
+        foreach (var child in _children)
+        {
+            if ((child.Name == name ? child : child.FindDeep(name)) is { } found)
+                return found;
+        }
+
+        return null;
+    }
 
     /// <summary>Every node below this one, each before its own children.</summary>
     public IEnumerable<Node> Descendants()
@@ -176,7 +185,7 @@ public sealed partial class Node
             return;
         _isDying = true;
         Active = false;
-        foreach (var component in AllInChildren<Component>().ToList())
+        foreach (var component in CollectComponents([]))
             component.RunDestroy();
         MarkDestroyed();
         SetParent(null);
@@ -209,6 +218,14 @@ public sealed partial class Node
         }
 
         return null;
+    }
+
+    private List<Component> CollectComponents(List<Component> found)
+    {
+        found.AddRange(_components);
+        foreach (var child in _children)
+            child.CollectComponents(found);
+        return found;
     }
 
     private void MarkDestroyed()

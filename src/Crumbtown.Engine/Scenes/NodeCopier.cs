@@ -31,7 +31,7 @@ public static class NodeCopier
     {
         var copy = new Node(original.Name) { Tag = original.Tag, Layer = original.Layer };
         copies[original] = copy;
-        foreach (var component in original.Components)
+        foreach (var component in original.ComponentList)
         {
             var twin = (Component)Activator.CreateInstance(component.GetType(), nonPublic: true)!;
             twin.Enabled = component.Enabled;
@@ -39,7 +39,7 @@ public static class NodeCopier
         }
 
         NodePose.Of(original).ApplyTo(copy);
-        foreach (var child in original.Children)
+        foreach (var child in original.ChildList)
             copy.AddChild(CopyTree(child, copies));
         return copy;
     }

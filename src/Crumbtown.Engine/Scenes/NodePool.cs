@@ -3,7 +3,7 @@ namespace Crumbtown.Engine.Scenes;
 /// <summary>Hands out nodes of one template and takes them back. Each comes out placed, shown and coloured as the template made it.</summary>
 public sealed class NodePool(Func<Node> template)
 {
-    private readonly Dictionary<Node, Action> _resets = [];
+    private readonly Dictionary<Node, List<Action>> _resets = [];
     private readonly Stack<Node> _free = [];
 
     /// <summary>A node from the pool, added to a parent; <paramref name="prepare"/> runs before it comes alive.</summary>
@@ -25,8 +25,7 @@ public sealed class NodePool(Func<Node> template)
         if (!Owns(node))
             throw new ArgumentException($"{node} is not from this pool.", nameof(node));
         node.SetParent(null);
-        foreach (var part in node.Descendants().Prepend(node))
-            part.Generation++;
+        NextGeneration(node);
 
         // Its own disable step may have recycled it already.
         if (!_free.Contains(node))
@@ -40,13 +39,36 @@ public sealed class NodePool(Func<Node> template)
             node.Destroy();
     }
 
+    private static void NextGeneration(Node node)
+    {
+        node.Generation++;
+        node.ChildList.ForEach(NextGeneration);
+    }
+
+    private static void Capture(Node part, List<Action> resets)
+    {
+        var pose = NodePose.Of(part);
+
+        // A fade adds its opacity group later, when the looks have been captured.
+        resets.Add(() => part.TryGet<OpacityGroup>()?.Alpha = 1);
+        foreach (var component in part.ComponentList)
+        {
+            if (component.CaptureLook() is { } reset)
+                resets.Add(reset);
+        }
+
+        resets.Add(() => pose.ApplyTo(part));
+        foreach (var child in part.ChildList)
+            Capture(child, resets);
+    }
+
     private Node? TakeFree()
     {
         while (_free.TryPop(out var node))
         {
             if (node.IsDestroyed)
                 continue;
-            _resets[node]();
+            _resets[node].ForEach(static reset => reset());
             return node;
         }
 
@@ -56,19 +78,7 @@ public sealed class NodePool(Func<Node> template)
     private Node Create()
     {
         var node = template();
-        Action? reset = null;
-        foreach (var part in node.Descendants().Prepend(node))
-        {
-            var pose = NodePose.Of(part);
-
-            // A fade adds its opacity group later, when the looks have been captured.
-            reset += () => part.TryGet<OpacityGroup>()?.Alpha = 1;
-            foreach (var component in part.Components)
-                reset += component.CaptureLook();
-            reset += () => pose.ApplyTo(part);
-        }
-
-        _resets[node] = reset!;
+        Capture(node, _resets[node] = []);
         node.Own(new Subscription(() => _resets.Remove(node)));
         return node;
     }

@@ -10,6 +10,7 @@ internal sealed class SaveDatabase : IDisposable
     private const string Unfinished = ".tmp";
 
     private readonly SqliteConnection _connection;
+    private SqliteCommand? _replace, _delete;
 
     private SaveDatabase(string path) =>
         _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString());
@@ -48,22 +49,25 @@ internal sealed class SaveDatabase : IDisposable
     public void Write(HashSet<string> keys, Dictionary<string, object> values)
     {
         using var transaction = _connection.BeginTransaction();
-        using var command = _connection.CreateCommand();
-        var keyParameter = command.Parameters.AddWithValue("$key", "");
-        var valueParameter = command.Parameters.AddWithValue("$value", "");
         foreach (var key in keys)
         {
             var value = values.GetValueOrDefault(key);
-            command.CommandText = value is null or double.NaN ? "DELETE FROM kv WHERE key = $key" : "REPLACE INTO kv VALUES ($key, $value)";
-            keyParameter.Value = key;
-            valueParameter.Value = value;
+            var command = value is null or double.NaN
+                ? _delete ??= KeyCommand("DELETE FROM kv WHERE key = $key")
+                : _replace ??= KeyCommand("REPLACE INTO kv VALUES ($key, $value)");
+            (command.Transaction, command.Parameters[0].Value, command.Parameters[1].Value) = (transaction, key, value);
             command.ExecuteNonQuery();
         }
 
         transaction.Commit();
     }
 
-    public void Dispose() => _connection.Dispose();
+    public void Dispose()
+    {
+        _replace?.Dispose();
+        _delete?.Dispose();
+        _connection.Dispose();
+    }
 
     /// <summary>Opens and reads a save; null when it is damaged.</summary>
     private static (SaveDatabase, Dictionary<string, object>)? TryOpen(string path, bool mayBeBlank)
@@ -148,6 +152,10 @@ internal sealed class SaveDatabase : IDisposable
             // The older copy stays; the first failed commit tells the player about the disk.
         }
     }
+
+    /// <summary>A command to keep, so that its text is compiled once.</summary>
+    private SqliteCommand KeyCommand(string sql) =>
+        new(sql, _connection) { Parameters = { new SqliteParameter("$key", ""), new SqliteParameter("$value", "") } };
 
     private object? Run(string sql, string path = "")
     {

@@ -42,14 +42,19 @@ internal sealed class TextBitmap
         var reach = look.Layout.Reach;
         var scale = Math.Min(wantedScale, MaxSide / Math.Max(reach.Width, reach.Height));
         var pixels = new SKImageInfo((int)(reach.Width * scale) + 1, (int)(reach.Height * scale) + 1);
-        using var surface = SKSurface.Create(pixels);
-        surface.Canvas.Translate(-reach.Min.X * scale, pixels.Height + reach.Min.Y * scale);
-        surface.Canvas.Scale(scale);
-        using (var renderer = new TextRenderer(surface.Canvas, look))
+        using var bitmap = new SKBitmap(pixels);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(-reach.Min.X * scale, pixels.Height + reach.Min.Y * scale);
+        canvas.Scale(scale);
+        using (var renderer = new TextRenderer(canvas, look))
             renderer.Paint();
 
         Release();
-        _image = surface.Snapshot();
+
+        // The image then shares the pixels instead of copying them.
+        bitmap.SetImmutable();
+        _image = SKImage.FromBitmap(bitmap);
         (_look, _madeForScale, _size) = (look, wantedScale, new Vector2(pixels.Width, pixels.Height) / scale);
     }
 }

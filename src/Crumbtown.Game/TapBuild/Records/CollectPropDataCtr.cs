@@ -125,9 +125,9 @@ public sealed class CollectPropDataCtr(string area)
         return isSound;
     }
 
-    protected override void OnLoaded(string text) => Log.Debug("加载收集型数据:" + text);
+    protected override void OnLoaded(string text) => Log.Debug("加载收集型数据:", text);
 
-    protected override void OnSaving(string text) => Log.Debug("SaveData:" + text);
+    protected override void OnSaving(string text) => Log.Debug("SaveData:", text);
 
     private static void Broadcast(int dataId) => GameEntry.Messenger.Broadcast(GameTapBuildEventName.EVENT_DATA_UPDATE_COLLECT, dataId);
 

@@ -39,7 +39,7 @@ public sealed class SpecialDataCtr(string area)
         return true;
     }
 
-    protected override void OnLoaded(string text) => Log.Debug("特效道具数据加载:" + text);
+    protected override void OnLoaded(string text) => Log.Debug("特效道具数据加载:", text);
 
-    protected override void OnSaving(string text) => Log.Debug("特效道具数据保存 SaveData:" + text);
+    protected override void OnSaving(string text) => Log.Debug("特效道具数据保存 SaveData:", text);
 }
