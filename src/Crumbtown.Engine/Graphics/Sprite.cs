@@ -65,7 +65,7 @@ public sealed class Sprite
     /// <summary>A new bitmap of the picture, which the caller disposes of.</summary>
     public SKImage Rasterize(SKSizeI pixels, Tint? tint = null)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
+        using var surface = new Offscreen(pixels);
         if (Picture is { } picture)
         {
             surface.Canvas.Scale(pixels.Width / picture.CullRect.Width, pixels.Height / picture.CullRect.Height);
@@ -74,11 +74,19 @@ public sealed class Sprite
             surface.Canvas.DrawPicture(picture, paint);
         }
 
-        return surface.Snapshot();
+        return surface.Finish();
     }
 
-    private static float[] Numbers(string tag, string attribute) =>
-        tag.Split($" {attribute}=\"") is [_, var rest, ..]
-            ? [.. rest[..rest.IndexOf('"')].Split(' ').Select(number => float.Parse(number, CultureInfo.InvariantCulture))]
-            : [];
+    private static float[] Numbers(ReadOnlySpan<char> tag, string attribute)
+    {
+        var opening = $" {attribute}=\"";
+        if (tag.IndexOf(opening) is not (>= 0 and var start))
+            return [];
+        var value = tag[(start + opening.Length)..];
+        value = value[..value.IndexOf('"')];
+        var (numbers, count) = (new float[value.Count(' ') + 1], 0);
+        foreach (var number in value.Split(' '))
+            numbers[count++] = float.Parse(value[number], CultureInfo.InvariantCulture);
+        return numbers;
+    }
 }

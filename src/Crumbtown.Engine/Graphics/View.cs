@@ -11,8 +11,11 @@ internal sealed class View
     private const int MiddleDepth = 1 << (DepthBits - 1);
     private const float DepthsPerUnit = 256;
 
-    private readonly List<Item> _items = [];
-    private readonly List<long> _keys = [];
+    // Room for a busy screen, so that the lists do not grow in the middle of play.
+    private const int UsualItems = 512;
+
+    private readonly List<Item> _items = new(UsualItems);
+    private readonly List<long> _keys = new(UsualItems);
     private Vector2? _pointer;
     private Node? _scope;
     private Vector2 _sortAxis;

@@ -16,10 +16,15 @@ public sealed class NodePools
     /// <summary>Gives a node back to its pool. One that came from none is destroyed.</summary>
     public void Recycle(Node node)
     {
-        if (_pools.Values.FirstOrDefault(pool => pool.Owns(node)) is { } owner)
-            owner.Recycle(node);
-        else
-            node.Destroy();
+        foreach (var pool in _pools.Values)
+        {
+            if (!pool.Owns(node))
+                continue;
+            pool.Recycle(node);
+            return;
+        }
+
+        node.Destroy();
     }
 
     /// <summary>Destroys the nodes that wait in the pools.</summary>

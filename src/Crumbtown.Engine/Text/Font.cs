@@ -32,15 +32,23 @@ internal sealed class Font(SKTypeface typeface, float thickening = 0)
     }
 
     /// <summary>The glyphs of a text, each with the index in the text that it came from.</summary>
-    public IEnumerable<(int Index, Glyph Glyph)> Shape(string text)
+    public (int Index, Glyph Glyph)[] Shape(string text)
     {
         using var buffer = new HarfBuzzSharp.Buffer();
         buffer.AddUtf16(text);
         buffer.Direction = Direction.LeftToRight;
         buffer.GuessSegmentProperties();
         _shaper.Shape(buffer, Features);
-        return buffer.GlyphInfos.Zip(buffer.GlyphPositions, static (info, at) => ((int)info.Cluster,
-            new Glyph((ushort)info.Codepoint, new Vector2(at.XOffset, at.YOffset) / UnitsPerEm, at.XAdvance / (float)UnitsPerEm)));
+        var infos = buffer.GetGlyphInfoSpan();
+        var positions = buffer.GetGlyphPositionSpan();
+        var glyphs = new (int, Glyph)[infos.Length];
+        for (var i = 0; i < glyphs.Length; i++)
+        {
+            var (offset, advance) = (new Vector2(positions[i].XOffset, positions[i].YOffset), (float)positions[i].XAdvance);
+            glyphs[i] = ((int)infos[i].Cluster, new Glyph((ushort)infos[i].Codepoint, offset / UnitsPerEm, advance / UnitsPerEm));
+        }
+
+        return glyphs;
     }
 
     private static HarfBuzzSharp.Font OpenShaper(SKTypeface typeface)

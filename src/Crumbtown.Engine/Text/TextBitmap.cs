@@ -41,20 +41,15 @@ internal sealed class TextBitmap
     {
         var reach = look.Layout.Reach;
         var scale = Math.Min(wantedScale, MaxSide / Math.Max(reach.Width, reach.Height));
-        var pixels = new SKImageInfo((int)(reach.Width * scale) + 1, (int)(reach.Height * scale) + 1);
-        using var bitmap = new SKBitmap(pixels);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Translate(-reach.Min.X * scale, pixels.Height + reach.Min.Y * scale);
-        canvas.Scale(scale);
-        using (var renderer = new TextRenderer(canvas, look))
+        var pixels = new SKSizeI((int)(reach.Width * scale) + 1, (int)(reach.Height * scale) + 1);
+        using var surface = new Offscreen(pixels);
+        surface.Canvas.Translate(-reach.Min.X * scale, pixels.Height + reach.Min.Y * scale);
+        surface.Canvas.Scale(scale);
+        using (var renderer = new TextRenderer(surface.Canvas, look))
             renderer.Paint();
 
         Release();
-
-        // The image then shares the pixels instead of copying them.
-        bitmap.SetImmutable();
-        _image = SKImage.FromBitmap(bitmap);
+        _image = surface.Finish();
         (_look, _madeForScale, _size) = (look, wantedScale, new Vector2(pixels.Width, pixels.Height) / scale);
     }
 }

@@ -52,9 +52,10 @@ internal sealed class TextRenderer(SKCanvas canvas, TextLook look) : IDisposable
     private void PaintGlyphs(Letter letter, Font font, Vector2 pen, float size, float spread)
     {
         (_font.Typeface, _font.Size) = (font.Typeface, size);
-        var run = _builder.AllocatePositionedRun(_font, letter.Glyphs.Length);
-        foreach (var (index, glyph) in letter.Glyphs.Index())
+        var run = _builder.AllocateRawPositionedRun(_font, letter.Glyphs.Length);
+        for (var index = 0; index < letter.Glyphs.Length; index++)
         {
+            var glyph = letter.Glyphs[index];
             var at = pen + glyph.Offset * size;
             run.Glyphs[index] = glyph.Id;
             run.Positions[index] = new SKPoint(at.X, -at.Y);

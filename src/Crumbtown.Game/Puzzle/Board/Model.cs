@@ -81,8 +81,7 @@ public sealed partial class Model : IPuzzleController
     }
 
     /// <summary>Whether a shape, as it is turned, fits nowhere.</summary>
-    public bool CheckGameOver(Shape shape) =>
-        !Cell.Board.Any(origin => ShapeTools.IsValidMapBlock(MapTransforms, Placement.Of(shape.ShapeType, shape.Rotate, origin).Cells));
+    public bool CheckGameOver(Shape shape) => !ShapeTools.FitsAnywhere(MapTransforms, shape.ShapeType, shape.Rotate);
 
     /// <summary>Whether a view's pivot marker is over an empty cell.</summary>
     public bool IsValidMapPosition(Node pivot) =>

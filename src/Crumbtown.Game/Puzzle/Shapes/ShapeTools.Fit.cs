@@ -11,11 +11,27 @@ public static partial class ShapeTools
 
     public static bool IsEmptyMap(Node?[,] board) => Cell.Board.All(cell => board[cell.Row, cell.Column] == null);
 
-    public static bool IsValidMapBlock(Node?[,] board, IEnumerable<Cell> placed) =>
-        placed.All(cell => IsInsideMap(cell) && board[cell.Row, cell.Column] == null);
+    public static bool IsValidMapBlock(Node?[,] board, IEnumerable<Cell> placed) => placed.All(cell => IsFree(board, cell));
 
     public static bool IsValidMapBlock(Node?[,] board, IReadOnlyList<Cell> placed, IReadOnlyList<Cell> reserved) =>
         IsValidMapBlock(board, placed) && !placed.Any(reserved.Contains);
+
+    public static bool FitsAnywhere(Node?[,] board, ShapeType type, float angle)
+    {
+        var offsets = Placement.Of(type, angle, default).Cells;
+        return Cell.Board.Any(FitsAt);
+
+        bool FitsAt(Cell origin)
+        {
+            for (var i = 0; i < offsets.Count; i++)
+            {
+                if (!IsFree(board, origin + offsets[i]))
+                    return false;
+            }
+
+            return true;
+        }
+    }
 
     /// <summary>Every way to lay a shape on free cells, row by row and then angle by angle.</summary>
     public static IEnumerable<Placement> Placements(Node?[,] board, ShapeType type, IReadOnlyList<Cell> reserved)
@@ -154,6 +170,8 @@ public static partial class ShapeTools
            where placement.Cells.All(IsInsideMap)
            select placement,
     ];
+
+    private static bool IsFree(Node?[,] board, Cell cell) => IsInsideMap(cell) && board[cell.Row, cell.Column] == null;
 
     private static Placement Best(IEnumerable<Placement> placements) => Best(placements, placement => placement.Score);
 
