@@ -15,6 +15,13 @@ public sealed class NodePool(Func<Node> template)
         return node;
     }
 
+    /// <summary>Makes nodes ahead of their use, until that many wait in the pool.</summary>
+    public void Reserve(int count)
+    {
+        while (_free.Count < count)
+            _free.Push(Create());
+    }
+
     public bool Owns(Node node) => _resets.ContainsKey(node);
 
     /// <summary>Takes a node off the stage and ends its tweens, delays and awaits. Recycling it twice does nothing.</summary>

@@ -6,12 +6,10 @@ public sealed class NodePools
     private readonly Dictionary<Func<Node>, NodePool> _pools = [];
 
     /// <summary>A node of a template, without a parent.</summary>
-    public Node Spawn(Func<Node> template)
-    {
-        if (!_pools.TryGetValue(template, out var pool))
-            _pools[template] = pool = new NodePool(template);
-        return pool.Spawn(null);
-    }
+    public Node Spawn(Func<Node> template) => PoolOf(template).Spawn(null);
+
+    /// <inheritdoc cref="NodePool.Reserve"/>
+    public void Reserve(Func<Node> template, int count) => PoolOf(template).Reserve(count);
 
     /// <summary>Gives a node back to its pool. One that came from none is destroyed.</summary>
     public void Recycle(Node node)
@@ -33,4 +31,7 @@ public sealed class NodePools
         foreach (var pool in _pools.Values)
             pool.Clear();
     }
+
+    private NodePool PoolOf(Func<Node> template) =>
+        _pools.TryGetValue(template, out var pool) ? pool : _pools[template] = new NodePool(template);
 }

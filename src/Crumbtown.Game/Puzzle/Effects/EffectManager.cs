@@ -95,6 +95,9 @@ public sealed partial class EffectManager : SingletonMono<EffectManager>
         burst.Delay(BurstSeconds, () => GiveBack(burst));
     }
 
+    // Made behind the loading cover, so that the first clear of a row and a column does not build them all in one frame.
+    protected override void OnStart() => _pools.Reserve(BlockBurst, GameDefine.RowMax + GameDefine.ColumnMax);
+
     private static void Throw(Node crumb)
     {
         const float Fall = 420;

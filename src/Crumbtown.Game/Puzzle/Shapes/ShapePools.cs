@@ -7,6 +7,9 @@ public static class ShapePools
 {
     public const int Colours = 7;
 
+    /// <summary>Each colour's share of a full board.</summary>
+    private const int ReservedBlocks = GameDefine.RowMax * GameDefine.ColumnMax / Colours;
+
     private static readonly PerRun<Pools> Current = new(() => new Pools([], [], []));
 
     /// <summary>The picture of each colour.</summary>
@@ -17,8 +20,8 @@ public static class ShapePools
     public static void Init(Node shapeRoot, Node blockRoot) => Current.Value = new Pools(
         ShapeTools.All.GroupBy(ShapeTools.ShapeTypeToShapeKeyType)
             .ToDictionary(family => family.Key,
-                family => family.ToDictionary(type => type, type => PoolOf(shapeRoot.Children[(int)type - 1]))),
-        [.. blockRoot.Children.Select(PoolOf)],
+                family => family.ToDictionary(type => type, type => PoolOf(shapeRoot.Children[(int)type - 1], reserved: 1))),
+        [.. blockRoot.Children.Select(block => PoolOf(block, ReservedBlocks))],
         [.. blockRoot.Children.Select(block => block.Get<Image>().Sprite!)]);
 
     public static Shape Borrow(ShapeType type, byte colour) => new(PoolOf(type).Spawn(null), type, colour);
@@ -41,7 +44,12 @@ public static class ShapePools
             pool.Clear();
     }
 
-    private static NodePool PoolOf(Node template) => new(() => template.Copy());
+    private static NodePool PoolOf(Node template, int reserved)
+    {
+        var pool = new NodePool(() => template.Copy());
+        pool.Reserve(reserved);
+        return pool;
+    }
 
     private static NodePool PoolOf(ShapeType type) => Current.Value.ShapeMap[ShapeTools.ShapeTypeToShapeKeyType(type)][type];
 
