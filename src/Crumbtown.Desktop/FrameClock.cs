@@ -23,7 +23,9 @@ internal sealed class FrameClock(TimeProvider system) : TimeProvider
 
     public override long GetTimestamp() => _timestamp;
 
-    /// <summary>Moves to the present, wakes the game from a pause or a sleep, and gives the seconds that the next frame is to cover.</summary>
+    /// <summary>
+    /// Moves to the present, wakes the game from a pause or a sleep, and gives the seconds that the next frame is to cover.
+    /// </summary>
     public float BeginFrame(App app)
     {
         if (system.GetUtcNow() - _now >= ShortestSleep)

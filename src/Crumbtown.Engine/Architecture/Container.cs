@@ -82,5 +82,6 @@ public abstract class Container
 
     private T Get<T>() where T : class => (T)_members.GetValueOrDefault(typeof(T))!;
 
-    private Signal<T> EventOf<T>() => (Signal<T>)(CollectionsMarshal.GetValueRefOrAddDefault(_events, typeof(T), out _) ??= new Signal<T>());
+    private Signal<T> EventOf<T>() =>
+        (Signal<T>)(CollectionsMarshal.GetValueRefOrAddDefault(_events, typeof(T), out _) ??= new Signal<T>());
 }

@@ -1,6 +1,8 @@
 namespace Crumbtown.Engine.Audio;
 
-/// <summary>Plays one clip of its own, such as music, which stops with the source, and any number of short sounds, which play out.</summary>
+/// <summary>
+/// Plays one clip of its own, such as music, which stops with the source, and any number of short sounds, which play out.
+/// </summary>
 public sealed class AudioSource : Component
 {
     private Mixer.Voice? _voice;

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Crumbtown.Engine.Hosting;
 
-/// <summary>One run of the game, from start to quit. It belongs to the thread that created it, and a host drives it frame by frame.</summary>
+/// <summary>
+/// One run of the game, from start to quit. It belongs to the thread that created it, and a host drives it frame by frame.
+/// </summary>
 public sealed class App : IDisposable
 {
     [ThreadStatic]

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Crumbtown.Engine.Hosting;
 
-/// <summary>Runs a game without a window: a manual clock, seeded chance, a temporary data folder, and a pointer that goes through real hit tests.</summary>
+/// <summary>
+/// Runs a game without a window: a manual clock, seeded chance, a temporary data folder, and a pointer that goes through real hit tests.
+/// </summary>
 public sealed class HeadlessHost : IDisposable
 {
     private readonly List<string> _errors = [];

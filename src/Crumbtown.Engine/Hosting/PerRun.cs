@@ -1,6 +1,8 @@
 namespace Crumbtown.Engine.Hosting;
 
-/// <summary>A static value that lasts for one run of the game, so that nothing leaks from a run into the next or into one beside it.</summary>
+/// <summary>
+/// A static value that lasts for one run of the game, so that nothing leaks from a run into the next or into one beside it.
+/// </summary>
 public sealed class PerRun<T>(Func<T> create)
 {
     /// <summary>A value that begins each run as its type's default.</summary>

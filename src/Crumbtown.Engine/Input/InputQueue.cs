@@ -74,7 +74,9 @@ public sealed class InputQueue
         DispatchKeys();
     }
 
-    /// <summary>Ends the press for the widgets at once, before a pause saves; readers of the raw touch learn of it on the next frame.</summary>
+    /// <summary>
+    /// Ends the press for the widgets at once, before a pause saves; readers of the raw touch learn of it on the next frame.
+    /// </summary>
     internal void CancelPress()
     {
         _pointerActions.Clear();

@@ -29,7 +29,9 @@ public static class Mouse
     /// <summary>Notches of the wheel in this frame; positive is away from the player.</summary>
     public static float Wheel => Input.Pointer.Wheel;
 
-    /// <summary>Whether the latest press began on a screen canvas's widget. It stays so even if that widget's window has closed since.</summary>
+    /// <summary>
+    /// Whether the latest press began on a screen canvas's widget. It stays so even if that widget's window has closed since.
+    /// </summary>
     public static bool PressTakenByUi => Input.Router.PressedOnScreenCanvas;
 
     /// <summary>Whether a screen canvas's widget is under the pointer now.</summary>

@@ -1,6 +1,8 @@
 namespace Crumbtown.Engine.Motion;
 
-/// <summary>Tweens and delays in a row, run as one tween. Stopping it stops its steps; a step that is stopped leaves its time empty.</summary>
+/// <summary>
+/// Tweens and delays in a row, run as one tween. Stopping it stops its steps; a step that is stopped leaves its time empty.
+/// </summary>
 public sealed class Sequence : Tween
 {
     private readonly List<(float Start, Tween Step)> _steps = [];

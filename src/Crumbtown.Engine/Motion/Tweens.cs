@@ -13,9 +13,11 @@ public static class Tweens
         /// <summary>Calls <paramref name="apply"/> with an eased progress from 0 to 1.</summary>
         public Tween Animate(float seconds, Action<float> apply) => new(node, seconds, () => apply);
 
-        public Tween Animate(float from, float to, float seconds, Action<float> set) => node.Animate(seconds, t => set(float.Lerp(from, to, t)));
+        public Tween Animate(float from, float to, float seconds, Action<float> set) =>
+            node.Animate(seconds, t => set(float.Lerp(from, to, t)));
 
-        public Tween MoveTo(Vector2 position, float seconds) => node.To(() => node.Position, value => node.Position = value, position, seconds);
+        public Tween MoveTo(Vector2 position, float seconds) =>
+            node.To(() => node.Position, value => node.Position = value, position, seconds);
 
         public Tween MoveToWorld(Vector2 position, float seconds) =>
             node.To(() => node.WorldPosition, value => node.WorldPosition = value, position, seconds);
@@ -33,7 +35,8 @@ public static class Tweens
 
         public Tween ScaleTo(Vector2 scale, float seconds) => node.To(() => node.Scale, value => node.Scale = value, scale, seconds);
 
-        public Tween RotateTo(float degrees, float seconds) => node.To(() => node.Rotation, value => node.Rotation = value, degrees, seconds);
+        public Tween RotateTo(float degrees, float seconds) =>
+            node.To(() => node.Rotation, value => node.Rotation = value, degrees, seconds);
 
         /// <summary>Fades the node and all below it, through its <see cref="OpacityGroup"/>, which is added if it has none.</summary>
         public Tween FadeTo(float alpha, float seconds)
@@ -42,7 +45,10 @@ public static class Tweens
             return node.To(() => group.Alpha, value => group.Alpha = value, alpha, seconds);
         }
 
-        /// <summary>Springs the scale out and back; <paramref name="vibrato"/> is swings a second, <paramref name="elasticity"/> the share of the back swing.</summary>
+        /// <summary>
+        /// Springs the scale out and back; <paramref name="vibrato"/> is swings a second, <paramref name="elasticity"/> the share of the
+        /// back swing.
+        /// </summary>
         public Tween PunchScale(float amount, float seconds, int vibrato = 10, float elasticity = 1) =>
             node.Swell(seconds, t => new Vector2(amount * Spring(t, vibrato * seconds, elasticity)));
 
@@ -65,7 +71,8 @@ public static class Tweens
         /// <summary>Cancels the node's motions, delays and awaits.</summary>
         public void CancelAll() => App.Current.Scheduler.ForEach(tween => tween.Owner == node, tween => tween.Cancel());
 
-        private void ForEachMotion(Action<Tween> action) => App.Current.Scheduler.ForEach(tween => tween.Owner == node && tween.IsMotion, action);
+        private void ForEachMotion(Action<Tween> action) =>
+            App.Current.Scheduler.ForEach(tween => tween.Owner == node && tween.IsMotion, action);
 
         private Tween To(Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds) => new(node, seconds, () =>
         {
@@ -79,9 +86,11 @@ public static class Tweens
             return t => set(float.Lerp(from, to, t));
         });
 
-        private Tween Displace(float seconds, Func<float, Vector2> offset) => new Wobble(node, seconds, ofScale: false, offset).Eased(Ease.Linear);
+        private Tween Displace(float seconds, Func<float, Vector2> offset) =>
+            new Wobble(node, seconds, ofScale: false, offset).Eased(Ease.Linear);
 
-        private Tween Swell(float seconds, Func<float, Vector2> offset) => new Wobble(node, seconds, ofScale: true, offset).Eased(Ease.Linear);
+        private Tween Swell(float seconds, Func<float, Vector2> offset) =>
+            new Wobble(node, seconds, ofScale: true, offset).Eased(Ease.Linear);
     }
 
     /// <summary>Fades this one graphic.</summary>

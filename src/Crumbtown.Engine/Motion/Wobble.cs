@@ -1,6 +1,8 @@
 namespace Crumbtown.Engine.Motion;
 
-/// <summary>A punch or shake of a node's scale or position. One that begins during another shares its resting value, so that nothing drifts.</summary>
+/// <summary>
+/// A punch or shake of a node's scale or position. One that begins during another shares its resting value, so that nothing drifts.
+/// </summary>
 internal sealed class Wobble(Node owner, float seconds, bool ofScale, Func<float, Vector2> offset) : Tween(owner, seconds, null)
 {
     private Vector2? _rest;

@@ -105,7 +105,8 @@ public sealed partial class Node
 
     public Vector2 ScreenToLocal(Vector2 point) => Untransform(point, ScreenMatrix);
 
-    public bool ContainsScreenPoint(Vector2 point) => Matrix3x2.Invert(ScreenMatrix, out var back) && Rect.Contains(Vector2.Transform(point, back));
+    public bool ContainsScreenPoint(Vector2 point) =>
+        Matrix3x2.Invert(ScreenMatrix, out var back) && Rect.Contains(Vector2.Transform(point, back));
 
     internal Rect RectWithin(in Rect parent) => RectOf(parent.Size * (AnchorMax - AnchorMin) + SizeDelta);
 
@@ -135,7 +136,8 @@ public sealed partial class Node
 
     private Vector2 AnchorPoint(in Rect parent) => parent.PointAt(AnchorMin + (AnchorMax - AnchorMin) * Pivot);
 
-    private void MovePivotTo(Vector2 point, in Matrix3x2 parentMatrix) => Position = Untransform(point, parentMatrix) - AnchorPoint(Parent?.Rect ?? default);
+    private void MovePivotTo(Vector2 point, in Matrix3x2 parentMatrix) =>
+        Position = Untransform(point, parentMatrix) - AnchorPoint(Parent?.Rect ?? default);
 
     private void PlaceAs(in Matrix3x2 seenAs)
     {

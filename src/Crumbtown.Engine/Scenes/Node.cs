@@ -1,6 +1,8 @@
 namespace Crumbtown.Engine.Scenes;
 
-/// <summary>An object of a scene: a place in the tree, a rectangle and a list of components. It comes alive when it joins the stage.</summary>
+/// <summary>
+/// An object of a scene: a place in the tree, a rectangle and a list of components. It comes alive when it joins the stage.
+/// </summary>
 public sealed partial class Node
 {
     private readonly List<Node> _children = [];

@@ -1,6 +1,8 @@
 namespace Crumbtown.Engine.Scenes;
 
-/// <summary>Hands out nodes of one template and takes them back. Each comes out placed, shown and coloured as the template made it.</summary>
+/// <summary>
+/// Hands out nodes of one template and takes them back. Each comes out placed, shown and coloured as the template made it.
+/// </summary>
 public sealed class NodePool(Func<Node> template)
 {
     private readonly Dictionary<Node, List<Action>> _resets = [];

@@ -80,7 +80,8 @@ public class Image : Graphic
     {
     }
 
-    private static Rect Fitted(Vector2 size, Rect rect) => Rect.Around(rect.Center, size * Math.Min(rect.Width / size.X, rect.Height / size.Y));
+    private static Rect Fitted(Vector2 size, Rect rect) =>
+        Rect.Around(rect.Center, size * Math.Min(rect.Width / size.X, rect.Height / size.Y));
 
     private void ClipToFill(Painter painter, Rect rect)
     {

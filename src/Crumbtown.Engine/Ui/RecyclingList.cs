@@ -12,7 +12,9 @@ public interface IRecyclingSource
     Node GetCellView(RecyclingList list, int dataIndex);
 }
 
-/// <summary>A scroll view for long lists: only the cells in sight exist. It is vertical by default, and makes its own content if it is given none.</summary>
+/// <summary>
+/// A scroll view for long lists: only the cells in sight exist. It is vertical by default, and makes its own content if it is given none.
+/// </summary>
 public sealed class RecyclingList : ScrollView
 {
     private readonly Dictionary<int, Node> _cells = [];

@@ -1,6 +1,8 @@
 namespace Crumbtown.Engine.Ui;
 
-/// <summary>Shows a part of its <see cref="Content"/> and moves it by drag and wheel. It masks its node and takes the pointer there.</summary>
+/// <summary>
+/// Shows a part of its <see cref="Content"/> and moves it by drag and wheel. It masks its node and takes the pointer there.
+/// </summary>
 public class ScrollView : Component, IDragHandler, IWheelHandler
 {
     private const float UnitsPerNotch = 170;
@@ -24,7 +26,9 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
 
     public event Action<PointerEvent>? DragEnded;
 
-    /// <summary>The node that moves within its parent's rectangle. Its pivot belongs at its top or left, so that it grows away from there.</summary>
+    /// <summary>
+    /// The node that moves within its parent's rectangle. Its pivot belongs at its top or left, so that it grows away from there.
+    /// </summary>
     public Node Content { get; set; } = null!;
 
     public bool Horizontal { get; set; }

@@ -5,7 +5,9 @@ public sealed class Slider : Component, IDragHandler
 {
     public event Action<float>? Changed;
 
-    /// <summary>The child that shows the value. It fills its parent at 1, and is never narrower than it is high, to keep its round ends.</summary>
+    /// <summary>
+    /// The child that shows the value. It fills its parent at 1, and is never narrower than it is high, to keep its round ends.
+    /// </summary>
     public Node? Fill { get; set; }
 
     public bool Interactable { get; init; }

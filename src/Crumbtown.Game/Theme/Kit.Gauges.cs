@@ -12,7 +12,10 @@ public static partial class Kit
     public static Node Amount(string sprite, Words words = default, string label = "Text", float size = Metrics.BodyText, float maxWidth = 300) =>
         Row(8, Picture(sprite, size * 1.4f).Named("Icon"), Caption(words, maxWidth, size).Named(label).Snug());
 
-    /// <summary>A progress bar. <paramref name="fill"/> names the image whose fill amount is the progress, <paramref name="label"/> a text over it.</summary>
+    /// <summary>
+    /// A progress bar. <paramref name="fill"/> names the image whose fill amount is the progress, <paramref name="label"/> a text over
+    /// it.
+    /// </summary>
     public static Node Bar(string fill, float width, Tone tone = Tone.Green, float height = 44, string? label = null)
     {
         var unit = height / 44;
@@ -22,7 +25,8 @@ public static partial class Kit
     }
 
     /// <summary>The dot on the upper right corner of its parent that says something is waiting.</summary>
-    public static Node RedDot(string name) => Picture("ui/red_dot", 48).Named(name).At(Anchor.TopRight, -12, -12).Loose().Playing(Clips.Pulse);
+    public static Node RedDot(string name) =>
+        Picture("ui/red_dot", 48).Named(name).At(Anchor.TopRight, -12, -12).Loose().Playing(Clips.Pulse);
 
     /// <summary>The guide's tapping finger; the node's position is what it points at.</summary>
     public static Node Finger(string name = "finger") => new(name, Picture("ui/finger").Pivoted(Sprite.Get("ui/finger").Pivot).Playing(Clips.Tap));

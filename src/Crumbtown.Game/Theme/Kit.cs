@@ -19,7 +19,8 @@ public static partial class Kit
         .With(new GridLayout { Columns = columns, CellSize = cell, Spacing = new Vector2(gap), FitsWidth = true, FitsHeight = true });
 
     /// <summary>An empty rectangle: a gap in a row or column, or room in which children are placed by hand.</summary>
-    public static Node Area(float width, float height, params ReadOnlySpan<Node> children) => new Node("Area", children).Sized(width, height);
+    public static Node Area(float width, float height, params ReadOnlySpan<Node> children) =>
+        new Node("Area", children).Sized(width, height);
 
     /// <summary>A view in which a column or grid scrolls up and down.</summary>
     public static Node ScrollList(string name, float width, float height, Node content) => new Node(name, content.Dock(Anchor.Top))
@@ -48,7 +49,8 @@ public static partial class Kit
     public static Node Card(float width, float height, params ReadOnlySpan<Node> children) => Surface("card", width, height, children);
 
     /// <summary>A card that stands out: today's, the chosen or the best.</summary>
-    public static Node GoldCard(float width, float height, params ReadOnlySpan<Node> children) => Surface("card_gold", width, height, children);
+    public static Node GoldCard(float width, float height, params ReadOnlySpan<Node> children) =>
+        Surface("card_gold", width, height, children);
 
     /// <summary>A cream lozenge for a number or a countdown.</summary>
     public static Node Pill(float width, params ReadOnlySpan<Node> children) => Surface("pill", width, 68, children);

@@ -3,7 +3,9 @@ using Crumbtown.Game.Framework.Entry;
 
 namespace Crumbtown.Game.Theme;
 
-/// <summary>What a label says at first: a <c>TextId</c>, which follows the language, or a ready text. Left out, the window writes it.</summary>
+/// <summary>
+/// What a label says at first: a <c>TextId</c>, which follows the language, or a ready text. Left out, the window writes it.
+/// </summary>
 public readonly record struct Words(int Id, string? Fixed)
 {
     public static implicit operator Words(int textId) => new(textId, null);
@@ -14,7 +16,8 @@ public readonly record struct Words(int Id, string? Fixed)
     public static string Of(int textId) => GameEntry.Config.GetLanguageMsg(textId);
 
     /// <summary>A row of the language table with its placeholders filled.</summary>
-    public static string Of(int textId, params ReadOnlySpan<object?> arguments) => string.Format(CultureInfo.InvariantCulture, Of(textId), arguments);
+    public static string Of(int textId, params ReadOnlySpan<object?> arguments) =>
+        string.Format(CultureInfo.InvariantCulture, Of(textId), arguments);
 
     /// <summary>A count of something that is paid or won, such as "x3".</summary>
     public static string Times(int count) => "x" + Number(count);

@@ -2,7 +2,9 @@ using Crumbtown.Content.Art;
 
 namespace Crumbtown.Tests.Engine;
 
-/// <summary>The bare engine with one screen canvas and a few sprites of plain colours. An error that a test does not take fails it.</summary>
+/// <summary>
+/// The bare engine with one screen canvas and a few sprites of plain colours. An error that a test does not take fails it.
+/// </summary>
 internal sealed class Bench : IDisposable
 {
     public static readonly Color Red = Color.Hex(0xFF0000), Blue = Color.Hex(0x0000FF);

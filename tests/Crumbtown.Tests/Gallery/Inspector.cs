@@ -4,7 +4,9 @@ using Crumbtown.Game.Windows.Text;
 
 namespace Crumbtown.Tests.Gallery;
 
-/// <summary>Finds what would look broken in the present frame. A sprite that does not exist is a logged error, and fails any journey.</summary>
+/// <summary>
+/// Finds what would look broken in the present frame. A sprite that does not exist is a logged error, and fails any journey.
+/// </summary>
 public static partial class Inspector
 {
     /// <summary>Text may shrink a little below the kit's smallest size, so that a long translation fits.</summary>

@@ -85,7 +85,8 @@ public sealed partial class GameRun
     }
 
     /// <summary>Waits until no command is queued and no item flies or pulls.</summary>
-    public void Settle() => WaitUntil(() => TapBuildGameManager.CommandQueue.Count == 0 && !TapBuildGameManager.PropSystem.ExistMovingProp());
+    public void Settle() =>
+        WaitUntil(() => TapBuildGameManager.CommandQueue.Count == 0 && !TapBuildGameManager.PropSystem.ExistMovingProp());
 
     /// <summary>Every item with its place and what it holds, to compare two boards.</summary>
     public string[] DescribeBoard() => [.. BoardItems.Select(item => Json.Write<object>(RecordOf(item)!)).Order()];

@@ -12,7 +12,9 @@ public sealed partial record Saves
     public static Saves OnBoard => InRestaurant
         .With("TapBuild_FirstAutoData", 0).With(GameDefine.TapBuild_IsFirstOpenTask, 0).With("TapBuild_FirstAutoFinishData", 1);
 
-    /// <summary>Eight clouds are open and the ninth is near; there are foods of every level. Its six orders come when the board loads.</summary>
+    /// <summary>
+    /// Eight clouds are open and the ninth is near; there are foods of every level. Its six orders come when the board loads.
+    /// </summary>
     public static Saves LateBoard => (OnBoard with { AdsOff = true }).WithClouds(open: 8, level: 7, experience: 700)
         .WithUnlocked(190103, 190104, 110301, 110401, 110102, 110103, 110104, 110105, 110202, 110203, 110302)
         .WithFoods((7, 110101, 0), (8, 110101, 3), (9, 110102, 0), (10, 110102, 2), (13, 110201, 0), (14, 110203, 0), (15, 110105, 0),

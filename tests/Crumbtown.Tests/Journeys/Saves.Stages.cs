@@ -5,7 +5,9 @@ namespace Crumbtown.Tests.Journeys;
 // Whole games: the town, the board and the wallet at one stage.
 public sealed partial record Saves
 {
-    /// <summary>Two blocks are built and six clouds wait for their tap; the wallet is thin, and the board's late lessons are to come.</summary>
+    /// <summary>
+    /// Two blocks are built and six clouds wait for their tap; the wallet is thin, and the board's late lessons are to come.
+    /// </summary>
     public static Saves MiddleGame =>
         (InRestaurant with { BoxesBought = 27, Customers = 4, Stars = 400, Diamonds = 60, Tickets = 0, Energy = 30, ExtraEnergy = 0 })
         .WithClouds(open: 2, level: 7).WithUnlocked(110102, 110103, 110202);

@@ -29,7 +29,8 @@ internal static class Shapes
 
     public static string GroundShadow(double x, double y, double rx, double ry) => Ellipse(x, y, rx, ry, Ink, opacity: 0.18);
 
-    private static string Paint(string fill, double line, double opacity) => $" fill=\"{fill}\"{(line > 0 ? Line(Ink, line) : "")}{Opacity(opacity)}";
+    private static string Paint(string fill, double line, double opacity) =>
+        $" fill=\"{fill}\"{(line > 0 ? Line(Ink, line) : "")}{Opacity(opacity)}";
 
     private static string Line(string colour, double width) =>
         $" stroke=\"{colour}\" stroke-width=\"{width:0.#}\" stroke-linecap=\"round\" stroke-linejoin=\"round\"";

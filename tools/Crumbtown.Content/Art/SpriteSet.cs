@@ -6,7 +6,9 @@ using Crumbtown.Content.Art.Town;
 
 namespace Crumbtown.Content.Art;
 
-/// <summary>Every sprite of the game as SVG text, by key: the drawn ones ("items/110101" is art/items/110101.svg) and the composed ones.</summary>
+/// <summary>
+/// Every sprite of the game as SVG text, by key: the drawn ones ("items/110101" is art/items/110101.svg) and the composed ones.
+/// </summary>
 internal sealed class SpriteSet
 {
     private readonly SortedDictionary<string, string> _sprites = new(StringComparer.Ordinal);

@@ -11,7 +11,7 @@ public sealed partial class TapBuildUIGamePlay
     private const float CounterRow = -Metrics.CounterBarHeight / 2;
     private const float InfoRow = -178;
     private const float TileRow = 220;
-    private const float OfferScale = 0.74f;
+    private const float OfferScale = 0.84f;
 
     private static readonly Clip Resting = RewardClips.Idle;
     private static readonly Clip Calling = RewardClips.Won;
@@ -24,9 +24,9 @@ public sealed partial class TapBuildUIGamePlay
 
         ToneButton("NewAnim_Star", Tone.Green, TextId.Build, "ui/star", width: 220, height: 100)
             .Holding(RedDot("Trans_BackRed")).Playing(Resting, Calling).At(Anchor.TopLeft, 130, InfoRow),
-        MessageBox.Create().At(Anchor.Top, 20, InfoRow),
-        new Node("Offers", UIBoxCap.Create().At(-66, 0), UIBoxStar.Create().At(66, 0))
-            .Scaled(OfferScale).At(Anchor.TopRight, -104, InfoRow),
+        MessageBox.Create().At(Anchor.Top, 10, InfoRow),
+        new Node("Offers", UIBoxCap.Create().At(-62, 0), UIBoxStar.Create().At(62, 0))
+            .Scaled(OfferScale).At(Anchor.TopRight, -114, InfoRow),
 
         Tile("Btn_Back", "icons/town", TextId.Town).At(Anchor.BottomLeft, 92, TileRow),
         UIBagProp.Create("Btn_Bag").At(Anchor.BottomLeft, 256, TileRow),
