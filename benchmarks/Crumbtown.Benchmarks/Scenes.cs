@@ -24,7 +24,8 @@ internal static class Scenes
 
     public static void Report(FrameMeter meter)
     {
-        Figures.Table("Scene (ms: median / 99th percentile)", "update", "draw", "whole", "x floor", "bytes a frame", "idle bytes", "resident MB");
+        Figures.Table("Scene (ms: median / 99th percentile)", "update", "draw", "whole", "x floor", "bytes a frame", "idle bytes",
+            "resident MB");
         Frame[] floorFrames;
         using (meter.Launch(Saves.Fresh))
             floorFrames = meter.MeasureFloor(FloorFrames);
@@ -68,7 +69,8 @@ internal static class Scenes
         }
     }
 
-    private static string Spread(Frame[] frames, Func<Frame, double> cost) => $"{frames.Median(cost):F2} / {frames.Percentile(cost, 99):F2}";
+    private static string Spread(Frame[] frames, Func<Frame, double> cost) =>
+        $"{frames.Median(cost):F2} / {frames.Percentile(cost, 99):F2}";
 
     private static int FoodOf(int index) => 110101 + index / 5 * 100 + index % 5;
 

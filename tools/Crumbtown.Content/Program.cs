@@ -12,7 +12,8 @@ try
             ContentBuild.Run(source, output, code);
             return 0;
         case ["sheet", var source, var prefix, var picture, .. var rest]:
-            ContactSheet.Save(SpriteSet.Load(source), prefix, picture, rest is [var cell] ? int.Parse(cell, CultureInfo.InvariantCulture) : 160);
+            ContactSheet.Save(SpriteSet.Load(source), prefix, picture,
+                rest is [var cell] ? int.Parse(cell, CultureInfo.InvariantCulture) : 160);
             return 0;
         default:
             Console.Error.WriteLine("""

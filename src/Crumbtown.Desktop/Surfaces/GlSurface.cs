@@ -62,7 +62,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
         }
 
         // GLX answers for any name at all, and Skia would call what it is given for EGL.
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions != null && GRContext.CreateGl(functions) is { } skia)
             return new GlSurface(window, context, skia);
         SDL_GL_DestroyContext(context);

@@ -21,7 +21,8 @@ public sealed class Canvas : ViewModifier
     public int Order { get; set; }
 
     /// <summary>A node that covers the screen. Its ancestors must not be moved or scaled.</summary>
-    public static Node OnScreen(string name, int order = 0) => new Node(name).With(new Canvas { Space = CanvasSpace.Screen, Order = order });
+    public static Node OnScreen(string name, int order = 0) =>
+        new Node(name).With(new Canvas { Space = CanvasSpace.Screen, Order = order });
 
     public static Node InWorld(string name, int order = 0) => new Node(name).With(new Canvas { Space = CanvasSpace.World, Order = order });
 

@@ -13,7 +13,8 @@ public readonly record struct Color(byte R, byte G, byte B, byte A = 255)
     public static Color Hex(uint rgb) => new((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
 
     /// <summary>A colour from channels of 0 to 1.</summary>
-    public static Color FromShares(float r, float g, float b, float a = 1) => new(Channel(r * 255), Channel(g * 255), Channel(b * 255), Channel(a * 255));
+    public static Color FromShares(float r, float g, float b, float a = 1) =>
+        new(Channel(r * 255), Channel(g * 255), Channel(b * 255), Channel(a * 255));
 
     public Color WithAlpha(float alpha) => this with { A = Channel(alpha * 255) };
 

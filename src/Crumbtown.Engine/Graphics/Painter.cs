@@ -43,7 +43,8 @@ public sealed class Painter : IDisposable
     public void StrokeRect(Rect rect, Color color, float width, float radius = 0) =>
         Canvas.DrawRoundRect(Flip(rect), radius, radius, ShapePaint(color, width));
 
-    public void Line(Vector2 from, Vector2 to, Color color, float width) => Canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, ShapePaint(color, width));
+    public void Line(Vector2 from, Vector2 to, Color color, float width) =>
+        Canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, ShapePaint(color, width));
 
     /// <summary>Fills a rectangle but for a hole with round corners; a radius of half its side makes the hole a circle.</summary>
     public void FillAround(Rect rect, Rect hole, float radius, Color color)
@@ -199,7 +200,9 @@ public sealed class Painter : IDisposable
         return IsAtRest(matrix) ? new SKRect(Whole(exact.Left), Whole(exact.Top), Whole(exact.Right), Whole(exact.Bottom)) : null;
     }
 
-    /// <summary>The bitmap for a size. A tint that lasts is painted into it, since filtering is slow, and only its opacity is left.</summary>
+    /// <summary>
+    /// The bitmap for a size. A tint that lasts is painted into it, since filtering is slow, and only its opacity is left.
+    /// </summary>
     private SKImage BitmapOf(Sprite sprite, Vector2 size, ref Tint tint)
     {
         var colors = tint.Opaque;

@@ -103,7 +103,9 @@ internal sealed class RasterCache : IDisposable
 
         public int LastFrame { get; set; }
 
-        /// <summary>How long it has been asked for at no other size. Once a zoom has ended, an exact bitmap is sharper and faster.</summary>
+        /// <summary>
+        /// How long it has been asked for at no other size. Once a zoom has ended, an exact bitmap is sharper and faster.
+        /// </summary>
         public int FramesServing(SKSizeI size, int frame)
         {
             if (_serving.Size != size || LastFrame < frame - 1)

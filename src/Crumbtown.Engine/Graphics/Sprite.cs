@@ -57,7 +57,8 @@ public sealed class Sprite
     {
         using var image = Rasterize(new SKSizeI((int)Size.X, (int)Size.Y));
         using var bitmap = SKBitmap.FromImage(image);
-        return [.. bitmap.Pixels.Chunk(bitmap.Width).Reverse().SelectMany(row => row).Select(c => new Color(c.Red, c.Green, c.Blue, c.Alpha))];
+        return [.. bitmap.Pixels.Chunk(bitmap.Width).Reverse().SelectMany(row => row)
+            .Select(c => new Color(c.Red, c.Green, c.Blue, c.Alpha))];
     }
 
     public override string ToString() => Key;

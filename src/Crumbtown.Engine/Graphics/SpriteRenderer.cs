@@ -9,7 +9,8 @@ public sealed class SpriteRenderer : Image
     public int? Order { get; set; }
 
     /// <summary>A node that shows a sprite.</summary>
-    public static Node Of(string key, int? order = null) => new Node(key).With(new SpriteRenderer { Sprite = Sprite.Get(key), Order = order });
+    public static Node Of(string key, int? order = null) =>
+        new Node(key).With(new SpriteRenderer { Sprite = Sprite.Get(key), Order = order });
 
     protected override void OnAttach() => OnSpriteChanged();
 

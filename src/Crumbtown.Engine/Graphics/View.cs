@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Crumbtown.Engine.Graphics;
 
-/// <summary>The graphics in sight, back to front: the world by sort order, then the screen canvases by theirs, ties in tree order.</summary>
+/// <summary>
+/// The graphics in sight, back to front: the world by sort order, then the screen canvases by theirs, ties in tree order.
+/// </summary>
 internal sealed class View
 {
     // A sort key holds, from the top: the space, the order, the depth and the place in the tree.

@@ -26,7 +26,8 @@ internal sealed class Scheduler
 
     public void CancelOrphans() => ForEach(tween => tween.IsOrphan, tween => tween.Cancel());
 
-    public T? Find<T>(Func<T, bool> matches) where T : Tween => _tweens.OfType<T>().FirstOrDefault(tween => tween.IsRunning && matches(tween));
+    public T? Find<T>(Func<T, bool> matches) where T : Tween =>
+        _tweens.OfType<T>().FirstOrDefault(tween => tween.IsRunning && matches(tween));
 
     /// <summary>Acts on the running tweens that match, the newest first. A sequence that matches answers for its steps.</summary>
     public void ForEach(Func<Tween, bool> matches, Action<Tween> action)

@@ -21,7 +21,9 @@ public class Tween
 
     /// <param name="owner">The node whose life bounds the tween's.</param>
     /// <param name="duration">Its length in seconds.</param>
-    /// <param name="begin">Runs when the motion begins, reads the start values and returns what applies a progress; null for a delay.</param>
+    /// <param name="begin">
+    /// Runs when the motion begins, reads the start values and returns what applies a progress; null for a delay.
+    /// </param>
     internal Tween(Node owner, float duration, Func<Action<float>>? begin)
     {
         (Owner, _generation, Duration, _begin) = (owner, owner.Generation, Math.Max(duration, 0), begin);

@@ -58,7 +58,8 @@ public static class Tweens
         public Tween ShakePosition(float strength, float seconds, int vibrato = 10) =>
             node.Displace(seconds, t => strength * Jitter(t, vibrato * seconds));
 
-        public Tween ShakeScale(float strength, float seconds, int vibrato = 10) => node.Swell(seconds, t => strength * Jitter(t, vibrato * seconds));
+        public Tween ShakeScale(float strength, float seconds, int vibrato = 10) =>
+            node.Swell(seconds, t => strength * Jitter(t, vibrato * seconds));
 
         /// <summary>Stops the node's motions where they are; its delays go on.</summary>
         public void KillTweens() => node.ForEachMotion(tween => tween.Kill());

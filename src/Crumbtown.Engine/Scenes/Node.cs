@@ -178,7 +178,8 @@ public sealed partial class Node
     public T? InChildren<T>() where T : class => AllInChildren<T>().FirstOrDefault();
 
     /// <summary>The components of a type on this node and below it, active or not.</summary>
-    public IEnumerable<T> AllInChildren<T>() where T : class => Descendants().Prepend(this).SelectMany(node => node._components.OfType<T>());
+    public IEnumerable<T> AllInChildren<T>() where T : class =>
+        Descendants().Prepend(this).SelectMany(node => node._components.OfType<T>());
 
     /// <summary>Ends this node and all below it, at once. They can still reach each other from their disable and destroy steps.</summary>
     public void Destroy()

@@ -75,7 +75,8 @@ public static class NodeCopier
 
     private static FieldInfo[] CopiedFields(Type type) => type == typeof(Component)
         ? []
-        : [.. type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly).Where(IsCopied),
+        : [.. type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+        .Where(IsCopied),
            .. CopiedFields(type.BaseType!)];
 
     private static bool IsCopied(FieldInfo field) =>

@@ -13,7 +13,8 @@ internal sealed class SaveDatabase : IDisposable
     private SqliteCommand? _replace, _delete;
 
     private SaveDatabase(string path) =>
-        _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString());
+        _connection = new SqliteConnection(
+            new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString());
 
     public static (SaveDatabase, Dictionary<string, object>, SaveTrouble) OpenOrRecover(string folder, DateTimeOffset now)
     {

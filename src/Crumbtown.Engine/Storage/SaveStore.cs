@@ -2,7 +2,9 @@ using Microsoft.Data.Sqlite;
 
 namespace Crumbtown.Engine.Storage;
 
-/// <summary>The saved values in memory, as long, double or string. All changes between two commits reach the disk together or not at all.</summary>
+/// <summary>
+/// The saved values in memory, as long, double or string. All changes between two commits reach the disk together or not at all.
+/// </summary>
 public sealed class SaveStore : IDisposable
 {
     private static readonly TimeSpan RetryInterval = TimeSpan.FromSeconds(2);

@@ -61,7 +61,8 @@ public sealed class ParticleFlight : Graphic
                 var pull = Ease.InCubic.At((t - PullStart) / (1 - PullStart));
                 var scale = Ease.OutBack.At(t / PullStart) * float.Lerp(1, ArrivalScale, pull);
                 var center = Vector2.Transform(PlaceOf(flight, i, t, pull), toLocal);
-                painter.DrawSprite(Sprite, Rect.Around(center, size), scale, Tilt * MathF.Sin(i + t * MathF.Tau) * (1 - pull), new Tint(Color));
+                painter.DrawSprite(
+                    Sprite, Rect.Around(center, size), scale, Tilt * MathF.Sin(i + t * MathF.Tau) * (1 - pull), new Tint(Color));
             }
         }
     }

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Crumbtown.Game.Config;
 
 /// <summary>Where everything in the town stands. Places are in tiles; heights and the camera's values are in world units.</summary>

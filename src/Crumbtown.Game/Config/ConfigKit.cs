@@ -1,5 +1,4 @@
 using Crumbtown.Game.Framework.Entry;
-using Crumbtown.Game.State.Defines;
 
 namespace Crumbtown.Game.Config;
 

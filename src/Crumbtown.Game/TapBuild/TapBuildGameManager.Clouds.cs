@@ -3,7 +3,6 @@ using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Services;
 using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.State.Effects;
-using Crumbtown.Game.TapBuild.Data;
 using Crumbtown.Game.TapBuild.Items;
 using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Game.Theme;

@@ -20,9 +20,11 @@ public static class Clips
     public static readonly Clip Spin = new(nameof(Spin), 14, static (node, t) => node.Rotation = -360 * t);
 
     /// <summary>A short shake and a rest, for a button that wants attention.</summary>
-    public static readonly Clip Wiggle = new(nameof(Wiggle), 1.8f, static (node, t) => node.Rotation = 10 * Wave(t * 8) * Math.Max(0, 1 - t * 2.5f));
+    public static readonly Clip Wiggle =
+        new(nameof(Wiggle), 1.8f, static (node, t) => node.Rotation = 10 * Wave(t * 8) * Math.Max(0, 1 - t * 2.5f));
 
-    public static readonly Clip Tap = new(nameof(Tap), 0.9f, static (node, t) => node.Position = new Vector2(14, -20) * (1 - Wave(t + 0.25f)));
+    public static readonly Clip Tap =
+        new(nameof(Tap), 0.9f, static (node, t) => node.Position = new Vector2(14, -20) * (1 - Wave(t + 0.25f)));
 
     /// <summary>One swing from 0 through 1 and -1 for each whole number.</summary>
     public static float Wave(float t) => MathF.Sin(t * MathF.Tau);

@@ -87,6 +87,7 @@ public static partial class Kit
         static Node Side(string name, Color color, Vector2 end) => Lozenge(color).Named(name).Fill(6)
             .Holding(Lozenge(Palette.White).Sized(68).Dock(end, 10));
 
-        static Node Lozenge(Color color) => new Node("Knob").With(new Plate { Color = color, Radius = Height, EdgeColor = Palette.Ink, EdgeWidth = 5 });
+        static Node Lozenge(Color color) =>
+            new Node("Knob").With(new Plate { Color = color, Radius = Height, EdgeColor = Palette.Ink, EdgeWidth = 5 });
     }
 }

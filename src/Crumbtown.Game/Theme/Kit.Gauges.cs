@@ -29,7 +29,8 @@ public static partial class Kit
         Picture("ui/red_dot", 48).Named(name).At(Anchor.TopRight, -12, -12).Loose().Playing(Clips.Pulse);
 
     /// <summary>The guide's tapping finger; the node's position is what it points at.</summary>
-    public static Node Finger(string name = "finger") => new(name, Picture("ui/finger").Pivoted(Sprite.Get("ui/finger").Pivot).Playing(Clips.Tap));
+    public static Node Finger(string name = "finger") =>
+        new(name, Picture("ui/finger").Pivoted(Sprite.Get("ui/finger").Pivot).Playing(Clips.Tap));
 
     /// <summary>Gives a node clips to play; the first starts by itself.</summary>
     public static Node Playing(this Node node, params Clip[] clips) => node.With(new Animator { Clips = clips });

@@ -17,7 +17,8 @@ public static partial class Kit
             Alignment = Anchor.Top,
             FitsHeight = style.Height == null,
         };
-        var panel = Panel(style.Width, style.Height ?? 0, body).With(column, new PopIn { Sound = UiSound.WindowPop }).At(0, style.Height == null ? 30 : -20)
+        var panel = Panel(style.Width, style.Height ?? 0, body).With(column, new PopIn { Sound = UiSound.WindowPop })
+            .At(0, style.Height == null ? 30 : -20)
             .Holding(Ribbon(title, style.Title, Math.Min(style.Width - 150, 800)).At(Anchor.Top, 0, -10).Loose());
         if (style.Cross != null)
             panel.AddChild(CloseButton(style.Cross).At(Anchor.TopRight, -36, -24).Loose());
@@ -62,6 +63,7 @@ public static partial class Kit
     public static Node Sparkle(float side, float x, float y) => Picture("board/sparkle", side).At(x, y).Playing(Clips.Pulse);
 
     /// <summary>A short message that floats over everything and takes no clicks; it is as high as its text.</summary>
-    public static Node ToastPlate(string label) => GoldCard(Metrics.DialogWidth + 70, 0, Paragraph(width: Metrics.DialogWidth - 20).Named(label))
+    public static Node ToastPlate(string label) =>
+        GoldCard(Metrics.DialogWidth + 70, 0, Paragraph(width: Metrics.DialogWidth - 20).Named(label))
         .With(new StackLayout { Vertical = true, Padding = new Insets(36, 36, 36, 44), FitsHeight = true });
 }

@@ -74,7 +74,8 @@ public sealed partial class DamagedKeyTests(ITestOutputHelper output)
         using var game = GameRun.Start(Saves.LateGame, seed: Seed);
         game.Host.FrameTime = 1 / 10f;
         var player = new RandomPlayer(game, Seed);
-        var samples = new SortedDictionary<string, object>(SeldomWritten.ToDictionary(key => key, object (_) => 0L), StringComparer.Ordinal);
+        var samples = new SortedDictionary<string,
+            object>(SeldomWritten.ToDictionary(key => key, object (_) => 0L), StringComparer.Ordinal);
         for (var round = 0; round < 100; round++)
         {
             player.Play(60);

@@ -1,4 +1,3 @@
-using Crumbtown.Game.State.Wallet;
 using Crumbtown.Tests.Journeys;
 
 namespace Crumbtown.Tests.Endurance;

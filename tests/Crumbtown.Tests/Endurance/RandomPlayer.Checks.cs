@@ -16,7 +16,8 @@ public sealed partial class RandomPlayer
     private void CheckTheGame()
     {
         var wallet = _game.Wallet;
-        foreach (var currency in new[] { wallet.Star, wallet.Diamond, wallet.Gold, wallet.AdSkip, _game.Energy.Energy, _game.Energy.ExtraEnergy })
+        foreach (var currency in new[] { wallet.Star, wallet.Diamond, wallet.Gold, wallet.AdSkip, _game.Energy.Energy,
+            _game.Energy.ExtraEnergy })
             Assert.True(currency.Value >= 0, $"{currency.Key} is {currency.Value}.");
 
         if (IsOnBoard && !Mouse.IsDown && IsBoardAtRest())

@@ -32,7 +32,9 @@ public sealed partial class RandomPlayer
     /// <summary>Whether to pause, restart and change the clock as well as use the pointer.</summary>
     public bool Interrupts { get; init; } = true;
 
-    /// <summary>Whether the save may differ from the board's records: a repaired record is written back only when it next changes.</summary>
+    /// <summary>
+    /// Whether the save may differ from the board's records: a repaired record is written back only when it next changes.
+    /// </summary>
     public bool AllowsRepairs { get; init; }
 
     private HeadlessHost Host => _game.Host;
@@ -64,7 +66,8 @@ public sealed partial class RandomPlayer
         catch (Exception fault)
         {
             var screen = Host.IsRunning ? $"{Stage.Scene.Name} [{string.Join(", ", OpenWindows)}]" : "no game";
-            throw new XunitException($"Input {_inputs}, in {screen}: {fault.Message}\nThe last inputs:\n{string.Join('\n', _trail)}", fault);
+            throw new XunitException(
+                $"Input {_inputs}, in {screen}: {fault.Message}\nThe last inputs:\n{string.Join('\n', _trail)}", fault);
         }
     }
 

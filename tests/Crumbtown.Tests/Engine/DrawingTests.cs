@@ -27,7 +27,8 @@ public sealed class DrawingTests
     public void AFilledImageShowsOnlyItsShare(FillDirection direction, string shown, string hidden)
     {
         using var bench = new Bench();
-        bench.Ui.AddChild(new Node().Sized(400).With(new Image { Sprite = Sprite.Get("framed"), FillAmount = 0.25f, FillDirection = direction }));
+        bench.Ui.AddChild(new Node().Sized(400)
+            .With(new Image { Sprite = Sprite.Get("framed"), FillAmount = 0.25f, FillDirection = direction }));
 
         AssertColors(bench, shown, Red);
         AssertColors(bench, hidden, Color.White);
@@ -37,7 +38,8 @@ public sealed class DrawingTests
     public void ATintLooksTheSameOnceItIsPaintedIntoTheBitmap()
     {
         using var bench = new Bench();
-        bench.Ui.AddChild(new Node().Sized(200)).Add(new Image { Sprite = Sprite.Get("framed"), Grey = true, Color = new(255, 0, 255, 128) });
+        bench.Ui.AddChild(new Node().Sized(200))
+            .Add(new Image { Sprite = Sprite.Get("framed"), Grey = true, Color = new(255, 0, 255, 128) });
         var filtered = bench.ColorAt(80, 0);
         Assert.True(filtered.R == filtered.B && filtered.G < filtered.R, $"{filtered} is not purple.");
         var painted = bench.ColorAt(80, 0);
@@ -97,7 +99,8 @@ public sealed class DrawingTests
     public void WhatIsOutOfSightIsNotDrawnAndAFailedDrawingSpoilsNoOther()
     {
         using var bench = new Bench();
-        bench.Ui.Holding(new Node().Sized(100).At(0, 1100).With(new Broken()), new Node().Sized(100).At(0, 500).With(new Broken()), Box(Red));
+        bench.Ui.Holding(new Node().Sized(100).At(0, 1100).With(new Broken()), new Node().Sized(100).At(0, 500)
+            .With(new Broken()), Box(Red));
 
         Assert.Equal(Red, bench.ColorAt(0, 0));
         Assert.Single(bench.Host.TakeErrors());

@@ -108,7 +108,8 @@ public sealed class PointerTests
     {
         using var bench = new Bench();
         var camera = Stage.Scene.AddChild(new Node().At(10, 0)).Add(new Camera { Size = 4.8f });
-        var collider = Stage.Scene.AddChild(new Node { Layer = Layers.EventTrigger }.At(11, 0).Turned(90)).Add(Collider.Box(new Rect(0, -0.1f, 2, 0.2f)));
+        var collider = Stage.Scene.AddChild(new Node { Layer = Layers.EventTrigger }.At(11, 0).Turned(90))
+            .Add(Collider.Box(new Rect(0, -0.1f, 2, 0.2f)));
 
         Assert.Equal([collider], Collider.HitsAt(camera.ScreenToWorld(At(200, 300)), Layers.EventTrigger));
         Assert.Empty(Collider.HitsAt(camera.ScreenToWorld(At(200, 300)), Layers.Default));

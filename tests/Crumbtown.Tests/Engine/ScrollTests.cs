@@ -83,7 +83,8 @@ public sealed class ScrollTests
     {
         using var bench = new Bench();
         var view = AddView(bench.Ui, new Vector2(600, 0));
-        view.Content.With(new StackLayout { Vertical = true, FitsHeight = true }).Holding([.. Enumerable.Range(0, 10).Select(_ => Box(Red))]);
+        view.Content.With(new StackLayout { Vertical = true, FitsHeight = true })
+            .Holding([.. Enumerable.Range(0, 10).Select(_ => Box(Red))]);
 
         view.ScrollTo(view.Content.Children[6]);
         bench.Host.Wait(1);

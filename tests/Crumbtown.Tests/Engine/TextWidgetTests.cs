@@ -1,4 +1,3 @@
-using System.Numerics;
 using Crumbtown.Tests.Framework;
 
 namespace Crumbtown.Tests.Engine;

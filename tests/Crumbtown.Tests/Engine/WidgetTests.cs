@@ -61,7 +61,8 @@ public sealed class WidgetTests
     {
         using var bench = new Bench();
         var particles = bench.Ui.Add<ParticleFlight>();
-        particles.Play(At(0, 0), 1, 3, () => bench.Heard.Add("a"), () => particles.Play(At(0, 0), 1, 5, onLast: () => bench.Heard.Add("B")));
+        particles.Play(At(0, 0), 1, 3, () => bench.Heard.Add("a"), () =>
+            particles.Play(At(0, 0), 1, 5, onLast: () => bench.Heard.Add("B")));
         bench.Host.Wait(0.75f);
 
         if (pauses)

@@ -21,7 +21,8 @@ public sealed class GalleryTests
         foreach (var tour in Tours.All)
             tour(visit);
 
-        visit.Faults.UnionWith(WindowTemplate.All.Keys.Except(visit.WindowsSeen).Select(window => $"{window} is on no tour of the gallery"));
+        visit.Faults.UnionWith(WindowTemplate.All.Keys.Except(visit.WindowsSeen)
+            .Select(window => $"{window} is on no tour of the gallery"));
         Assert.True(visit.Faults.Count == 0, string.Join('\n', visit.Faults));
     }
 }

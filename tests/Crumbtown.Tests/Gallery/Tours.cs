@@ -90,7 +90,8 @@ public static partial class Tours
         visit.Window<GameSetting>("settings");
         visit.Window<UIGameMore>("settings-code");
         visit.Window<GameMarkBox>("message-rating");
-        visit.Window<UIGameMessageBox>("message-question", new UIGameMessageBoxData(question, Nothing, Nothing, UIGameMessageType.ConfirmCancel));
+        visit.Window<UIGameMessageBox>(
+            "message-question", new UIGameMessageBoxData(question, Nothing, Nothing, UIGameMessageType.ConfirmCancel));
         visit.Window<FrameGameBox>("message-confirm", new MessageBoxParam(question, Nothing));
         visit.Window<FrameMessageBox>("message-toast", new FrameMessageBoxData(TextId.AdFailed));
         visit.Window<GameDiamondMessageBox>("message-diamonds", GameDiamondMessageBox.LeadsToShop);

@@ -44,13 +44,15 @@ public sealed class Visit(string language)
         _game.Host.FrameTime = frameTime;
         Inspect();
         if (PictureScale != null)
-            _game.Host.SavePicture(GameRun.PicturePath($"gallery/{language}/{name}"), float.Parse(PictureScale, CultureInfo.InvariantCulture));
+            _game.Host.SavePicture(
+                GameRun.PicturePath($"gallery/{language}/{name}"), float.Parse(PictureScale, CultureInfo.InvariantCulture));
     }
 
     public void Inspect()
     {
         Faults.UnionWith(Inspector.Faults());
-        WindowsSeen.UnionWith(Stage.Persistent.AllInChildren<UIFixBaseForm>().Where(form => form.Visible).Select(form => form.GetType().Name));
+        WindowsSeen.UnionWith(Stage.Persistent.AllInChildren<UIFixBaseForm>().Where(form => form.Visible)
+            .Select(form => form.GetType().Name));
     }
 
     /// <summary>Clicks a control and looks at what it brings up.</summary>

@@ -110,7 +110,8 @@ public sealed partial class GameRun
         Assert.Empty(saved.Where(record => data.IsPropValid(record.PropId, record.DataIndex)).Except(BoardItems.Select(RecordOf)));
 
         var cells = TapBuildGameManager.GridSystem;
-        Assert.Equal(BoardItems.Length, cells.grids.Sum(cell => cell.GetAllAttachedItems().Count) + cells.slotItems.Count(slot => !slot.IsEmpty));
+        Assert.Equal(BoardItems.Length,
+            cells.grids.Sum(cell => cell.GetAllAttachedItems().Count) + cells.slotItems.Count(slot => !slot.IsEmpty));
     }
 
     private static TapBuildBaseData? RecordOf(InventoryItem item) => TapBuildGameManager.DataSystem.GetPropData(item.ItemId, item.DataId);

@@ -11,7 +11,8 @@ public sealed partial class GameRun
     /// <summary>Plays whatever is left of the guide, until the heads-up window is open.</summary>
     public void PlayRestaurantGuide()
     {
-        foreach (var step in RestaurantGuide.GuideDataList.Select(guide => guide.GuideId).Where(step => !RestaurantGuide.IsGuideFinished(step)))
+        foreach (var step in RestaurantGuide.GuideDataList.Select(guide => guide.GuideId)
+            .Where(step => !RestaurantGuide.IsGuideFinished(step)))
             PlayRestaurantGuideStep(step);
         Window<GameRestaurant>();
     }

@@ -11,7 +11,6 @@ public sealed class LaunchTests
     {
         using var game = GameRun.Launch(new HeadlessHost(CrumbtownGame.Start));
         game.Step();
-        game.Screenshot("splash");
         game.Wait(1.9f);
         Assert.Equal("loading...", game.TextOf("Splash/TxtM_Loading"));
         Assert.NotNull(GameEntry.Config.Tables);

@@ -1,5 +1,5 @@
-using Crumbtown.Game.Restaurant.BigMap;
 using Crumbtown.Game.Framework.Scenes;
+using Crumbtown.Game.Restaurant.BigMap;
 using Crumbtown.Game.Restaurant.Blocks;
 using Crumbtown.Game.Restaurant.Hud;
 using Crumbtown.Game.Windows.Guide;

@@ -32,7 +32,8 @@ public sealed partial record Saves
             Level = level,
             Experience = experience,
         };
-        return (this with { CloudIndex = open - 1 }).With(BoardKey + "_Data_Level", Json.Write(record)).With(GameDefine.TaskState, open > 2 ? 1 : 0);
+        return (this with { CloudIndex = open - 1 }).With(BoardKey + "_Data_Level", Json.Write(record))
+            .With(GameDefine.TaskState, open > 2 ? 1 : 0);
     }
 
     /// <summary>Unlocks foods or boxes in the collection book, with their presentation seen.</summary>
@@ -52,7 +53,8 @@ public sealed partial record Saves
 
     /// <summary>Puts a box or sack into a slot (1 to 6) or on a cell.</summary>
     public Saves WithBox(int place, int id, params int[] contents) =>
-        WithRecords<TapBuildBoxDataList, TapBuildBoxData>("Data_BoxData", [new() { GridId = [place], PropId = id, PropList = [.. contents] }]);
+        WithRecords<TapBuildBoxDataList,
+            TapBuildBoxData>("Data_BoxData", [new() { GridId = [place], PropId = id, PropList = [.. contents] }]);
 
     private Saves WithRecords<TList, TRecord>(string name, IEnumerable<TRecord> records)
         where TList : PropRecordList<TRecord>, new()

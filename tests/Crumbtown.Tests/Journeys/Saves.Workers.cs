@@ -12,5 +12,6 @@ public sealed partial record Saves
         With(GameDefine.GameMiniPeopleAutoCollect, Json.Write(new MiniPeopleListItemData { Datas = [.. workers] }));
 
     public Saves WithAllWorkers() =>
-        WithWorkers([.. Enumerable.Range(0, GameDefine.MiniPeopleMax).Select(i => new MiniPeopleInfo { Index = i, State = MiniPeopleInfo.Unlocked })]);
+        WithWorkers([.. Enumerable.Range(0, GameDefine.MiniPeopleMax)
+            .Select(i => new MiniPeopleInfo { Index = i, State = MiniPeopleInfo.Unlocked })]);
 }

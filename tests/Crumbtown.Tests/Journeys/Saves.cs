@@ -1,5 +1,4 @@
 using System.Collections.Immutable;
-using Crumbtown.Game.State.Defines;
 
 namespace Crumbtown.Tests.Journeys;
 

@@ -16,7 +16,8 @@ public sealed class KitTests
         using var game = GameRun.Start(Saves.InRestaurant);
         var row = GameEntry.Config.Tables.TbLanguage_Config.DataList.Single(text => text.Id == TextId.RatingLiked);
         string[] texts =
-            [row.English, row.Schinese, row.ChineseTraditional, row.Japanese, row.Korean, row.Spanish, row.Thai, row.Vietnamese, row.Indonesian];
+            [row.English, row.Schinese, row.ChineseTraditional, row.Japanese, row.Korean, row.Spanish, row.Thai, row.Vietnamese,
+                row.Indonesian];
         var dialog = Dialog(TextId.WelcomeBack,
             RewardWell("Icon", "Amount", "ui/star"),
             Column(8, [.. texts.Select(text => Paragraph(text))]),

@@ -50,5 +50,6 @@ internal sealed class SpriteSet
     }
 
     public void WriteTo(OutputFolder output) =>
-        output.Write(ArtArchive.FileName, ArtArchive.Pack(_sprites.Select(pair => (pair.Key, pair.Value)), output.Read(ArtArchive.FileName)));
+        output.Write(ArtArchive.FileName,
+            ArtArchive.Pack(_sprites.Select(pair => (pair.Key, pair.Value)), output.Read(ArtArchive.FileName)));
 }

@@ -1,6 +1,5 @@
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
-using Crumbtown.Game.State.Defines;
 
 namespace Crumbtown.Game.Framework.Audio;
 

@@ -1,5 +1,3 @@
-using Crumbtown.Game.State.Defines;
-
 namespace Crumbtown.Game.Framework.Audio;
 
 /// <summary>The player's sound switch, read from the save so that it holds from the first frame on.</summary>

@@ -2,8 +2,6 @@ using System.Globalization;
 using Crumbtown.Game.Framework.Configuration;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Scenes;
-using Crumbtown.Game.State.Defines;
-using Crumbtown.Game.State.Saved;
 
 namespace Crumbtown.Game.Framework.Launch;
 

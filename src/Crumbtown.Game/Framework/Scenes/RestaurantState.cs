@@ -1,5 +1,3 @@
-using Crumbtown.Game.State.Defines;
-
 namespace Crumbtown.Game.Framework.Scenes;
 
 /// <summary>Enters the restaurant and tells it which box to show.</summary>

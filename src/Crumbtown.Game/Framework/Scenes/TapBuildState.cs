@@ -1,5 +1,3 @@
-using Crumbtown.Game.State.Defines;
-
 namespace Crumbtown.Game.Framework.Scenes;
 
 /// <summary>Enters the board and tells it which boxes of the restaurant are waiting to be bought.</summary>

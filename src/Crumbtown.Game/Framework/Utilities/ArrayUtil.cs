@@ -1,5 +1,3 @@
-using Crumbtown.Game.State.Saved;
-
 namespace Crumbtown.Game.Framework.Utilities;
 
 /// <summary>Operations on lists.</summary>

@@ -1,5 +1,3 @@
-using Crumbtown.Game.Restaurant.PropBoxes;
-
 namespace Crumbtown.Game.Restaurant.Bubbles;
 
 /// <summary>What the <see cref="PopFactory"/> makes.</summary>

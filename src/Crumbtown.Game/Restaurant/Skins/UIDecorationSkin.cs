@@ -2,7 +2,6 @@ using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Restaurant.Album;
 using Crumbtown.Game.Theme;
-using static Crumbtown.Game.Theme.Kit;
 
 namespace Crumbtown.Game.Restaurant.Skins;
 

@@ -1,4 +1,3 @@
-using Crumbtown.Game.Config;
 using static Crumbtown.Game.Theme.Kit;
 
 namespace Crumbtown.Game.Restaurant.Skins;

@@ -1,4 +1,3 @@
-using Crumbtown.Game.Framework.Messaging;
 using Crumbtown.Game.Services;
 
 namespace Crumbtown.Game.State.Ads;

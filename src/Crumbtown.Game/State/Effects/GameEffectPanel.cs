@@ -1,4 +1,3 @@
-using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Windows;

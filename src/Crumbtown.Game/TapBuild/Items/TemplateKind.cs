@@ -1,5 +1,3 @@
-using Crumbtown.Game.TapBuild.Orders;
-
 namespace Crumbtown.Game.TapBuild.Items;
 
 /// <summary>The values of an item row's <c>TemplateType</c>.</summary>

@@ -1,5 +1,4 @@
 using Crumbtown.Game.Framework.Windows;
-using Crumbtown.Game.Theme;
 
 namespace Crumbtown.Game.Windows.Ads;
 

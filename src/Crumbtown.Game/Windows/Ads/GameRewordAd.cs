@@ -1,7 +1,6 @@
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Services;
 using Crumbtown.Game.State.Ads;
-using Crumbtown.Game.Theme;
 
 namespace Crumbtown.Game.Windows.Ads;
 

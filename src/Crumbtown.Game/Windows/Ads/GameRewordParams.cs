@@ -1,5 +1,3 @@
-using Crumbtown.Game.Framework.Messaging;
-
 namespace Crumbtown.Game.Windows.Ads;
 
 /// <summary>The argument of the rewarded-advertisement windows: the analytics names, and what runs after a reward or a failure.</summary>

@@ -1,7 +1,6 @@
 using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
-using Crumbtown.Game.State.Defines;
 
 namespace Crumbtown.Tests.Framework.Audio;
 

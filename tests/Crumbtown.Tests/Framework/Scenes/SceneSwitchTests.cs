@@ -41,7 +41,6 @@ public sealed class SceneSwitchTests
         foreach (var text in (string[])["Loading", "Loading.", "Loading..", "Loading...", "Loading"])
             game.WaitUntil(() => game.TextOf("UISceneLoading/TxtM_Loading") == text, timeout: 0.6f);
         Assert.True(Mouse.HitAt(Screen.Center)?.IsWithin(UISceneLoading.Instance.Node));
-        game.Screenshot("loading-cover");
 
         UISceneLoading.Instance.OnHide();
         Assert.NotEqual(true, Mouse.HitAt(Screen.Center)?.IsWithin(UISceneLoading.Instance.Node));

@@ -1,5 +1,4 @@
 using Crumbtown.Game.Framework.Widgets;
-using Crumbtown.Game.State.Defines;
 
 namespace Crumbtown.Tests.Framework.Widgets;
 

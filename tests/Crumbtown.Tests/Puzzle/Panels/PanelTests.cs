@@ -3,7 +3,6 @@ using Crumbtown.Game.Puzzle.Foods;
 using Crumbtown.Game.Puzzle.Panels;
 using Crumbtown.Game.Puzzle.Saving;
 using Crumbtown.Game.Puzzle.Shapes;
-using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.Windows.Messages;
 using Crumbtown.Tests.Journeys;
 using static Crumbtown.Game.Puzzle.Shapes.ShapeType;

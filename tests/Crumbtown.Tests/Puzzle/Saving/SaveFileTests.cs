@@ -1,6 +1,5 @@
 using Crumbtown.Game.Puzzle.Saving;
 using Crumbtown.Game.Puzzle.Shapes;
-using Crumbtown.Game.State.Defines;
 using Crumbtown.Tests.Journeys;
 using PuzzleGame;
 using static Crumbtown.Game.Puzzle.Shapes.ShapeType;

@@ -57,10 +57,8 @@ public sealed class AdvertisingTests
         using var game = GameRun.Start(Saves.InRestaurant);
         Services.ShowBanner();
         game.Wait(0.5f);
-        game.Screenshot("stand-in-banner");
         ShowRewarded();
         game.Wait(1);
-        game.Screenshot("stand-in-card");
         game.CloseAd();
         game.Wait(4);
         Assert.Empty(answers);

@@ -1,7 +1,6 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Scenes;
 using Crumbtown.Game.Services.StandIn;
-using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild;
 using Crumbtown.Game.TapBuild.Clouds;
 using Crumbtown.Game.TapBuild.Data;

@@ -1,5 +1,4 @@
 using Crumbtown.Game.Framework.Entry;
-using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild;
 using Crumbtown.Game.TapBuild.Commands;
 using Crumbtown.Game.TapBuild.Orders;

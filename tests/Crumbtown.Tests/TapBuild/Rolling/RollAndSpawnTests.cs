@@ -1,6 +1,5 @@
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
-using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild;
 using Crumbtown.Game.TapBuild.Commands;
 using Crumbtown.Game.TapBuild.Specials;

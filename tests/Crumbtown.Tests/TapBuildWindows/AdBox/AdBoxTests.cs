@@ -1,5 +1,4 @@
 using Crumbtown.Game.Config;
-using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild.Specials;
 using Crumbtown.Game.TapBuildWindows.AdBox;
 using Crumbtown.Game.Theme;

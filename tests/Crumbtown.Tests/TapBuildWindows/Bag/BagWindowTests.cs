@@ -1,5 +1,4 @@
 using Crumbtown.Game.Config;
-using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuildWindows.Bag;
 using Crumbtown.Game.TapBuildWindows.Hud;
 using Crumbtown.Game.Windows.Ads;

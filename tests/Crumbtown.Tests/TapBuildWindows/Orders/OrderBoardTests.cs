@@ -1,5 +1,4 @@
 using Crumbtown.Game.Config;
-using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Game.TapBuildWindows.Orders;
 using Crumbtown.Tests.Journeys;

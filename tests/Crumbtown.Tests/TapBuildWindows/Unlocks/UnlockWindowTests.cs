@@ -1,7 +1,6 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Scenes;
-using Crumbtown.Game.State.Defines;
 using Crumbtown.Game.TapBuild.Workers;
 using Crumbtown.Game.TapBuildWindows.Unlocks;
 using Crumbtown.Game.Theme;

@@ -23,7 +23,8 @@ internal static class KitArt
         foreach (var (name, tones) in Colours)
         {
             set.Add($"kit/button_{name}", Sliced(120, 100, "44 40 44 50", Button(tones)));
-            set.Add($"kit/bar_{name}", Sliced(60, 32, "20 15 20 15", Rect(0, 0, 60, 32, 16, tones.Dark) + Rect(0, 0, 60, 25, 12.5, tones.Base)
+            set.Add($"kit/bar_{name}",
+                Sliced(60, 32, "20 15 20 15", Rect(0, 0, 60, 32, 16, tones.Dark) + Rect(0, 0, 60, 25, 12.5, tones.Base)
                 + Rect(11, 5, 38, 6, 3, White, opacity: 0.45)));
         }
 
@@ -32,12 +33,15 @@ internal static class KitArt
         set.Add("kit/shelf", Sliced(1180, 140, "60 50 60 60", Shelf()));
         set.Add("kit/ribbon", Sliced(360, 150, "150 60 150 80", Ribbon()));
         set.Add("kit/close", Document(104, 104, 52, 52, Cross()));
-        set.Add("kit/well", Sliced(100, 100, "40 40 40 40", Rect(0, 0, 100, 100, 32, Tones.Cream.Dark) + Rect(0, 7, 100, 93, 32, Tones.Cream.Base)));
+        set.Add("kit/well", Sliced(
+            100, 100, "40 40 40 40", Rect(0, 0, 100, 100, 32, Tones.Cream.Dark) + Rect(0, 7, 100, 93, 32, Tones.Cream.Base)));
         set.Add("kit/card", Sliced(100, 100, "36 36 36 44", Card(White, Tones.Cream.Dark)));
         set.Add("kit/card_gold", Sliced(100, 100, "36 36 36 44", Card("#FFF0B8", Tones.Orange.Light)));
-        set.Add("kit/pill", Sliced(100, 68, "36 31 36 35", Rect(3, 7, 94, 60, 30, Ink, opacity: 0.18) + Rect(3, 3, 94, 58, 29, Tones.Cream.Light, 5)));
+        set.Add("kit/pill", Sliced(
+            100, 68, "36 31 36 35", Rect(3, 7, 94, 60, 30, Ink, opacity: 0.18) + Rect(3, 3, 94, 58, 29, Tones.Cream.Light, 5)));
         set.Add("kit/bubble", Sliced(100, 80, "40 38 40 38", Rect(3, 3, 94, 74, 34, White, 5)));
-        set.Add("kit/bubble_tail", Document(56, 36, 28, 0, Shape("M-24 0H24L22 6L0 31L-22 6Z", White) + Stroke("M-24 7H-21L0 31L21 7H24", Ink, 5)));
+        set.Add("kit/bubble_tail",
+            Document(56, 36, 28, 0, Shape("M-24 0H24L22 6L0 31L-22 6Z", White) + Stroke("M-24 7H-21L0 31L21 7H24", Ink, 5)));
     }
 
     private static string Button(Tones tones) =>
@@ -45,8 +49,10 @@ internal static class KitArt
         + Rect(26, 13, 68, 10, 5, White, opacity: 0.42);
 
     private static string Panel() =>
-        Rect(3, 17, 194, 182, 56, Ink, opacity: 0.3) + Rect(3, 3, 194, 182, 56, Tones.Wood.Dark, 6) + Rect(6, 6, 188, 168, 53, Tones.Wood.Base)
-        + Stroke("M16 52Q20 20 52 15", Tones.Wood.Light, 6) + Rect(25, 25, 150, 136, 36, Tones.Wood.Dark) + Rect(27, 29, 146, 131, 34, Tones.Cream.Light);
+        Rect(3, 17, 194, 182, 56, Ink, opacity: 0.3) + Rect(3, 3, 194, 182, 56, Tones.Wood.Dark, 6)
+            + Rect(6, 6, 188, 168, 53, Tones.Wood.Base)
+        + Stroke("M16 52Q20 20 52 15", Tones.Wood.Light, 6) + Rect(25, 25, 150, 136, 36, Tones.Wood.Dark)
+        + Rect(27, 29, 146, 131, 34, Tones.Cream.Light);
 
     // A wall of boards between two rails, as on the board's counter.
     private static string Shelf() =>

@@ -53,7 +53,8 @@ internal static class PeopleArt
     private static string Portrait(Person person) => Document(160, 160, 80, 80, Place(person.Head(), 0, 14, 1.15));
 
     private static string Team() => Document(160, 160, 80, 80,
-        Place(Cast.Workers[1].Head(), -34, -12, 0.72, -10) + Place(Cast.Workers[2].Head(), 36, -12, 0.72, 10) + Place(Cast.Workers[0].Head(), 0, 38, 0.84));
+        Place(Cast.Workers[1].Head(), -34, -12, 0.72, -10) + Place(Cast.Workers[2].Head(), 36, -12, 0.72, 10)
+            + Place(Cast.Workers[0].Head(), 0, 38, 0.84));
 
     private static string Snore(int frame)
     {
