@@ -33,8 +33,10 @@ internal sealed record Options(string DataFolder, CultureInfo Language, bool Tes
             CustomParser = ParseLanguage,
         };
         var testBuild = new Option<bool>("--test-build") { Description = "Switch on the test controls and the full log" };
-        var command = new RootCommand(
-            "Roll boxes, combine foods, fill orders and build a bakery town.") { dataFolder, language, testBuild };
+        var command = new RootCommand("Roll boxes, combine foods, fill orders and build a bakery town.")
+        {
+            dataFolder, language, testBuild,
+        };
         command.SetAction(given => run(new Options(
             given.GetRequiredValue(dataFolder), given.GetValue(language) ?? CultureInfo.CurrentUICulture, given.GetValue(testBuild))));
 

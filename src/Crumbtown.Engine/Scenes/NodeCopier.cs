@@ -76,7 +76,7 @@ public static class NodeCopier
     private static FieldInfo[] CopiedFields(Type type) => type == typeof(Component)
         ? []
         : [.. type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
-        .Where(IsCopied),
+               .Where(IsCopied),
            .. CopiedFields(type.BaseType!)];
 
     private static bool IsCopied(FieldInfo field) =>

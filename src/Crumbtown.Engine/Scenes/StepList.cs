@@ -35,6 +35,6 @@ internal sealed class StepList(string methodName, Action<Component> step)
     }
 
     private bool HasStep(Component component) => Overrides.GetOrAdd((component.GetType(), methodName), static key =>
-        key.Item1.GetMethod(key.Item2, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(
-            Component));
+        key.Item1.GetMethod(key.Item2, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType
+        != typeof(Component));
 }

@@ -88,10 +88,6 @@ public class Image : Graphic
         if (FillDirection == FillDirection.Clockwise)
             painter.ClipToSector(rect, 360 * FillAmount);
         else
-            painter.ClipTo(rect with
-            {
-                Max = rect.PointAt(
-                FillDirection == FillDirection.Right ? new(FillAmount, 1) : new(1, FillAmount))
-            });
+            painter.ClipTo(new(rect.Min, rect.PointAt(FillDirection == FillDirection.Right ? new(FillAmount, 1) : new(1, FillAmount))));
     }
 }

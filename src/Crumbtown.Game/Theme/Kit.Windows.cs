@@ -65,5 +65,5 @@ public static partial class Kit
     /// <summary>A short message that floats over everything and takes no clicks; it is as high as its text.</summary>
     public static Node ToastPlate(string label) =>
         GoldCard(Metrics.DialogWidth + 70, 0, Paragraph(width: Metrics.DialogWidth - 20).Named(label))
-        .With(new StackLayout { Vertical = true, Padding = new Insets(36, 36, 36, 44), FitsHeight = true });
+            .With(new StackLayout { Vertical = true, Padding = new Insets(36, 36, 36, 44), FitsHeight = true });
 }

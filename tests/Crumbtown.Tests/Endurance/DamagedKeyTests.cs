@@ -66,7 +66,7 @@ public sealed partial class DamagedKeyTests(ITestOutputHelper output)
 
     private static bool IsLess(object? value, object? than) => (value, than) is (long number, long other)
         ? number < other
-        : OrderItem().Replace($"{value}", "") != OrderItem().Replace($"{than}", "");
+        : OrderItemOrCell().Replace($"{value}", "") != OrderItemOrCell().Replace($"{than}", "");
 
     /// <summary>The save at the end, and for each key its latest value with the most fields, since a list may be empty just then.</summary>
     private static (PlayedSave Save, SortedDictionary<string, object> Samples) PlayALateGame()
@@ -74,8 +74,8 @@ public sealed partial class DamagedKeyTests(ITestOutputHelper output)
         using var game = GameRun.Start(Saves.LateGame, seed: Seed);
         game.Host.FrameTime = 1 / 10f;
         var player = new RandomPlayer(game, Seed);
-        var samples = new SortedDictionary<string,
-            object>(SeldomWritten.ToDictionary(key => key, object (_) => 0L), StringComparer.Ordinal);
+        var samples = new SortedDictionary<string, object>(
+            SeldomWritten.ToDictionary(key => key, object (_) => 0L), StringComparer.Ordinal);
         for (var round = 0; round < 100; round++)
         {
             player.Play(60);
@@ -120,9 +120,9 @@ public sealed partial class DamagedKeyTests(ITestOutputHelper output)
         }
     }
 
-    /// <summary>An order item's record, which follows its order.</summary>
-    [GeneratedRegex(@"\{[^{}]*""PropId"":190401[^{}]*\},?")]
-    private static partial Regex OrderItem();
+    /// <summary>An order item's record, which follows its order, or the cell of a dish, which makes way for a box that is put back.</summary>
+    [GeneratedRegex(@"\{[^{}]*""PropId"":190401[^{}]*\},?|""GridId"":\[\d+\]")]
+    private static partial Regex OrderItemOrCell();
 
     /// <summary>What tells the keys of one family apart: a number, or a decoration and its skin.</summary>
     [GeneratedRegex(@"\d+|^[a-z]+-[a-z-]+(_[a-z]+(?=_))?")]

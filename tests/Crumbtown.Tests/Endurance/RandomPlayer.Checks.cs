@@ -16,8 +16,8 @@ public sealed partial class RandomPlayer
     private void CheckTheGame()
     {
         var wallet = _game.Wallet;
-        foreach (var currency in new[] { wallet.Star, wallet.Diamond, wallet.Gold, wallet.AdSkip, _game.Energy.Energy,
-            _game.Energy.ExtraEnergy })
+        var energy = _game.Energy;
+        foreach (var currency in new[] { wallet.Star, wallet.Diamond, wallet.Gold, wallet.AdSkip, energy.Energy, energy.ExtraEnergy })
             Assert.True(currency.Value >= 0, $"{currency.Key} is {currency.Value}.");
 
         if (IsOnBoard && !Mouse.IsDown && IsBoardAtRest())
@@ -44,11 +44,15 @@ public sealed partial class RandomPlayer
 
     private static bool IsBoardAtRest() => TapBuildGameManager.CommandQueue.Count == 0 && !TapBuildGameManager.PropSystem.ExistMovingProp();
 
+    // A worker with moves left sets out again by itself, so the board need not come to rest while one is about.
+    private static bool IsAWorkerOut() => Stage.All<AutoComponent>().Any(worker => worker.State == Enum_AutoState.Run);
+
     // Shows that the screen can be left, and that nothing on the board moves for ever.
     private void WalkHome()
     {
-        if (IsOnBoard && !Stage.All<AutoComponent>().Any(worker => worker.State == Enum_AutoState.Run))
-            Do("let the board come to rest", () => _game.WaitUntil(() => !IsOnBoard || IsBoardAtRest(), MostRestlessSeconds));
+        if (IsOnBoard && !IsAWorkerOut())
+            Do("let the board come to rest",
+                () => _game.WaitUntil(() => !IsOnBoard || IsBoardAtRest() || IsAWorkerOut(), MostRestlessSeconds));
 
         for (var steps = 0; BakeButton() is null; steps++)
         {

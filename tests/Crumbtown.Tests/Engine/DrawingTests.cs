@@ -99,8 +99,8 @@ public sealed class DrawingTests
     public void WhatIsOutOfSightIsNotDrawnAndAFailedDrawingSpoilsNoOther()
     {
         using var bench = new Bench();
-        bench.Ui.Holding(new Node().Sized(100).At(0, 1100).With(new Broken()), new Node().Sized(100).At(0, 500)
-            .With(new Broken()), Box(Red));
+        bench.Ui.Holding(
+            new Node().Sized(100).At(0, 1100).With(new Broken()), new Node().Sized(100).At(0, 500).With(new Broken()), Box(Red));
 
         Assert.Equal(Red, bench.ColorAt(0, 0));
         Assert.Single(bench.Host.TakeErrors());

@@ -53,8 +53,8 @@ public sealed partial record Saves
 
     /// <summary>Puts a box or sack into a slot (1 to 6) or on a cell.</summary>
     public Saves WithBox(int place, int id, params int[] contents) =>
-        WithRecords<TapBuildBoxDataList,
-            TapBuildBoxData>("Data_BoxData", [new() { GridId = [place], PropId = id, PropList = [.. contents] }]);
+        WithRecords<TapBuildBoxDataList, TapBuildBoxData>(
+            "Data_BoxData", [new() { GridId = [place], PropId = id, PropList = [.. contents] }]);
 
     private Saves WithRecords<TList, TRecord>(string name, IEnumerable<TRecord> records)
         where TList : PropRecordList<TRecord>, new()

@@ -43,6 +43,10 @@ public sealed class GameNpcData(int id)
         UnlockTime.Within(0, CooldownTime);
         StarNum.Within(0);
         SkinId.Within(0, ConfigKit.GetNpcSpriteInfo(id).skinInfos.Count - 1);
+
+        // Only a customer who has moved in has a gift, so the gift vouches for a state that was lost.
+        if (NpcState == Enum_NpcState.None && NpcRewardState != Enum_NpcRewardState.None)
+            NpcState = Enum_NpcState.Unlocked;
     }
 
     private static SavedIntProperty Saved(int id, string name, int fallback = 0) =>

@@ -11,8 +11,8 @@ public abstract partial class CardDrawWindow<TCard>
     private const float CardStep = 335;
 
     /// <summary>The box "Img_Box", its cards and the buttons. The backdrop is nearly opaque, and does not close it.</summary>
-    protected static Node CardTable(Words title, string box, Func<string, Node> card, params ReadOnlySpan<Node> buttons) =>
-    Modal("Btn_Close",
+    protected static Node CardTable(Words title, string box, Func<string, Node> card, params ReadOnlySpan<Node> buttons) => Modal(
+        "Btn_Close",
         Patch(Palette.Dim.WithAlpha(0.88f)).Fill().With(new FadeIn()),
         new Node("Table",
             Rays(620).At(0, 450),
