@@ -4,6 +4,7 @@
 scratch=$(mktemp -d)
 data=$scratch/data
 game_pid=
+manager_pid=
 
 fail() {
     echo "FAILED: $*" >&2
@@ -99,8 +100,25 @@ color_at() {
 # changed_pixels PICTURE PICTURE
 changed_pixels() { compare -metric AE -fuzz 5% -precision 12 "$1" "$2" null: 2>&1 | cut -d' ' -f1 || true; }
 
+# start_window_manager: for what only a window manager does, such as full screen. Without one, a window is just where it is put.
+start_window_manager() {
+    openbox --sm-disable >/dev/null 2>&1 &
+    manager_pid=$!
+    wait_until "the window manager" has_window_manager
+}
+
+has_window_manager() { xprop -root _NET_SUPPORTING_WM_CHECK 2>/dev/null | grep -q 'window id'; }
+
+# geometry: prints the window's place and size as X Y WIDTH HEIGHT.
+geometry() {
+    local WINDOW X Y WIDTH HEIGHT SCREEN
+    eval "$(xdotool getwindowgeometry --shell "$window")"
+    echo "$X $Y $WIDTH $HEIGHT"
+}
+
 clean_up() {
     [[ -z $game_pid ]] || kill_game
+    [[ -z $manager_pid ]] || kill "$manager_pid" 2>/dev/null || true
     kill "$display_pid" 2>/dev/null || true
     rm -rf "$scratch"
 }
