@@ -22,9 +22,13 @@ wait_until() {
     done
 }
 
-# start_game COMMAND...: runs the game on the data folder and waits for its window, which opens at 540 by 960.
+# start_game COMMAND...: runs the game on the data folder and waits for its window, which opens at 540 by 960. With own_data_folder
+# set, the game picks the user's own folder, which $data must then name.
+own_data_folder=
 start_game() {
-    "$@" --data-dir "$data" >"$scratch/output" 2>&1 &
+    local option=(--data-dir "$data")
+    [[ -z $own_data_folder ]] || option=()
+    "$@" "${option[@]}" >"$scratch/output" 2>&1 &
     game_pid=$!
     wait_until "the window" find_window
     xdotool windowfocus "$window"
