@@ -1,4 +1,5 @@
 using Crumbtown.Game.Restaurant.Customers;
+using Crumbtown.Game.Windows.Ads;
 using Crumbtown.Tests.Journeys;
 
 namespace Crumbtown.Tests.Endurance;
@@ -44,5 +45,30 @@ public sealed class CrashTests
         var boostLeft = game.DailyTasks.RemainingTime.Value;
         game.CrashAndRestart();
         Assert.InRange(game.DailyTasks.RemainingTime.Value, boostLeft - 5, boostLeft);
+    }
+
+    [Fact]
+    public void AnOfflineRewardOnShowWhenTheGameDiesIsOfferedAgainAndPaidOnce()
+    {
+        using var game = GameRun.Start(Player with { Diamonds = 0, Energy = 100, ExtraEnergy = 0 });
+        game.Restart(TimeSpan.FromHours(9));
+        var shown = RewardOnShow(game);
+
+        game.CrashAndRestart();
+        Assert.Equal(shown, RewardOnShow(game));
+        game.Click("GameOffline/Btn_Get");
+        game.WaitForRewards();
+
+        game.CrashAndRestart();
+        game.Step(10);
+        Assert.False(game.IsOpen<GameOffline>());
+        var paid = (game.Wallet.Diamond.Value, game.Energy.NowEnergy - 100);
+        Assert.Equal(shown == "ui/energy" ? (0, 20) : (20, 0), paid);
+    }
+
+    private static string RewardOnShow(GameRun game)
+    {
+        game.Window<GameOffline>();
+        return game.Find("GameOffline/Img_Reward").Get<Image>().Sprite!.Key;
     }
 }
