@@ -20,6 +20,7 @@ internal sealed class ScoreReader
     private double _lowest = 20;
     private double _highest = 20_000;
     private int _transpose;
+    private double _cut = double.PositiveInfinity;
 
     private double StepSeconds => 60 / _tempo / 2;
 
@@ -65,6 +66,9 @@ internal sealed class ScoreReader
                 break;
             case ["band", var lowest, var highest]:
                 (_lowest, _highest) = (Number(lowest), Number(highest));
+                break;
+            case ["cut", var seconds]:
+                _cut = Number(seconds);
                 break;
             case ["section", var name]:
                 _sections[name] = _section = new Section();
@@ -135,7 +139,7 @@ internal sealed class ScoreReader
             start += Seconds(section.Ends.Values.Append(section.Chords.Count * _bar).Max());
         }
 
-        return new Score(notes, start, _loop is not null, _level, _room, _lowest, _highest);
+        return new Score(notes, start, _loop is not null, _level, _room, _lowest, _highest, _cut);
     }
 
     /// <summary>A step is half a beat, and swing delays every second one.</summary>

@@ -32,7 +32,7 @@ internal static class Synthesiser
         AddRoom(samples, (float)score.Room);
         if (score.Loops)
             return SetLevel(FoldIntoLoop(samples, Wave.Samples(score.Seconds)), score.Level);
-        return TrimSilence(SetLevel(samples, score.Level));
+        return TrimSilence(SetLevel(samples, score.Level), score.Cut);
     }
 
     private static float[] Play(Score score, SoundFont font)
@@ -144,11 +144,14 @@ internal static class Synthesiser
         return Array.ConvertAll(samples, sample => sample * gain);
     }
 
-    private static float[] TrimSilence(float[] samples)
+    /// <summary>Starts a sound just before it is heard, so that it belongs to its moment, and ends it where it dies away or is cut.</summary>
+    private static float[] TrimSilence(float[] samples, double cut)
     {
-        var first = Math.Max(Array.FindIndex(samples, sample => Math.Abs(sample) > Inaudible) - Wave.Samples(0.002), 0);
-        var heard = samples[first..(Array.FindLastIndex(samples, sample => Math.Abs(sample) > Inaudible) + 1)];
-        Wave.Fade(heard, 0.001, 0.02);
+        const double fadeIn = 0.001, fadeOut = 0.02, ahead = 0.002;
+        var first = Math.Max(Array.FindIndex(samples, sample => Math.Abs(sample) > Inaudible) - Wave.Samples(ahead), 0);
+        var last = Array.FindLastIndex(samples, sample => Math.Abs(sample) > Inaudible) + 1;
+        var heard = samples[first..Math.Min(last, first + Wave.Samples(Math.Min(cut, 3600)))];
+        Wave.Fade(heard, fadeIn, last - first > heard.Length ? Math.Max(fadeOut, cut / 3) : fadeOut);
         return heard;
     }
 }
