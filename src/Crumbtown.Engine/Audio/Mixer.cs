@@ -41,8 +41,19 @@ public sealed class Mixer
     /// <summary>Raised for every clip that is asked to play.</summary>
     public event Action<AudioClip>? Started;
 
-    /// <summary>Plays a clip once, over whatever else is playing.</summary>
-    public void PlayOnce(AudioClip clip, float volume = 1) => Start(clip, volume, loops: false);
+    /// <summary>Plays a clip once, over whatever else is playing; if it has only just started, it is not started twice.</summary>
+    public void PlayOnce(AudioClip clip, float volume = 1)
+    {
+        if (_voices.Find(voice => voice.Clip == clip && !voice.Loops && !voice.HasEnded && voice.Position < Retrigger) is { } twin)
+        {
+            Started?.Invoke(clip);
+            twin.Volume = Math.Max(twin.Volume, volume);
+        }
+        else
+        {
+            Start(clip, volume, loops: false);
+        }
+    }
 
     /// <summary>Fills a buffer with the next mono samples, from -<see cref="Ceiling"/> to <see cref="Ceiling"/>.</summary>
     public void Read(Span<float> buffer)
@@ -63,12 +74,6 @@ public sealed class Mixer
     {
         Started?.Invoke(clip);
         _voices.RemoveAll(static voice => voice.HasEnded);
-        if (!loops && _voices.Find(voice => voice.Clip == clip && !voice.Loops && voice.Position < Retrigger) is { } twin)
-        {
-            twin.Volume = Math.Max(twin.Volume, volume);
-            return twin;
-        }
-
         if (_voices.Count >= MaxVoices)
             _voices.Find(static voice => !voice.Loops)?.HasEnded = true;
         var started = new Voice(clip, volume, loops);
