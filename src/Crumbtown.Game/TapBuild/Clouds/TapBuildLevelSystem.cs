@@ -60,6 +60,10 @@ public sealed class TapBuildLevelSystem(BoardAreaSO areas) : Component, IGlobalC
 
         foreach (var record in Data.GetBoxDataList().PropDataList.FindAll(IsLoose))
             Restore(record, cells => Props.PutOnBoard(record.PropId, record.DataIndex, cells));
+
+        // Other special items last only while the scene is open, but cards that were paid for are owed.
+        foreach (var record in Data.GetOwedAdBoxes().Where(IsLoose))
+            Restore(record, cells => Props.PutOnBoard(record.PropId, record.DataIndex, cells));
         displaced.ForEach(put => put());
 
         // Only an opening cloud makes order items, so an order whose item a damaged save has lost could never be filled.

@@ -22,6 +22,9 @@ internal sealed partial class Easel(SpriteSet sprites, Skin skin, Series menu = 
 
     public Tones Trim => skin.Trim;
 
+    /// <summary>The food series of the block that the piece stands in.</summary>
+    public Series Menu => menu;
+
     /// <summary>The next of the sweet-shop colours, for rows of small things that should all differ.</summary>
     public Tones Candy() => Paints.Candies[_candies++ % Paints.Candies.Length];
 
