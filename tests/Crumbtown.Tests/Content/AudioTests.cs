@@ -17,12 +17,12 @@ public sealed class AudioTests : IDisposable
     /// <summary>Music is kept far under the effects; the packing may overshoot a peak a little.</summary>
     [Fact]
     public void EverySoundIsAudibleAndLeavesHeadroom() =>
-        Assert.All(Directory.GetFiles(Built), file =>
+        Assert.All(Directory.GetFiles(Built, "*" + Recording.Extension), file =>
             Assert.InRange(Samples(file).Max(sample => Math.Abs((int)sample)), 1_500, Synthesiser.Ceiling * short.MaxValue * 1.15));
 
     [Fact]
     public void EffectsAreShortAndStartAndEndInSilence() =>
-        Assert.All(Directory.GetFiles(Built).Except(Directory.GetFiles(Built, "music_*")), file =>
+        Assert.All(Directory.GetFiles(Built, "*" + Recording.Extension).Except(Directory.GetFiles(Built, "music_*")), file =>
         {
             var samples = Samples(file);
             Assert.InRange(samples.Length, Wave.Samples(0.03), Wave.Samples(4));
@@ -46,7 +46,7 @@ public sealed class AudioTests : IDisposable
     public void TheBuildRefusesARecordingWhoseScoreHasChanged()
     {
         var audio = Directory.CreateDirectory(Path.Combine(_root, "audio")).FullName;
-        foreach (var name in (string[])["ui_coin.score", "ui_coin.ogg", "ui_refuse.score"])
+        foreach (var name in (string[])["ui_coin.score", "ui_coin.ogg", "ui_refuse.score", "SOUNDFONT-LICENCE.txt"])
             File.Copy(Path.Combine(Kept, name), Path.Combine(audio, name));
         var output = Path.Combine(_root, "out");
 

@@ -73,7 +73,7 @@ public sealed class MixTests(ITestOutputHelper output)
         const double split = 1500;
         output.WriteLine($"{"sound",-18} {"peak",6} {"loudest",8} {"above " + split + " Hz",14}");
         var muddy = new List<string>();
-        foreach (var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "content", "audio")).Order(StringComparer.Ordinal))
+        foreach (var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "content", "audio"), "*" + Recording.Extension).Order(StringComparer.Ordinal))
         {
             var name = Path.GetFileNameWithoutExtension(file);
             var samples = Samples(name);

@@ -12,6 +12,9 @@ internal static class AudioBuild
 
     private const string Folder = "audio";
 
+    /// <summary>The SoundFont's licence asks for its notice to go with what is made of it, so the game carries it.</summary>
+    private const string Licence = "SOUNDFONT-LICENCE.txt";
+
     public static void Run(string contentFolder, OutputFolder output)
     {
         var stale = new List<string>();
@@ -24,6 +27,7 @@ internal static class AudioBuild
                 output.Write($"{Folder}/{name}{Recording.Extension}", File.ReadAllBytes(recording));
         }
 
+        output.Write($"{Folder}/{Licence}", File.ReadAllBytes(Path.Combine(contentFolder, Folder, Licence)));
         if (stale.Count > 0)
             throw new ContentException($"the recordings of {string.Join(", ", stale)} are missing or older than their scores: run scripts/render-audio");
     }
