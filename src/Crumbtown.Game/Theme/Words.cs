@@ -1,4 +1,5 @@
 using System.Globalization;
+using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
 
 namespace Crumbtown.Game.Theme;
@@ -22,8 +23,8 @@ public readonly record struct Words(int Id, string? Fixed)
     /// <summary>A count of something that is paid or won, such as "x3".</summary>
     public static string Times(int count) => "x" + Number(count);
 
-    /// <summary>A level, such as "Lv.3".</summary>
-    public static string Level(int level) => "Lv." + Number(level);
+    /// <summary>A level, such as "Lv.3" ("Nv. 3" in Spanish).</summary>
+    public static string Level(int level) => Of(TextId.LevelShort, Number(level));
 
     /// <summary>A number as the game writes it, whatever the device's culture.</summary>
     public static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);
