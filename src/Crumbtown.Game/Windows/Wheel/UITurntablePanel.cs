@@ -128,6 +128,8 @@ public sealed partial class UITurntablePanel : UIFixBaseForm, IGlobalController
         _spin = new Spin(index, target);
         if (CurrencyOf(Rewards[index].RewardType) is { } currency)
             OwedRewards.Add(currency, Rewards[index].RewardNum);
+        else if (Rewards[index].RewardType == TurntableType.SkinBox)
+            OwedRewards.AddSkin();
         m_Trans_Wheel.Animate(Angle, target, Duration, TurnTo).Eased(Ease.Linear).OnComplete(Stop);
         Refresh();
     }
@@ -186,6 +188,7 @@ public sealed partial class UITurntablePanel : UIFixBaseForm, IGlobalController
         }
         else if (reward.RewardType == TurntableType.SkinBox)
         {
+            OwedRewards.RemoveSkin();
             UnlockSkin();
         }
     }
