@@ -7,7 +7,6 @@ namespace Crumbtown.Tests.Content;
 /// <summary>Builds a content folder whose only face is the display face.</summary>
 public sealed class FontBuildTests : IDisposable
 {
-    private const string Header = "Id,Name,English,Schinese,Japanese,Korean,ChineseTraditional,Spanish,Thai,Vietnamese,Indonesian";
     private const string Face = "fonts/Quicksand-Bold.ttf";
 
     private readonly string _root = Directory.CreateTempSubdirectory("crumbtown-").FullName;
@@ -26,7 +25,7 @@ public sealed class FontBuildTests : IDisposable
     [InlineData("Tiệm 🍰", "row 3, column English: no face in fonts/ has \"🍰\" (U+1F370)")]
     public void ATextThatNoShippedFaceCanDrawIsRefusedWithItsCharacter(string text, string? message)
     {
-        var texts = $"{Header}\n1,,a,a,a,a,a,a,a,a,a\n2,,{string.Join(',', Enumerable.Repeat(text, 9))}";
+        var texts = $"{DataBuildTests.TextHeader}\n1,,a,a,a,a,a,a,a,a,a\n2,,{string.Join(',', Enumerable.Repeat(text, 9))}";
         new OutputFolder(_root).Write("tables/language/a.csv", texts);
         var output = Path.Combine(_root, "out");
 
