@@ -16,7 +16,7 @@ public sealed class DailyOffline
     public DailyOffline()
     {
         var stamp = KeyValueStore.GetString(Key, "");
-        _lastUseDate = string.IsNullOrWhiteSpace(stamp) ? Clock.Now : DateText.ParseDevice(stamp);
+        _lastUseDate = string.IsNullOrWhiteSpace(stamp) ? Clock.Now : GameTools.NotAfterNow(DateText.ParseDevice(stamp));
         CheckRefresh();
     }
 
