@@ -1,5 +1,6 @@
 using Crumbtown.Content.Art;
 using Crumbtown.Content.Audio;
+using Crumbtown.Content.Fonts;
 using Crumbtown.Content.Tables;
 
 namespace Crumbtown.Content;
@@ -19,6 +20,7 @@ internal static class ContentBuild
         var tables = DataBuild.Run(source, sprites.Contains, output, code);
         TownMapCheck.Run(source, sprites.Contains, tables.TbBakery_Config);
         AudioBuild.Run(source, output);
+        FontBuild.Run(source, LanguageFiles.Read(source), output);
 
         output.RemoveStale();
         code.RemoveStale();

@@ -1,4 +1,5 @@
 using Crumbtown.Game.Framework.Widgets;
+using Crumbtown.Game.Framework.Windows;
 
 namespace Crumbtown.Game.Theme;
 
@@ -39,17 +40,20 @@ public static partial class Kit
     public static Node IconButton(string name, string icon, float side = 110) =>
         Pressable(name, Slab(Tone.Cream, side, side + 6, Picture(icon, side * 0.72f).Named("Icon").At(0, 8)));
 
-    /// <summary>A heads-up button: an icon with its caption below. Add a <see cref="RedDot"/> with <c>Holding</c>.</summary>
-    public static Node Tile(string name, string icon, Words caption)
+    /// <summary>
+    /// A heads-up button: an icon with its caption below. Add a <see cref="RedDot"/> with <c>Holding</c>.
+    /// Where its neighbours leave room, a wider <paramref name="plate"/> keeps a long caption at full size.
+    /// </summary>
+    public static Node Tile(string name, string icon, Words caption, float plate = Metrics.TileSize + 16)
     {
         var tile = IconButton(name, icon, Metrics.TileSize);
         tile["Face/Icon"].At(0, 16);
-        tile["Face"].AddChild(Nameplate(caption, Metrics.TileSize + 16).At(Anchor.Bottom, 0, 8));
+        tile["Face"].AddChild(Nameplate(caption, plate).At(Anchor.Bottom, 0, 8));
         return tile;
     }
 
     /// <summary>The round red cross that closes a window.</summary>
-    public static Node CloseButton(string name = "Btn_Close") => Pressable(name, Picture("kit/close"));
+    public static Node CloseButton(string name = "Btn_Close") => Pressable(name, Picture("kit/close")).With(new WindowCloseButton());
 
     /// <summary>Makes any widget a button of its own size. The widget becomes the child "Face".</summary>
     public static Node Pressable(string name, Node face) =>

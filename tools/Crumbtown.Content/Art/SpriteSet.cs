@@ -2,6 +2,7 @@ using Crumbtown.Content.Art.Album;
 using Crumbtown.Content.Art.City;
 using Crumbtown.Content.Art.Kit;
 using Crumbtown.Content.Art.People;
+using Crumbtown.Content.Art.Posters;
 using Crumbtown.Content.Art.Town;
 
 namespace Crumbtown.Content.Art;
@@ -30,6 +31,7 @@ internal sealed class SpriteSet
         AlbumArt.AddTo(set);
         CityArt.AddTo(set);
         Backgrounds.AddTo(set);
+        PosterArt.AddTo(set);
         return set;
     }
 

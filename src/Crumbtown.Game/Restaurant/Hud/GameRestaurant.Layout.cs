@@ -14,6 +14,9 @@ public sealed partial class GameRestaurant
     private const float HeadSize = 124;
     private const float CustomerWidth = 264;
 
+    // The columns and the foot row leave room for captions wider than a tile.
+    private const float Plate = Metrics.TileSize + 36;
+
     private static Node Layout() => new Node("Window",
         Shelf(Metrics.CounterBarHeight + 8, Anchor.Top),
         Shelf(HudParts.Foot + 84, Anchor.Bottom),
@@ -21,22 +24,22 @@ public sealed partial class GameRestaurant
         TownBadge().Dock(Anchor.TopLeft, HudParts.Margin, HudParts.Head),
         Row(16, [.. Enumerable.Range(0, HeadSlots).Select(HeadSlot)]).Named("Trans_HeadList").Dock(Anchor.TopLeft, 330, HudParts.Head + 6),
         Column(TileGap,
-            Tile("Btn_LoginAward", "icons/login", TextId.HudLogin).Holding(RedDot("Trans_LoginRedPoint")),
+            Tile("Btn_LoginAward", "icons/login", TextId.HudLogin, Plate).Holding(RedDot("Trans_LoginRedPoint")),
             GuestTile(),
-            Tile("Btn_Mailbox", "icons/mail", TextId.LetterTitle),
+            Tile("Btn_Mailbox", "icons/mail", TextId.LetterTitle, Plate),
             IconButton("Btn_ShowTest", "icons/code"),
             IconButton("Btn_ResetData", "icons/tools"),
             IconButton("Btn_Skin", "icons/skin")).Dock(Anchor.TopLeft, HudParts.Margin, HudParts.Head + TileHeight + TileGap),
         Column(TileGap,
-            Tile("Btn_Setting", "icons/settings", TextId.Settings),
-            Tile("Btn_Shop", "icons/shop", TextId.Shop),
-            Tile("Btn_Turntable", "icons/wheel", TextId.HudWheel).Holding(RedDot("Trans_TurnRedPoint")))
+            Tile("Btn_Setting", "icons/settings", TextId.Settings, Plate),
+            Tile("Btn_Shop", "icons/shop", TextId.Shop, Plate),
+            Tile("Btn_Turntable", "icons/wheel", TextId.HudWheel, Plate).Holding(RedDot("Trans_TurnRedPoint")))
             .Dock(Anchor.TopRight, HudParts.Margin, HudParts.Head),
-        Tile("Btn_PuzzleGame", "icons/puzzle", TextId.Puzzle)
+        Tile("Btn_PuzzleGame", "icons/puzzle", TextId.Puzzle, Plate)
             .Dock(Anchor.BottomLeft, HudParts.Margin, HudParts.UpperFoot),
         Row(26,
-            Tile("Btn_Achievement", "icons/album", TextId.Album).Holding(RedDot("Trans_Achievement")),
-            Tile("Btn_JumpToMap", "icons/map", TextId.Map),
+            Tile("Btn_Achievement", "icons/album", TextId.Album, Plate).Holding(RedDot("Trans_Achievement")),
+            Tile("Btn_JumpToMap", "icons/map", TextId.Map, Plate),
             NextCustomer()).Dock(Anchor.BottomLeft, HudParts.Margin, HudParts.Foot),
         HudParts.MoreButton("Btn_MoreGame"),
         HudParts.BakeButton("Btn_JumpToSubScene"));
@@ -59,7 +62,7 @@ public sealed partial class GameRestaurant
 
     private static Node GuestTile()
     {
-        var tile = Tile("Btn_FloorNpc", "icons/guests", TextId.HudSpecialGuest);
+        var tile = Tile("Btn_FloorNpc", "icons/guests", TextId.HudSpecialGuest, Plate);
         tile["Face/Icon"].Named("Img_UnlockHeadIcon").Sized(112);
         return tile.Holding(RedDot("Trans_NpcRedPoint"));
     }
