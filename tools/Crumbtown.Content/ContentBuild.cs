@@ -1,4 +1,5 @@
 using Crumbtown.Content.Art;
+using Crumbtown.Content.Art.Album;
 using Crumbtown.Content.Audio;
 using Crumbtown.Content.Tables;
 
@@ -13,8 +14,9 @@ internal static class ContentBuild
         var code = new OutputFolder(codeFolder);
 
         var sprites = SpriteSet.Load(source);
-        sprites.WriteTo(output);
         var tables = DataBuild.Run(source, sprites.Contains, output, code);
+        AlbumArt.AddTo(sprites, tables.TbTapBuildProp_Config);
+        sprites.WriteTo(output);
         TownMapCheck.Run(source, sprites.Contains, tables.TbBakery_Config);
         AudioBuild.Run(source, output);
 

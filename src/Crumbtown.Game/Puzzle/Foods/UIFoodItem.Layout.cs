@@ -1,4 +1,3 @@
-using Crumbtown.Game.Config;
 using Crumbtown.Game.Theme;
 using static Crumbtown.Game.Theme.Kit;
 
@@ -24,6 +23,5 @@ public sealed partial class UIFoodItem
     private static Node Prize(string name, string sprite, int count) =>
         Row(2, Picture(sprite, 38), Caption(Words.Number(count), 44, 30).Snug()).Named(name);
 
-    private static string SpriteOf(int propId) =>
-        $"puzzle/{GameDefine.SpritePrefixName[FoodIds.SeriesOf(propId)]}{FoodIds.LevelOf(propId)}-on";
+    private static string SpriteOf(int propId) => $"puzzle/{propId}-on";
 }

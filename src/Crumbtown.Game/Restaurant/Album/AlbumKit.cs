@@ -43,9 +43,8 @@ public static class AlbumKit
         .Sized(side).At(Anchor.BottomRight, -side * 0.5f, side * 0.54f)
         .With(new Plate { Color = Palette.White, Radius = side, EdgeColor = Palette.Ink, EdgeWidth = 4 }, new PopIn { From = 0.3f });
 
-    /// <summary>The picture of a series' box (level 0) or food, or its silhouette.</summary>
-    public static Sprite FoodSprite(string prefix, int level, bool isShown) =>
-        Sprite.Get($"album/{prefix}{level + 1}-{(isShown ? "on" : "off")}");
+    /// <summary>The picture of a series' box or food, or its silhouette.</summary>
+    public static Sprite FoodSprite(int propId, bool isShown) => Sprite.Get($"album/{propId}-{(isShown ? "on" : "off")}");
 
     public static Words SeriesName(int series) => TextId.FirstSeriesName + series;
 }
