@@ -7,6 +7,9 @@ SDK_PACKAGES=(ca-certificates '^libicu[0-9]+$')
 TEXT_PACKAGES=(libfontconfig1 fonts-quicksand fonts-noto-core fonts-noto-cjk)
 WINDOW_PACKAGES=(libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6 libgl1 libgl1-mesa-dri libpulse0)
 VIRTUAL_DISPLAY_PACKAGES=(xvfb xdotool imagemagick sqlite3)
+PACKAGING_PACKAGES=(zip)
+# Plays the Windows package in CI: its program is /usr/lib/wine/wine64.
+WINE_PACKAGES=(wine64 unzip)
 
 # Installs those of the named packages that are missing. On a system without apt it does nothing.
 need_packages() {

@@ -8,8 +8,8 @@ try
 {
     switch (args)
     {
-        case ["build", var source, var output, var code]:
-            ContentBuild.Run(source, output, code);
+        case ["build", var source, var output, var code, var icons]:
+            ContentBuild.Run(source, output, code, icons);
             return 0;
         case ["sheet", var source, var prefix, var picture, .. var rest]:
             ContactSheet.Save(SpriteSet.Load(source), prefix, picture,
@@ -17,7 +17,7 @@ try
             return 0;
         default:
             Console.Error.WriteLine("""
-                usage: build <content folder> <output folder> <generated code folder>
+                usage: build <content folder> <output folder> <generated code folder> <icon folder>
                        sheet <content folder> <sprite key prefix> <picture.png> [cell size]
                 """);
             return 2;

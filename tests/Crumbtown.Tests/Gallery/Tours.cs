@@ -78,7 +78,6 @@ public static partial class Tours
         visit.Window<UITurntablePanel>("daily-wheel");
         visit.Click("Btn_Shop", "shop-offers");
         visit.Click("Btn_Page2", "shop-exchange");
-        visit.Click("Btn_Page3", "shop-specials");
         visit.Close<GameShop>();
         visit.Window<GameOffline>("daily-offline");
     }

@@ -32,6 +32,9 @@ public sealed class GameNpcSystem : AbstractSystem, IGameNpcSystem
 
         _tempTime = 0;
         Model.CheckVerifyFinish();
+
+        // Saved with the second counted off, so that the start after a crash does not count it again.
+        this.GetModel<IGlobalModel>().LastOfflineTime.Value = Clock.Now;
     }
 
     public Sprite GetNpcHeadSpriteByNpcId(int id) => Sprite.Get(SkinOf(id).Icon);

@@ -1,9 +1,15 @@
+using Crumbtown.Game.State.Effects;
+
 namespace Crumbtown.Game.State.Daily;
 
-/// <summary>Decides, at start and on every resume, whether the player was away long enough for the offline reward.</summary>
+/// <summary>
+/// Decides, at start and on every resume, whether the player was away long enough for the offline reward, and keeps the reward on
+/// offer owed until it is taken or refused.
+/// </summary>
 public sealed class DailyOffline
 {
     private const string Key = "DailyOffline";
+    private const string OfferedKey = "DailyOffline_Offered";
 
     private DateTime _lastUseDate;
 
@@ -14,16 +20,31 @@ public sealed class DailyOffline
         CheckRefresh();
     }
 
-    /// <summary>The answer of the last check.</summary>
+    /// <summary>The answer of the last check: an absence long enough, or a reward still owed.</summary>
     public bool IsShowOffLine { get; private set; }
+
+    /// <summary>The reward that was shown and neither taken nor refused, as a crash may leave it.</summary>
+    public Currency? Offered => Enum.TryParse<Currency>(KeyValueStore.GetString(OfferedKey, ""), out var currency)
+        && Enum.IsDefined(currency) ? currency : null;
 
     public void CheckRefresh()
     {
-        IsShowOffLine = GameTools.Since(_lastUseDate).TotalSeconds >= GameDefine.OffAwardTimeTotal;
+        var isDue = GameTools.Since(_lastUseDate).TotalSeconds >= GameDefine.OffAwardTimeTotal;
+        IsShowOffLine = isDue || Offered != null;
 
-        // The stamp moves as soon as the reward is offered, so a crash cannot pay the same absence twice.
-        if (IsShowOffLine)
+        // The stamp moves as soon as the reward is offered, so a crash cannot pay the same absence twice; what was offered stays owed.
+        if (isDue)
             Stamp(Clock.Now);
+    }
+
+    /// <summary>Notes the reward on show, so that the next start offers it again until it is settled.</summary>
+    public void Offer(Currency currency) => KeyValueStore.SetString(OfferedKey, currency.ToString());
+
+    /// <summary>The reward was taken or refused; call it in the frame in which it is paid.</summary>
+    public void Settle()
+    {
+        KeyValueStore.DeleteKey(OfferedKey);
+        IsShowOffLine = false;
     }
 
     public void HandlePause(bool paused, DateTime now)

@@ -38,7 +38,9 @@ public sealed class AdDailyTaskModel : AbstractModel, IAdDailyTaskModel
         if (!IsRemainingTime())
             return;
 
+        // The stamp moves with the time left, so that the start after a crash does not count the played time again.
         RemainingTime.Value = Math.Max(0, RemainingTime.Value - deltaTime);
+        _lastTime.Value = Clock.Now;
         if (!IsRemainingTime())
             UpdateHandleEvent.Trigger();
     }
@@ -99,6 +101,7 @@ public sealed class AdDailyTaskModel : AbstractModel, IAdDailyTaskModel
         RemainingTimeBoxBuffer.ResetBuffer();
         RemainingTime.Value = GameDefine.DailyMaxCapTimer;
         _lastUseCapDate.Value = Clock.Now;
+        _lastTime.Value = Clock.Now;
         UpdateHandleEvent.Trigger();
     }
 

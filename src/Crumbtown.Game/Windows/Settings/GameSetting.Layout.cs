@@ -9,7 +9,8 @@ public sealed partial class GameSetting
     private static Node Layout() => Dialog(TextId.Settings,
         Picture("ui/logo", 640, 240),
         Setting("Sound", TextId.SettingSound),
-        Setting("Shake", TextId.SettingVibration),
+        // A computer cannot vibrate: the switch and its saved value stay, out of sight.
+        Setting("Shake", TextId.SettingVibration).Hidden(),
         OpenLinkComponent.Create(),
         Card(Metrics.ContentWidth, 130, Caption()).Named("Input_Code").With(new TextField()).Hidden());
 

@@ -4,7 +4,7 @@ using Crumbtown.Game.Theme;
 
 namespace Crumbtown.Game.Windows.Settings;
 
-/// <summary>The settings: sound and vibration.</summary>
+/// <summary>The settings: sound, and vibration, which a computer keeps but cannot use.</summary>
 public sealed partial class GameSetting : DialogWindow
 {
     private Node m_Trans_SoundToggle = null!;

@@ -19,7 +19,7 @@ public sealed partial class GameShop
         Row(CardGap,
             PageTab("Btn_Page1", TextId.ShopOffers, "ui/ticket"),
             PageTab("Btn_Page2", TextId.ShopExchange, "ui/diamond"),
-            PageTab("Btn_Page3", TextId.ShopSpecials, "ui/clock")),
+            PageTab("Btn_Page3", TextId.ShopSpecials, "ui/clock").Hidden()),
         Column(20, FreeDiamonds(), Tickets()).Named("Trans_Pay"),
         ExchangePage().Named("Trans_Change"),
         SpecialsPage().Named("Trans_TimeLimit"));
