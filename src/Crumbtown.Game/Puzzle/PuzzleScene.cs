@@ -6,9 +6,9 @@ using Crumbtown.Game.Puzzle.Foods;
 using Crumbtown.Game.Puzzle.Panels;
 using Crumbtown.Game.Puzzle.Scores;
 using Crumbtown.Game.Puzzle.Shapes;
-using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Counters;
+using Crumbtown.Game.Windows.Effects;
 using PuzzleGame;
 using static Crumbtown.Game.Theme.Kit;
 

@@ -9,9 +9,9 @@ using Crumbtown.Game.Restaurant.Bubbles;
 using Crumbtown.Game.Restaurant.Shops;
 using Crumbtown.Game.Services;
 using Crumbtown.Game.State.Ads;
+using Crumbtown.Game.State.Guide;
 using Crumbtown.Game.TapBuild;
 using Crumbtown.Game.TapBuild.Orders;
-using Crumbtown.Game.Windows.Guide;
 
 namespace Crumbtown.Game.Restaurant;
 

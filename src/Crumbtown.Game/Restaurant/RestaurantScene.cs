@@ -7,7 +7,7 @@ using Crumbtown.Game.Restaurant.City;
 using Crumbtown.Game.Restaurant.Hud;
 using Crumbtown.Game.Restaurant.Shops;
 using Crumbtown.Game.Restaurant.Skins;
-using Crumbtown.Game.State.Effects;
+using Crumbtown.Game.Windows.Effects;
 
 namespace Crumbtown.Game.Restaurant;
 

@@ -1,6 +1,6 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.State.Collection;
-using Crumbtown.Game.TapBuild.Items;
+using Crumbtown.Game.TapBuildWindows.Items;
 using Crumbtown.Game.Theme;
 using static Crumbtown.Game.Theme.Kit;
 

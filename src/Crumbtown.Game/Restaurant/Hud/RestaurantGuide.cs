@@ -2,6 +2,7 @@ using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Restaurant.Bubbles;
 using Crumbtown.Game.Restaurant.Cameras;
+using Crumbtown.Game.State.Guide;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Counters;
 using Crumbtown.Game.Windows.Guide;

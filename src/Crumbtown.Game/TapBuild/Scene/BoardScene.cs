@@ -1,7 +1,6 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Scenes;
 using Crumbtown.Game.Framework.Touch;
-using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.TapBuild.Cells;
 using Crumbtown.Game.TapBuild.Clouds;
 using Crumbtown.Game.TapBuild.Dragging;
@@ -10,6 +9,7 @@ using Crumbtown.Game.TapBuild.Rolling;
 using Crumbtown.Game.TapBuild.Tutorial;
 using Crumbtown.Game.TapBuildWindows.Hud;
 using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows.Effects;
 using static Crumbtown.Game.Theme.Kit;
 
 namespace Crumbtown.Game.TapBuild.Scene;

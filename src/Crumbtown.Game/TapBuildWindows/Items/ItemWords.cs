@@ -2,7 +2,7 @@ using Crumbtown.Game.Config;
 using Crumbtown.Game.Restaurant.Blocks;
 using Crumbtown.Game.Theme;
 
-namespace Crumbtown.Game.TapBuild.Items;
+namespace Crumbtown.Game.TapBuildWindows.Items;
 
 /// <summary>What the language table says about a food or a production box.</summary>
 public static class ItemWords
