@@ -37,6 +37,16 @@ find_window() {
 # stop_game [SIGNAL]: expects a clean exit.
 stop_game() {
     kill -s "${1:-TERM}" "$game_pid"
+    expect_clean_exit
+}
+
+# close_game KEYS: closes the window with keys, such as alt+F4 where the system takes those, and expects a clean exit.
+close_game() {
+    xdotool key --window "$window" "$1"
+    expect_clean_exit
+}
+
+expect_clean_exit() {
     wait_until "the game to end" has_ended
     wait "$game_pid" || fail "the game ended with status $?"
     game_pid=

@@ -10,6 +10,8 @@ VIRTUAL_DISPLAY_PACKAGES=(xvfb xdotool imagemagick sqlite3)
 PACKAGING_PACKAGES=(zip)
 # Plays the Windows package in CI: its program is /usr/lib/wine/wine64.
 WINE_PACKAGES=(wine64 unzip)
+# Only scripts/render-audio needs these: the build takes the recordings kept in content/audio.
+AUDIO_PACKAGES=(fluid-soundfont-gm vorbis-tools)
 
 # Installs those of the named packages that are missing. On a system without apt it does nothing.
 need_packages() {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Crumbtown.Content;
 using Crumbtown.Content.Art;
+using Crumbtown.Content.Audio;
 
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
@@ -15,10 +16,15 @@ try
             ContactSheet.Save(SpriteSet.Load(source), prefix, picture,
                 rest is [var cell] ? int.Parse(cell, CultureInfo.InvariantCulture) : 160);
             return 0;
+        case ["render-audio", var source, var soundFont, .. var rest] when rest is [] or ["--all"]:
+            foreach (var name in AudioBuild.Render(source, soundFont, all: rest is ["--all"]))
+                Console.WriteLine($"rendered {name}");
+            return 0;
         default:
             Console.Error.WriteLine("""
                 usage: build <content folder> <output folder> <generated code folder> <icon folder>
                        sheet <content folder> <sprite key prefix> <picture.png> [cell size]
+                       render-audio <content folder> <SoundFont.sf2> [--all]
                 """);
             return 2;
     }

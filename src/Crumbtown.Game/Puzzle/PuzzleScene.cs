@@ -29,6 +29,10 @@ public static class PuzzleScene
 
     private const float SlotSide = 306;
 
+    // The table that the board and the tray stand on, and the awning above the counters.
+    private const float TableHeight = 540;
+    private const float ValanceHeight = 150;
+
     /// <summary>Small enough for five blocks in a line to fit a slot.</summary>
     private const float SlotScale = 0.52f;
 
@@ -40,11 +44,13 @@ public static class PuzzleScene
         var (slots, rows, columns) = (Slots(), LineAnchors(horizontal: true), LineAnchors(horizontal: false));
         var canvas = Canvas.OnScreen("Canvas").Holding(
             Background(),
+            Picture("puzzle/table").At(Anchor.Bottom, 0, TableHeight / 2),
+            Picture("puzzle/valance").At(Anchor.Top, 0, -ValanceHeight / 2),
             Picture("puzzle/frame", FrameSide, FrameSide).Named("CoreObj").At(Anchor.Bottom, 0, BoardRow).As(out var core).Holding(
                 new Node("GridMap", Grid(out var cells), new Node("WaitPlace").As(out var waitPlace)).At(-Model.Offset).As(out var gridMap),
                 rows,
                 columns),
-            Card(FrameSide, 330, slots).Colored(Palette.Cream.Light).Named("PropObj").At(Anchor.Bottom, 0, OfferRow).As(out var offer),
+            Picture("puzzle/tray", FrameSide, 330).Holding(slots).Named("PropObj").At(Anchor.Bottom, 0, OfferRow).As(out var offer),
             HeadsUp(),
             UIGamePlayPanel.Layout(),
             new Node("Effects").With(new EffectManager { HMapMask = rows.Children, VMapMask = columns.Children }),

@@ -1,4 +1,5 @@
 using Crumbtown.Game.Framework.Widgets;
+using Crumbtown.Game.Framework.Windows;
 
 namespace Crumbtown.Game.Theme;
 
@@ -49,7 +50,7 @@ public static partial class Kit
     }
 
     /// <summary>The round red cross that closes a window.</summary>
-    public static Node CloseButton(string name = "Btn_Close") => Pressable(name, Picture("kit/close"));
+    public static Node CloseButton(string name = "Btn_Close") => Pressable(name, Picture("kit/close")).With(new WindowCloseButton());
 
     /// <summary>Makes any widget a button of its own size. The widget becomes the child "Face".</summary>
     public static Node Pressable(string name, Node face) =>

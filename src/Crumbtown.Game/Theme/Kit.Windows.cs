@@ -1,4 +1,5 @@
 using Crumbtown.Game.Framework.Widgets;
+using Crumbtown.Game.Framework.Windows;
 
 namespace Crumbtown.Game.Theme;
 
@@ -27,7 +28,7 @@ public static partial class Kit
 
     /// <summary>A modal window of any shape: the children over a backdrop that dims the scene and takes every click.</summary>
     public static Node Modal(string backdrop, params ReadOnlySpan<Node> children) => new Node("Window").Fill()
-        .Holding(Patch(Palette.Dim).Named(backdrop).Fill().With(new UIButtonSuper(), new FadeIn()))
+        .Holding(Patch(Palette.Dim).Named(backdrop).Fill().With(new UIButtonSuper(), new FadeIn(), new WindowBackdrop()))
         .Holding(children);
 
     /// <summary>A cream panel in a wooden frame. It takes clicks, so that they do not reach the backdrop.</summary>

@@ -1,6 +1,9 @@
+using Crumbtown.Game.Puzzle.Shapes;
 using Crumbtown.Game.Restaurant.Customers;
 using Crumbtown.Game.Windows.Ads;
 using Crumbtown.Tests.Journeys;
+using Crumbtown.Tests.Puzzle;
+using static Crumbtown.Game.Puzzle.Shapes.ShapeType;
 
 namespace Crumbtown.Tests.Endurance;
 
@@ -65,6 +68,49 @@ public sealed class CrashTests
         var paid = (game.Wallet.Diamond.Value, game.Energy.NowEnergy - 100);
         Assert.Equal(shown == "ui/energy" ? (0, 20) : (20, 0), paid);
     }
+
+    [Fact]
+    public void APuzzleMoveLostWithItsFrameTakesItsBoardAlongAndASavedOneKeepsBoth()
+    {
+        using var game = GameRun.Start(Player.With("PuzzleGameModel_SpecialBlockId", 1));
+        game.EnterPuzzle(Boards.Of("1111111.", ShapeType_SINGLE_1, ShapeType_SINGLE_1, ShapeType_SINGLE_1));
+        var before = PuzzleState(game);
+
+        game.CrashBeforeSaving(() => game.PlaceShape(0, new Cell(0, 7)));
+        game.EnterPuzzle();
+        Assert.Equal(before, PuzzleState(game));
+
+        game.PlaceShape(0, new Cell(0, 7));
+        var after = PuzzleState(game);
+        Assert.NotEqual(before, after);
+        game.CrashAndRestart();
+        game.EnterPuzzle();
+        Assert.Equal(after, PuzzleState(game));
+    }
+
+    [Fact]
+    public void TheStarOfANewGameLostWithItsFrameLeavesTheGameOverToPlayAgain()
+    {
+        using var game = GameRun.Start(Player);
+        game.EnterPuzzle(Boards.Of(Boards.Crowded, ShapeType_GRID_9, ShapeType_GRID_9, ShapeType_GRID_9));
+        var (stars, board) = (game.Wallet.Star.Value, PuzzleState(game));
+        game.WaitUntil(() => game.IsShown("UIGameOverPanel"));
+
+        game.CrashBeforeSaving(() => game.Click("Btn_Restart"));
+        Assert.Equal(stars, game.Wallet.Star.Value);
+        game.EnterPuzzle();
+        Assert.Equal(board, PuzzleState(game));
+        game.WaitUntil(() => game.IsShown("UIGameOverPanel"));
+
+        game.Click("Btn_Restart");
+        game.CrashAndRestart();
+        Assert.Equal(stars + 1, game.Wallet.Star.Value);
+        game.EnterPuzzle();
+        Assert.Empty(game.Puzzle.MapData.Blocks);
+    }
+
+    private static (string Board, int Best, int Special) PuzzleState(GameRun game) =>
+        (Boards.Describe(game.Puzzle.MapData), game.PuzzleScores.HighScore.Value, game.PuzzleScores.SpecialBlockCount.Value);
 
     private static string RewardOnShow(GameRun game)
     {

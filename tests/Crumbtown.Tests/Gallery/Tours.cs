@@ -122,7 +122,7 @@ public static partial class Tours
         game.Open<GameInterstitialAd>();
         visit.Look("ad-break", after: 1);
         game.CloseAd();
-        foreach (var poster in Enumerable.Range(0, StandInCard.Posters))
+        foreach (var poster in Enumerable.Range(0, HouseAd.All.Length))
         {
             var card = StandInCard.Open(poster, rewards: poster > 0, _ => { });
             visit.Look($"ad-card{poster}", after: 0.5f + poster);

@@ -4,6 +4,7 @@ using Crumbtown.Game;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Scenes;
 using Crumbtown.Game.Framework.Windows;
+using Microsoft.Data.Sqlite;
 
 namespace Crumbtown.Tests.Journeys;
 
@@ -60,6 +61,25 @@ public sealed partial class GameRun : IDisposable
     public void CrashAndRestart()
     {
         Host.Kill();
+        Host.Start();
+        WaitForScene(SceneName.Restaurant);
+    }
+
+    /// <summary>
+    /// Plays while another program holds the save, so that nothing played reaches it, then ends as a crash would and starts again:
+    /// as a crash within the frames played, before their end, would leave it.
+    /// </summary>
+    public void CrashBeforeSaving(Action play)
+    {
+        var path = Path.Combine(Host.Host.DataFolder, "save.db");
+        using (var holder = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString()))
+        {
+            holder.Open();
+            using var hold = holder.BeginTransaction(deferred: false);
+            ExpectError("cannot be written", play);
+            Host.Kill();
+        }
+
         Host.Start();
         WaitForScene(SceneName.Restaurant);
     }

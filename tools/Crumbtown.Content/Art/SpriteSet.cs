@@ -1,6 +1,7 @@
 using Crumbtown.Content.Art.City;
 using Crumbtown.Content.Art.Kit;
 using Crumbtown.Content.Art.People;
+using Crumbtown.Content.Art.Posters;
 using Crumbtown.Content.Art.Town;
 
 namespace Crumbtown.Content.Art;
@@ -28,6 +29,7 @@ internal sealed class SpriteSet
         TownArt.AddTo(set);
         CityArt.AddTo(set);
         Backgrounds.AddTo(set);
+        PosterArt.AddTo(set);
         return set;
     }
 

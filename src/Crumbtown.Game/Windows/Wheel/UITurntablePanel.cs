@@ -129,6 +129,8 @@ public sealed partial class UITurntablePanel : UIFixBaseForm, IGlobalController
         _spin = new Spin(index, target);
         if (CurrencyOf(Rewards[index].RewardType) is { } currency)
             OwedRewards.Add(currency, Rewards[index].RewardNum);
+        else if (Rewards[index].RewardType == TurntableType.SkinBox)
+            OwedRewards.AddSkin();
         m_Trans_Wheel.Animate(Angle, target, Duration, TurnTo).Eased(Ease.Linear).OnComplete(Stop);
         Refresh();
     }
@@ -187,6 +189,7 @@ public sealed partial class UITurntablePanel : UIFixBaseForm, IGlobalController
         }
         else if (reward.RewardType == TurntableType.SkinBox)
         {
+            OwedRewards.RemoveSkin();
             UnlockSkin();
         }
     }

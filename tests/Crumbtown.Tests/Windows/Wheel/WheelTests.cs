@@ -108,6 +108,30 @@ public sealed class WheelTests
     }
 
     [Fact]
+    public void EveryPrizeOfASpinCutShortByACrashIsPaidOnceAndSoIsItsPrice()
+    {
+        using var game = GameRun.Start(Rich);
+        HashSet<TurntableType> unseen = [.. Rewards.Select(reward => reward.RewardType)];
+        for (var spins = 0; unseen.Count > 0 && spins < 60; spins++)
+        {
+            OpenWheel(game);
+            var (before, price) = (Holdings(game), Spins.GetConstGold());
+            game.Click("UITurntablePanel/Btn_Start");
+            game.Wait(0.5f);
+            game.CrashAndRestart();
+
+            var after = Holdings(game);
+            after[TurntableType.Gold] += price;
+            var (type, gained) = Assert.Single(after, holding => holding.Value != before[holding.Key]);
+            Assert.Contains(gained - before[type], Rewards.Where(reward => reward.RewardType == type)
+                .Select(reward => type == TurntableType.SkinBox ? 1 : reward.RewardNum));
+            unseen.Remove(type);
+        }
+
+        Assert.Empty(unseen);
+    }
+
+    [Fact]
     public void OnlyAnAdvertisementThatEndsTakesAndStartsItsSpin()
     {
         using var game = GameRun.Start(Saves.HalfBuiltTown);
