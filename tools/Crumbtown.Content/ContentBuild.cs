@@ -18,9 +18,11 @@ internal static class ContentBuild
         var tables = DataBuild.Run(source, sprites.Contains, output, code);
         AlbumArt.AddTo(sprites, tables.TbTapBuildProp_Config);
         sprites.WriteTo(output);
+        code.Write("SpriteKey.g.cs", CodeNames.Generate("SpriteKey", "The keys of the sprites, drawn and composed.", "art", sprites.Keys));
         AppIcons.WriteTo(sprites, icons);
         TownMapCheck.Run(source, sprites.Contains, tables.TbBakery_Config);
-        AudioBuild.Run(source, output);
+        var sounds = AudioBuild.Run(source, output);
+        code.Write("SoundName.g.cs", CodeNames.Generate("SoundName", "The names of the sounds and the music.", "audio", sounds));
 
         output.RemoveStale();
         code.RemoveStale();

@@ -25,7 +25,11 @@ public static class RestaurantScene
             Touch = touch,
             ShopBases = [bakery.Get<ShopBase>()],
             Resouse = pops.Get<PopFactory>(),
-            Audio = new RestaurantAudio { AudioBgClips = [AudioClip.Get(RestaurantAudio.Music)], AudioClips = [AudioClip.Get("unlock")] },
+            Audio = new RestaurantAudio
+            {
+                AudioBgClips = [AudioClip.Get(RestaurantAudio.Music)],
+                AudioClips = [AudioClip.Get(SoundName.Unlock)]
+            },
         };
 
         var scene = new Node(nameof(RestaurantGameManager)).With(manager, touch, manager.Audio).Holding(

@@ -43,7 +43,8 @@ public sealed class ConfigKitTests
 
         Assert.Equal([110302, 110103, 110203], new[] { 110302, 110303, 110103, 110203, 110104 }.Where(ConfigKit.IsFreeCollect));
         var firstBox = GameEntry.Config.Tables.TbBakery_Config.GetById(1001)!.Items.Single(box => box.Index == 0);
-        Assert.Equal((firstBox.ExpendStar, -1), (ConfigKit.UnlockDecorationSpendStar(1001, 0), ConfigKit.UnlockDecorationSpendStar(1001, 99)));
+        Assert.Equal((firstBox.ExpendStar, -1), (ConfigKit.UnlockDecorationSpendStar(1001, 0), ConfigKit.UnlockDecorationSpendStar(1001,
+            99)));
         Assert.Equal(skin.skinSprite, ConfigKit.GetDecorationSkin(decoration.decorationName, skin.skinName));
         Assert.Equal(plain.skinIcon, ConfigKit.GetDecorationIcon(decoration.decorationName, plain.skinName));
         Assert.Null(ConfigKit.GetDecorationSkin(decoration.decorationName, "unknown"));

@@ -24,7 +24,7 @@ public static class AlbumKit
 
     /// <summary>The cat's head beside a line or two of advice.</summary>
     public static Node Hint(Words words) => Area(Metrics.PageContentWidth, 110,
-        Picture("people/guide/head", 116).At(Anchor.Left, 60, 0),
+        Picture(SpriteKey.People.Guide.Head, 116).At(Anchor.Left, 60, 0),
         TextBox(words, 780, 104, Metrics.SmallText + 2).Aligned(Anchor.Left).Dock(Anchor.Right));
 
     /// <summary>A page's three rows of three cards, filled from the upper left.</summary>
@@ -39,7 +39,7 @@ public static class AlbumKit
         Patch(Palette.Cream.Dark, 30).Sized(CardWidth - 12, CardHeight - 12).Holding(children);
 
     /// <summary>The tick on the lower right corner of what is in use.</summary>
-    public static Node UsedMark(string name, float side) => new Node(name, Picture("ui/tick", side * 0.74f))
+    public static Node UsedMark(string name, float side) => new Node(name, Picture(SpriteKey.Ui.Tick, side * 0.74f))
         .Sized(side).At(Anchor.BottomRight, -side * 0.5f, side * 0.54f)
         .With(new Plate { Color = Palette.White, Radius = side, EdgeColor = Palette.Ink, EdgeWidth = 4 }, new PopIn { From = 0.3f });
 

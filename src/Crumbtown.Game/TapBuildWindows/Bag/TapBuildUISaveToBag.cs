@@ -80,7 +80,8 @@ public sealed partial class TapBuildUISaveToBag : DialogWindow, IGlobalControlle
             KeepForAd(_list[_currentIndex], Opening);
     }
 
-    private void KeepForAd(Offer offer, int opening) => AdReward.Take(null, GameDefine.Analytics_Parameter_TapBuild_SaveToBag, () => Keep(offer),
+    private void KeepForAd(Offer offer, int opening) => AdReward.Take(null, GameDefine.Analytics_Parameter_TapBuild_SaveToBag,
+        () => Keep(offer),
         failed: () =>
         {
             if (this.IsAlive() && Opening == opening)
