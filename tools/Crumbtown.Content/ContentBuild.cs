@@ -1,6 +1,7 @@
 using Crumbtown.Content.Art;
 using Crumbtown.Content.Art.Album;
 using Crumbtown.Content.Audio;
+using Crumbtown.Content.Fonts;
 using Crumbtown.Content.Tables;
 
 namespace Crumbtown.Content;
@@ -23,6 +24,7 @@ internal static class ContentBuild
         TownMapCheck.Run(source, sprites.Contains, tables.TbBakery_Config);
         var sounds = AudioBuild.Run(source, output);
         code.Write("SoundName.g.cs", CodeNames.Generate("SoundName", "The names of the sounds and the music.", "audio", sounds));
+        FontBuild.Run(source, LanguageFiles.Read(source), output);
 
         output.RemoveStale();
         code.RemoveStale();

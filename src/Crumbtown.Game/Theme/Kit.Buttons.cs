@@ -41,12 +41,15 @@ public static partial class Kit
     public static Node IconButton(string name, string icon, float side = 110) =>
         Pressable(name, Slab(Tone.Cream, side, side + 6, Picture(icon, side * 0.72f).Named("Icon").At(0, 8)));
 
-    /// <summary>A heads-up button: an icon with its caption below. Add a <see cref="RedDot"/> with <c>Holding</c>.</summary>
-    public static Node Tile(string name, string icon, Words caption)
+    /// <summary>
+    /// A heads-up button: an icon with its caption below. Add a <see cref="RedDot"/> with <c>Holding</c>.
+    /// Where its neighbours leave room, a wider <paramref name="plate"/> keeps a long caption at full size.
+    /// </summary>
+    public static Node Tile(string name, string icon, Words caption, float plate = Metrics.TileSize + 16)
     {
         var tile = IconButton(name, icon, Metrics.TileSize);
         tile["Face/Icon"].At(0, 16);
-        tile["Face"].AddChild(Nameplate(caption, Metrics.TileSize + 16).At(Anchor.Bottom, 0, 8));
+        tile["Face"].AddChild(Nameplate(caption, plate).At(Anchor.Bottom, 0, 8));
         return tile;
     }
 

@@ -15,6 +15,9 @@ public sealed partial class GameRestaurant : IWindowLayout
     private const float HeadSize = 124;
     private const float CustomerWidth = 264;
 
+    // The columns and the foot row leave room for captions wider than a tile.
+    private const float Plate = Metrics.TileSize + 36;
+
     public static Node Layout() => new Node("Window",
         Shelf(Metrics.CounterBarHeight + 8, Anchor.Top),
         Shelf(HudParts.Foot + 84, Anchor.Bottom),
@@ -22,22 +25,22 @@ public sealed partial class GameRestaurant : IWindowLayout
         TownBadge().Dock(Anchor.TopLeft, HudParts.Margin, HudParts.Head),
         Row(16, [.. Enumerable.Range(0, HeadSlots).Select(HeadSlot)]).Named("Trans_HeadList").Dock(Anchor.TopLeft, 330, HudParts.Head + 6),
         Column(TileGap,
-            Tile("Btn_LoginAward", SpriteKey.Icons.Login, TextId.HudLogin).Holding(RedDot("Trans_LoginRedPoint")),
+            Tile("Btn_LoginAward", SpriteKey.Icons.Login, TextId.HudLogin, Plate).Holding(RedDot("Trans_LoginRedPoint")),
             GuestTile(),
-            Tile("Btn_Mailbox", SpriteKey.Icons.Mail, TextId.LetterTitle),
+            Tile("Btn_Mailbox", SpriteKey.Icons.Mail, TextId.LetterTitle, Plate),
             IconButton("Btn_ShowTest", SpriteKey.Icons.Code),
             IconButton("Btn_ResetData", SpriteKey.Icons.Tools),
             IconButton("Btn_Skin", SpriteKey.Icons.Skin)).Dock(Anchor.TopLeft, HudParts.Margin, HudParts.Head + TileHeight + TileGap),
         Column(TileGap,
-            Tile("Btn_Setting", SpriteKey.Icons.Settings, TextId.Settings),
-            Tile("Btn_Shop", SpriteKey.Icons.Shop, TextId.Shop),
-            Tile("Btn_Turntable", SpriteKey.Icons.Wheel, TextId.HudWheel).Holding(RedDot("Trans_TurnRedPoint")))
+            Tile("Btn_Setting", SpriteKey.Icons.Settings, TextId.Settings, Plate),
+            Tile("Btn_Shop", SpriteKey.Icons.Shop, TextId.Shop, Plate),
+            Tile("Btn_Turntable", SpriteKey.Icons.Wheel, TextId.HudWheel, Plate).Holding(RedDot("Trans_TurnRedPoint")))
             .Dock(Anchor.TopRight, HudParts.Margin, HudParts.Head),
-        Tile("Btn_PuzzleGame", SpriteKey.Icons.Puzzle, TextId.Puzzle)
+        Tile("Btn_PuzzleGame", SpriteKey.Icons.Puzzle, TextId.Puzzle, Plate)
             .Dock(Anchor.BottomLeft, HudParts.Margin, HudParts.UpperFoot),
         Row(26,
-            Tile("Btn_Achievement", SpriteKey.Icons.Album, TextId.Album).Holding(RedDot("Trans_Achievement")),
-            Tile("Btn_JumpToMap", SpriteKey.Icons.Map, TextId.Map),
+            Tile("Btn_Achievement", SpriteKey.Icons.Album, TextId.Album, Plate).Holding(RedDot("Trans_Achievement")),
+            Tile("Btn_JumpToMap", SpriteKey.Icons.Map, TextId.Map, Plate),
             NextCustomer()).Dock(Anchor.BottomLeft, HudParts.Margin, HudParts.Foot),
         HudParts.MoreButton("Btn_MoreGame"),
         HudParts.BakeButton("Btn_JumpToSubScene"));
@@ -60,7 +63,7 @@ public sealed partial class GameRestaurant : IWindowLayout
 
     private static Node GuestTile()
     {
-        var tile = Tile("Btn_FloorNpc", SpriteKey.Icons.Guests, TextId.HudSpecialGuest);
+        var tile = Tile("Btn_FloorNpc", SpriteKey.Icons.Guests, TextId.HudSpecialGuest, Plate);
         tile["Face/Icon"].Named("Img_UnlockHeadIcon").Sized(112);
         return tile.Holding(RedDot("Trans_NpcRedPoint"));
     }

@@ -12,7 +12,7 @@ public sealed class SalesPropCtr
     private static readonly TimeSpan RefreshInterval = TimeSpan.FromHours(8);
 
     private readonly int[] _props = new int[Places];
-    private DateTime lastRefreshTime = DateText.ParseDevice(KeyValueStore.GetString(GameDefine.SalesPropLastTime, ""));
+    private DateTime lastRefreshTime = GameTools.NotAfterNow(DateText.ParseDevice(KeyValueStore.GetString(GameDefine.SalesPropLastTime, "")));
 
     public SalesPropCtr()
     {

@@ -23,16 +23,17 @@ public sealed partial class TapBuildUIGamePlay : IWindowLayout
         IconButton("Btn_Achievement", SpriteKey.Icons.Album, 104).At(Anchor.TopRight, -205, CounterRow),
         IconButton("Btn_Shop", SpriteKey.Icons.Shop, 104).At(Anchor.TopRight, -78, CounterRow),
 
-        ToneButton("NewAnim_Star", Tone.Green, TextId.Build, SpriteKey.Ui.Star, width: 220, height: 100)
-            .Holding(RedDot("Trans_BackRed")).Playing(Resting, Calling).At(Anchor.TopLeft, 130, InfoRow),
+        ToneButton("NewAnim_Star", Tone.Green, TextId.Build, SpriteKey.Ui.Star, width: 250, height: 100)
+            .Holding(RedDot("Trans_BackRed")).Playing(Resting, Calling).At(Anchor.TopLeft, 145, InfoRow),
         MessageBox.Create().At(Anchor.Top, 10, InfoRow),
         new Node("Offers", UIBoxCap.Create().At(-62, 0), UIBoxStar.Create().At(62, 0))
             .Scaled(OfferScale).At(Anchor.TopRight, -114, InfoRow),
 
         Tile("Btn_Back", SpriteKey.Icons.Town, TextId.Town).At(Anchor.BottomLeft, 92, TileRow),
         UIBagProp.Create("Btn_Bag").At(Anchor.BottomLeft, 256, TileRow),
-        Tile("Btn_UnlockAuto", SpriteKey.Icons.Workers, TextId.Workers).Holding(RedDot("Trans_MiniRed")).At(Anchor.BottomRight, -256,
-            TileRow),
+        // Its neighbours, the roll button and the orders, leave its caption a little more room than a tile.
+        Tile("Btn_UnlockAuto", SpriteKey.Icons.Workers, TextId.Workers, Metrics.TileSize + 28).Holding(RedDot("Trans_MiniRed"))
+            .At(Anchor.BottomRight, -260, TileRow),
         new Node("NewAnim_tips", Tile("Btn_Task", SpriteKey.Icons.Orders, TextId.Orders).Holding(
                 Picture(SpriteKey.Ui.Tick, 64).Named("Trans_ok").At(Anchor.TopRight, -12, -12),
                 Outlined(width: 80, size: 40).Named("TxtM_MiniRecordTime").Colored(Palette.Orange.Light).At(Anchor.TopLeft, 18, -14)))
