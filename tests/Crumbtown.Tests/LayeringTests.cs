@@ -29,10 +29,7 @@ public sealed class LayeringTests
     [Fact]
     public void NoFileOfTheRulesImportsTheInterface()
     {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!Directory.Exists(Path.Combine(folder.FullName, "src", "Crumbtown.Game")))
-            folder = folder.Parent!;
-        var state = Path.Combine(folder.FullName, "src", "Crumbtown.Game", "State");
+        var state = Path.Combine(SourceTree.Game, "State");
 
         var imports = Directory.EnumerateFiles(state, "*.cs", SearchOption.AllDirectories)
             .SelectMany(file => File.ReadLines(file).Where(line => line.StartsWith("using ", StringComparison.Ordinal))

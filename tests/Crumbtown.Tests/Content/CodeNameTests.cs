@@ -14,7 +14,7 @@ public sealed partial class CodeNameTests
     [Fact]
     public void TheGameNamesItsSpritesByTheirGeneratedKeys()
     {
-        var game = Path.Combine(Repository(), "src", "Crumbtown.Game");
+        var game = SourceTree.Game;
         var literals = Directory.EnumerateFiles(game, "*.cs", SearchOption.AllDirectories)
             .SelectMany(file => SpriteLiteral.Matches(File.ReadAllText(file))
                 .Select(match => (File: Path.GetRelativePath(game, file), Key: match.Groups[1].Value)))
@@ -35,12 +35,4 @@ public sealed partial class CodeNameTests
     private static IEnumerable<string> Constants(Type type) => type.GetFields(BindingFlags.Public | BindingFlags.Static)
         .Where(field => field.IsLiteral).Select(field => (string)field.GetRawConstantValue()!)
         .Concat(type.GetNestedTypes().SelectMany(Constants));
-
-    private static string Repository()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!Directory.Exists(Path.Combine(folder.FullName, "src", "Crumbtown.Game")))
-            folder = folder.Parent!;
-        return folder.FullName;
-    }
 }
