@@ -18,6 +18,8 @@ public sealed partial class UIShopDetailPanel
             Card(320, 140,
                 Caption(TextId.TownIncome, 280, Metrics.SmallText).Colored(Palette.SoftInk).At(0, 36),
                 Amount("ui/gold", label: "TxtM_Gold", maxWidth: 210).At(0, -18)).At(195, -115)),
+        // Says what the two numbers of "TxtM_Pro" count.
+        Caption(TextId.TownBlockProgress, size: Metrics.SmallText).Colored(Palette.SoftInk),
         Row(20,
             Caption(width: 250).Named("TxtM_Pro").Snug(),
             Row(14, Bar("Img_Pro", 360), Caption(width: 110).Named("TxtM_NextLevel")).Named("Trans_NextLevel")),
