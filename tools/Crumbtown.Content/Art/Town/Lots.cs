@@ -17,6 +17,7 @@ internal static class Lots
             .Row(3, 125, 375, v => e.Line($"M{v} 20V480M20 {v}H480", Cream.Light, 2, 0.5));
         e.Front(110, 110).Tube("M-56 0V-60M56 0V-60", Wood.Dark, 8).Rect(-80, -160, 160, 112, e.Main.Base, 14, 4)
             .Rect(-69, -149, 138, 90, Cream.Light, 8).Food(3, 0, -70, 88);
+        Crest(e);
         e.Row(3, 0, 20, z => e.Box(380, 90, z, 130 - z, 46 - z, 10, Wood)).Box(80, 370, 0, 50, 74, 22, Brick)
             .Box(80, 356, 22, 50, 44, 20, Brick);
         e.Up(400, 280).Path("M-56 0Q-20 -70 8 -48Q30 -44 56 0Q0 24 -56 0Z", Sand.Base).Tube("M14 -34l18 -46m-8 -3l16 6", Wood.Dark, 4);
@@ -39,6 +40,42 @@ internal static class Lots
         Series.IceCream => new("#E0F1F4", "#C2E0E6", "#A1C6CE"),
         _ => new("#E4D0AB", "#CDB48A", "#B59A70"),
     };
+
+    /// <summary>What tops the hoarding, on its plane: a sign of the shop to come.</summary>
+    private static void Crest(Easel e)
+    {
+        switch (e.Menu)
+        {
+            case Series.Drinks:
+                e.Steam(0, -182).Cup(0, -160, Rose.Base);
+                break;
+            case Series.Rolls:
+                e.Row(3, -48, 48, x => e.Flower(x, -164, Rose.Light));
+                break;
+            case Series.Macarons:
+                e.Path("M0 -166C-30 -190 -30 -150 0 -162C30 -150 30 -190 0 -166Z", Rose.Base, 3).Dot(0, -164, 6, Rose.Dark, 2.5);
+                break;
+            case Series.Lollies:
+                e.Flag(-60, -160, Cherry.Base).Flag(52, -160, Blue.Base);
+                break;
+            case Series.Toast:
+                e.Row(3, -44, 44, x => e.Star(x, -172 + Math.Abs(x) / 6, 11, Glow));
+                break;
+            case Series.Doughnuts:
+                e.Dot(0, -176, 19, Wood.Light, 3.5).Dot(0, -178, 16, Rose.Base, 0).Dot(0, -176, 6, Cream.Light, 3)
+                    .Line("M-10 -186l4 2M8 -188l3 -3M12 -172l3 3M-13 -172l-2 3", White, 3);
+                break;
+            case Series.Cupcakes:
+                e.Line("M-50 -160l-6 -22M50 -160l6 -22", width: 2).Orb(-56, -194, 13, Rose).Orb(56, -194, 13, Lemon);
+                break;
+            case Series.IceCream:
+                e.Path("M-11 -182L0 -158L11 -182Z", Wood.Base, 3).Orb(0, -192, 13, Rose);
+                break;
+            default:
+                e.Puff(0, -170, 30, 16, Snow);
+                break;
+        }
+    }
 
     /// <summary>Two things waiting at points a and b for the block that will stand here.</summary>
     private static void Stock(Easel e, double ax, double ay, double bx, double by)
