@@ -96,8 +96,11 @@ public sealed class DailyTests
             Assert.Equal(due, new DailyOffline().IsShowOffLine);
         }
 
-        // A start that follows a crash finds the stamp of the offer, not that of the pause.
+        // A start that follows a crash finds the stamp of the offer, not that of the pause, and the reward still owed until it is taken.
         game.Step();
+        game.CrashAndRestart();
+        Assert.True(game.State.dailyOffline.IsShowOffLine);
+        game.Click("GameOffline/Btn_Get");
         game.CrashAndRestart();
         Assert.False(game.State.dailyOffline.IsShowOffLine);
     }
