@@ -38,6 +38,9 @@ public sealed class Painter : IDisposable
     /// <summary>The pixels to a unit that bitmaps are made for: those of the node at rest, unless it is shown much larger.</summary>
     internal float RasterScale { get; private set; }
 
+    /// <summary>Whether the graphic was drawn in a way that a later frame improves on, though nothing of it changes.</summary>
+    internal bool Makeshift { get; set; }
+
     public void FillRect(Rect rect, Color color, float radius = 0) => Canvas.DrawRoundRect(Flip(rect), radius, radius, ShapePaint(color));
 
     public void StrokeRect(Rect rect, Color color, float width, float radius = 0) =>
@@ -149,6 +152,7 @@ public sealed class Painter : IDisposable
     {
         Canvas.SetMatrix(new SKMatrix(toPixels.M11, -toPixels.M21, toPixels.M31, toPixels.M12, -toPixels.M22, toPixels.M32, 0, 0, 1));
         Opacity = opacity;
+        Makeshift = false;
         _actualScale = MathF.Sqrt(MathF.Abs(toPixels.GetDeterminant()));
         RasterScale = restingScale;
         while (_actualScale > RasterScale * Overshoot)
@@ -207,10 +211,21 @@ public sealed class Painter : IDisposable
     {
         var colors = tint.Opaque;
         _tintsNow.Add(colors);
+        bool makeshift;
+        SKImage image;
         if (!_tintsBefore.Contains(colors))
-            return _rasters.Get(sprite, size * RasterScale, Tint.None);
-        tint = new Tint(Color.White with { A = tint.Color.A });
-        return _rasters.Get(sprite, size * RasterScale, colors);
+        {
+            image = _rasters.Get(sprite, size * RasterScale, Tint.None, out makeshift);
+            makeshift |= colors != Tint.None;
+        }
+        else
+        {
+            tint = new Tint(Color.White with { A = tint.Color.A });
+            image = _rasters.Get(sprite, size * RasterScale, colors, out makeshift);
+        }
+
+        Makeshift |= makeshift;
+        return image;
     }
 
     private SKPaint ShapePaint(Color color, float lineWidth = 0)
