@@ -4,6 +4,7 @@
 scratch=$(mktemp -d)
 data=$scratch/data
 game_pid=
+manager_pid=
 
 fail() {
     echo "FAILED: $*" >&2
@@ -21,9 +22,13 @@ wait_until() {
     done
 }
 
-# start_game COMMAND...: runs the game on the data folder and waits for its window, which opens at 540 by 960.
+# start_game COMMAND...: runs the game on the data folder and waits for its window, which opens at 540 by 960. With own_data_folder
+# set, the game picks the user's own folder, which $data must then name.
+own_data_folder=
 start_game() {
-    "$@" --data-dir "$data" >"$scratch/output" 2>&1 &
+    local option=(--data-dir "$data")
+    [[ -z $own_data_folder ]] || option=()
+    "$@" "${option[@]}" >"$scratch/output" 2>&1 &
     game_pid=$!
     wait_until "the window" find_window
     xdotool windowfocus "$window"
@@ -37,6 +42,16 @@ find_window() {
 # stop_game [SIGNAL]: expects a clean exit.
 stop_game() {
     kill -s "${1:-TERM}" "$game_pid"
+    expect_clean_exit
+}
+
+# close_game KEYS: closes the window with keys, such as alt+F4 where the system takes those, and expects a clean exit.
+close_game() {
+    xdotool key --window "$window" "$1"
+    expect_clean_exit
+}
+
+expect_clean_exit() {
     wait_until "the game to end" has_ended
     wait "$game_pid" || fail "the game ended with status $?"
     game_pid=
@@ -89,8 +104,25 @@ color_at() {
 # changed_pixels PICTURE PICTURE
 changed_pixels() { compare -metric AE -fuzz 5% -precision 12 "$1" "$2" null: 2>&1 | cut -d' ' -f1 || true; }
 
+# start_window_manager: for what only a window manager does, such as full screen. Without one, a window is just where it is put.
+start_window_manager() {
+    openbox --sm-disable >/dev/null 2>&1 &
+    manager_pid=$!
+    wait_until "the window manager" has_window_manager
+}
+
+has_window_manager() { xprop -root _NET_SUPPORTING_WM_CHECK 2>/dev/null | grep -q 'window id'; }
+
+# geometry: prints the window's place and size as X Y WIDTH HEIGHT.
+geometry() {
+    local WINDOW X Y WIDTH HEIGHT SCREEN
+    eval "$(xdotool getwindowgeometry --shell "$window")"
+    echo "$X $Y $WIDTH $HEIGHT"
+}
+
 clean_up() {
     [[ -z $game_pid ]] || kill_game
+    [[ -z $manager_pid ]] || kill "$manager_pid" 2>/dev/null || true
     kill "$display_pid" 2>/dev/null || true
     rm -rf "$scratch"
 }

@@ -6,6 +6,7 @@ using Crumbtown.Game.Restaurant.Blocks;
 using Crumbtown.Game.Restaurant.City;
 using Crumbtown.Game.Restaurant.Customers;
 using Crumbtown.Game.Restaurant.Skins;
+using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.TapBuildWindows.Album;
 using Crumbtown.Game.TapBuildWindows.Unlocks;
 using Crumbtown.Game.TapBuildWindows.Workers;

@@ -21,13 +21,22 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly IWindowSurface _surface;
     private readonly KeptPicture _picture = new(Redraw.OnlyChanges);
     private readonly Func<SKCanvas> _beginPicture;
+    private readonly WindowPlacement? _remembered;
 
+    // The place and size to come back to from full screen, and to remember.
+    private (int X, int Y, int Width, int Height) _windowed;
+
+    // The system confirms a switch a little later, and meanwhile reports the sizes of the way.
+    private bool _fullscreen;
+
+    /// <summary>Opens the window hidden, where it was left if that is still on a display.</summary>
     /// <exception cref="StartException">No window can be opened.</exception>
-    public GameWindow()
+    public GameWindow(WindowPlacement? remembered = null)
     {
         _beginPicture = BeginPicture;
+        _remembered = remembered;
         GlSurface.RequestFormat();
-        _window = GlSurface.IsWorthTrying ? Create(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL) : null;
+        _window = GlSurface.IsWorthTrying ? Create(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL, remembered) : null;
         if (_window != null && GlSurface.TryCreate(_window) is { } gl)
         {
             _surface = gl;
@@ -41,7 +50,7 @@ internal sealed unsafe class GameWindow : IDisposable
         // X11 takes plain pixels; left to itself, SDL would make the window anew to try OpenGL once more.
         if (SDL_GetCurrentVideoDriver() == "x11")
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
-        _window = Create(Flags);
+        _window = Create(Flags, remembered);
         if (_window == null)
             throw new StartException($"Cannot open a window: {SDL_GetError()}");
         _surface = new CpuSurface(_window);
@@ -97,7 +106,43 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowIcon(_window, surface);
         SDL_DestroySurface(surface);
         SDL_SetWindowMinimumSize(_window, FewestSteps * StepWidth, FewestSteps * StepHeight);
+        if (_remembered is { } place && place.IsOnAny(Displays()))
+            SDL_SetWindowPosition(_window, place.X, place.Y);
+        NoteWindowedPlace();
+        if (_remembered is { Fullscreen: true })
+            SwitchFullscreen(true);
         SDL_ShowWindow(_window);
+    }
+
+    private bool IsFullscreen => _fullscreen || (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+
+    /// <summary>Where the window is, or was before it went full screen, for the next run.</summary>
+    public WindowPlacement Placement
+    {
+        get
+        {
+            NoteWindowedPlace();
+            return new WindowPlacement(_windowed.X, _windowed.Y, _windowed.Width, _windowed.Height, _fullscreen);
+        }
+    }
+
+    /// <summary>Fills the display, the game's screen between bars as ever, or goes back to the window it was.</summary>
+    public void ToggleFullscreen()
+    {
+        NoteWindowedPlace();
+        SwitchFullscreen(!_fullscreen);
+    }
+
+    /// <summary>The system switched, by its own controls or on our request.</summary>
+    public void FullscreenChanged(bool fullscreen) => _fullscreen = fullscreen;
+
+    /// <summary>Takes note of the window's place and size, unless it fills the display.</summary>
+    public void NoteWindowedPlace()
+    {
+        int x, y, width, height;
+        if (IsFullscreen || !SDL_GetWindowPosition(_window, &x, &y) || !SDL_GetWindowSize(_window, &width, &height))
+            return;
+        _windowed = (x, y, width, height);
     }
 
     /// <summary>The screen point under a position that a mouse event reports.</summary>
@@ -157,12 +202,42 @@ internal sealed unsafe class GameWindow : IDisposable
         return canvas;
     }
 
-    private static SDL_Window* Create(SDL_WindowFlags flags)
+    private void SwitchFullscreen(bool fullscreen)
     {
+        if (SDL_SetWindowFullscreen(_window, fullscreen))
+            _fullscreen = fullscreen;
+        else
+            Log.Warning($"Cannot switch full screen: {SDL_GetError()}");
+    }
+
+    private static SDL_Window* Create(SDL_WindowFlags flags, WindowPlacement? remembered)
+    {
+        if (remembered != null)
+        {
+            return SDL_CreateWindow(Platform.Title,
+                Math.Max(remembered.Width, FewestSteps * StepWidth), Math.Max(remembered.Height, FewestSteps * StepHeight), flags);
+        }
+
         SDL_Rect display;
         var steps = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display)
             ? Math.Max((int)(Math.Min(display.w / StepWidth, display.h / StepHeight) * FirstShareOfDisplay), FewestSteps)
             : UsualSteps;
         return SDL_CreateWindow(Platform.Title, steps * StepWidth, steps * StepHeight, flags);
+    }
+
+    private static List<(int X, int Y, int Width, int Height)> Displays()
+    {
+        int count;
+        var displays = SDL_GetDisplays(&count);
+        var bounds = new List<(int, int, int, int)>();
+        for (var i = 0; i < count; i++)
+        {
+            SDL_Rect rect;
+            if (SDL_GetDisplayBounds(displays[i], &rect))
+                bounds.Add((rect.x, rect.y, rect.w, rect.h));
+        }
+
+        SDL_free(displays);
+        return bounds;
     }
 }

@@ -1,49 +1,110 @@
 using System.Buffers.Binary;
 using System.Runtime.InteropServices;
+using NVorbis;
 
 namespace Crumbtown.Engine.Audio;
 
-/// <summary>A mono sound at <see cref="Mixer.SampleRate"/>. Its file is read when it is first heard.</summary>
+/// <summary>
+/// A mono sound at <see cref="Mixer.SampleRate"/>, from an Ogg Vorbis or a WAV file. Its file is read and decoded when it is first
+/// heard; music may be decoded on another thread meanwhile (<see cref="Prepare"/>).
+/// </summary>
 public sealed class AudioClip
 {
     private static readonly PerRun<Dictionary<string, AudioClip>> Loaded = new(() => []);
 
-    private readonly Lazy<ReadOnlyMemory<byte>> _samples;
+    private readonly Lazy<short[]> _samples;
+    private Task? _preparing;
+    private string? _fault;
 
-    public AudioClip(string name, short[] samples)
-        : this(name, () => MemoryMarshal.AsBytes(samples.AsSpan()).ToArray())
+    public AudioClip(string name, short[] samples) => (Name, _samples) = (name, new(samples));
+
+    private AudioClip(string name, Func<byte[]> read)
     {
+        Name = name;
+        _samples = new(() => Load(read), LazyThreadSafetyMode.ExecutionAndPublication);
     }
-
-    private AudioClip(string name, Func<ReadOnlyMemory<byte>> load) => (Name, _samples) = (name, new(load));
 
     public string Name { get; }
 
-    public ReadOnlySpan<short> Samples => MemoryMarshal.Cast<byte, short>(_samples.Value.Span);
+    public ReadOnlySpan<short> Samples
+    {
+        get
+        {
+            var samples = _samples.Value;
+            // Decoding may have run on another thread, where nothing can be logged.
+            if (Interlocked.Exchange(ref _fault, null) is { } fault)
+                Log.Error($"The sound \"{Name}\" cannot be decoded: {fault}");
+            return samples;
+        }
+    }
+
+    /// <summary>Whether <see cref="Samples"/> answers at once.</summary>
+    public bool IsReady => _samples.IsValueCreated;
 
     /// <summary>The clip of that name; a missing one is logged and silent.</summary>
     public static AudioClip Get(string name) => CollectionsMarshal.GetValueRefOrAddDefault(Loaded.Value, name, out _) ??= Open(name);
 
+    /// <summary>Starts decoding on another thread, so that a long clip does not hold up the frame that first plays it.</summary>
+    public void Prepare() => _preparing ??= IsReady ? Task.CompletedTask : Task.Run(() => _samples.Value);
+
+    /// <summary>The samples of a file: Ogg Vorbis, or 16-bit PCM WAV.</summary>
+    /// <exception cref="InvalidDataException">It is neither, or is damaged.</exception>
+    public static short[] Decode(ReadOnlyMemory<byte> file) =>
+        file.Span.StartsWith("OggS"u8) ? ReadVorbis(file) : ReadWave(file);
+
+    /// <summary>What cannot be decoded is silent.</summary>
+    private short[] Load(Func<byte[]> read)
+    {
+        try
+        {
+            return Decode(read());
+        }
+        catch (Exception fault) when (fault is InvalidDataException or ArgumentException or IOException)
+        {
+            _fault = fault.Message;
+            return [];
+        }
+    }
+
     private static AudioClip Open(string name)
     {
-        var (content, path) = (App.Current.Content, $"audio/{name}.wav");
-        if (content.Exists(path))
-            return new AudioClip(name, () => ReadWave(content.ReadBytes(path)));
+        var content = App.Current.Content;
+        foreach (var path in (ReadOnlySpan<string>)[$"audio/{name}.ogg", $"audio/{name}.wav"])
+        {
+            if (content.Exists(path))
+                return new AudioClip(name, read: () => content.ReadBytes(path));
+        }
+
         Log.Error($"There is no sound \"{name}\".");
         return new AudioClip(name, []);
     }
 
-    private static ReadOnlyMemory<byte> ReadWave(ReadOnlyMemory<byte> file)
+    private static short[] ReadVorbis(ReadOnlyMemory<byte> file)
+    {
+        using var reader = new VorbisReader(new MemoryStream(file.ToArray(), writable: false), closeOnDispose: true);
+        if (reader.Channels != 1 || reader.SampleRate != Mixer.SampleRate)
+            throw new InvalidDataException($"{reader.Channels} channels at {reader.SampleRate} Hz, not mono at {Mixer.SampleRate} Hz");
+        var (samples, buffer) = (new List<short>((int)Math.Max(reader.TotalSamples, 0)), new float[4096]);
+        for (int read; (read = reader.ReadSamples(buffer, 0, buffer.Length)) > 0;)
+        {
+            foreach (var sample in buffer.AsSpan(0, read))
+                samples.Add((short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue));
+        }
+
+        return [.. samples];
+    }
+
+    private static short[] ReadWave(ReadOnlyMemory<byte> file)
     {
         const int FileHeader = 12, ChunkHeader = 8;
         for (var rest = file[Math.Min(FileHeader, file.Length)..]; rest.Length >= ChunkHeader;)
         {
             var size = (int)Math.Min(BinaryPrimitives.ReadUInt32LittleEndian(rest.Span[4..]), rest.Length - ChunkHeader);
             if (rest.Span.StartsWith("data"u8))
-                return rest.Slice(ChunkHeader, size);
+                return MemoryMarshal.Cast<byte, short>(rest.Span.Slice(ChunkHeader, size & ~1)).ToArray();
             rest = rest[(ChunkHeader + size)..];
         }
 
-        return default;
+        throw new InvalidDataException("neither Ogg Vorbis nor a WAV file with data");
     }
 }

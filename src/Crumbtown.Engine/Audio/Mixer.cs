@@ -1,49 +1,116 @@
 namespace Crumbtown.Engine.Audio;
 
-/// <summary>Adds up the playing sounds. The host reads it on the game's thread; where nobody reads it, the game is simply silent.</summary>
+/// <summary>
+/// Adds up the playing sounds, and holds the sum under <see cref="Ceiling"/> with a limiter that looks ahead, so that it turns
+/// down smoothly before a peak and never clips. The host reads it on the game's thread; where nobody reads it, the game is
+/// simply silent.
+/// </summary>
 public sealed class Mixer
 {
     public const int SampleRate = 44100;
 
+    /// <summary>The highest sample the mixer gives: 2 dB under full scale.</summary>
+    public const float Ceiling = 0.79f;
+
+    /// <summary>How many samples the limiter looks at, about 1.5 ms: every sound comes out one fewer than that late.</summary>
+    public const int LookAhead = 65;
+
     private const int MaxVoices = 24;
 
-    private readonly List<Voice> _voices = [];
+    /// <summary>A clip asked for again this soon after it started is not doubled: the two would sound as one, twice as loud.</summary>
+    private const int Retrigger = SampleRate * 30 / 1000;
 
-    /// <summary>Raised for every clip that starts.</summary>
+    /// <summary>The part of the way back to full gain that the limiter goes each sample: back in a tenth of a second.</summary>
+    private static readonly float Release = 1 - MathF.Exp(-1f / (SampleRate * 0.1f / 4));
+
+    private readonly List<Voice> _voices = [];
+    private readonly float[] _delayed = new float[LookAhead];
+    private readonly float[] _wanted = new float[LookAhead];
+    private readonly float[] _held = new float[LookAhead];
+    private float[] _sum = new float[1024];
+    private int _at;
+    private float _heldTotal = LookAhead;
+    private float _gain = 1;
+
+    public Mixer()
+    {
+        Array.Fill(_wanted, 1f);
+        Array.Fill(_held, 1f);
+    }
+
+    /// <summary>Raised for every clip that is asked to play.</summary>
     public event Action<AudioClip>? Started;
 
-    /// <summary>Plays a clip once, over whatever else is playing.</summary>
-    public void PlayOnce(AudioClip clip, float volume = 1) => Start(clip, volume, loops: false);
+    /// <summary>Plays a clip once, over whatever else is playing; if it has only just started, it is not started twice.</summary>
+    public void PlayOnce(AudioClip clip, float volume = 1)
+    {
+        if (_voices.Find(voice => voice.Clip == clip && !voice.Loops && !voice.HasEnded && voice.Position < Retrigger) is { } twin)
+        {
+            Started?.Invoke(clip);
+            twin.Volume = Math.Max(twin.Volume, volume);
+        }
+        else
+        {
+            Start(clip, volume, loops: false);
+        }
+    }
 
-    /// <summary>Fills a buffer with the next mono samples, from -1 to 1.</summary>
+    /// <summary>Fills a buffer with the next mono samples, from -<see cref="Ceiling"/> to <see cref="Ceiling"/>.</summary>
     public void Read(Span<float> buffer)
     {
-        buffer.Clear();
+        if (_sum.Length < buffer.Length)
+            _sum = new float[buffer.Length];
+        var sum = _sum.AsSpan(0, buffer.Length);
+        sum.Clear();
         foreach (var voice in _voices)
-            voice.AddTo(buffer);
+            voice.AddTo(sum);
         _voices.RemoveAll(static voice => voice.HasEnded);
 
-        // Many sounds at once are squeezed rather than clipped.
-        foreach (ref var sample in buffer)
-            sample = MathF.Tanh(sample);
+        for (var i = 0; i < buffer.Length; i++)
+            buffer[i] = Limit(sum[i]);
     }
 
     internal Voice Start(AudioClip clip, float volume, bool loops)
     {
+        Started?.Invoke(clip);
         _voices.RemoveAll(static voice => voice.HasEnded);
         if (_voices.Count >= MaxVoices)
             _voices.Find(static voice => !voice.Loops)?.HasEnded = true;
         var started = new Voice(clip, volume, loops);
         _voices.Add(started);
-        Started?.Invoke(clip);
         return started;
+    }
+
+    /// <summary>
+    /// Takes in one sample and gives out the one from <see cref="LookAhead"/> - 1 samples ago, turned down to what every sample
+    /// of the look ahead needs. The gain falls along an average of those needs, so that it is already down when a peak comes
+    /// out, and it climbs back slowly.
+    /// </summary>
+    private float Limit(float sample)
+    {
+        var magnitude = MathF.Abs(sample);
+        _wanted[_at] = magnitude > Ceiling ? Ceiling / magnitude : 1;
+        var held = 1f;
+        foreach (var wanted in _wanted)
+            held = MathF.Min(held, wanted);
+        _heldTotal += held - _held[_at];
+        _held[_at] = held;
+
+        var average = MathF.Min(_heldTotal / LookAhead, 1);
+        _gain = average < _gain ? average : _gain + (average - _gain) * Release;
+        _delayed[_at] = sample;
+        _at = (_at + 1) % LookAhead;
+        var output = _delayed[_at] * _gain;
+        return Math.Clamp(output, -Ceiling, Ceiling);
     }
 
     internal sealed class Voice(AudioClip clip, float volume, bool loops)
     {
-        private int _position;
+        public AudioClip Clip => clip;
 
         public bool Loops => loops;
+
+        public int Position { get; private set; }
 
         public float Volume { get; set; } = volume;
 
@@ -51,13 +118,20 @@ public sealed class Mixer
 
         public void AddTo(Span<float> buffer)
         {
+            // Music waits in silence while it is decoded; a short sound is decoded at once.
+            if (loops && !clip.IsReady)
+            {
+                clip.Prepare();
+                return;
+            }
+
             var samples = clip.Samples;
             HasEnded |= samples.IsEmpty;
             for (var i = 0; i < buffer.Length && !HasEnded; i++)
             {
-                buffer[i] += samples[_position] * Volume / -short.MinValue;
-                _position = (_position + 1) % samples.Length;
-                HasEnded = _position == 0 && !loops;
+                buffer[i] += samples[Position] * Volume / -short.MinValue;
+                Position = (Position + 1) % samples.Length;
+                HasEnded = Position == 0 && !loops;
             }
         }
     }

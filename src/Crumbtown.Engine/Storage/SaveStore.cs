@@ -25,6 +25,9 @@ public sealed class SaveStore : IDisposable
 
     public Bindable<SaveTrouble> Trouble { get; } = new();
 
+    /// <summary>Raised once changes have reached the disk, so that a file kept beside the save can follow it.</summary>
+    public Signal Written { get; } = new();
+
     public IEnumerable<string> Keys => _values.Keys;
 
     /// <summary>The value under a key; null stands for none.</summary>
@@ -87,6 +90,7 @@ public sealed class SaveStore : IDisposable
         _changed.Clear();
         if (_failedAt != null)
             (_failedAt, Trouble.Value) = (null, SaveTrouble.None);
+        Written.Trigger();
     }
 
     public void Dispose()
@@ -97,6 +101,8 @@ public sealed class SaveStore : IDisposable
 
     private static FileStream Lock(string folder)
     {
+        if (File.Exists(folder))
+            throw new StartException($"Cannot save in {folder}: it is a file, not a folder.");
         Directory.CreateDirectory(folder);
         var path = Path.Combine(folder, "save.lock");
         try

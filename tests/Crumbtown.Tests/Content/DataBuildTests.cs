@@ -9,7 +9,7 @@ namespace Crumbtown.Tests.Content;
 public sealed class DataBuildTests : IDisposable
 {
     private const string Texts = "tables/language/a.csv";
-    private const string TextHeader = "Id,Name,English,Schinese,Japanese,Korean,ChineseTraditional,Spanish,Thai,Vietnamese,Indonesian";
+    internal const string TextHeader = "Id,Name,English,Schinese,Japanese,Korean,ChineseTraditional,Spanish,Thai,Vietnamese,Indonesian";
 
     private readonly string _root = Directory.CreateTempSubdirectory("crumbtown-").FullName;
 

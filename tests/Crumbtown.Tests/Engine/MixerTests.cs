@@ -21,23 +21,56 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void AFloodOfSoundsNeitherClipsNorEndsTheMusic()
+    public void AFloodOfSoundsIsHeldUnderTheCeilingAndTheMusicComesBackWhole()
     {
         using var bench = new Bench();
-        var loud = new AudioClip("loud", [short.MaxValue]);
-        var source = bench.Ui.Add(new AudioSource { Clip = loud, Loop = true });
+        var music = new AudioClip("music", [.. Enumerable.Range(0, 100).Select(i => (short)(i % 2 == 0 ? 8 * Step : -8 * Step))]);
+        var source = bench.Ui.Add(new AudioSource { Clip = music, Loop = true });
         source.Play();
+        var loud = new AudioClip("loud", [.. Enumerable.Repeat(short.MaxValue, Mixer.SampleRate / 10)]);
         for (var i = 0; i < 100; i++)
-            source.PlayOnce(loud);
+            source.PlayOnce(new AudioClip($"loud {i}", loud.Samples.ToArray()));
 
-        Assert.All(Read(), steps => Assert.InRange(steps, 1, 100));
+        var flood = Read(Mixer.SampleRate / 10);
+        Assert.All(flood, steps => Assert.InRange(Math.Abs(steps), 0, Mixer.Ceiling * short.MaxValue / Step + 0.5));
+        Assert.InRange(flood.Max(), Mixer.Ceiling * short.MaxValue / Step - 1, 100);
+
+        // The limiter lets go within half a second, and meanwhile turns down smoothly rather than cutting.
+        var after = Read(Mixer.SampleRate / 2);
         Assert.True(source.IsPlaying);
+        Assert.Equal([8, -8, 8, -8], after[^4..]);
+        Assert.All(after.Zip(after.Skip(1)), pair => Assert.InRange(Math.Abs(pair.First + pair.Second), 0, 1));
     }
 
-    private static int[] Read()
+    [Fact]
+    public void AMixUnderTheCeilingComesOutAsItWentIn()
     {
-        var buffer = new float[4];
+        using var bench = new Bench();
+        var wave = Enumerable.Range(0, 2000).Select(i => (short)(20_000 * Math.Sin(i * 0.05))).ToArray();
+        App.Current.Mixer.PlayOnce(new AudioClip("wave", wave));
+
+        Assert.Equal(wave.Select(sample => (int)MathF.Round(sample / -(float)short.MinValue * short.MaxValue / Step)), Read(2000));
+    }
+
+    [Fact]
+    public void TheSameSoundAskedForTwiceAtOnceSoundsOnce()
+    {
+        using var bench = new Bench();
+        var pop = new AudioClip("pop", [.. Enumerable.Repeat((short)Step, 4000)]);
+        App.Current.Mixer.PlayOnce(pop);
+        App.Current.Mixer.PlayOnce(pop, 0.5f);
+        Assert.Equal([1, 1, 1, 1], Read());
+
+        Read(2000);
+        App.Current.Mixer.PlayOnce(pop);
+        Assert.Equal(2, Read(100)[^1]);
+    }
+
+    /// <summary>The last samples of a read, in steps: the first ones of it are late samples of the read before.</summary>
+    private static int[] Read(int count = 4)
+    {
+        var buffer = new float[count + Mixer.LookAhead - 1];
         App.Current.Mixer.Read(buffer);
-        return Array.ConvertAll(buffer, sample => (int)MathF.Round(sample * short.MaxValue / Step));
+        return Array.ConvertAll(buffer[(Mixer.LookAhead - 1)..], sample => (int)MathF.Round(sample * short.MaxValue / Step));
     }
 }

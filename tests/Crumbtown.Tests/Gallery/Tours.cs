@@ -3,6 +3,7 @@ using Crumbtown.Game.Framework.Scenes;
 using Crumbtown.Game.Puzzle.Shapes;
 using Crumbtown.Game.Restaurant.Skins;
 using Crumbtown.Game.Services.StandIn;
+using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Ads;
 using Crumbtown.Game.Windows.Login;
@@ -78,7 +79,6 @@ public static partial class Tours
         visit.Window<UITurntablePanel>("daily-wheel");
         visit.Click("Btn_Shop", "shop-offers");
         visit.Click("Btn_Page2", "shop-exchange");
-        visit.Click("Btn_Page3", "shop-specials");
         visit.Close<GameShop>();
         visit.Window<GameOffline>("daily-offline");
     }
@@ -122,7 +122,7 @@ public static partial class Tours
         game.Open<GameInterstitialAd>();
         visit.Look("ad-break", after: 1);
         game.CloseAd();
-        foreach (var poster in Enumerable.Range(0, StandInCard.Posters))
+        foreach (var poster in Enumerable.Range(0, HouseAd.All.Length))
         {
             var card = StandInCard.Open(poster, rewards: poster > 0, _ => { });
             visit.Look($"ad-card{poster}", after: 0.5f + poster);

@@ -4,6 +4,7 @@ using Crumbtown.Game;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Scenes;
 using Crumbtown.Game.Framework.Windows;
+using Microsoft.Data.Sqlite;
 
 namespace Crumbtown.Tests.Journeys;
 
@@ -64,6 +65,25 @@ public sealed partial class GameRun : IDisposable
         WaitForScene(SceneName.Restaurant);
     }
 
+    /// <summary>
+    /// Plays while another program holds the save, so that nothing played reaches it, then ends as a crash would and starts again:
+    /// as a crash within the frames played, before their end, would leave it.
+    /// </summary>
+    public void CrashBeforeSaving(Action play)
+    {
+        var path = Path.Combine(Host.Host.DataFolder, "save.db");
+        using (var holder = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString()))
+        {
+            holder.Open();
+            using var hold = holder.BeginTransaction(deferred: false);
+            ExpectError("cannot be written", play);
+            Host.Kill();
+        }
+
+        Host.Start();
+        WaitForScene(SceneName.Restaurant);
+    }
+
     /// <summary>Minimises the window for a while.</summary>
     public void Pause(TimeSpan away)
     {
@@ -99,7 +119,7 @@ public sealed partial class GameRun : IDisposable
         return GameEntry.UI.GetWindow<T>()!;
     }
 
-    public T Open<T>(params object[] args) where T : UIFixBaseForm
+    public T Open<T>(params object[] args) where T : UIFixBaseForm, IWindowLayout, new()
     {
         GameEntry.UI.OpenWindow<T>(args);
         return Window<T>();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Crumbtown.Game;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Scenes;
@@ -50,6 +51,20 @@ public sealed class LaunchTests
     {
         using var host = HostWithout(file, damaged);
         Assert.Contains(file, Assert.ThrowsAny<StartException>(() => host.Start()).Message);
+    }
+
+    [Theory]
+    [InlineData("fr", "loading...")]
+    [InlineData("ja", "ロード中です")]
+    [InlineData("vi", "Đang tải...")]
+    [InlineData("id", "Memuat...")]
+    public void TheSplashSpeaksTheDeviceLanguageBeforeTheTextsHaveLoaded(string language, string loading)
+    {
+        var host = new HeadlessHost(CrumbtownGame.Start);
+        host.Host = host.Host with { Language = CultureInfo.GetCultureInfo(language) };
+        using var game = GameRun.Launch(host);
+        game.Step();
+        Assert.Equal(loading, game.TextOf("Splash/TxtM_Loading"));
     }
 
     private static HeadlessHost HostWithout(string file, bool damaged)

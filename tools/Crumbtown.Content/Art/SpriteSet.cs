@@ -1,7 +1,7 @@
-using Crumbtown.Content.Art.Album;
 using Crumbtown.Content.Art.City;
 using Crumbtown.Content.Art.Kit;
 using Crumbtown.Content.Art.People;
+using Crumbtown.Content.Art.Posters;
 using Crumbtown.Content.Art.Town;
 
 namespace Crumbtown.Content.Art;
@@ -27,9 +27,9 @@ internal sealed class SpriteSet
         KitArt.AddTo(set);
         PeopleArt.AddTo(set);
         TownArt.AddTo(set);
-        AlbumArt.AddTo(set);
         CityArt.AddTo(set);
         Backgrounds.AddTo(set);
+        PosterArt.AddTo(set);
         return set;
     }
 

@@ -32,8 +32,6 @@ internal static partial class Harmony
         return floor + above + Octave * degree.Count(mark => mark == '\'');
     }
 
-    public static double Frequency(int pitch) => 440 * Math.Pow(2, (pitch - 69.0) / Octave);
-
     private static int PitchClass(Match name) =>
         "C D EF G A B".IndexOf(name.Value[0], StringComparison.Ordinal) + name.Groups["sign"].Value switch { "#" => 1, "b" => -1, _ => 0 };
 

@@ -17,6 +17,10 @@ internal sealed class ScoreReader
     private double _swing;
     private double _level = -16;
     private double _room = 0.12;
+    private double _lowest = 20;
+    private double _highest = 20_000;
+    private int _transpose;
+    private double _cut = double.PositiveInfinity;
 
     private double StepSeconds => 60 / _tempo / 2;
 
@@ -60,8 +64,18 @@ internal sealed class ScoreReader
             case ["room", var value]:
                 _room = Number(value);
                 break;
+            case ["band", var lowest, var highest]:
+                (_lowest, _highest) = (Number(lowest), Number(highest));
+                break;
+            case ["cut", var seconds]:
+                _cut = Number(seconds);
+                break;
             case ["section", var name]:
                 _sections[name] = _section = new Section();
+                _transpose = 0;
+                break;
+            case ["transpose", var semitones]:
+                _transpose = (int)Number(semitones);
                 break;
             case ["chords", .. var chords]:
                 _section.Chords.AddRange(chords);
@@ -87,7 +101,7 @@ internal sealed class ScoreReader
     private void Vamp(Instrument instrument, double volume, int floor, string[] pattern)
     {
         foreach (var (bar, chord) in _section.Chords.Index())
-            Add(instrument, volume, bar * _bar, pattern, degree => Harmony.ChordTone(chord, degree, floor));
+            Add(instrument, volume, bar * _bar, pattern, tone => IsNote(tone) ? Harmony.Pitch(tone) : Harmony.ChordTone(chord, tone, floor));
     }
 
     /// <summary>Adds notes from a step on and answers the step at which they end.</summary>
@@ -105,12 +119,15 @@ internal sealed class ScoreReader
             var (names, steps) = note.Split(':') is [var head, var length] ? (head, Number(length)) : (note, 1);
             var stress = step % 2 == 0 ? volume : volume * OffBeatVolume;
             foreach (var name in names.Split('+').Where(name => name != Rest))
-                _section.Notes.Add(new Note(instrument, pitchOf(name), Seconds(step), steps * StepSeconds, stress));
+                _section.Notes.Add(new Note(instrument, pitchOf(name) + _transpose, Seconds(step), steps * StepSeconds, stress));
             step += steps;
         }
 
         return step;
     }
+
+    /// <summary>A vamp may name a note instead of a degree, as a drum pattern does.</summary>
+    private static bool IsNote(string tone) => char.IsAsciiLetterUpper(tone[0]);
 
     private Score Arrange()
     {
@@ -122,7 +139,7 @@ internal sealed class ScoreReader
             start += Seconds(section.Ends.Values.Append(section.Chords.Count * _bar).Max());
         }
 
-        return new Score(notes, start, _loop is not null, _level, _room);
+        return new Score(notes, start, _loop is not null, _level, _room, _lowest, _highest, _cut);
     }
 
     /// <summary>A step is half a beat, and swing delays every second one.</summary>

@@ -51,6 +51,9 @@ internal static partial class LanguageFiles
             """;
     }
 
+    /// <summary>The row's text in each language.</summary>
+    public static IEnumerable<Cell> TextsOf(CsvRow row) => Languages.Select(language => row[language]);
+
     private static IEnumerable<CsvRow> Named(IEnumerable<CsvRow> rows) => rows.Where(row => row[Name].Text != "");
 
     private static void Check(CsvRow row)
@@ -59,7 +62,7 @@ internal static partial class LanguageFiles
             throw name.Fault($"\"{name.Text}\" cannot name a constant");
 
         var expected = MarkupOf(row[English]);
-        foreach (var cell in Languages.Select(language => row[language]))
+        foreach (var cell in TextsOf(row))
         {
             if (string.IsNullOrWhiteSpace(cell.Text))
                 throw cell.Fault("the cell is empty");

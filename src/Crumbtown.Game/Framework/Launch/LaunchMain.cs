@@ -35,6 +35,8 @@ public sealed class LaunchMain : Component
         SystemLanguage.Korean => "불러오는 중...",
         SystemLanguage.Spanish => "Cargando...",
         SystemLanguage.Thai => "กำลังโหลด...",
+        SystemLanguage.Vietnamese => "Đang tải...",
+        SystemLanguage.Indonesian => "Memuat...",
         _ => "loading...",
     };
 

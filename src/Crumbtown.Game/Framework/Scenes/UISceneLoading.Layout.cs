@@ -5,6 +5,6 @@ namespace Crumbtown.Game.Framework.Scenes;
 
 public sealed partial class UISceneLoading
 {
-    public static Node Layout() => TitleCard.Layout(nameof(UISceneLoading), LoadingStates[0])
+    public static Node Layout() => TitleCard.Layout(nameof(UISceneLoading), "")
         .With(new UISceneLoading(), new OpacityGroup(), new PersistAcrossScenes());
 }

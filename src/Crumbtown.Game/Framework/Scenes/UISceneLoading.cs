@@ -1,3 +1,4 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Windows;
 
@@ -9,7 +10,8 @@ public sealed partial class UISceneLoading : SingleonMono<UISceneLoading>
     private const float UpdateInterval = 0.5f;
     private const float FadeSeconds = 0.25f;
 
-    private static readonly string[] LoadingStates = ["Loading", "Loading.", "Loading..", "Loading..."];
+    // "Loading", "Loading.", "Loading.." and "Loading..." in English.
+    private static readonly string[] LoadingDots = ["", ".", "..", "..."];
 
     private Label m_TxtM_Loading = null!;
     private int currentLoadingState;
@@ -19,6 +21,7 @@ public sealed partial class UISceneLoading : SingleonMono<UISceneLoading>
 
     public void OnShow()
     {
+        m_TxtM_Loading.Text = StateText();
         SetShown(true);
         Node.Active = true;
     }
@@ -44,13 +47,18 @@ public sealed partial class UISceneLoading : SingleonMono<UISceneLoading>
 
     protected override void OnUpdate()
     {
-        if (Clock.Time - lastUpdateTime <= UpdateInterval)
-            return;
+        if (Clock.Time - lastUpdateTime > UpdateInterval)
+            ShowNextState();
+    }
 
-        m_TxtM_Loading.Text = LoadingStates[currentLoadingState];
-        currentLoadingState = (currentLoadingState + 1) % LoadingStates.Length;
+    private void ShowNextState()
+    {
+        m_TxtM_Loading.Text = StateText();
+        currentLoadingState = (currentLoadingState + 1) % LoadingDots.Length;
         lastUpdateTime = Clock.Time;
     }
+
+    private string StateText() => GameEntry.Config.GetLanguageMsg(TextId.Loading) + LoadingDots[currentLoadingState];
 
     private void SetShown(bool shown)
     {

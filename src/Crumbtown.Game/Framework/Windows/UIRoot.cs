@@ -14,7 +14,7 @@ public sealed class UIRoot : SingleonMono<UIRoot>
     public bool HasModal => Mouse.HitAt(new Vector2(1, Screen.Height / 2), Node) != null;
 
     public static Node Layout() => Canvas.OnScreen(nameof(UIRoot), Order)
-        .With(new UIRoot(), new PersistAcrossScenes())
+        .With(new UIRoot(), new PersistAcrossScenes(), new EscapeKey())
         .Holding([.. Enum.GetNames<UIGroup>().Select(group => new Node(group).Fill())]);
 
     public Node GetPanel(UIGroup group) => Node[group.ToString()];

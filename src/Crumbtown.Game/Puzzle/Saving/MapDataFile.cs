@@ -3,36 +3,93 @@ using PuzzleGame;
 
 namespace Crumbtown.Game.Puzzle.Saving;
 
-/// <summary>The puzzle's save file. Trouble with it is logged, and play goes on.</summary>
+/// <summary>
+/// The puzzle's save file. A new board is written beside it, numbered, and takes its place only once the save holds that number with
+/// the scores of the same move; the start after a crash puts the board in place or drops it, so that board and scores always agree.
+/// Trouble with the file is logged, and play goes on.
+/// </summary>
 public static class MapDataFile
 {
+    /// <summary>The number of the newest board that the save goes with.</summary>
+    private const string BoardKey = "PuzzleGameModel_BoardNumber";
+
+    private static readonly PerRun<Pending> Waiting = new(() => new());
+
     public static string Location => Path.Combine(App.Current.Host.DataFolder, GameDefine.MapDataName);
 
-    /// <summary>Writes beside the file and then renames, so that a crash leaves the old board or the new one.</summary>
-    public static void Save(MapData data) => Attempt(() =>
-    {
-        var unfinished = Location + ".tmp";
-        File.WriteAllBytes(unfinished, MapDataWriter.Write(data));
-        File.Move(unfinished, Location, overwrite: true);
-    });
+    /// <summary>Writes the board beside the file, whole, to take its place when this frame's changes are saved.</summary>
+    public static void Save(MapData data) => Stage(MapDataWriter.Write(data));
+
+    /// <summary>Ends the board, when this frame's changes are saved.</summary>
+    public static void Delete() => Stage([]);
 
     /// <summary>The saved board; a damaged file counts as none.</summary>
     public static MapData? Load(int colours)
     {
-        if (!File.Exists(Location))
+        var path = Location;
+        if (Waiting.Value.Number is { } number)
+            path = NextOf(number);
+        else
+            Settle(KeyValueStore.GetInt(BoardKey));
+
+        if (!File.Exists(path) || new FileInfo(path).Length == 0)
         {
             LauncherLog.Error($"找不到保存文件  {Location}");
             return null;
         }
 
         MapData? data = null;
-        Attempt(() => data = MapDataReader.Read(File.ReadAllBytes(Location), colours));
+        Attempt(() => data = MapDataReader.Read(File.ReadAllBytes(path), colours));
         if (data == null)
             Log.Warning($"{GameDefine.MapDataName} cannot be read; the puzzle starts afresh.");
         return data;
     }
 
-    public static void Delete() => Attempt(() => File.Delete(Location));
+    private static string NextOf(int number) => $"{Location}.next-{number}";
+
+    // An empty file stands for no board.
+    private static void Stage(byte[] board)
+    {
+        var number = KeyValueStore.GetInt(BoardKey) + 1;
+        var isWritten = false;
+        Attempt(() =>
+        {
+            var unfinished = Location + ".tmp";
+            File.WriteAllBytes(unfinished, board);
+            File.Move(unfinished, NextOf(number), overwrite: true);
+            isWritten = true;
+        });
+        if (!isWritten)
+            return;
+
+        KeyValueStore.SetInt(BoardKey, number);
+        var waiting = Waiting.Value;
+        waiting.Number = number;
+        waiting.Subscription ??= App.Current.Store.Written.Register(() =>
+        {
+            if (waiting.Number is { } saved)
+                Settle(saved);
+            waiting.Number = null;
+        });
+    }
+
+    /// <summary>Puts the board with the number that the save holds in place, if it is still beside the file, and drops any other.</summary>
+    private static void Settle(int number) => Attempt(() =>
+    {
+        var next = NextOf(number);
+        if (File.Exists(next) && new FileInfo(next).Length == 0)
+        {
+            File.Delete(Location);
+            File.Delete(next);
+        }
+        else if (File.Exists(next))
+        {
+            File.Move(next, Location, overwrite: true);
+        }
+
+        foreach (var dropped in Directory.EnumerateFiles(App.Current.Host.DataFolder, GameDefine.MapDataName + ".next-*"))
+            File.Delete(dropped);
+    });
 
     private static void Attempt(Action access)
     {
@@ -44,5 +101,12 @@ public static class MapDataFile
         {
             Log.Error($"{GameDefine.MapDataName}: {fault.Message}");
         }
+    }
+
+    private sealed class Pending
+    {
+        public int? Number { get; set; }
+
+        public IDisposable? Subscription { get; set; }
     }
 }

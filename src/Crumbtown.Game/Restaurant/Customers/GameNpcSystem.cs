@@ -32,6 +32,7 @@ public sealed class GameNpcSystem : AbstractSystem, IGameNpcSystem
 
         _tempTime = 0;
         Model.CheckVerifyFinish();
+        StampWhileWaiting();
     }
 
     public Sprite GetNpcHeadSpriteByNpcId(int id) => Sprite.Get(SkinOf(id).Icon);
@@ -45,6 +46,14 @@ public sealed class GameNpcSystem : AbstractSystem, IGameNpcSystem
             .WithDefaultNpcState([First, First + 1], Enum_NpcState.Unlocked, Enum_NpcRewardState.Get)
             .WithDefaultNpcState([First + 2], Enum_NpcState.Unlocking, Enum_NpcRewardState.None);
         App.Current.PauseChanged.Register(OnPause);
+        Model.OnChangeEvent.Register(StampWhileWaiting);
+    }
+
+    // Saved with every second counted off, and when a customer is called, so that the start after a crash counts no second twice.
+    private void StampWhileWaiting()
+    {
+        if (Model.GetNpcDataByState(Enum_NpcState.WaitVerify) != null)
+            this.GetModel<IGlobalModel>().LastOfflineTime.Value = Clock.Now;
     }
 
     private void OnPause(bool paused)

@@ -2,7 +2,7 @@ using Crumbtown.Game.Services.Advertising;
 
 namespace Crumbtown.Game.Services.StandIn;
 
-/// <summary>One stand-in advertisement: a strip for a banner, a modal card for the other formats.</summary>
+/// <summary>One house advertisement: a strip for a banner, a modal card for the other formats.</summary>
 public sealed class LocalAdvertisement(LocalAdService service, AdFormat format, string unitId) : IAdvertisement
 {
     private const float LateSeconds = 6;
@@ -31,7 +31,7 @@ public sealed class LocalAdvertisement(LocalAdService service, AdFormat format, 
         {
             _ready = service.Outcome != AdOutcome.NoFill;
             if (_ready && format == AdFormat.Banner)
-                _view = StandInBanner.Open();
+                _view = StandInBanner.Open(service.NextPoster());
             done(_ready ? null : NoFill);
         });
     }

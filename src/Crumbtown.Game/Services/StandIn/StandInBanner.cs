@@ -5,19 +5,19 @@ using static Crumbtown.Game.Theme.Kit;
 
 namespace Crumbtown.Game.Services.StandIn;
 
-/// <summary>The stand-in banner: a strip along the foot of the screen, which every scene keeps clear of controls.</summary>
+/// <summary>The house banner: a strip along the foot of the screen, which every scene keeps clear of controls.</summary>
 public static class StandInBanner
 {
     private const int CanvasOrder = UIRoot.Order + 10;
 
-    public static Node Open() => Stage.Persistent.AddChild(Canvas.OnScreen(nameof(StandInBanner), CanvasOrder).Holding(Layout()));
+    public static Node Open(int number) =>
+        Stage.Persistent.AddChild(Canvas.OnScreen(nameof(StandInBanner), CanvasOrder).Holding(Layout(HouseAd.Of(number))));
 
-    private static Node Layout() => Patch(Palette.Cream.Light).Sized(Screen.Width, Metrics.BannerHeight).Dock(Anchor.Bottom)
+    private static Node Layout(HouseAd ad) => Patch(Palette.Cream.Light).Sized(Screen.Width, Metrics.BannerHeight).Dock(Anchor.Bottom)
         .With(new HitArea(), new FadeIn())
         .Holding(
             Patch(Palette.Ink).Sized(Screen.Width, 5).Dock(Anchor.Top),
-            Picture("items/110104", 100).At(-440, -2),
-            Caption(TextId.StandInSlogan, size: 40).At(0, 14),
-            Caption(TextId.StandInTitle, size: 28).Colored(Palette.SoftInk).At(0, -30),
-            Picture("items/110803", 100).At(440, -2));
+            Picture(SpriteKey.Ui.Logo, 260, 99).At(-390, 0),
+            TextBox(ad.Slogan, 600, 100, 40).At(60, -2),
+            Picture(ad.Dish, 100).At(450, -2));
 }

@@ -1,4 +1,3 @@
-using Crumbtown.Game.Config;
 using Crumbtown.Game.Theme;
 using static Crumbtown.Game.Theme.Kit;
 
@@ -6,8 +5,8 @@ namespace Crumbtown.Game.Services.StandIn;
 
 public sealed partial class StandInCard
 {
-    private static Node Layout(string poster) => Dialog(new DialogStyle { Width = 940 }, TextId.StandInTitle,
-        Picture(poster),
-        Caption(TextId.StandInSlogan),
+    private static Node Layout(HouseAd ad) => Dialog(new DialogStyle { Width = 940 }, ad.Title,
+        Picture(ad.Poster),
+        Caption(ad.Slogan, 800),
         Bar("Img_Progress", 800, Tone.Orange, height: 64, label: "TxtM_Countdown"));
 }

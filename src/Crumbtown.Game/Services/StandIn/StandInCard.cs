@@ -5,12 +5,11 @@ using Crumbtown.Game.Theme;
 
 namespace Crumbtown.Game.Services.StandIn;
 
-/// <summary>A full-screen stand-in advertisement. A rewarded one counts down and ends by itself; closed early, it gives nothing.</summary>
+/// <summary>A full-screen house advertisement. A rewarded one counts down and ends by itself; closed early, it gives nothing.</summary>
 public sealed partial class StandInCard(bool rewards, Action<bool> end) : Component
 {
     private const float RewardSeconds = 3;
     private const float InterstitialSeconds = 1;
-    public const int Posters = 3;
 
     // Above the loading cover too: an advertisement that outlasts a scene must stay within reach.
     private const int CanvasOrder = TitleCard.Order + 1;
@@ -24,7 +23,7 @@ public sealed partial class StandInCard(bool rewards, Action<bool> end) : Compon
     /// <summary>Shows a card above all windows. <paramref name="end"/> is told whether it rewarded, and destroys it.</summary>
     public static Node Open(int number, bool rewards, Action<bool> end) => Stage.Persistent.AddChild(
         Canvas.OnScreen(nameof(StandInCard), CanvasOrder)
-            .Holding(Layout($"ui/poster_{(number % Posters) + 1}"))
+            .Holding(Layout(HouseAd.Of(number)))
             .With(new StandInCard(rewards, end)));
 
     protected override void OnCreate()

@@ -1,3 +1,5 @@
+using Crumbtown.Game.Restaurant.Skins;
+
 namespace Crumbtown.Game.State.Effects;
 
 /// <summary>
@@ -6,6 +8,8 @@ namespace Crumbtown.Game.State.Effects;
 /// </summary>
 public static class OwedRewards
 {
+    private const string SkinKey = "OwedReward_Skin";
+
     public static void Add(Currency currency, int amount) => Store(currency, Owed(currency) + amount);
 
     /// <summary>Takes an amount off the account, in the frame in which it is paid.</summary>
@@ -17,6 +21,17 @@ public static class OwedRewards
         currency.Credit(amount);
     }
 
+    /// <summary>A skin won on the wheel, which is the next locked one when it is paid.</summary>
+    public static void AddSkin() => KeyValueStore.SetInt(SkinKey, OwedSkins + 1);
+
+    public static void RemoveSkin()
+    {
+        if (OwedSkins > 1)
+            KeyValueStore.SetInt(SkinKey, OwedSkins - 1);
+        else
+            KeyValueStore.DeleteKey(SkinKey);
+    }
+
     /// <summary>Pays what the last run left unpaid.</summary>
     public static void PayAll()
     {
@@ -25,7 +40,17 @@ public static class OwedRewards
             if (Owed(currency) is > 0 and var amount)
                 Pay(currency, amount);
         }
+
+        var skins = Global.Model<IDecorationModel>();
+        for (var owed = OwedSkins; owed > 0; owed--)
+        {
+            RemoveSkin();
+            if (skins.GetLockSkin() is (var decoration, { } skin))
+                skins.UnlockDecoration(decoration, skin.skinName, isNew: true);
+        }
     }
+
+    private static int OwedSkins => KeyValueStore.GetInt(SkinKey) is > 0 and <= SavedRepair.MaxCount and var count ? count : 0;
 
     private static string KeyOf(Currency currency) => "OwedReward_" + currency;
 

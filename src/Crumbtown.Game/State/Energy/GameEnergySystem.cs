@@ -1,4 +1,4 @@
-using Crumbtown.Game.Windows.Text;
+using Crumbtown.Game.Framework.Utilities;
 
 namespace Crumbtown.Game.State.Energy;
 
@@ -39,6 +39,9 @@ public sealed class GameEnergySystem : AbstractSystem, IGameEnergySystem
             return;
         mNowTime = 0;
         Model.AddEnergy(GameDefine.SingleRecoveryEnergy);
+
+        // Saved with the point, so that the catch-up after a crash does not pay the played time again.
+        Model.LastRecoveryTime.Value = Clock.Now;
     }
 
     protected override void OnInit()

@@ -31,6 +31,11 @@ public sealed class TapBuildLevelSystem(BoardAreaSO areas) : Component, IGlobalC
         var config = TapBuildGameManager.ConfigSystem;
         foreach (var cloud in currentShopArea.Clouds.Where(cloud => config.GetCloudConfig(cloud.Index)?.CloudUnlock == 0))
             Data.UnlockCloud(cloud.Index, cloud.Grids, isBroadCast: false);
+
+        // The highest cloud ever opened tells of this board only on the first level.
+        var reached = level == 1 ? this.GetModel<IGlobalModel>().NowCloudIndex.Value : -1;
+        var clouds = currentShopArea.Clouds.Select(cloud => (cloud.Index, cloud.Grids, config.GetCloudConfig(cloud.Index)?.CloudUnlock ?? 0));
+        Data.ReopenClouds(clouds, OccupiedCells(), reached);
         currentShopArea.UpdateCloudAllState();
         InitProp();
     }
@@ -59,6 +64,10 @@ public sealed class TapBuildLevelSystem(BoardAreaSO areas) : Component, IGlobalC
         }
 
         foreach (var record in Data.GetBoxDataList().PropDataList.FindAll(IsLoose))
+            Restore(record, cells => Props.PutOnBoard(record.PropId, record.DataIndex, cells));
+
+        // Other special items last only while the scene is open, but cards that were paid for are owed.
+        foreach (var record in Data.GetOwedAdBoxes().Where(IsLoose))
             Restore(record, cells => Props.PutOnBoard(record.PropId, record.DataIndex, cells));
         displaced.ForEach(put => put());
 
@@ -124,6 +133,15 @@ public sealed class TapBuildLevelSystem(BoardAreaSO areas) : Component, IGlobalC
     }
 
     /// <summary>The record of a placed item, created on the first visit; null when the item is used up or has no room.</summary>
+    /// <summary>The cells of the items that play has put down. The designers' items wait under clouds where they were placed.</summary>
+    private HashSet<int> OccupiedCells()
+    {
+        var placed = (_area?.Items ?? []).ToLookup(item => (item.ItemId, item.DataId), item => item.Cells);
+        return [.. Data.AllRecords()
+            .Where(record => record.GridId is { } cells && !(record.IsPlacedInScene() && placed[(record.PropId, record.DataIndex)].Any(cells.SequenceEqual)))
+            .SelectMany(record => record.GridId)];
+    }
+
     private TapBuildBaseData? RecordOf(PlacedItem placed)
     {
         if (!Data.IsPropValid(placed.ItemId, placed.DataId))

@@ -112,6 +112,12 @@ public sealed partial class TapBuildDataSystem
 
     public TapBuildSpecialData? GetSpecialData(int dataId) => _specials.GetPropData(dataId);
 
+    /// <summary>Notes that an advertisement box's cards are owed, in the frame in which they were paid for.</summary>
+    public void MarkAdBoxPaid(int dataId) => _specials.MarkPaid(dataId);
+
+    public List<TapBuildSpecialData> GetOwedAdBoxes() =>
+        _specials.GetSpecialList().PropDataList.FindAll(record => record.IsPaidFor && record.PropId == GameDefine.AdBoxPropId);
+
     /// <summary>Marks a special item as collected.</summary>
     public void UpdateTaskState(int dataId) => _specials.UpdateState(dataId, TapBuildSpecialData.Collected);
 

@@ -86,6 +86,14 @@ public sealed partial class TapBuildDataSystem : GameSystemComponent, IGlobalCon
 
     public void UnlockCloud(int index, IEnumerable<int> grids, bool isBroadCast) => _level.UnlockCloud(index, grids, isBroadCast);
 
+    /// <inheritdoc cref="LevelDataCtr.Reopen"/>
+    public void ReopenClouds(IEnumerable<(int Index, int[] Grids, int Level)> clouds, IReadOnlySet<int> occupied, int reached) =>
+        _level.Reopen(clouds, occupied, reached);
+
+    /// <summary>The records of every item of the area, of all kinds.</summary>
+    public IEnumerable<TapBuildBaseData> AllRecords() =>
+        [.. _boxes.GetBoxDataList().PropDataList, .. _collectors.GetPropList().PropDataList, .. _specials.GetSpecialList().PropDataList];
+
     public int GetUnlockCloudIndex() => _level.GetUnlockCloudIndex();
 
     /// <summary>The area stops gaining levels at the one that opens its last cloud.</summary>

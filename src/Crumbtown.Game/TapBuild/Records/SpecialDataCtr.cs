@@ -27,6 +27,12 @@ public sealed class SpecialDataCtr(string area)
         Save();
     }
 
+    public void MarkPaid(int itemDataId)
+    {
+        Find(itemDataId)?.IsPaidFor = true;
+        Save();
+    }
+
     public void DeletePropData(int dataId)
     {
         Data.PropDataList.RemoveAll(record => record.DataIndex == dataId);

@@ -11,11 +11,15 @@ public sealed class AdBoxSpecialProp : OfferBoxProp
     public override void InitData(int id, int dataIndex, Container[] containers)
     {
         base.InitData(id, dataIndex, containers);
-        IsPaidFor = false;
+        IsPaused = IsPaidFor = TapBuildGameManager.DataSystem.GetSpecialData(dataIndex)?.IsPaidFor == true;
     }
 
-    /// <summary>Keeps the box, however long the player takes to make room.</summary>
-    public void MarkPaid() => IsPaused = IsPaidFor = true;
+    /// <summary>Keeps the box, however long the player takes to make room, also across scenes and restarts.</summary>
+    public void MarkPaid()
+    {
+        IsPaused = IsPaidFor = true;
+        TapBuildGameManager.DataSystem.MarkAdBoxPaid(DataId);
+    }
 
     /// <summary>Lets the countdown go on, unless the cards are owed.</summary>
     public void ResetPlayAdTimer() => IsPaused = IsPaidFor;

@@ -11,7 +11,8 @@ public abstract class OfferBoxProp : TimedProp
 
     private void OnDown()
     {
-        if (SecondsLeft <= 0)
+        // A box that stands still past its time holds an offer that is owed.
+        if (SecondsLeft <= 0 && !IsPaused)
             return;
 
         IsPaused = true;

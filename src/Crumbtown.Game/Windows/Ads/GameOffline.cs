@@ -1,8 +1,10 @@
 using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
+using Crumbtown.Game.State.Daily;
 using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows.Effects;
 
 namespace Crumbtown.Game.Windows.Ads;
 
@@ -34,9 +36,19 @@ public sealed partial class GameOffline : DialogWindow
     {
         base.OnOpen(args);
         _offer = new RewardOffer(this);
-        _reward = RandomKit.Pick([(Currency.Diamond, GameDefine.OffAwardDiamondTotal), (Currency.Energy, GameDefine.OffAwardEnergyTotal)]);
+        var currency = Absence.Offered ?? RandomKit.Pick([Currency.Diamond, Currency.Energy]);
+        _reward = (currency, currency == Currency.Energy ? GameDefine.OffAwardEnergyTotal : GameDefine.OffAwardDiamondTotal);
+        Absence.Offer(currency);
         m_Img_Reward.Sprite = Sprite.Get(_reward.Currency.SpriteKey());
         m_TxtM_Amount.Text = Words.Times(_reward.Amount);
+    }
+
+    private static DailyOffline Absence => GameGlobalEntry.GameGlobalData.dailyOffline;
+
+    protected override void Dismiss()
+    {
+        Absence.Settle();
+        base.Dismiss();
     }
 
     private Action Payment(int times)
@@ -44,6 +56,7 @@ public sealed partial class GameOffline : DialogWindow
         var (currency, amount) = _reward;
         return () =>
         {
+            Absence.Settle();
             SoundSetting.Play(UiSound.Reward);
             if (currency == Currency.Energy)
                 currency.Credit(amount * times);

@@ -14,6 +14,7 @@ public sealed partial class LoginAwardPanel : LoginTrackPanel
     private Node m_Trans_TopCenterGray = null!;
     private Label m_TxtM_TopDes = null!;
     private Node m_Trans_AdReward = null!;
+    private Node m_Trans_LoginHeadings = null!;
     private UIToggle m_Tog_Login = null!;
     private UIToggle m_Tog_AdReward = null!;
     private LoginAwardItem[] mLoginAwardItems = [];
@@ -35,7 +36,11 @@ public sealed partial class LoginAwardPanel : LoginTrackPanel
         {
             var vipState = day > Track.NowIndex ? Enum_LoginAwardState.UnGet : Track.GetVipAwardState(day);
             row.UpdateInfo(Days[day], Track.GetAwardState(day), vipState, IsVip);
+            Arrange(row.Node, IsVip);
         }
+
+        // Nothing on a computer makes a player VIP, so a player who is not sees no column that could never open.
+        Arrange(m_Trans_LoginHeadings, IsVip);
 
         m_TxtM_TopDes.Text = Words.Of(TextId.LoginVipHeader) + "\nX6";
         m_Trans_TopCenterCommon.Active = IsVip;
@@ -52,7 +57,7 @@ public sealed partial class LoginAwardPanel : LoginTrackPanel
     private static void ClaimNext(Enum_LoginAwardState state, string adPlace, Action<Enum_LoginAwardState> moveTo)
     {
         if (state == Enum_LoginAwardState.AdUnGet)
-            AdVideoCommon.Offer(adPlace, () => moveTo(Enum_LoginAwardState.Finish));
+            AdReward.Take(TextId.AdFailed, adPlace, () => moveTo(Enum_LoginAwardState.Finish));
         else
             moveTo(Enum_LoginAwardState.AdUnGet);
     }

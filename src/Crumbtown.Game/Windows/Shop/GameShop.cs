@@ -5,7 +5,10 @@ using Crumbtown.Game.Theme;
 
 namespace Crumbtown.Game.Windows.Shop;
 
-/// <summary>The shop: tickets and free diamonds, the weekly exchange, and limited-time offers. It keeps its page.</summary>
+/// <summary>
+/// The shop: tickets and free diamonds, the weekly exchange, and limited-time offers. It keeps its page.
+/// There are no limited-time offers, so their tab stays hidden over a page that would always be empty.
+/// </summary>
 public sealed partial class GameShop : DialogWindow
 {
     private Button m_Btn_Page1 = null!;

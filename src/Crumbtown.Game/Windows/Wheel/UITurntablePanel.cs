@@ -7,6 +7,7 @@ using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.State.Wheel;
 using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows.Effects;
 
 namespace Crumbtown.Game.Windows.Wheel;
 
@@ -106,7 +107,7 @@ public sealed partial class UITurntablePanel : UIFixBaseForm, IGlobalController
     private void OfferAd()
     {
         if (!IsSpinning && Spins.GetAdCount() > 0)
-            AdVideoCommon.Offer(nameof(UITurntablePanel), SpinForAd);
+            AdReward.Take(TextId.AdFailed, nameof(UITurntablePanel), SpinForAd);
     }
 
     // An advertisement can end late, when another spin runs or the window is closed.
@@ -128,6 +129,8 @@ public sealed partial class UITurntablePanel : UIFixBaseForm, IGlobalController
         _spin = new Spin(index, target);
         if (CurrencyOf(Rewards[index].RewardType) is { } currency)
             OwedRewards.Add(currency, Rewards[index].RewardNum);
+        else if (Rewards[index].RewardType == TurntableType.SkinBox)
+            OwedRewards.AddSkin();
         m_Trans_Wheel.Animate(Angle, target, Duration, TurnTo).Eased(Ease.Linear).OnComplete(Stop);
         Refresh();
     }
@@ -186,6 +189,7 @@ public sealed partial class UITurntablePanel : UIFixBaseForm, IGlobalController
         }
         else if (reward.RewardType == TurntableType.SkinBox)
         {
+            OwedRewards.RemoveSkin();
             UnlockSkin();
         }
     }

@@ -33,13 +33,17 @@ public sealed class SceneSwitchTests
         Assert.Equal([(1002, 4)], TapbuildArgHelp.AreaIds.Zip(TapbuildArgHelp.BoxIds));
     }
 
-    [Fact]
-    public void TheCoverCountsItsDotsAndTakesEveryClickUntilItIsHidden()
+    [Theory]
+    [InlineData("en", "Loading")]
+    [InlineData("ja", "読み込み中")]
+    [InlineData("vi", "Đang tải")]
+    public void TheCoverCountsItsDotsInThePlayersLanguageAndTakesEveryClickUntilItIsHidden(string language, string loading)
     {
-        using var game = GameRun.Start(Saves.InRestaurant);
+        using var game = GameRun.Start(Saves.InRestaurant, language);
         UISceneLoading.Instance.OnShow();
-        foreach (var text in (string[])["Loading", "Loading.", "Loading..", "Loading...", "Loading"])
-            game.WaitUntil(() => game.TextOf("UISceneLoading/TxtM_Loading") == text, timeout: 0.6f);
+        Assert.Equal(loading, game.TextOf("UISceneLoading/TxtM_Loading"));
+        foreach (var dots in (string[])[".", "..", "...", ""])
+            game.WaitUntil(() => game.TextOf("UISceneLoading/TxtM_Loading") == loading + dots, timeout: 0.6f);
         Assert.True(Mouse.HitAt(Screen.Center)?.IsWithin(UISceneLoading.Instance.Node));
 
         UISceneLoading.Instance.OnHide();

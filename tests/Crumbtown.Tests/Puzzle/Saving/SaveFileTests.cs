@@ -80,4 +80,16 @@ public sealed class SaveFileTests
         Assert.Equal(3, game.PuzzleScores.Score.Value);
         Assert.Single(MapDataFile.Load(Colours)!.Blocks);
     }
+
+    [Fact]
+    public void ABoardLeftBesideTheFileByACrashCountsOnlyIfTheSaveHoldsItsNumber()
+    {
+        using var game = GameRun.Start(Saves.InRestaurant.With("PuzzleGameModel_BoardNumber", 7));
+        foreach (var (suffix, picture) in new[] { ("", "1"), (".next-7", "22"), (".next-8", "333") })
+            File.WriteAllBytes(MapDataFile.Location + suffix, MapDataWriter.Write(Boards.Of(picture, ShapeType_G_3)));
+
+        game.EnterPuzzle();
+        Assert.Equal(2, game.Puzzle.MapData.Blocks.Count());
+        Assert.Equal([MapDataFile.Location], Directory.GetFiles(Path.GetDirectoryName(MapDataFile.Location)!, GameDefine.MapDataName + "*"));
+    }
 }

@@ -118,11 +118,11 @@ public sealed class AreaTests
     }
 
     [Fact]
-    public void ACloudThatADamagedSaveClosedAgainBringsNoSecondOrder()
+    public void ACloudThatADamagedSaveClosedOverAnOrderOpensAgainWithoutASecondOrder()
     {
         using var game = GameRun.StartOnBoard(Saves.LateBoard.WithClouds(open: 2, level: 7));
-        game.Click(game.Cloud(2));
 
+        Assert.Equal(CloudState.UnLock, game.Cloud(2).State);
         Assert.Equal(6, game.CountOnBoard(GameDefine.TaskPropId));
         game.AssertBoardMatchesRecords();
     }

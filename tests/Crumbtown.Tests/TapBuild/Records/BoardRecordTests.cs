@@ -1,4 +1,6 @@
 using System.Globalization;
+using Crumbtown.Game.TapBuild;
+using Crumbtown.Game.TapBuild.Items;
 using Crumbtown.Game.TapBuild.Records;
 using Crumbtown.Tests.Journeys;
 using static Crumbtown.Tests.TapBuild.BoardItems;
@@ -40,6 +42,26 @@ public sealed class BoardRecordTests
         Assert.Equal(101, Boxes().AddBoxData(BreadBox, [1], [Bun]));
         Assert.Equal(-1, Collectors().GetPropData(7)!.CollectIndex);
         Assert.Equal((-1, 0), Collectors().GetPropCurrentCollectInfo(7));
+    }
+
+    [Theory]
+    [InlineData("{\"cloudIndexList\":[0,1,")]
+    [InlineData("{\"cloudIndexList\":null,\"GridIndexList\":null,\"Experience\":0,\"Level\":-1}")]
+    public void ADamagedLevelRecordHidesNoItemAndKeepsTheCloudsThatTheOtherRecordsTellOf(string damaged)
+    {
+        string[] hidden;
+        using (var sound = GameRun.StartOnBoard(Saves.LateBoard))
+            hidden = UnderClouds(sound);
+
+        using var game = GameRun.StartOnBoard(Saves.LateBoard.With(LevelKey, damaged));
+        var level = TapBuildGameManager.DataSystem.GetLevelData();
+        Assert.Equal(Enumerable.Range(0, 8), level.cloudIndexList.Order());
+        Assert.Equal(7, level.Level);
+        Assert.Equal(hidden, UnderClouds(game));
+
+        static string[] UnderClouds(GameRun game) => [.. game.BoardItems
+            .Where(item => !TapBuildGameManager.DataSystem.GridIsUnlock(TapBuildPropHelp.GetGridsIds(item.attachedTargets!)))
+            .Select(item => $"{item.ItemId} {item.DataId}").Order()];
     }
 
     [Fact]

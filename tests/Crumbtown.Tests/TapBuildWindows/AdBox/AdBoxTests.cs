@@ -1,4 +1,5 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Scenes;
 using Crumbtown.Game.TapBuild.Specials;
 using Crumbtown.Game.TapBuildWindows.AdBox;
 using Crumbtown.Game.Theme;
@@ -91,6 +92,37 @@ public sealed class AdBoxTests
         game.Host.FrameTime = 0.1f;
         game.Wait(((AdBoxSpecialProp)game.ItemAt(BoxCell)!).SecondsLeft + 1);
         game.Click(game.ItemAt(BoxCell)!);
+        var won = Win(game, Drawn(game), () => game.Click($"{Cards}/Btn_Diamond"));
+        Assert.Equal((50 + won, 1, 2), Purse(game));
+    }
+
+    [Theory]
+    [InlineData("leaving the board")]
+    [InlineData("a crash")]
+    public void APaidClaimOutlastsTheBoard(string by)
+    {
+        using var game = AtCards();
+        var endAd = game.StartLateAd($"{Cards}/Btn_AdGet");
+        game.FillBoard();
+        endAd();
+        Assert.Equal(Words.Of(TextId.Free), game.TextOf($"{Cards}/TxtM_Dian"));
+        game.Click($"{Cards}/Btn_Close2");
+        game.DragItem(7, game.RollButton);
+        game.DragItem(8, game.RollButton);
+        var lasts = ((AdBoxSpecialProp)game.ItemAt(BoxCell)!).SecondsLeft + 1;
+        if (by == "a crash")
+            game.CrashAndRestart();
+        else
+            game.LoadScene(SceneName.Restaurant);
+
+        game.Host.FrameTime = 0.1f;
+        game.Wait(lasts);
+        game.EnterBoard();
+        game.Wait(lasts);
+        game.Click(game.ItemAt(BoxCell)!);
+        game.Click($"{Cards}/Btn_Card1");
+        game.Wait(1);
+        Assert.Equal(Words.Of(TextId.Free), game.TextOf($"{Cards}/TxtM_Dian"));
         var won = Win(game, Drawn(game), () => game.Click($"{Cards}/Btn_Diamond"));
         Assert.Equal((50 + won, 1, 2), Purse(game));
     }

@@ -15,7 +15,7 @@ public sealed class LoginAwardTests
         using var game = GameRun.Start(Saves.InRestaurant);
         OpenTrack(game);
         game.Click(Cell(game, 1));
-        game.Click(Cell(game, 0, "Vip"));
+        Assert.False(game.IsShown("LoginAwardPanel/Vip") || game.IsShown("LoginAwardPanel/VipHeading"));
         game.Click(Cell(game, 0));
 
         game.FailAd("LoginAwardPanel/Common");
@@ -56,6 +56,7 @@ public sealed class LoginAwardTests
     {
         using var game = GameRun.Start(Saves.InRestaurant.With("VIPState", 1));
         OpenTrack(game);
+        Assert.True(game.IsShown("Trans_TopCenterCommon"));
         game.Click(Cell(game, 0, "Vip"));
         game.Click(Cell(game, 1, "Vip"));
         game.Restart();
@@ -135,7 +136,7 @@ public sealed class LoginAwardTests
 
         game.Click("LoginAwardPanel/Btn_Reset");
         Assert.Equal((0, false), (game.State.dailySevenDay.NowIndex, game.Wallet.VipState.Value));
-        Assert.True(game.IsShown("Trans_TopCenterGray"));
+        Assert.False(game.IsShown("LoginAwardPanel/Vip"));
     }
 
     // The track opens by itself when a reward waits.

@@ -10,12 +10,12 @@ namespace Crumbtown.Tests.Windows.Settings;
 public sealed class SettingsTests
 {
     [Fact]
-    public void TheSwitchesAreSavedAndTheLinkOpensTheSocialPage()
+    public void TheSoundSwitchIsSavedTheUnusableVibrationKeepsItsValueAndTheLinkOpensTheSocialPage()
     {
-        using var game = GameRun.Start(Saves.InRestaurant);
+        using var game = GameRun.Start(Saves.InRestaurant.With("GameGlobalSettingShake_", 0));
         Open<GameSetting>(game, "Btn_Setting");
+        Assert.False(game.IsShown("GameSetting/Btn_Shake"));
         game.Click("GameSetting/Btn_Sound");
-        game.Click("GameSetting/Btn_Shake");
         var link = game.Find("GameSetting").InChildren<OpenLinkComponent>()!;
         link.Node.Active = false;
         (link.SocialPageUrl, link.Node.Active) = ("https://example.com/crumbtown", true);
@@ -24,9 +24,8 @@ public sealed class SettingsTests
 
         game.Restart();
         Open<GameSetting>(game, "Btn_Setting");
-        game.Click("GameSetting/Btn_Shake");
-        Assert.Equal((false, true), (game.State.IsVoiceState, game.State.IsSharkeState));
-        Assert.True(game.IsShown("Trans_SoundToggle/Select") && game.IsShown("Trans_ShakeToggle/UnSelect"));
+        Assert.Equal((false, false), (game.State.IsVoiceState, game.State.IsSharkeState));
+        Assert.True(game.IsShown("Trans_SoundToggle/Select"));
     }
 
     [Fact]

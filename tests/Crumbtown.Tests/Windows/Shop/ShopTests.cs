@@ -18,7 +18,7 @@ public sealed class ShopTests
         using var game = GameRun.Start(Saves.InRestaurant with { Diamonds = 200, AdsOff = true }, now: new DateTime(2025, 3, 5, 23, 58, 0));
         var resetTickets = game.State.BoxRefreshTimes.Value;
         OpenShop(game);
-        Assert.False(game.IsShown("GameShop/Btn_Page2"));
+        Assert.False(game.IsShown("GameShop/Btn_Page2") || game.IsShown("GameShop/Btn_Page3"));
         foreach (var offer in (int[])[0, 0, 0, 1, 2, 3])
             game.Click($"AdSkipItem{offer}/BtnGet");
         Assert.False(game.IsShown("Trans_AdSkip/BtnGet"));

@@ -9,11 +9,11 @@ internal static class Catalogue
 {
     public static readonly Dictionary<string, Skin> Skins = new()
     {
-        ["berry"] = new(Rose, Violet),
-        ["honey"] = new(Lemon, Cocoa),
-        ["royal"] = new(Violet, Orange),
-        ["ocean"] = new(Blue, Navy),
-        ["meadow"] = new(Leaf, Lemon),
+        ["berry"] = new(Rose, Violet, Finish.Dots),
+        ["honey"] = new(Lemon, Cocoa, Finish.Honeycomb),
+        ["royal"] = new(Violet, Orange, Finish.Harlequin),
+        ["ocean"] = new(Blue, Navy, Finish.Rope),
+        ["meadow"] = new(Leaf, Lemon, Finish.Leaves),
     };
 
     public static readonly Block[] Blocks =

@@ -5,6 +5,9 @@ internal sealed partial class Easel
 {
     private const double ShadowOpacity = 0.16;
 
+    /// <summary>How high a trim must be for an edging to hang from it.</summary>
+    private const double RaisedHem = 20;
+
     public Easel Shadow(double width, double depth) =>
         Flat().Rect(-width / 2 - 3, -depth / 2 - 3, width + 12, depth + 12, Shapes.Ink, 8, 0, ShadowOpacity);
 
@@ -16,9 +19,20 @@ internal sealed partial class Easel
     public Easel Box(double x, double y, double z, double width, double depth, double height, Tones tones)
     {
         var (x0, x1, y0, y1, top) = (x - width / 2, x + width / 2, y - depth / 2, y + depth / 2, z + height);
-        return Face(turned ? tones.Dark : tones.Base, x0, y1, z, x1, y1, z, x1, y1, top, x0, y1, top)
-            .Face(turned ? tones.Base : tones.Dark, x1, y0, z, x1, y1, z, x1, y1, top, x1, y0, top)
-            .Face(tones.Light, x0, y0, top, x1, y0, top, x1, y1, top, x0, y1, top);
+        Face(turned ? tones.Dark : tones.Base, x0, y1, z, x1, y1, z, x1, y1, top, x0, y1, top);
+        if (tones == skin.Main)
+            Front(y1).Pattern(skin.Finish, x0, x1, -top, -z, tones);
+        Face(turned ? tones.Base : tones.Dark, x1, y0, z, x1, y1, z, x1, y1, top, x1, y0, top);
+        if (tones == skin.Main)
+            Side(x1).Pattern(skin.Finish, y0, y1, -top, -z, tones);
+        Face(tones.Light, x0, y0, top, x1, y0, top, x1, y1, top, x0, y1, top);
+        if (tones == skin.Trim && z >= RaisedHem)
+        {
+            Front(y1).Hem(skin.Finish, x0, x1, -z, tones);
+            Side(x1).Hem(skin.Finish, y0, y1, -z, tones);
+        }
+
+        return Up();
     }
 
     /// <summary>A cylinder, or a tub if its top has a radius of its own.</summary>
@@ -27,16 +41,22 @@ internal sealed partial class Easel
         var (r, top) = (radius, topRadius ?? radius);
         var side = $"M{-top} {-height}L{-r} 0A{r} {r / 2} 0 0 0 {r} 0L{top} {-height}Z";
         var shade = $"M{top / 2} {-height}L{r / 2} {r * 0.433:0.#}A{r} {r / 2} 0 0 0 {r} 0L{top} {-height}Z";
-        return Up(x, y, z).Path(side, tones.Base, 0).Path(shade, tones.Dark, 0).Line(side, width: 3.5)
-            .Oval(0, -height, top, top / 2, tones.Light);
+        Up(x, y, z).Path(side, tones.Base, 0).Path(shade, tones.Dark, 0).Line(side, width: 3.5);
+        if (tones == skin.Main)
+            this.Band(skin.Finish, r, top, height, tones);
+        return Oval(0, -height, top, top / 2, tones.Light);
     }
 
     public Easel Ball(double x, double y, double z, double r, Tones tones) => Up(x, y, z).Orb(0, -r, r, tones);
 
     /// <summary>A shaded ball on the chosen plane.</summary>
-    public Easel Orb(double x, double y, double r, Tones tones) => Dot(x, y, r, tones.Dark)
-        .Dot(x - r * 0.12, y - r * 0.12, r * 0.83, tones.Base).Dot(x, y, r, "none", r < 12 ? 2.5 : 3.5)
-        .Oval(x - r * 0.38, y - r * 0.42, r * 0.2, r * 0.15, Shapes.White, 0, 0.75);
+    public Easel Orb(double x, double y, double r, Tones tones)
+    {
+        Dot(x, y, r, tones.Dark).Dot(x - r * 0.12, y - r * 0.12, r * 0.83, tones.Base);
+        if (tones == skin.Main && r >= 16)
+            this.Spots(skin.Finish, x, y, r, tones);
+        return Dot(x, y, r, "none", r < 12 ? 2.5 : 3.5).Oval(x - r * 0.38, y - r * 0.42, r * 0.2, r * 0.15, Shapes.White, 0, 0.75);
+    }
 
     public Easel Rod(string colour, double width, params double[] points) => Up().Tube(Through(points), colour, width);
 
@@ -60,6 +80,15 @@ internal sealed partial class Easel
         Up(x, y, z);
         foreach (var i in new[] { 0, 6, 1, 5, 2, 4, 3 })
             Path($"M0 {-height}L{Hem(i)}C{Hem(i, 15)} {Hem(i + 1, 15)} {Hem(i + 1)}Z", i % 2 == 0 ? first : second, 3);
+        if (skin.Finish != Finish.Plain)
+        {
+            foreach (var i in Enumerable.Range(0, Stripes + 1))
+            {
+                var angle = Math.PI * i / Stripes;
+                this.Tassel(skin.Finish, Math.Round(-radius * Math.Cos(angle), 1), Math.Round(radius * 0.4 * Math.Sin(angle) + 2, 1), skin.Trim);
+            }
+        }
+
         return Dot(0, -height - 2, 6, Tones.Orange.Light, 3);
     }
 

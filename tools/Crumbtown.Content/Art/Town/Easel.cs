@@ -1,3 +1,4 @@
+using Crumbtown.Game.Config;
 using SkiaSharp;
 
 namespace Crumbtown.Content.Art.Town;
@@ -21,6 +22,12 @@ internal sealed partial class Easel(SpriteSet sprites, Skin skin, Series menu = 
     public Tones Main => skin.Main;
 
     public Tones Trim => skin.Trim;
+
+    /// <summary>The pattern and edging of the skin.</summary>
+    public Finish Finish => skin.Finish;
+
+    /// <summary>The food series of the block that the piece stands in.</summary>
+    public Series Menu => menu;
 
     /// <summary>The next of the sweet-shop colours, for rows of small things that should all differ.</summary>
     public Tones Candy() => Paints.Candies[_candies++ % Paints.Candies.Length];
@@ -66,16 +73,22 @@ internal sealed partial class Easel(SpriteSet sprites, Skin skin, Series menu = 
 
     public Easel Dot(double x, double y, double radius, string fill, double line = 0) => Oval(x, y, radius, radius, fill, line);
 
+    /// <summary>A rectangle on the chosen plane; one in the body colour takes the skin's pattern.</summary>
     public Easel Rect(double x, double y, double width, double height, string fill, double radius = 3, double line = 3,
-        double opacity = 1) =>
+        double opacity = 1)
+    {
         Add(Shapes.Rect(x, y, width, height, radius, fill, line, opacity), Area(x, y, width, height), line);
+        if (fill == skin.Main.Base && opacity == 1)
+            this.Pattern(skin.Finish, x, x + width, y, y + height, skin.Main);
+        return this;
+    }
 
     /// <summary>A dish of the block's food series (level 1 to 5), standing on a point of the plane.</summary>
     public Easel Food(int level, double x, double y, double size)
     {
         var scale = size / FoodSize;
         var (left, top) = (x - size / 2, y - FoodFoot * scale);
-        var body = sprites.Body($"items/{110100 + 100 * (int)menu + level}");
+        var body = sprites.Body($"items/{FoodIds.Food((int)menu, level)}");
         return Add(Shapes.Place(body, left, top, scale), Area(left, top, size, size), 0);
     }
 

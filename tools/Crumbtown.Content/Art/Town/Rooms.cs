@@ -33,12 +33,27 @@ internal static class Rooms
             .Tube("M0 -14H500M0 -36H500", White, 4).Row(21, 8, 492, x => e.Path($"M{x - 7} 0v-46l7 -9l7 9v46Z", White, 2.5)));
     }
 
-    public static void Boutique(Easel e) => e.Slab(Violet).Chequer(5, "#FFFBFB", "#F1E4FA").Rug(Rose, White).Walls("#FFDDE6", Violet, () =>
+    public static void Boutique(Easel e)
     {
-        e.Row(4, 70, 430, x => e.Arch(x, -58, 84, 96, Orange.Light, 2.5).Arch(x, -63, 72, 85, "#FFF3F5", 0)
-            .Food((int)x / 120 + 1, x, -84, 52));
-        e.Row(3, 130, 370, x => e.Tube($"M{x} -100v-14", Orange.Base, 3).Dot(x, -122, 9, Glow, 2.5));
-    }).Sign();
+        e.Slab(Violet).Chequer(5, "#FFFBFB", "#F1E4FA").Rug(Rose, White);
+        // a runner from the door to the rug, strewn with petals
+        e.Rect(208, 380, 84, 112, Rose.Light, 10, 2.5).Row(4, 394, 470, y => e.Heart(Middle, y, 7, Rose.Base))
+            .Row(14, 40, 460, x => e.Oval(x, 40 + x * 71 % 420, 6, 4, Rose.Base, 0, 0.6));
+        e.Walls("#FFDDE6", Violet, () =>
+        {
+            e.Row(25, 4, 484, x => e.Rect(x, -163, 10, 115, "#FFEAF0", 0, 0))
+                .Path($"M0 {-WallHeight}v16{string.Concat(Enumerable.Repeat("q12 16 25 0", 20))}v-16Z", White, 2)
+                .Row(20, 12, 487, x => e.Dot(x, -143, 3, Rose.Base));
+            e.Row(4, 70, 430, x => e.Arch(x, -58, 84, 96, Orange.Light, 2.5).Arch(x, -63, 72, 85, "#FFF3F5", 0)
+                .Rect(x - 30, -86, 60, 6, Orange.Base, 2, 2).Food((int)x / 120 + 1, x, -88, 46)
+                .Row(2, -16, 16, dx => e.Rect(x + dx - 11, -78, 22, 14, e.Candy().Light, 4, 2)));
+            e.Row(3, 130, 370, x => e.Tube($"M{x} -100v-14", Orange.Base, 3).Dot(x, -122, 9, Glow, 2.5)
+                .Path($"M{x - 14} -130l14 -16l14 16Z", Orange.Light, 2));
+        }).Sign();
+        // a clipped bay tree in a gilded pot, in the far corner
+        e.Drum(34, 34, 0, 20, 30, Orange, 24).Post(34, 34, 30, 50, Wood.Dark, 6).Up(34, 34, 80).Puff(0, -18, 30, 30, Leaf)
+            .Flower(-10, -24, Rose.Light).Flower(12, -12, White);
+    }
 
     public static void Pool(Easel e)
     {

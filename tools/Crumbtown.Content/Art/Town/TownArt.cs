@@ -22,15 +22,15 @@ internal static class TownArt
             Add(sprites, block.Name, piece, block.Menu);
             foreach (var name in piece.Skins ? block.Skins : [])
             {
-                var (main, trim) = Catalogue.Skins[name];
-                Add(sprites, block.Name, piece with { Name = $"{piece.Name}-{name}", Main = main, Trim = trim }, block.Menu);
+                var (main, trim, finish) = Catalogue.Skins[name];
+                Add(sprites, block.Name, piece with { Name = $"{piece.Name}-{name}", Main = main, Trim = trim, Finish = finish }, block.Menu);
             }
         }
     }
 
     private static void Add(SpriteSet sprites, string folder, Decoration piece, Series menu)
     {
-        var easel = new Easel(sprites, new Skin(piece.Main, piece.Trim), menu, piece.Turned);
+        var easel = new Easel(sprites, new Skin(piece.Main, piece.Trim, piece.Finish), menu, piece.Turned);
         piece.Draw(easel);
         sprites.Add($"town/{folder}/{piece.Name}", easel.ToSvg());
     }

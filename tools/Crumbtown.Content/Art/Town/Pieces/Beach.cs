@@ -39,7 +39,10 @@ internal static class Beach
     {
         e.Shadow(44, 90).Legs(36, 70, 14, White).Face(e.Main.Base, -22, -16, 20, 22, -16, 20, 22, -46, 54, -22, -46, 54)
             .Box(0, 14, 14, 44, 60, 6, e.Main);
-        e.Flat(20).Row(3, -8, 30, y => e.Rect(-20, y, 40, 8, White, 0, 0)).Rod(White, 11, -11, -38, 48, 11, -38, 48).Dish(1, 36, 16, 0, 40);
+        e.Flat(20).Row(3, -8, 30, y => e.Rect(-20, y, 40, 8, White, 0, 0)).Rod(White, 11, -11, -38, 48, 11, -38, 48);
+        e.Front(44).Hem(e.Finish, -22, 22, -14, e.Trim);
+        e.Side(22, 14).Hem(e.Finish, -30, 30, -14, e.Trim);
+        e.Dish(1, 36, 16, 0, 40);
     }
 
     public static void Flamingo(Easel e)
@@ -84,7 +87,8 @@ internal static class Beach
         e.Shadow(78, 66).Box(0, 0, 0, 76, 64, 96, Snow).Front(32).Row(4, -36, 26, x => e.Rect(x, -94, 10, 92, e.Main.Base, 0, 0));
         e.Arch(0, 0, 36, 74, e.Trim.Base).Dot(0, -52, 8, Glass, 2.5).Side(38)
             .Row(3, -28, 16, y => e.Rect(y, -94, 11, 92, e.Main.Dark, 0, 0));
-        e.Roof(96, 76, 64, 36, e.Main, White);
+        e.Roof(96, 76, 64, 36, e.Main, White).Front(32).Hem(e.Finish, -38, 38, -96, e.Trim);
+        e.Side(38).Hem(e.Finish, -32, 32, -96, e.Trim);
     }
 
     public static void BeachToys(Easel e) => e.Shadow(42).Drum(12, -16, 0, 13, 26, e.Trim, 18).Tube("M4 -28L14 -52", Lemon.Base, 4)

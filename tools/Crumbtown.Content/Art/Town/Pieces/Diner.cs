@@ -27,10 +27,13 @@ internal static class Diner
     {
         e.Shadow(70, 40).Front(-18).Arch(0, 0, 72, 116, e.Main.Dark).Row(12, -16, 16, y => e.Front(y).Arch(0, -1, 69, 113, e.Main.Dark, 0));
         e.Side(36).Line("M-18 -80V0H18", width: 3.5);
-        e.Front(18).Arch(0, 0, 72, 116, e.Main.Base).Tube("M-26 -8V-80A26 26 0 0 1 26 -80V-8", e.Trim.Base).Arch(0, -62, 36, 36, Glass, 2.5)
+        e.Front(18).Arch(0, 0, 72, 116, e.Main.Base).Pattern(e.Finish, -36, 36, -84, 0, e.Main);
+        e.Tube("M-26 -8V-80A26 26 0 0 1 26 -80V-8", e.Trim.Base).Arch(0, -62, 36, 36, Glass, 2.5)
             .Dot(0, -77, 10, Soot);
         e.Dot(0, -77, 3, Red.Base).Rect(-16, -42, 32, 34, Cocoa.Base).Line("M-8 -40v30M0 -40v30M8 -40v30", Glow, 2)
             .Row(3, -11, 11, x => e.Dot(x, -52, 4, e.Candy().Base, 1.5));
+        e.Front(18).Row(7, -165, -15, degrees => e.Tassel(e.Finish, Math.Round(34 * Math.Cos(degrees * Math.PI / 180), 1),
+            Math.Round(-80 + 34 * Math.Sin(degrees * Math.PI / 180), 1), e.Trim));
         e.Up(0, 0, 130).Note(-34, -4, Blue.Base).Note(36, -8, Rose.Base);
     }
 

@@ -30,9 +30,15 @@ internal static class Furniture
         return e.Box(53, 0, 0, 6, 38, 140, e.Main).Box(0, -4, 140, 118, 34, 7, e.Trim);
     }
 
-    public static Easel RoundTable(this Easel e, double radius) => e.Drum(0, 0, 0, 20, 4, e.Trim).Post(0, 0, 6, 34, e.Trim.Base, 9)
-        .Up(0, 0, 34).Ring(14, radius - 6, radius / 2 - 2, (x, y) => e.Dot(x, y, 10, e.Main.Base, 3))
-        .Up(0, 0, 46).Oval(0, 0, radius + 2, radius / 2 + 2, e.Main.Light);
+    /// <summary>A table in a cloth whose hem a further skin reshapes.</summary>
+    public static Easel RoundTable(this Easel e, double radius)
+    {
+        e.Drum(0, 0, 0, 20, 4, e.Trim).Post(0, 0, 6, 34, e.Trim.Base, 9).Up(0, 0, 34)
+            .Ring(14, radius - 6, radius / 2 - 2, (x, y) => e.Dot(x, y, 10, e.Main.Base, 3));
+        if (e.Finish != Finish.Plain)
+            e.Up(0, 0, 46).Ring(14, radius - 2, radius / 2, (x, y) => e.Tassel(e.Finish, x, y + 8, e.Trim));
+        return e.Up(0, 0, 46).Oval(0, 0, radius + 2, radius / 2 + 2, e.Main.Light);
+    }
 
     public static void CafeTable(Easel e) => e.Shadow(62).Stool(-48, 6, e.Main).Stool(6, -48, e.Main).RoundTable(48)
         .Oval(-14, 2, 22, 10, White, 2.5).Food(2, -14, 4, 46).Cup(24, 4, White);

@@ -4,7 +4,7 @@ using static Crumbtown.Content.Art.Town.Paints;
 
 namespace Crumbtown.Content.Art.Town.Pieces;
 
-/// <summary>Cold treats and frosty friends.</summary>
+/// <summary>Ice cream and the things that serve and show it.</summary>
 internal static class Parlour
 {
     public static void ScoopCounter(Easel e) => e.Cabinet(140)
@@ -38,19 +38,22 @@ internal static class Parlour
     public static void ToppingJars(Easel e) => e.Shelves((x, y, z, _) => e.Up(x, y, z).Rect(-12, -26, 24, 28, Glass, 7, 2.5)
         .Rect(-9, -16, 18, 15, e.Candy().Base, 5, 0).Rect(-9, -31, 18, 7, e.Trim.Base, 3, 2)).Dish(3, 0, -4, 147, 52);
 
-    public static void Snowman(Easel e) => e.Shadow(38).Up().Line("M-24 -46l-22 -18M24 -46l20 -12", Cocoa.Base, 5).Orb(0, -28, 32, Frost)
-        .Orb(0, -74, 24, Frost)
-        .Tube("M-17 -55Q0 -46 17 -55l3 20", e.Main.Base, 7).Dot(-10, -78, 3, Ink).Dot(7, -78, 3, Ink)
-        .Path("M-2 -74l-18 6l18 2Z", Orange.Dark, 2)
-        .Dot(-2, -32, 3.5, Ink).Dot(-2, -18, 3.5, Ink).Path("M-18 -91L6 -134L20 -89Q0 -84 -18 -91Z", Wood.Base, 3.5)
-        .Line("M-8 -104l20 12M12 -108l-18 16", Wood.Dark, 2);
+    /// <summary>A mascot of three scoops on a waffle cone, with a cherry for a hat.</summary>
+    public static void Snowman(Easel e) => e.Shadow(38).Drum(0, 0, 0, 30, 10, e.Main).Up(0, 0, 10)
+        .Path("M-26 -44L0 0L26 -44Z", Wood.Base, 3.5).Line("M-16 -40L6 -8M2 -44L14 -22M16 -42L-6 -8M-4 -44L-14 -26", Wood.Dark, 2)
+        .Line("M-26 -52l-20 -14M26 -52l18 -12", Cocoa.Base, 5).Orb(0, -56, 28, Mint).Orb(0, -92, 24, Cream).Orb(0, -124, 21, Rose)
+        .Dot(-7, -128, 3, Ink).Dot(7, -128, 3, Ink).Line("M-5 -118q5 4 10 0", width: 2.5).Oval(-14, -119, 4, 2.5, Rose.Dark, 0)
+        .Oval(14, -119, 4, 2.5, Rose.Dark, 0).Row(5, -16, 16, x => e.Line($"M{x} {-92 + x % 7}l4 3", e.Candy().Base, 3.5))
+        .Line("M0 -145q2 -12 10 -16", width: 3).Orb(0, -150, 9, Cherry);
 
-    public static void Penguin(Easel e) => e.Shadow(34).Box(0, 0, 0, 42, 42, 16, new Tones(White, Glass, Blue.Light)).Up(0, 0, 16)
-        .Row(2, -11, 11, x => e.Oval(x, 0, 10, 5, Orange.Base, 2.5)).Tube("M-20 -44l-12 20M20 -44l16 -8", Navy.Base, 7)
+    /// <summary>The parlour's mascot in a striped apron, a cone held out, on a scoop-shaped stand.</summary>
+    public static void Penguin(Easel e) => e.Shadow(34).Drum(0, 0, 0, 26, 16, e.Main, 22).Oval(0, -16, 22, 11, e.Trim.Base, 2.5)
+        .Up(0, 0, 16).Row(2, -11, 11, x => e.Oval(x, 0, 10, 5, Orange.Base, 2.5)).Tube("M-20 -44l-12 20", Navy.Base, 7)
         .Oval(0, -38, 26, 38, Navy.Base)
         .Path("M0 -58C-22 -76 -26 -6 0 -4C26 -6 22 -76 0 -58Z", White, 0).Dot(-8, -53, 3, Ink).Dot(8, -53, 3, Ink)
         .Path("M-6 -47h12l-6 7Z", Orange.Base, 2)
-        .Path("M-11 -38l22 11v-11l-22 11Z", e.Main.Base, 2).Food(1, 40, -50, 44);
+        .Path("M-16 -34H16L14 -8Q0 -2 -14 -8Z", e.Main.Light, 2.5).Line("M-8 -33V-6M0 -34V-4M8 -33V-6", e.Main.Base, 3)
+        .Path("M-9 -66Q0 -80 9 -66Z", Cherry.Base, 2.5).Tube("M20 -44l14 -10", Navy.Base, 7).Food(1, 40, -50, 44);
 
     public static void ChocolateFountain(Easel e)
     {
@@ -65,10 +68,15 @@ internal static class Parlour
         .Tube("M4 -36l7 -22", Cherry.Base, 2).Puff(0, -36, 13, 9, Snow).Dot(-2, -47, 4, Cherry.Base, 2))
         .Row(2, -26, 26, x => e.Stool(x, 48, e.Main));
 
-    public static void Igloo(Easel e) => e.Shadow(70).Up().Path("M-64 0C-68 -104 68 -104 64 0C50 36 -50 36 -64 0Z", White)
-        .Path("M30 -68Q64 -46 62 0Q52 18 26 23Q50 -20 30 -68Z", Glass, 0)
-        .Line("M-61 -24Q0 10 61 -24M-48 -54Q0 -30 48 -54M-16 -42l4 -30M20 -44l-4 -28M8 -40v32M40 -48l6 32M30 -10v30", Blue.Base, 2.5)
-        .Front(44).Arch(0, 0, 48, 52, Glass).Arch(0, 0, 30, 40, Navy.Dark).Up().Flag(0, -78, e.Main.Base);
+    /// <summary>A kiosk like a scoop on a waffle: a glazed dome with drips and sprinkles, its door in the waffle.</summary>
+    public static void Igloo(Easel e) => e.Shadow(70).Drum(0, 0, 0, 62, 30, Wood, 66).Up()
+        .Line("M-52 -6L-30 -28M-26 6L10 -30M8 10L44 -26M-44 -30L-12 2M-10 -32L26 4M24 -32L52 -6", Wood.Dark, 2.5)
+        .Path("M-70 -30C-74 -132 74 -132 70 -30Q60 -18 52 -30Q44 -10 34 -28Q22 -12 10 -28Q-2 -8 -14 -28Q-26 -12 -36 -28Q-46 -12 -56 -28Q-64 -18 -70 -30Z",
+            e.Main.Base)
+        .Path("M32 -98Q66 -80 66 -40Q60 -32 54 -40Q50 -66 28 -90Z", e.Main.Dark, 0).Shine("M-44 -80Q-34 -102 -10 -108")
+        .Row(9, -50, 50, x => e.Line($"M{x} {-60 - 30 * Math.Cos(x / 60.0) - x % 9}l6 3", e.Candy().Light, 4))
+        .Front(36, 36).Arch(0, 0, 40, 52, Cocoa.Dark).Arch(0, -4, 28, 42, Glass, 2).Up().Orb(0, -122, 12, Cherry)
+        .Line("M0 -134q2 -10 10 -12", width: 3);
 
     private static Tones Frost => new(White, White, Glass);
 

@@ -11,7 +11,9 @@ internal static class PartyHall
     {
         e.Shadow(130, 74).Box(0, 0, 0, 130, 74, 22, Wood).Box(0, -33, 22, 130, 8, 122, Navy).Front(-29).Star(0, -88, 24, Glow);
         e.Path("M-65 -144H-14Q-22 -86 -52 -68L-42 -22H-65Z", e.Main.Base).Path("M65 -144H14Q22 -86 52 -68L42 -22H65Z", e.Main.Base);
-        e.Row(6, -55, 55, x => e.Dot(x, -136, 12, e.Main.Dark, 3)).Rect(-69, -152, 138, 14, e.Trim.Base).Front(37)
+        e.Pattern(e.Finish, -64, -30, -136, -92, e.Main).Pattern(e.Finish, 30, 64, -136, -92, e.Main);
+        e.Row(6, -55, 55, x => e.Dot(x, -136, 12, e.Main.Dark, 3)).Rect(-69, -152, 138, 14, e.Trim.Base).Hem(e.Finish, -69, 69, -138, e.Trim)
+            .Front(37)
             .Row(6, -52, 52, x => e.Dot(x, -11, 4.5, Glow, 2));
         e.Drum(0, 14, 22, 11, 3, Steel).Post(0, 14, 26, 42, Steel.Base, 2).Ball(0, 14, 66, 8, Steel);
     }

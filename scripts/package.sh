@@ -1,0 +1,115 @@
+#!/usr/bin/env bash
+# package.sh [--output DIR] [KIND...]: makes self-contained, ready-to-run packages of the game, for these kinds of machine or all:
+# win-x64 (a zip), osx-arm64 and osx-x64 (Crumbtown.app in a zip), linux-x64 and linux-arm64 (a tar.gz). They land in
+# artifacts/packages, or DIR, as Crumbtown-VERSION-KIND.zip or .tar.gz.
+set -euo pipefail
+root=$(cd "$(dirname "$0")/.." && pwd)
+source "$root/scripts/packages.sh"
+
+ALL_KINDS=(win-x64 osx-arm64 osx-x64 linux-x64 linux-arm64)
+NAME=Crumbtown
+IDENTIFIER=org.crumbtown.game
+output=$root/artifacts/packages
+kinds=()
+while (($#)); do
+    case $1 in
+        --output) output=$(realpath -m "$2") && shift ;;
+        all) kinds+=("${ALL_KINDS[@]}") ;;
+        win-x64 | osx-arm64 | osx-x64 | linux-x64 | linux-arm64) kinds+=("$1") ;;
+        *) echo "usage: scripts/package.sh [--output DIR] [all | ${ALL_KINDS[*]}]..." >&2 && exit 2 ;;
+    esac
+    shift
+done
+((${#kinds[@]})) || kinds=("${ALL_KINDS[@]}")
+
+need_packages "${SDK_PACKAGES[@]}" "${PACKAGING_PACKAGES[@]}"
+project=$root/src/Crumbtown.Desktop
+version=$(dotnet msbuild "$project" -getProperty:Version)
+icons=$root/artifacts/icons
+work=$(mktemp -d)
+trap 'rm -rf "$work"' EXIT
+mkdir -p "$output"
+
+publish() {
+    echo "== $1"
+    dotnet publish "$project" --configuration Release --runtime "$1" --output "$2" --verbosity quiet
+}
+
+windows() {
+    local archive=$output/$NAME-$version-$1.zip
+    publish "$1" "$work/$1/$NAME"
+    rm -f "$archive"
+    (cd "$work/$1" && zip -qr9 "$archive" "$NAME")
+}
+
+linux() {
+    local folder=$work/$1/$NAME
+    publish "$1" "$folder"
+    cp "$icons/$NAME.png" "$folder/"
+    cat >"$folder/$NAME.desktop" <<EOF
+[Desktop Entry]
+Type=Application
+Version=1.5
+Name=$NAME
+Comment=Roll boxes, combine foods, fill orders and build a bakery town
+Exec=$NAME
+Icon=$NAME
+Terminal=false
+Categories=Game;
+StartupWMClass=$NAME
+EOF
+    tar -C "$work/$1" -czf "$output/$NAME-$version-$1.tar.gz" "$NAME"
+}
+
+mac() {
+    local contents=$work/$1/$NAME.app/Contents archive=$output/$NAME-$version-$1.zip
+    publish "$1" "$contents/MacOS"
+    mkdir -p "$contents/Resources"
+    cp "$icons/$NAME.icns" "$contents/Resources/"
+    cat >"$contents/Info.plist" <<EOF
+<?xml version="1.0" encoding="UTF-8"?>
+<!DOCTYPE plist PUBLIC "-//Apple//DTD PLIST 1.0//EN" "http://www.apple.com/DTDs/PropertyList-1.0.dtd">
+<plist version="1.0">
+<dict>
+    <key>CFBundleName</key>
+    <string>$NAME</string>
+    <key>CFBundleDisplayName</key>
+    <string>$NAME</string>
+    <key>CFBundleIdentifier</key>
+    <string>$IDENTIFIER</string>
+    <key>CFBundleVersion</key>
+    <string>$version</string>
+    <key>CFBundleShortVersionString</key>
+    <string>$version</string>
+    <key>CFBundlePackageType</key>
+    <string>APPL</string>
+    <key>CFBundleExecutable</key>
+    <string>$NAME</string>
+    <key>CFBundleIconFile</key>
+    <string>$NAME.icns</string>
+    <key>CFBundleInfoDictionaryVersion</key>
+    <string>6.0</string>
+    <key>LSApplicationCategoryType</key>
+    <string>public.app-category.casual-games</string>
+    <key>LSMinimumSystemVersion</key>
+    <string>14.0</string>
+    <key>NSHighResolutionCapable</key>
+    <true/>
+    <key>NSPrincipalClass</key>
+    <string>NSApplication</string>
+</dict>
+</plist>
+EOF
+    rm -f "$archive"
+    # Zip keeps the files' modes, so the program stays executable once unpacked.
+    (cd "$work/$1" && zip -qr9y "$archive" "$NAME.app")
+}
+
+for kind in "${kinds[@]}"; do
+    case $kind in
+        win-*) windows "$kind" ;;
+        osx-*) mac "$kind" ;;
+        linux-*) linux "$kind" ;;
+    esac
+done
+ls -l "$output"

@@ -1,0 +1,128 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using System.IO.Compression;
+using System.Reflection;
+using System.Reflection.PortableExecutable;
+using System.Xml.Linq;
+
+namespace Crumbtown.Tests.Desktop;
+
+/// <summary>
+/// The packages that cannot be played on this machine, read as the other system would read them. The packages are those of
+/// CRUMBTOWN_PACKAGES, or else of artifacts/packages, made first where missing.
+/// </summary>
+[Trait("Category", "Long")]
+public sealed class PackageTests
+{
+    private const uint MachO64 = 0xFEEDFACF, Universal = 0xCAFEBABE;
+    private const int Arm64 = 0x0100000C, X64 = 0x01000007;
+    private const int AnyoneMayRun = 0b001_001_001;
+
+    private static readonly string Version =
+        typeof(Crumbtown.Desktop.Options).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion.Split('+')[0];
+
+    [Theory]
+    [InlineData("osx-arm64", Arm64)]
+    [InlineData("osx-x64", X64)]
+    public void TheMacBundleHoldsItsPlistIconAndTheMacsOwnLibraries(string kind, int processor)
+    {
+        using var zip = ZipFile.OpenRead(Package(kind, ".zip"));
+        const string Contents = "Crumbtown.app/Contents/";
+        var files = zip.Entries.Where(entry => !entry.FullName.EndsWith('/')).ToDictionary(entry => entry.FullName);
+        Assert.All(files.Keys, name => Assert.StartsWith(Contents, name));
+
+        var plist = ReadPlist(files[Contents + "Info.plist"]);
+        Assert.Equal(("Crumbtown", "Crumbtown", "APPL", Version, Version, "true"), (plist["CFBundleName"], plist["CFBundleExecutable"],
+            plist["CFBundlePackageType"], plist["CFBundleShortVersionString"], plist["CFBundleVersion"], plist["NSHighResolutionCapable"]));
+        Assert.Equal("icns"u8.ToArray(), Read(files[Contents + "Resources/" + plist["CFBundleIconFile"]])[..4]);
+
+        var program = files[Contents + "MacOS/" + plist["CFBundleExecutable"]];
+        Assert.Equal(AnyoneMayRun, (program.ExternalAttributes >> 16) & AnyoneMayRun);
+        Assert.Contains(processor, Processors(Read(program)));
+        Assert.Contains(files.Keys, name => name.StartsWith(Contents + "MacOS/content/", StringComparison.Ordinal));
+
+        string[] natives = ["libSDL3.dylib", "libSkiaSharp.dylib", "libHarfBuzzSharp.dylib", "libe_sqlite3.dylib"];
+        Assert.All(natives, name => Assert.Contains(processor, Processors(Read(files[Contents + "MacOS/" + name]))));
+        Assert.DoesNotContain(files.Keys, name => name.EndsWith(".so", StringComparison.Ordinal) || IsNativeWindowsLibrary(files[name]));
+    }
+
+    [Fact]
+    public void TheWindowsProgramOpensNoConsoleAndCarriesItsIconAndVersion()
+    {
+        using var zip = ZipFile.OpenRead(Package("win-x64", ".zip"));
+        using var program = new PEReader(new MemoryStream(Read(zip.GetEntry("Crumbtown/Crumbtown.exe")!)));
+        var headers = program.PEHeaders;
+        Assert.Equal((Machine.Amd64, Subsystem.WindowsGui), (headers.CoffHeader.Machine, headers.PEHeader!.Subsystem));
+
+        const int Icon = 3, IconGroup = 14, VersionInfo = 16;
+        var resources = headers.PEHeader.ResourceTableDirectory;
+        // The section begins with the table of resource types: two counts, then an identifier and an offset for each.
+        var table = program.GetSectionData(resources.RelativeVirtualAddress).GetContent(0, resources.Size).AsSpan().ToArray();
+        var count = BinaryPrimitives.ReadUInt16LittleEndian(table.AsSpan(12)) + BinaryPrimitives.ReadUInt16LittleEndian(table.AsSpan(14));
+        var types = Enumerable.Range(0, count).Select(index => BinaryPrimitives.ReadInt32LittleEndian(table.AsSpan(16 + 8 * index)));
+        Assert.Superset(new HashSet<int> { Icon, IconGroup, VersionInfo }, types.ToHashSet());
+        var texts = System.Text.Encoding.Unicode.GetString(table);
+        Assert.Contains($"ProductVersion\0{Version}", texts, StringComparison.Ordinal);
+
+        string[] natives = ["SDL3.dll", "libSkiaSharp.dll", "libHarfBuzzSharp.dll", "e_sqlite3.dll"];
+        Assert.All(natives, name => Assert.True(IsNativeWindowsLibrary(zip.GetEntry("Crumbtown/" + name)!), name));
+    }
+
+    private static Dictionary<string, string> ReadPlist(ZipArchiveEntry entry)
+    {
+        using var stream = entry.Open();
+        var values = XDocument.Load(stream).Root!.Element("dict")!.Elements().ToList();
+        return Enumerable.Range(0, values.Count / 2).ToDictionary(
+            index => values[2 * index].Value,
+            index => values[2 * index + 1] is { Name.LocalName: "true" or "false" } flag ? flag.Name.LocalName : values[2 * index + 1].Value);
+    }
+
+    // A thin Mach-O names one processor; a universal one lists its parts, in big-endian.
+    private static IEnumerable<int> Processors(byte[] file)
+    {
+        if (BinaryPrimitives.ReadUInt32LittleEndian(file) == MachO64)
+            return [BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(4))];
+        Assert.Equal(Universal, BinaryPrimitives.ReadUInt32BigEndian(file));
+        return Enumerable.Range(0, BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(4)))
+            .Select(index => BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(8 + 20 * index)));
+    }
+
+    private static bool IsNativeWindowsLibrary(ZipArchiveEntry entry)
+    {
+        if (!entry.FullName.EndsWith(".dll", StringComparison.OrdinalIgnoreCase))
+            return false;
+        using var reader = new PEReader(new MemoryStream(Read(entry)));
+        return reader.PEHeaders.CorHeader == null && reader.PEHeaders.CoffHeader.Machine == Machine.Amd64;
+    }
+
+    private static byte[] Read(ZipArchiveEntry entry)
+    {
+        using var stream = entry.Open();
+        using var copy = new MemoryStream();
+        stream.CopyTo(copy);
+        return copy.ToArray();
+    }
+
+    private static string Package(string kind, string extension)
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(root.FullName, "scripts", "package.sh")))
+            root = root.Parent ?? throw new InvalidOperationException("the tests run outside the repository");
+        var folder = Environment.GetEnvironmentVariable("CRUMBTOWN_PACKAGES") ?? Path.Combine(root.FullName, "artifacts", "packages");
+        var path = Path.Combine(folder, $"Crumbtown-{Version}-{kind}{extension}");
+        if (!File.Exists(path))
+            Make(root.FullName, folder, kind);
+        return path;
+    }
+
+    private static void Make(string root, string folder, string kind)
+    {
+        using var script = Process.Start(new ProcessStartInfo("bash", [Path.Combine(root, "scripts", "package.sh"), "--output", folder, kind])
+        {
+            RedirectStandardOutput = true,
+        })!;
+        script.StandardOutput.ReadToEnd();
+        script.WaitForExit();
+        Assert.Equal(0, script.ExitCode);
+    }
+}
