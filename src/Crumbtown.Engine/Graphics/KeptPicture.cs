@@ -103,13 +103,14 @@ public sealed class KeptPicture
     /// <summary>
     /// Counts a graphic in sight, in drawing order; <paramref name="bounds"/> is what it reaches, in the picture's pixels, within its clip.
     /// </summary>
-    internal SKRectI Note(Graphic graphic, in ViewState state, in Matrix3x2 matrix, Rect bounds)
+    /// <returns>Those pixels; whether the graphic may be cut by a clip, as it could when last drawn; and its lasting tint then.</returns>
+    internal (SKRectI Pixels, bool Cuttable, Tint? Tint) Note(Graphic graphic, in ViewState state, in Matrix3x2 matrix, Rect bounds)
     {
         var pixels = SKRectI.Intersect(new SKRectI(
             (int)MathF.Floor(bounds.Min.X) - Margin, (int)MathF.Floor(bounds.Min.Y) - Margin,
             (int)MathF.Ceiling(bounds.Max.X) + Margin, (int)MathF.Ceiling(bounds.Max.Y) + Margin), _screen);
         if (Redraw == Redraw.Always)
-            return pixels;
+            return (pixels, false, null);
 
         var look = new Look();
         graphic.Describe(ref look, state.Rect);
@@ -131,7 +132,7 @@ public sealed class KeptPicture
 
         (record.Matrix, record.Rect, record.Clip, record.Opacity, record.Look) = (matrix, state.Rect, state.Clip, state.Opacity, look);
         (record.Bounds, record.Frame, record.Makeshift, record.Rank) = (pixels, _frame, false, _rank++);
-        return pixels;
+        return known ? (pixels, record.Cuttable, record.Tint) : (pixels, false, null);
     }
 
     /// <summary>Ends the comparison: what went out of sight is changed too. False if nothing is to be drawn.</summary>
@@ -161,11 +162,11 @@ public sealed class KeptPicture
     }
 
     /// <summary>Remembers how a graphic came out: one drawn with a makeshift is drawn again next frame.</summary>
-    internal void Drawn(Graphic graphic, bool makeshift)
+    internal void Drawn(Graphic graphic, bool makeshift, bool cuttable, Tint? tint)
     {
         ref var record = ref CollectionsMarshal.GetValueRefOrNullRef(_records, graphic);
         if (!Unsafe.IsNullRef(ref record))
-            record.Makeshift = makeshift;
+            (record.Makeshift, record.Cuttable, record.Tint) = (makeshift, cuttable, tint);
     }
 
     private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
@@ -226,5 +227,7 @@ public sealed class KeptPicture
         public int Rank;
         public int Frame;
         public bool Makeshift;
+        public bool Cuttable;
+        public Tint? Tint;
     }
 }

@@ -6,7 +6,7 @@ namespace Crumbtown.Engine.Graphics;
 internal sealed class Renderer : IDisposable
 {
     private readonly View _view = new();
-    private readonly List<SKRectI> _bounds = new(512);
+    private readonly List<(SKRectI Pixels, bool Cuttable, Tint? Tint)> _bounds = new(512);
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     private Painter? _painter;
     private SKBitmap? _scratch;
@@ -103,9 +103,9 @@ internal sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Draws the graphics back to front. On a kept picture, those that reach into a changed rectangle are drawn whole, since a clip that
-    /// cuts a bitmap or a curve changes its edges a little, and only the rectangles are kept; the others are drawn into nothing, so that
-    /// the bitmaps and tints that they ask for stay in use, in the same order, as in a whole frame.
+    /// Draws the graphics back to front. On a kept picture, of those that reach into a changed rectangle, what lies on whole pixels is
+    /// drawn clipped to each rectangle, and what is smoothed is drawn whole, since a clip that cuts it changes its edges a little; only
+    /// the rectangles are kept. The others keep their lasting tints in use, as a whole frame would.
     /// </summary>
     private void Paint(SKCanvas canvas, ReadOnlySpan<View.Item> items, in Matrix3x2 toPixels, in Matrix3x2 worldToPixels, KeptPicture? picture)
     {
@@ -136,24 +136,24 @@ internal sealed class Renderer : IDisposable
                 continue;
             }
 
-            canvas.Save();
-            if (!Reaches(changed, _bounds[i]))
-                canvas.ClipRect(SKRect.Empty);
-            Paint(canvas, items[i], matrix, toPixels.M11, picture, outside);
+            var (bounds, cuttable, tint) = _bounds[i];
+            var reached = false;
+            foreach (var rect in changed)
+            {
+                if (!rect.IntersectsWith(bounds) || (reached && !cuttable))
+                    continue;
+                canvas.Save();
+                if (cuttable)
+                    canvas.ClipRect(rect);
+                Paint(canvas, items[i], matrix, toPixels.M11, picture, outside);
+                reached = true;
+            }
+
+            if (!reached && tint is { } lasting)
+                _painter!.KeepTint(lasting);
         }
 
         canvas.RestoreToCount(outside);
-    }
-
-    private static bool Reaches(ReadOnlySpan<SKRectI> changed, SKRectI bounds)
-    {
-        foreach (var rect in changed)
-        {
-            if (rect.IntersectsWith(bounds))
-                return true;
-        }
-
-        return false;
     }
 
     private void Paint(SKCanvas canvas, in View.Item item, in Matrix3x2 matrix, float pixelsPerUnit, KeptPicture? picture, int outside)
@@ -162,7 +162,7 @@ internal sealed class Renderer : IDisposable
         var painter = _painter!;
         painter.BeginGraphic(matrix, state.RestingScale * pixelsPerUnit, Math.Min(state.Opacity, 1));
         Log.Guard(static job => job.graphic.Draw(job.painter, job.Rect), (graphic, painter, state.Rect));
-        picture?.Drawn(graphic, painter.Makeshift);
+        picture?.Drawn(graphic, painter.Makeshift, painter.Cuttable, painter.GraphicTint);
 
         // Back to the clip of the screen or of a mask, also after a graphic that failed and left a clip of its own behind.
         canvas.RestoreToCount(outside + 1);
