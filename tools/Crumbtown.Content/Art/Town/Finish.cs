@@ -116,6 +116,14 @@ internal static class Finishes
         return e;
     }
 
+    /// <summary>Hangs the edging from the front half of the rim of a drum round the pivot, of the given radius, whose top is at z.</summary>
+    public static Easel Skirt(this Easel e, double z, double radius, int count) =>
+        e.Finish == Finish.Plain ? e : e.Up(0, 0, z).Ring(count, radius, radius / 2, (x, y) =>
+        {
+            if (y > 0)
+                e.Tassel(e.Finish, x, y, e.Trim);
+        });
+
     /// <summary>Rows of the pattern round the front of an upright cylinder on the chosen plane, whose base centre is the origin.</summary>
     public static Easel Band(this Easel e, Finish finish, double radius, double top, double height, Tones body)
     {

@@ -9,13 +9,7 @@ internal static class Boutique
 {
     public static void MacaronTower(Easel e)
     {
-        e.Shadow(88).Drum(0, 0, 0, 80, 12, e.Trim).Drum(0, 0, 12, 72, 24, e.Main);
-        if (e.Finish != Finish.Plain)
-            e.Up(0, 0, 36).Ring(16, 72, 36, (x, y) =>
-            {
-                if (y > 0)
-                    e.Tassel(e.Finish, x, y, e.Trim);
-            });
+        e.Shadow(88).Drum(0, 0, 0, 80, 12, e.Trim).Drum(0, 0, 12, 72, 24, e.Main).Skirt(36, 72, 16);
         for (var tier = 0; tier < 5; tier++)
         {
             var (z, radius, shell) = (38 + tier * 24, 52 - tier * 11, e.Candy());
