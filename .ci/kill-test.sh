@@ -1,5 +1,8 @@
 #!/usr/bin/env bash
-# kill-test.sh PROGRAM COUNT [SEED]: kills the game at COUNT random moments of play, and checks that no frame was half saved.
+# kill-test.sh PROGRAM COUNT [SEED]: kills the game at COUNT random moments of play, and checks that no frame was half saved, that every
+# reward was paid exactly once and that every item is where it was. Besides random play in the town and on the board, it kills during
+# the moments that the tests play through first (KillMomentTests): a wheel spin, the rewards of the login, offline, shop, customer and
+# order windows, a puzzle move and a new puzzle game, a worker's run and a switch of scenes.
 set -euo pipefail
 game=$(realpath "$1")
 count=$2
@@ -106,26 +109,137 @@ play_and_kill() {
     xdotool mouseup 1
 }
 
-eventful=0
-for ((round = 0; round < count; round++)); do
-    # A save is killed twice running; then the other mode has its turn.
-    if ((round % 2 == 0)); then
-        if ((round % 4 == 0)); then mode=town purse_key=GameGlobStar_; else mode=board purse_key=ExtraEnergy; fi
-        write_save
-    fi
+# The saves and points of the moments, as the tests find them in this build.
+moments=$scratch/moments
+CRUMBTOWN_KILL_MOMENTS=$moments "$here/../test" --no-build --filter 'FullyQualifiedName~KillMomentTests' >"$scratch/moments.log" 2>&1 ||
+    { cat "$scratch/moments.log"; fail "the moments could not be played through"; }
+MOMENTS=(wheel login offline shop customer order puzzle-move puzzle-new worker switch)
+PURSE=(NowDiamond GameGlobStar_ NowGold NowAdSkip OwedReward_Diamond OwedReward_Star OwedReward_Gold OwedReward_AdSkip OwedReward_Energy)
 
-    play_and_kill
-    copy_save
+# in_moment KEY [DEFAULT]: the value in the save that the moment starts from.
+in_moment() { sqlite3 "$moments/$moment.db" "SELECT coalesce((SELECT value FROM kv WHERE key = '$1'), '${2:-}')"; }
+
+text() { ask "SELECT coalesce((SELECT value FROM kv WHERE key = '$1'), '')"; }
+
+purse_of() {
+    local sum=0 key
+    for key in "${PURSE[@]}"; do sum=$((sum + $("$1" "$key" 0))); done
+    echo $((sum + $("$1" ExtraEnergy 100)))
+}
+
+# The board file that the next start puts in place: one written beside it counts if the save holds its number.
+board_file() {
+    local next=$scratch/copy/mapData2.fun.next-$(number PuzzleGameModel_BoardNumber)
+    if [[ -e $next ]]; then echo "$next"; else echo "$scratch/copy/mapData2.fun"; fi
+}
+
+play_moment() {
+    rm -rf "$data"
+    mkdir -p "$data"
+    cp "$moments/$moment.db" "$data/save.db"
+    [[ ! -e $moments/$moment.fun ]] || cp "$moments/$moment.fun" "$data/mapData2.fun"
+    points=()
+    source "$moments/$moment.sh"
+    local before i deadline=$((SECONDS + 30))
+    before=$(in_moment LastLoginTimestamp)
+    start_game "$game"
+    ((RANDOM % 10 == 0)) || until [[ $(sqlite3 -readonly "$data/save.db" "SELECT value FROM kv WHERE key = 'LastLoginTimestamp'" 2>/dev/null) != "$before" ]] \
+        || ((SECONDS > deadline)); do sleep 0.1; done
+    sleep 1.5
+    # The kill comes at a random moment of the clicks and of what follows them, never long after the last.
+    local kill_at=$((RANDOM % (${#points[@]} * 6 + 20)))
+    (
+        for ((i = 0; i < ${#points[@]}; i += 3)); do
+            if [[ ${points[i]} == click ]]; then click "${points[i + 1]}" "${points[i + 2]}"; else
+                drag "${points[i + 1]}" "${points[i + 2]}" "${points[i + 3]}" "${points[i + 4]}"; i=$((i + 2)); fi
+            sleep 0.6
+        done
+    ) 2>/dev/null &
+    local player=$!
+    sleep "$((kill_at / 10)).$((kill_at % 10))"
+    kill_game
+    kill "$player" 2>/dev/null || true
+    wait "$player" 2>/dev/null || true
+    xdotool mouseup 1
+}
+
+# Paid once: the purse has grown by the reward if the key that the reward moves says it was taken, and not at all if not.
+check_reward() {
+    local taken=0 expected
+    [[ $(number LastLoginTimestamp) != "$(in_moment LastLoginTimestamp)" && $(text "$claim_key") == "$claimed" ]] && taken=1
+    expected=$(($(purse_of in_moment) + taken * reward))
+    (($(purse_of number) == expected)) || fail "$moment: the purse holds $(purse_of number), not $expected (taken: $taken)"
+    reached=$taken
+}
+
+check_puzzle-new() {
+    local file gone=0
+    file=$(board_file)
+    [[ -s $file ]] || gone=1
+    (($(number GameGlobStar_) == $(in_moment GameGlobStar_) + gone)) || fail "the star of a new game was paid $(($(number GameGlobStar_) - $(in_moment GameGlobStar_))) times, the board gone: $gone"
+    reached=$gone
+}
+
+check_puzzle-move() {
+    local moved=0 scored=0
+    cmp -s "$(board_file)" "$moments/$moment.fun" || moved=1
+    (($(number PuzzleGameModel_HighScore) > $(in_moment PuzzleGameModel_HighScore 0))) && scored=1
+    ((moved == scored)) || fail "the puzzle's board was moved: $moved, but its score: $scored"
+    reached=$moved
+}
+
+records() { sqlite3 "$1" "SELECT key, value FROM kv WHERE key GLOB 'TapBuild_shop*Data*' AND key NOT GLOB '*Level' ORDER BY key"; }
+
+check_switch() {
+    [[ $(records "$scratch/copy/save.db") == "$(records "$moments/$moment.db")" ]] || fail "a switch of scenes moved the board's items"
+    reached=0
+}
+
+check_worker() {
+    local used=$(($(in_moment ExtraEnergy) - $(number ExtraEnergy))) counted=$(($(number ConSumEnergy) - $(in_moment ConSumEnergy 0)))
+    ((used == counted)) || fail "a worker used $used energy, but $counted was counted"
+    local made=$(($(number ${BOARD}Data_BoxData_index 100) - $(in_moment ${BOARD}Data_BoxData_index 100)))
+    ((used == made * ROLL_PRICE)) || fail "a worker paid $used energy for $made boxes"
+    [[ $(ask "
+        SELECT count(*) FROM kv AS list, json_each(list.value, '$.PropDataList') AS record
+        WHERE list.key GLOB '${BOARD}Data_*Data' AND record.value ->> 'DataIndex' >= (SELECT value FROM kv WHERE key = list.key || '_index')
+    ") == 0 ]] || fail "an item was saved without the counter that numbered it"
+    reached=$((used > 0))
+}
+
+check_whole() {
     [[ $(ask 'PRAGMA integrity_check') == ok ]] || fail "the save is damaged"
     ! compgen -G "$data/save.damaged*" >/dev/null || fail "the game set the save aside"
     ! grep -qs 'Exception\|is damaged' "$data/game.log" || fail "the game logged trouble"
-    now_spent=$((PLENTY - $(number "$purse_key")))
-    "check_$mode"
-    ((now_spent >= spent)) || fail "an earlier run's progress is gone"
-    eventful=$((eventful + (now_spent > spent)))
-    spent=$now_spent
-    echo "Kill $((round + 1)), $mode: $spent spent so far"
+}
+
+eventful=0
+spent=0
+for ((round = 0; round < count; round++)); do
+    # Random play kills a save twice running, once in the town and once on the board; then the moments have a turn each.
+    turn=$((round % (4 + ${#MOMENTS[@]})))
+    if ((turn < 4)); then
+        if ((turn < 2)); then mode=town purse_key=GameGlobStar_; else mode=board purse_key=ExtraEnergy; fi
+        ((turn % 2 == 1)) || write_save
+        play_and_kill
+        copy_save
+        check_whole
+        now_spent=$((PLENTY - $(number "$purse_key")))
+        "check_$mode"
+        ((now_spent >= spent)) || fail "an earlier run's progress is gone"
+        eventful=$((eventful + (now_spent > spent)))
+        spent=$now_spent
+        echo "Kill $((round + 1)), $mode: $spent spent so far"
+    else
+        moment=${MOMENTS[turn - 4]}
+        play_moment
+        copy_save
+        check_whole
+        if [[ -n $claim_key ]]; then check_reward; else "check_$moment"; fi
+        eventful=$((eventful + reached))
+        echo "Kill $((round + 1)), $moment: $( ((reached)) && echo "after it" || echo "whole")"
+    fi
 done
 
-echo "$count kills, $eventful of them after new purchases or rolls: every save was whole"
+echo "$count kills, $eventful of them after a purchase, a roll, a reward or a move: every save was whole and paid once"
 ((eventful > 0)) || fail "nothing was played"

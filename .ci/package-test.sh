@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # package-test.sh PACKAGE: unpacks a Windows or Linux package into a fresh folder and plays it with a real pointer, the Windows one
-# under Wine: the guide, a purchase, closing the window, and the purchase found again in the next run.
+# under Wine: the guide, a purchase, closing the window, and the purchase found again in the next run. The game keeps its data in the
+# system's usual folder for it.
 set -euo pipefail
 package=$(realpath "$1")
 source "$(dirname "$0")/xvfb.sh"
@@ -19,6 +20,7 @@ case $package in
         WINEDLLOVERRIDES='mscoree,mshtml=' "$wine" wineboot --init >/dev/null 2>&1 || fail "Wine cannot make its folder"
         # SDL's own driver for Windows, not the X11 one that xvfb.sh asks for.
         game=(env -u SDL_VIDEO_DRIVER "$wine" "$scratch/unpacked/Crumbtown/Crumbtown.exe")
+        data=$WINEPREFIX/drive_c/users/$(id -un)/AppData/Local/Crumbtown
         # Windows itself turns Alt+F4 into a request to close.
         close() { close_game alt+F4; }
         ;;
@@ -27,13 +29,15 @@ case $package in
         for file in Crumbtown Crumbtown.desktop Crumbtown.png; do
             [[ -f Crumbtown/$file ]] || fail "the package holds no $file"
         done
-        game=("$scratch/unpacked/Crumbtown/Crumbtown")
+        game=(env XDG_DATA_HOME="$scratch/shared" "$scratch/unpacked/Crumbtown/Crumbtown")
+        data=$scratch/shared/Crumbtown
         # Without a window manager nothing turns keys into a request to close; SIGTERM is the same request.
         close() { stop_game TERM; }
         ;;
     *) fail "$package is no Windows or Linux package" ;;
 esac
 
+own_data_folder=yes
 echo "A new player clicks through the guide and buys a box in $(basename "$package")"
 start_game "${game[@]}"
 play_the_guide
@@ -45,3 +49,4 @@ echo "The next run finds the purchase"
 expect_the_purchase_kept "${game[@]}"
 close
 expect_no_errors
+[[ -f $data/save.db ]] || fail "the save is not in $data"

@@ -10,6 +10,8 @@ cd /
 # A point on the green face of the save notice's button, beside its caption.
 NOTICE_BUTTON=(420 715)
 HALF_OF_THE_PIXELS=$((540 * 960 / 2))
+SETTINGS_BUTTON=(984 1697)
+BAR_COLOR='#3B261C'
 
 # expect_refusal STATUS COMMAND...
 expect_refusal() {
@@ -45,6 +47,57 @@ click_away_the_notice() {
     expect_no_errors
 }
 
+# press_until WHAT KEYS CONDITION...
+press_until() {
+    local what=$1 keys=$2
+    shift 2
+    xdotool key --window "$window" "$keys"
+    wait_until "$what" "$@"
+}
+
+has_geometry() { [[ $(geometry) == "$1" ]]; }
+
+has_size() {
+    local width height
+    read -r _ _ width height < <(geometry)
+    [[ $width == "$1" && $height == "$2" ]]
+}
+
+is_fullscreen() { has_geometry "0 0 1280 1072"; }
+
+# A 9:16 picture 1072 high is 603 wide: the bars beside it are of one colour, the picture is not.
+expect_bars_beside_the_picture() {
+    local strip
+    sleep 1
+    screenshot "$scratch/full.png"
+    for strip in 330x1072+0+0 330x1072+950+0; do
+        [[ $(convert "$scratch/full.png" -crop "$strip" -unique-colors -format '%k %[hex:p{0,0}]' info:) == "1 ${BAR_COLOR#\#}" ]] ||
+            fail "the bar at $strip is not plain $BAR_COLOR"
+    done
+    (($(convert "$scratch/full.png" -crop 590x1072+345+0 -format '%k' info:) > 1000)) || fail "no picture between the bars"
+}
+
+# click_unless_changed X Y: for wait_until, a click that should dim most of the picture.
+click_unless_changed() {
+    picture_changed && return
+    click "$1" "$2"
+    sleep 0.5
+    false
+}
+
+# has_settled: whether the picture is much as it was a moment ago, which becomes the one to compare with.
+has_settled() {
+    sleep 0.5
+    picture_is_back && return
+    mv "$scratch/after.png" "$scratch/before.png"
+    false
+}
+
+picture_is_back() {
+    screenshot "$scratch/after.png"
+    (($(changed_pixels "$scratch/before.png" "$scratch/after.png") < HALF_OF_THE_PIXELS / 4))
+}
+
 echo "A bad option and a missing display are refused in one line"
 expect_refusal 2 "$game" --no-such-option
 expect_refusal 1 env -u DISPLAY "$game" --data-dir "$data"
@@ -67,3 +120,47 @@ click_away_the_notice env CRUMBTOWN_SOFTWARE_GL=1 "$game"
 
 echo "A click changes the picture, without OpenGL"
 click_away_the_notice env CRUMBTOWN_SOFTWARE_GL=1 SDL_OPENGL_LIBRARY=none "$game"
+
+echo "Under a window manager, F11 and Alt+Enter fill the screen with the picture between bars, and go back"
+start_window_manager
+rm -f "$data/window.json"
+start_game "$game"
+read -r _ _ width height < <(geometry)
+[[ $width == 540 && $height == 960 ]] || fail "a new window is $width by $height"
+windowed=$(geometry)
+press_until "full screen" F11 is_fullscreen
+expect_bars_beside_the_picture
+press_until "the window to come back" F11 has_geometry "$windowed"
+press_until "full screen" alt+Return is_fullscreen
+stop_game
+expect_no_errors
+
+echo "The next run opens full screen, and goes back to the window that was"
+start_game "$game"
+wait_until "full screen" is_fullscreen
+press_until "the window to come back" alt+Return has_size 540 960
+
+echo "A window moved and resized is found there by the next run; a place on no display is not"
+xdotool windowmove "$window" 100 50 windowsize "$window" 450 800
+wait_until "the window to move" has_size 450 800
+sleep 1
+moved=$(geometry)
+stop_game
+start_game "$game"
+wait_until "the window where it was left" has_geometry "$moved"
+stop_game
+sed -i 's/"X":[-0-9]*/"X":9000/' "$data/window.json"
+start_game "$game"
+read -r x y width height < <(geometry)
+((x >= 0 && x + width <= 1280 && width == 450)) || fail "a window remembered on no display opened at $x, $y, $width by $height"
+
+echo "Escape closes a window as its cross does"
+# The town takes a drag only once it is shown and the title card has gone.
+wait_until "the map to follow a drag" drag_unless_moved "$(saved CameraControl_pos_y)"
+screenshot "$scratch/before.png"
+wait_until "the town to settle after loading" has_settled
+wait_until "the settings to open" click_unless_changed "${SETTINGS_BUTTON[@]}"
+xdotool key --window "$window" Escape
+wait_until "the settings to close" picture_is_back
+stop_game
+expect_no_errors

@@ -4,6 +4,7 @@
 scratch=$(mktemp -d)
 data=$scratch/data
 game_pid=
+manager_pid=
 
 fail() {
     echo "FAILED: $*" >&2
@@ -21,9 +22,13 @@ wait_until() {
     done
 }
 
-# start_game COMMAND...: runs the game on the data folder and waits for its window, which opens at 540 by 960.
+# start_game COMMAND...: runs the game on the data folder and waits for its window, which opens at 540 by 960. With own_data_folder
+# set, the game picks the user's own folder, which $data must then name.
+own_data_folder=
 start_game() {
-    "$@" --data-dir "$data" >"$scratch/output" 2>&1 &
+    local option=(--data-dir "$data")
+    [[ -z $own_data_folder ]] || option=()
+    "$@" "${option[@]}" >"$scratch/output" 2>&1 &
     game_pid=$!
     wait_until "the window" find_window
     xdotool windowfocus "$window"
@@ -99,13 +104,30 @@ color_at() {
 # changed_pixels PICTURE PICTURE
 changed_pixels() { compare -metric AE -fuzz 5% -precision 12 "$1" "$2" null: 2>&1 | cut -d' ' -f1 || true; }
 
+# start_window_manager: for what only a window manager does, such as full screen. Without one, a window is just where it is put.
+start_window_manager() {
+    openbox --sm-disable >/dev/null 2>&1 &
+    manager_pid=$!
+    wait_until "the window manager" has_window_manager
+}
+
+has_window_manager() { xprop -root _NET_SUPPORTING_WM_CHECK 2>/dev/null | grep -q 'window id'; }
+
+# geometry: prints the window's place and size as X Y WIDTH HEIGHT.
+geometry() {
+    local WINDOW X Y WIDTH HEIGHT SCREEN
+    eval "$(xdotool getwindowgeometry --shell "$window")"
+    echo "$X $Y $WIDTH $HEIGHT"
+}
+
 clean_up() {
     [[ -z $game_pid ]] || kill_game
+    [[ -z $manager_pid ]] || kill "$manager_pid" 2>/dev/null || true
     kill "$display_pid" 2>/dev/null || true
     rm -rf "$scratch"
 }
 
-Xvfb -displayfd 3 -screen 0 1280x1072x24 -nolisten tcp -noreset 3>"$scratch/display" 2>/dev/null &
+Xvfb -displayfd 3 -screen 0 "${XVFB_SCREEN:-1280x1072x24}" -nolisten tcp -noreset 3>"$scratch/display" 2>/dev/null &
 display_pid=$!
 trap clean_up EXIT
 wait_until "the display" test -s "$scratch/display"

@@ -4,9 +4,12 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 # An SDK unpacked from its archive brings neither. ICU's package is named after its version, hence the pattern.
 SDK_PACKAGES=(ca-certificates '^libicu[0-9]+$')
-TEXT_PACKAGES=(libfontconfig1 fonts-quicksand fonts-noto-core fonts-noto-cjk)
+# The game ships its faces; the system's draw only a character that they lack.
+TEXT_PACKAGES=(libfontconfig1)
+# What scripts/fonts makes those faces from.
+FONT_SOURCE_PACKAGES=(fonts-quicksand fonts-noto-core fonts-noto-cjk fonttools python3)
 WINDOW_PACKAGES=(libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6 libgl1 libgl1-mesa-dri libpulse0)
-VIRTUAL_DISPLAY_PACKAGES=(xvfb xdotool imagemagick sqlite3)
+VIRTUAL_DISPLAY_PACKAGES=(xvfb xdotool x11-utils openbox imagemagick sqlite3)
 PACKAGING_PACKAGES=(zip)
 # Plays the Windows package in CI: its program is /usr/lib/wine/wine64.
 WINE_PACKAGES=(wine64 unzip)

@@ -26,6 +26,16 @@ internal sealed class Controls(InputQueue input, GameWindow window)
             case SDL_EVENT_WINDOW_FOCUS_LOST:
                 input.Cancel();
                 break;
+            case SDL_EVENT_WINDOW_MOVED or SDL_EVENT_WINDOW_RESIZED:
+                window.NoteWindowedPlace();
+                break;
+            case SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                window.FullscreenChanged(next.Type == SDL_EVENT_WINDOW_ENTER_FULLSCREEN);
+                break;
+            case SDL_EVENT_KEY_DOWN when IsFullscreenToggle(next.key):
+                if (!next.key.repeat)
+                    window.ToggleFullscreen();
+                break;
             case SDL_EVENT_KEY_DOWN when KeyOf(next.key) is not Key.None and var key && (!next.key.repeat || input.WantsText):
                 input.KeyDown(key);
                 break;
@@ -37,6 +47,9 @@ internal sealed class Controls(InputQueue input, GameWindow window)
                 break;
         }
     }
+
+    private static bool IsFullscreenToggle(in SDL_KeyboardEvent press) =>
+        (uint)press.key == SDLK_F11 || ((uint)press.key is SDLK_RETURN or SDLK_KP_ENTER && (press.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
 
     private static Key KeyOf(in SDL_KeyboardEvent press) => (uint)press.key switch
     {

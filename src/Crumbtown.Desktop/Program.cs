@@ -54,11 +54,12 @@ internal static class Program
         // The first drawing of a run loads Skia, so it is done on another core while the window opens.
         var sprite = Sprite.Get(IconKey);
         var drawing = Task.Run(() => sprite.Rasterize(new SKSizeI(IconSide, IconSide)));
-        using var window = new GameWindow();
+        using var window = new GameWindow(WindowPlacement.Load(options.DataFolder));
         using (var icon = drawing.Result)
             window.Show(icon);
 
         CrumbtownGame.Start(app);
         new GameLoop(app, window, clock, afterFrame).Run();
+        window.Placement.Save(options.DataFolder);
     }
 }

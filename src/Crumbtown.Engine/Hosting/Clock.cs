@@ -8,6 +8,18 @@ public static class Clock
 
     public static DateTime UtcNow => App.Current.Host.Time.GetUtcNow().UtcDateTime;
 
+    /// <summary>
+    /// A local date and time of the device's zone as UTC, with the offset that held then, so that spans across a change of daylight
+    /// saving come out right. An hour that the change skipped counts in standard time.
+    /// </summary>
+    public static DateTime ToUtc(DateTime local)
+    {
+        var zone = App.Current.Host.Time.LocalTimeZone;
+        var wall = DateTime.SpecifyKind(local, DateTimeKind.Unspecified);
+        var offset = zone.IsInvalidTime(wall) ? zone.BaseUtcOffset : zone.GetUtcOffset(wall);
+        return new DateTime(Math.Clamp(wall.Ticks - offset.Ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks), DateTimeKind.Utc);
+    }
+
     /// <summary>Seconds of play since the start; stands still while paused.</summary>
     public static float Time => App.Current.Time;
 

@@ -21,6 +21,10 @@ internal sealed class SaveDatabase : IDisposable
         var path = Path.Combine(folder, "save.db");
         var backup = Path.Combine(folder, "save.backup.db");
 
+        // A folder in the save's place is set aside like a damaged save, but only for a backup: a new game would hide the mistake.
+        if (Directory.Exists(path) && !File.Exists(backup))
+            throw new StartException($"Cannot open the save: {path} is a folder, not a file. Move it away to go on.");
+
         // Beside a backup, a file without our table is no new save. A missing file is: the player deleted it to begin again.
         var mayBeBlank = !File.Exists(backup) || !File.Exists(path);
         if (TryOpen(path, mayBeBlank) is var (database, values))
@@ -73,7 +77,7 @@ internal sealed class SaveDatabase : IDisposable
     /// <summary>Opens and reads a save; null when it is damaged.</summary>
     private static (SaveDatabase, Dictionary<string, object>)? TryOpen(string path, bool mayBeBlank)
     {
-        if (File.Exists(path) && HasHiddenDamage(path, mayBeBlank))
+        if (Directory.Exists(path) || (File.Exists(path) && HasHiddenDamage(path, mayBeBlank)))
             return null;
         var database = new SaveDatabase(path);
         Dictionary<string, object>? values = null;
@@ -106,12 +110,14 @@ internal sealed class SaveDatabase : IDisposable
     {
         var stem = Path.ChangeExtension(path, "damaged-" + now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture));
         var aside = stem + ".db";
-        for (var copy = 2; File.Exists(aside); copy++)
+        for (var copy = 2; File.Exists(aside) || Directory.Exists(aside); copy++)
             aside = $"{stem}-{copy}.db";
         foreach (var suffix in (string[])["-wal", "-shm", ""])
         {
             if (File.Exists(path + suffix))
                 File.Move(path + suffix, aside + suffix);
+            else if (Directory.Exists(path + suffix))
+                Directory.Move(path + suffix, aside + suffix);
         }
     }
 

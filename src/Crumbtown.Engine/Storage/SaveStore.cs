@@ -101,6 +101,8 @@ public sealed class SaveStore : IDisposable
 
     private static FileStream Lock(string folder)
     {
+        if (File.Exists(folder))
+            throw new StartException($"Cannot save in {folder}: it is a file, not a folder.");
         Directory.CreateDirectory(folder);
         var path = Path.Combine(folder, "save.lock");
         try

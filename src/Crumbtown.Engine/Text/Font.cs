@@ -7,7 +7,8 @@ namespace Crumbtown.Engine.Text;
 /// <summary>One face of the system. It never changes, so all runs of a process share it.</summary>
 /// <param name="typeface">The face.</param>
 /// <param name="thickening">What is added to the width of its strokes, in ems.</param>
-internal sealed class Font(SKTypeface typeface, float thickening = 0)
+/// <param name="file">The name of its file, for a face that ships with the game; none for one of the system.</param>
+internal sealed class Font(SKTypeface typeface, float thickening = 0, string? file = null)
 {
     private const int UnitsPerEm = 2048;
 
@@ -19,6 +20,8 @@ internal sealed class Font(SKTypeface typeface, float thickening = 0)
     public SKTypeface Typeface { get; } = typeface;
 
     public float Thickening => thickening;
+
+    public string? File => file;
 
     public bool Covers(ReadOnlySpan<char> text)
     {

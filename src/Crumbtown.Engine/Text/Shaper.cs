@@ -7,7 +7,8 @@ internal static class Shaper
 {
     public static void Shape(Letter[] letters, CultureInfo language)
     {
-        var fonts = FontStack.For(Join(letters), language);
+        var text = Join(letters);
+        var fonts = FontStack.For(text, language);
         foreach (var letter in letters)
         {
             if (letter.Sprite is { } sprite)
@@ -25,7 +26,7 @@ internal static class Shaper
             start = end;
         }
 
-        LineBreaks.Mark(letters);
+        LineBreaks.Mark(letters, text, language);
     }
 
     public static string Join(IEnumerable<Letter> letters) => string.Concat(letters.Select(letter => letter.Text));

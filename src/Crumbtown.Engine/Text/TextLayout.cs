@@ -33,8 +33,12 @@ internal sealed class TextLayout
         }
 
         Overflows = !Fits(lines);
-        if (lines.Count > 1 && format.Alignment == Anchor.Center.X && float.IsFinite(WrapWidth))
-            lines = wrapper.Balance(lines, WrapWidth);
+        if (lines.Count > 1 && float.IsFinite(WrapWidth))
+        {
+            if (format.Alignment == Anchor.Center.X)
+                lines = wrapper.Balance(lines, WrapWidth);
+            wrapper.Unorphan(lines, WrapWidth);
+        }
         Size = SizeOf(lines);
         Place(lines);
     }

@@ -9,7 +9,7 @@ namespace Crumbtown.Tests.Content;
 public sealed class DataBuildTests : IDisposable
 {
     private const string Texts = "tables/language/a.csv";
-    private const string TextHeader = "Id,Name,English,Schinese,Japanese,Korean,ChineseTraditional,Spanish,Thai,Vietnamese,Indonesian";
+    internal const string TextHeader = "Id,Name,English,Schinese,Japanese,Korean,ChineseTraditional,Spanish,Thai,Vietnamese,Indonesian";
 
     private readonly string _root = Directory.CreateTempSubdirectory("crumbtown-").FullName;
 
@@ -57,7 +57,7 @@ public sealed class DataBuildTests : IDisposable
         Build();
 
         var code = File.ReadAllLines(Path.Combine(_root, "code", "TextId.g.cs"));
-        Assert.Equal("public const int Hello = 10001;", Assert.Single(code, line => line.Contains("const")).Trim());
+        Assert.Equal("public static readonly TextId Hello = new(10001);", Assert.Single(code, line => line.Contains("Hello")).Trim());
         Assert.Equal("[1]", File.ReadAllText(Path.Combine(_root, "out", "data", "Extra.json")));
     }
 

@@ -40,6 +40,42 @@ public sealed class DesktopTests
     public void ThePointerIsInDesignUnitsWhateverTheWindow(int width, int height, float pixelX, float pixelY, float x, float y) =>
         Assert.Equal(new Vector2(x, y), Letterbox.Fit(new SKSizeI(width, height)).ToScreen(new Vector2(pixelX, pixelY)));
 
+    // Two displays side by side, the second to the left of the first, as a system numbers them.
+    [Theory]
+    [InlineData(100, 50, true)]
+    [InlineData(-1500, 200, true)]
+    [InlineData(1500, 500, true)]
+    [InlineData(1900, 50, false)]
+    [InlineData(-2400, 50, false)]
+    [InlineData(100, 1200, false)]
+    [InlineData(int.MaxValue - 100, 0, false)]
+    public void ARememberedPlaceCountsOnlyWhereItsMiddleIsOnADisplay(int x, int y, bool onDisplay) =>
+        Assert.Equal(onDisplay, new WindowPlacement(x, y, 540, 960, false).IsOnAny([(0, 0, 1920, 1080), (-1600, 0, 1600, 1200)]));
+
+    [Fact]
+    public void TheWindowIsRememberedApartFromTheSaveAndABadFileIsForgotten()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            Assert.Null(WindowPlacement.Load(folder));
+            var placement = new WindowPlacement(-1500, 30, 450, 800, Fullscreen: true);
+            placement.Save(folder);
+            Assert.Equal(placement, WindowPlacement.Load(folder));
+            Assert.Equal([WindowPlacement.FileName], Directory.GetFiles(folder).Select(Path.GetFileName));
+
+            foreach (var damaged in (string[])["", "{\"X\": 1", "null", "{\"Width\": 0, \"Height\": 800}"])
+            {
+                File.WriteAllText(Path.Combine(folder, WindowPlacement.FileName), damaged);
+                Assert.Null(WindowPlacement.Load(folder));
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Fact]
     public void ASleepPausesAtTheTimeOfFallingAsleepAndAStallDoesNotPause()
     {

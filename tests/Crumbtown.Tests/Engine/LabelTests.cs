@@ -47,6 +47,12 @@ public sealed class LabelTests : BareStage
     [InlineData("新しいオーブン", 5.2f, "新しい|オーブン")]
     [InlineData("오븐은 따뜻하게", 6, "오븐은 |따뜻하게")]
     [InlineData("ขนมปังแสนอร่อย", 4.6f, "ขนมปัง|แสนอร่อย")]
+    [InlineData("未解放：エリア6でかざりを3個買おう", 13, "未解放：エリア6でかざりを|3個買おう")]
+    [InlineData("ちょっとさみしいよね。スターがあれば、最高においしい町になるよ。", 13, "ちょっとさみしいよね。|スターがあれば、最高に|おいしい町になるよ。")]
+    [InlineData("把美食拖到背包上即可保存，在这里点击就能放回棋盘。", 13, "把美食拖到背包上即可保存，|在这里点击就能放回棋盘。")]
+    [InlineData("ลากเมนูมาที่กระเป๋าเพื่อเก็บไว้ แตะที่นี่เพื่อนำกลับไปวาง", 14, "ลากเมนูมาที่กระเป๋าเพื่อเก็บไว้ |แตะที่นี่เพื่อนำกลับไปวาง")]
+    [InlineData("Mỗi khu mới tặng một phông nền. Chạm để dùng!", 11, "Mỗi khu mới tặng một |phông nền. Chạm |để dùng!")]
+    [InlineData("Chạm để dùng!\nMỗi khu mới tặng một phông nền. Chạm để dùng!", 11, "Chạm để dùng!\n|Mỗi khu mới tặng một |phông nền. Chạm |để dùng!")]
     public void LinesBreakWhereTheScriptAllows(string text, float ems, string expected)
     {
         var label = Show(new Label { Text = text, Wraps = true, MinFontSize = 40, Alignment = Anchor.Left }, ems * 40, 0);

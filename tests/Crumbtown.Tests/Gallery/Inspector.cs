@@ -9,8 +9,8 @@ namespace Crumbtown.Tests.Gallery;
 /// </summary>
 public static partial class Inspector
 {
-    /// <summary>Text may shrink a little below the kit's smallest size, so that a long translation fits.</summary>
-    private const float SmallestText = 26;
+    /// <summary>No text may shrink below this, however long its translation.</summary>
+    private const float SmallestText = 30;
 
     private static readonly Rect AboveBanner = new(0, Metrics.BannerHeight, Screen.Width, Screen.Height - Metrics.BannerHeight);
 

@@ -41,13 +41,20 @@ public sealed partial class GameRun
     /// <summary>Picks up a slot's shape and holds it with its layout's origin over a cell.</summary>
     public void AimShape(int slot, Cell origin)
     {
+        var target = AimPoint(slot, origin);
+        Host.Press(PuzzleSlots[slot].Node.ScreenPosition);
+        Wait(0.12f);
+        Host.MoveTo(target);
+    }
+
+    /// <summary>Where the pointer holds a slot's shape so that its layout's origin lies over a cell.</summary>
+    public Vector2 AimPoint(int slot, Cell origin)
+    {
         var shape = PuzzleSlots[slot].Shape!;
         var centres = Placement.Of(shape.ShapeType, shape.Rotate, origin).Cells
             .Select(cell => Vector3Extension.GridPosToUGUIPos(cell.Row, cell.Column, Puzzle.StartPos + GameDefine.GridSize / 2)).ToList();
-        Host.Press(PuzzleSlots[slot].Node.ScreenPosition);
-        Wait(0.12f);
-        Host.MoveTo(GameManager.Instance.GridMapRectTransform
-            .LocalToScreen((centres.Aggregate(Vector2.Min) + centres.Aggregate(Vector2.Max)) / 2));
+        var middle = (centres.Aggregate(Vector2.Min) + centres.Aggregate(Vector2.Max)) / 2;
+        return GameManager.Instance.GridMapRectTransform.LocalToScreen(middle);
     }
 
     public void PlaceShape(int slot, Cell origin)

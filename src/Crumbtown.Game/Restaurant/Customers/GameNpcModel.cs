@@ -69,7 +69,7 @@ public sealed class GameNpcModel : AbstractModel, IGameNpcModel
 
     public IGameNpcModel WithUpdateWaitNpc(DateTime lastOfflineTime)
     {
-        var away = (Clock.Now - lastOfflineTime).TotalSeconds;
+        var away = GameTools.Since(lastOfflineTime).TotalSeconds;
         while (away > 0 && GetNpcDataByState(Enum_NpcState.WaitVerify) is { } customer)
         {
             var wait = customer.UnlockTime.Value;

@@ -11,12 +11,15 @@ public sealed class DailyOffline
     private const string Key = "DailyOffline";
     private const string OfferedKey = "DailyOffline_Offered";
 
+    /// <summary>What the key holds between the check and the window's choice of a reward.</summary>
+    private const string Due = "Due";
+
     private DateTime _lastUseDate;
 
     public DailyOffline()
     {
         var stamp = KeyValueStore.GetString(Key, "");
-        _lastUseDate = string.IsNullOrWhiteSpace(stamp) ? Clock.Now : DateText.ParseDevice(stamp);
+        _lastUseDate = string.IsNullOrWhiteSpace(stamp) ? Clock.Now : GameTools.NotAfterNow(DateText.ParseDevice(stamp));
         CheckRefresh();
     }
 
@@ -27,14 +30,19 @@ public sealed class DailyOffline
     public Currency? Offered => Enum.TryParse<Currency>(KeyValueStore.GetString(OfferedKey, ""), out var currency)
         && Enum.IsDefined(currency) ? currency : null;
 
+    private static bool IsOwed => KeyValueStore.GetString(OfferedKey, "") != "";
+
     public void CheckRefresh()
     {
         var isDue = GameTools.Since(_lastUseDate).TotalSeconds >= GameDefine.OffAwardTimeTotal;
-        IsShowOffLine = isDue || Offered != null;
+        IsShowOffLine = isDue || IsOwed;
 
-        // The stamp moves as soon as the reward is offered, so a crash cannot pay the same absence twice; what was offered stays owed.
+        // The stamp moves as soon as the reward is due, so a crash cannot pay the same absence twice; the reward stays owed instead.
         if (isDue)
+        {
             Stamp(Clock.Now);
+            KeyValueStore.SetString(OfferedKey, Offered?.ToString() ?? Due);
+        }
     }
 
     /// <summary>Notes the reward on show, so that the next start offers it again until it is settled.</summary>

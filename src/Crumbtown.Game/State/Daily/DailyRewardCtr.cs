@@ -29,6 +29,10 @@ public sealed class DailyRewardCtr
                 reward.SetClaimedStatus(false);
                 SaveRewardStatus(reward);
             }
+            else if (LastSave(reward) is { } saved && GameTools.IsFarAhead(saved))
+            {
+                SaveRewardStatus(reward);
+            }
         }
     }
 

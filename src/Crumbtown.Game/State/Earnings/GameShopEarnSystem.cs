@@ -46,6 +46,9 @@ public sealed class GameShopEarnSystem : AbstractSystem, IGameShopEarnSystem
     protected override void OnInit()
     {
         LastUpdateTime.SaveIfMissing();
+
+        // A stamp from a clock that was ahead would let the shops earn nothing until the calendar caught up with it.
+        LastUpdateTime.Value = GameTools.NotAfterNow(LastUpdateTime.Value);
         this.GetModel<IBlockModel>().CurrentAreaId.RegisterWithValue(areaId =>
             CityLevel.Value = ConfigKit.GameShopConfigDic.Values.LastOrDefault(city => city.UnlockBlockId <= areaId)?.Id ?? FirstLevel);
     }

@@ -1,4 +1,4 @@
-using Crumbtown.Game.Windows.Text;
+using Crumbtown.Game.Framework.Utilities;
 
 namespace Crumbtown.Game.State.Saved;
 
@@ -19,18 +19,25 @@ public sealed class BaseTimerRefresh
         nextRefreshTime = Clock.Now.Date.AddDays(1);
     }
 
-    public int SecondsToRefresh => (int)(nextRefreshTime - Clock.Now).TotalSeconds;
+    public int SecondsToRefresh => (int)GameTools.Until(nextRefreshTime).TotalSeconds;
 
     public string RefreshTime => StringUtil.ClockFormat(SecondsToRefresh, isShowH: true);
 
     public bool CheckDailyRefresh(DateTime now)
     {
+        if (GameTools.IsFarAhead(_lastRefreshDate))
+            Stamp(now);
         if (!GameTools.IsNewDay(_lastRefreshDate, now))
             return false;
-        _lastRefreshDate = Clock.Now;
-        KeyValueStore.SetString(_saveLastTime, DateText.Device(_lastRefreshDate));
+        Stamp(Clock.Now);
         _action?.Invoke();
         return true;
+    }
+
+    private void Stamp(DateTime now)
+    {
+        _lastRefreshDate = now;
+        KeyValueStore.SetString(_saveLastTime, DateText.Device(_lastRefreshDate));
     }
 
     public void HandlePause(bool paused, DateTime now)

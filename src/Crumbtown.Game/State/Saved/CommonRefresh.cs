@@ -27,6 +27,8 @@ public sealed class CommonRefresh
     /// <summary>Refreshes at the first check of a new calendar day, and says whether it did.</summary>
     public bool CheckDailyRefresh(DateTime now)
     {
+        if (GameTools.IsFarAhead(mLastRefreshDate.Value))
+            mLastRefreshDate.Value = now;
         if (!GameTools.IsNewDay(mLastRefreshDate.Value, now))
             return false;
         RefreshDailyCount();

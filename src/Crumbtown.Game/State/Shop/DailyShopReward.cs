@@ -23,17 +23,28 @@ public sealed class DailyShopReward
     /// <summary>Free claims left today.</summary>
     public int ClaimsLeft => mAdShopRefresh.NowValue.Value;
 
+    private int ClaimsMade => GameDefine.ShopAdFreeTimes - ClaimsLeft;
+
     /// <summary>Whether a claim is open now, and the seconds to the next one (negative once its time has passed).</summary>
-    public (bool CanGet, int Seconds) IsCanGetAdShop() =>
-        (ClaimsLeft > 0 && Clock.Now > mFreeGetTime, (int)(mFreeGetTime - Clock.Now).TotalSeconds);
+    public (bool CanGet, int Seconds) IsCanGetAdShop()
+    {
+        // A clock set back after a claim would stretch its wait by the time it was set back.
+        var longest = Clock.Now.Add(Wait(ClaimsMade - 1));
+        if (mFreeGetTime > longest)
+        {
+            mFreeGetTime = longest;
+            SaveData();
+        }
+
+        return (ClaimsLeft > 0 && Clock.Now > mFreeGetTime, (int)GameTools.Until(mFreeGetTime).TotalSeconds);
+    }
 
     /// <summary>Whether the player's lifetime of free claims is not used up.</summary>
     public bool IsCanConsumeShopTimes() => mFreeRecordTotal < GameDefine.AdShopFreeDiamondMax;
 
     public bool ConsumeShopTimes(int count)
     {
-        var wait = WaitMinutes[Math.Clamp(GameDefine.ShopAdFreeTimes - ClaimsLeft, 0, WaitMinutes.Length - 1)];
-        mFreeGetTime = GameDefine.GameTest && GameDefine.GameShopAdTest ? Clock.Now.AddSeconds(wait) : Clock.Now.AddMinutes(wait);
+        mFreeGetTime = Clock.Now.Add(Wait(ClaimsMade));
         mAdShopRefresh.Consume(count);
         mFreeRecordTotal++;
         SaveData();
@@ -68,5 +79,12 @@ public sealed class DailyShopReward
     {
         KeyValueStore.SetInt(ClaimsKey, mFreeRecordTotal);
         KeyValueStore.SetString(NextClaimKey, DateText.Device(mFreeGetTime));
+    }
+
+    /// <summary>The wait after the claim of that number today, counted from 0.</summary>
+    private static TimeSpan Wait(int claim)
+    {
+        var wait = WaitMinutes[Math.Clamp(claim, 0, WaitMinutes.Length - 1)];
+        return GameDefine.GameTest && GameDefine.GameShopAdTest ? TimeSpan.FromSeconds(wait) : TimeSpan.FromMinutes(wait);
     }
 }

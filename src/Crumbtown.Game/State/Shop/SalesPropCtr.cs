@@ -1,6 +1,6 @@
 using System.Globalization;
 using Crumbtown.Game.Config;
-using Crumbtown.Game.Windows.Text;
+using Crumbtown.Game.Framework.Utilities;
 
 namespace Crumbtown.Game.State.Shop;
 
@@ -12,7 +12,7 @@ public sealed class SalesPropCtr
     private static readonly TimeSpan RefreshInterval = TimeSpan.FromHours(8);
 
     private readonly int[] _props = new int[Places];
-    private DateTime lastRefreshTime = DateText.ParseDevice(KeyValueStore.GetString(GameDefine.SalesPropLastTime, ""));
+    private DateTime lastRefreshTime = GameTools.NotAfterNow(DateText.ParseDevice(KeyValueStore.GetString(GameDefine.SalesPropLastTime, "")));
 
     public SalesPropCtr()
     {

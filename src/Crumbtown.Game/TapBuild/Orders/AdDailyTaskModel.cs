@@ -48,7 +48,7 @@ public sealed class AdDailyTaskModel : AbstractModel, IAdDailyTaskModel
     public void HandlePause(bool paused, DateTime now)
     {
         if (!paused)
-            RemainingTime.Value = Math.Max(0, RemainingTime.Value - Math.Max(0, (int)(now - _lastTime.Value).TotalSeconds));
+            RemainingTime.Value = Math.Max(0, RemainingTime.Value - (int)GameTools.Since(_lastTime.Value).TotalSeconds);
         _lastTime.Value = now;
         UpdateHandleEvent.Trigger();
         if (!paused && GameTools.IsNewDay(_lastRefreshDate, now))
@@ -94,7 +94,7 @@ public sealed class AdDailyTaskModel : AbstractModel, IAdDailyTaskModel
 
     public bool IsRemainingTime() => RemainingTime.Value > 0;
 
-    public (bool CanUse, int SecondsLeft) IsCanUseCap() => Cooling(_lastUseCapDate.Value);
+    public (bool CanUse, int SecondsLeft) IsCanUseCap() => Cooling(_lastUseCapDate);
 
     public void StartCapTimer()
     {
@@ -107,7 +107,7 @@ public sealed class AdDailyTaskModel : AbstractModel, IAdDailyTaskModel
 
     public bool IsStarBox() => StarBoxTotal.Value > 0;
 
-    public (bool CanUse, int SecondsLeft) IsCanUseStarBox() => Cooling(_lastUseStarDate.Value);
+    public (bool CanUse, int SecondsLeft) IsCanUseStarBox() => Cooling(_lastUseStarDate);
 
     public void StartStarBox()
     {
@@ -138,14 +138,21 @@ public sealed class AdDailyTaskModel : AbstractModel, IAdDailyTaskModel
             RemainingTime.Value = GameDefine.DailyMaxCapTimer;
         }
 
+        if (GameTools.IsFarAhead(_lastRefreshDate))
+        {
+            _lastRefreshDate = Clock.Now;
+            KeyValueStore.SetString(GameDefine.DailyTaskLastRefreshTime, DateText.Device(_lastRefreshDate));
+        }
+
         HandlePause(paused: false, Clock.Now);
         App.Current.PauseChanged.Register(paused => HandlePause(paused, Clock.Now));
         App.Current.Quitting.Register(() => HandlePause(paused: true, Clock.Now));
     }
 
-    private static (bool CanUse, int SecondsLeft) Cooling(DateTime lastUse)
+    private static (bool CanUse, int SecondsLeft) Cooling(SavedDateTimeProperty lastUse)
     {
-        var left = (int)(GameDefine.DailyBufferCooling - Math.Truncate((Clock.Now - lastUse).TotalSeconds));
+        lastUse.Value = GameTools.NotAfterNow(lastUse.Value);
+        var left = (int)(GameDefine.DailyBufferCooling - Math.Truncate(GameTools.Since(lastUse.Value).TotalSeconds));
         return (left <= 0, left);
     }
 

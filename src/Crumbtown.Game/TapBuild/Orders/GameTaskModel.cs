@@ -110,7 +110,7 @@ public sealed partial class GameTaskModel : AbstractModel, IGameTaskModel
 
     private bool IsCanCreatAdTask() => Active.Count > TaskMin
         && AdTaskDataList.subTotal >= OrdersBetweenAdOrders
-        && (Clock.Now - DateText.ParseDevice(AdTaskDataList.lastSubTime)).TotalSeconds >= GameDefine.AdTaskTotalCutDownTime;
+        && GameTools.Since(DateText.ParseDevice(AdTaskDataList.lastSubTime)).TotalSeconds >= GameDefine.AdTaskTotalCutDownTime;
 
     private Task_Config? PickOrdinary() =>
         _picker.Pick(this.GetModel<IGameCollectModel>(), Active, isExcluded: food => Active.Count > TaskMin && IsTaskProp(food));

@@ -22,7 +22,7 @@ public sealed class GameTaskSystem : AbstractSystem, IGameTaskSystem
         _time = 0;
         foreach (var clock in Model.AdTaskTimeDataList.taskTimeDataList)
         {
-            var age = Clock.Now - DateText.ParseDevice(clock.creatTime);
+            var age = GameTools.Since(DateText.ParseDevice(clock.creatTime));
             clock.duration = (int)Math.Clamp(age.TotalSeconds, 0, GameDefine.AdTaskCutDownTime);
         }
     }

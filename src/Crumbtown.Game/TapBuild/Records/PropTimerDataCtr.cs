@@ -40,7 +40,7 @@ public sealed class PropTimerDataCtr
         var expiry = DateText.ParseDevice(timer.ExpiredTime);
 
         // The stored moment has no fraction of a second; rounding down would rob a new item of its first second.
-        return expiry == DateTime.MinValue ? 0 : (int)Math.Ceiling((expiry - Clock.Now).TotalSeconds);
+        return expiry == DateTime.MinValue ? 0 : (int)Math.Ceiling(GameTools.Until(expiry).TotalSeconds);
     }
 
     public bool PropIsExpiredTime(int propId, int dataIndex) =>

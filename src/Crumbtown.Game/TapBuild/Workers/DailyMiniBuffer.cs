@@ -1,4 +1,4 @@
-using Crumbtown.Game.Windows.Text;
+using Crumbtown.Game.Framework.Utilities;
 
 namespace Crumbtown.Game.TapBuild.Workers;
 
@@ -42,7 +42,7 @@ public sealed class DailyMiniBuffer
     /// <summary>The activity left, as mm:ss.</summary>
     public string DurationTime => StringUtil.ClockFormat(duration, isShowH: false);
 
-    private double SecondsSinceUse => (Clock.Now - _lastUseDate).TotalSeconds;
+    private double SecondsSinceUse => GameTools.Since(_lastUseDate).TotalSeconds;
 
     /// <summary>Whether the wait since the last use is over.</summary>
     public bool IsCanUes() => SecondsSinceUse >= _intervalMax;

@@ -81,7 +81,7 @@ public sealed partial class MiniPeopleDataCtr
         if (paused)
             SavaLastTime(now);
         else
-            SetOfflineDuration(now - GetLastTimeData());
+            SetOfflineDuration(GameTools.Since(GetLastTimeData()));
     }
 
     /// <summary>Takes the time away off every rest.</summary>

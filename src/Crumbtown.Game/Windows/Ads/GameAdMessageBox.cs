@@ -1,5 +1,4 @@
 using Crumbtown.Game.Config;
-using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.State.Ads;
@@ -36,12 +35,8 @@ public sealed partial class GameAdMessageBox : DialogWindow
         m_TxtM_des.Text = Words.Of(TextId.DiamondBoxOffer, GameDefine.DiamondBox);
     }
 
-    private static void Accept(RewardOffer offer, GameRewordParams opener)
-    {
-        var request = new GameRewordParams(GameDefine.Analytics_EventName_ReAd, GameDefine.Analytics_Parameter_TapBuild_SmallPeople,
-            Finish: () => offer.Take(opener.Finish), Fail: AdVideoCommon.ShowFailure + opener.Fail);
-        AdVideoCommon.OnBtnClick(request.Finish, () => GameEntry.UI.OpenWindow<GameRewordAd>(request));
-    }
+    private static void Accept(RewardOffer offer, GameRewordParams opener) => AdReward.Take(
+        TextId.AdFailed, GameDefine.Analytics_Parameter_TapBuild_SmallPeople, () => offer.Take(opener.Finish), failed: opener.Fail);
 
     protected override void Dismiss()
     {

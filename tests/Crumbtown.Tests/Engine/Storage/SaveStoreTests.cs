@@ -239,11 +239,31 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void AFolderInPlaceOfTheSaveGivesWayToTheBackupOrIsNamed()
+    {
+        PlayTo(stars: 1);
+        PlayTo(stars: 2);
+        File.Delete(SavePath);
+        Directory.CreateDirectory(SavePath);
+        _host.Start();
+        Assert.Equal((SaveTrouble.Restored, 1), (Trouble, KeyValueStore.GetInt(Stars)));
+        Assert.True(Directory.Exists(Assert.Single(Directory.GetDirectories(_host.Host.DataFolder, "save.damaged-*.db"))));
+
+        _host.Kill();
+        File.Delete(SavePath);
+        File.Delete(BackupPath);
+        Directory.CreateDirectory(SavePath);
+        Assert.Equal($"Cannot open the save: {SavePath} is a folder, not a file. Move it away to go on.",
+            Assert.Throws<StartException>(() => _host.Start()).Message);
+    }
+
+    [Fact]
     public void AFolderThatIsInUseOrUnusableIsRefused()
     {
         _host.Start();
         Assert.StartsWith("Another game", Refusal(_host.Host.DataFolder));
         Assert.StartsWith("Cannot save in", Refusal(Path.Combine(SavePath, "below a file")));
+        Assert.Equal($"Cannot save in {SavePath}: it is a file, not a folder.", Refusal(SavePath));
 
         Set(stars: 1, gold: 1);
         _host.Step();

@@ -119,14 +119,14 @@ public sealed class PanelTests
     }
 
     [Fact]
-    public void AReachedTargetPaysOnceAndTheLastOnlyToAVip()
+    public void AReachedTargetPaysOnceAndTheLastIsShownOnlyToAVip()
     {
         using var game = GameRun.Start(Saves.InRestaurant);
         game.EnterPuzzle();
         var (stars, diamonds) = (game.Wallet.Star.Value, game.Wallet.Diamond.Value);
         game.PuzzleScores.AddScore(Foods[^1].Config.ScoreTarget);
 
-        game.Click("Food5");
+        Assert.False(game.IsShown("Food5"));
         game.Click("Food2");
         game.Click("Food2");
         game.Window<UIGameMessageBox>();
@@ -136,6 +136,18 @@ public sealed class PanelTests
         Assert.Equal((stars + Foods[1].Config.RewardStar, diamonds + Foods[1].Config.RewardDiamond),
             (game.Wallet.Star.Value, game.Wallet.Diamond.Value));
         Assert.Equal([0, 2, 0, 0, 0], Foods.Select(food => food.State.Value));
+    }
+
+    [Fact]
+    public void AVipSeesAndClaimsTheLastTarget()
+    {
+        using var game = GameRun.Start(Saves.InRestaurant.With("VIPState", 1));
+        game.EnterPuzzle();
+        game.PuzzleScores.AddScore(Foods[^1].Config.ScoreTarget);
+        game.Click("Food5");
+        game.WaitForRewards();
+
+        Assert.Equal(PuzzleFoodData.Claimed, Foods[^1].State.Value);
     }
 
     [Theory]

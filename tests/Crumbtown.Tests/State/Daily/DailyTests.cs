@@ -96,8 +96,11 @@ public sealed class DailyTests
             Assert.Equal(due, new DailyOffline().IsShowOffLine);
         }
 
-        // A start that follows a crash finds the stamp of the offer, not that of the pause.
+        // A start that follows a crash finds the stamp of the offer, not that of the pause, and the reward still owed until it is taken.
         game.Step();
+        game.CrashAndRestart();
+        Assert.True(game.State.dailyOffline.IsShowOffLine);
+        game.Click("GameOffline/Btn_Get");
         game.CrashAndRestart();
         Assert.False(game.State.dailyOffline.IsShowOffLine);
     }
@@ -112,7 +115,7 @@ public sealed class DailyTests
 
         Assert.Equal(2, GameTools.Since(city.LastUpdateTime.Value).TotalHours, tolerance: 0.01);
         Assert.Equal((2 * hourly, 24 * hourly), (city.CalculateEarnings(1, 2), city.CalculateEarnings(1, 30)));
-        game.ExpectError("hours", () => Assert.Equal(0, city.CalculateEarnings(1, -1)));
+        game.ExpectError(() => Assert.Equal(0, city.CalculateEarnings(1, -1)));
     }
 
     [Fact]

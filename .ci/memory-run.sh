@@ -1,0 +1,57 @@
+#!/usr/bin/env bash
+# memory-run.sh PROGRAM MINUTES [SEED]: plays the game at random in its real window, and prints the resident memory every half minute.
+# It fails when the memory reaches 300 MB, or grows in the second half of the run by more than a tenth of what it was at its middle.
+set -euo pipefail
+game=$(realpath "$1")
+minutes=$2
+seed=${3:-$RANDOM}
+here=$(realpath "$(dirname "$0")")
+source "$here/xvfb.sh"
+echo "Seed $seed"
+RANDOM=$seed
+LIMIT_MB=300
+
+# A late game: every cloud open, nearly every box in the town bought, every worker hired.
+mkdir -p "$data"
+cp "$here/../tests/Crumbtown.Tests/Endurance/Fixtures/main/save.db" "$data/save.db"
+cp "$here/../tests/Crumbtown.Tests/Endurance/Fixtures/main/mapData2.fun" "$data/"
+
+# Clicks, presses, drags and the odd Escape anywhere in the window, quick enough to land in the middle of animations.
+play() {
+    local inputs i x y
+    while :; do
+        inputs=()
+        for i in {1..10}; do
+            x=$((RANDOM % 1080)) y=$((RANDOM % 1920))
+            case $((RANDOM % 10)) in
+                0) drag "$x" "$y" $((RANDOM % 1080)) $((RANDOM % 1920)) ;;
+                1) hold "$x" "$y" 0.$((RANDOM % 9 + 1)) ;;
+                2) xdotool key --window "$window" Escape ;;
+                *) click "$x" "$y" ;;
+            esac
+            sleep 0.0$((RANDOM % 10))
+        done
+    done
+}
+
+resident_mb() { awk '/^VmRSS/ { print int($2 / 1024) }' "/proc/$game_pid/status"; }
+
+start_game "$game"
+(RANDOM=$RANDOM && play) 2>/dev/null &
+player=$!
+trap 'kill $player 2>/dev/null || true; clean_up' EXIT
+
+samples=()
+for ((half_minute = 1; half_minute <= minutes * 2; half_minute++)); do
+    sleep 30
+    kill -0 "$game_pid" 2>/dev/null || fail "the game ended after $half_minute half minutes"
+    samples+=("$(resident_mb)")
+    echo "$((half_minute * 30)) s: ${samples[-1]} MB"
+    ((samples[-1] < LIMIT_MB)) || fail "${samples[-1]} MB is resident"
+done
+
+middle=${samples[$((${#samples[@]} / 2 - 1))]}
+highest_late=$(printf '%s\n' "${samples[@]:$((${#samples[@]} / 2))}" | sort -n | tail -1)
+highest=$(printf '%s\n' "${samples[@]}" | sort -n | tail -1)
+echo "Resident: ${samples[0]} MB after 30 s, $middle MB at the middle, at most $highest MB, at most $highest_late MB in the second half"
+((highest_late * 10 <= middle * 11)) || fail "the memory grew from $middle to $highest_late MB in the second half"

@@ -1,0 +1,61 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Crumbtown.Game;
+using Crumbtown.Game.Framework.Scenes;
+using Crumbtown.Game.Puzzle.Saving;
+using Crumbtown.Tests.Journeys;
+using Crumbtown.Tests.Puzzle;
+using Microsoft.Data.Sqlite;
+
+namespace Crumbtown.Tests.Endurance;
+
+/// <summary>A late game played and saved by the release before this one.</summary>
+public sealed partial class EarlierSaveTests
+{
+    private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "Endurance", "Fixtures", "main");
+
+    [Fact]
+    public void ASaveOfTheLastReleaseOpensWithNothingLostOrPaidTwice()
+    {
+        var saved = Read(Path.Combine(Folder, "save.db"));
+        var left = DateTimeOffset.Parse(File.ReadAllText(Path.Combine(Folder, "clock.txt")), CultureInfo.InvariantCulture).UtcDateTime;
+        var host = new HeadlessHost(CrumbtownGame.Start, localStart: left.AddMinutes(1));
+        foreach (var file in (string[])["save.db", GameDefine.MapDataName])
+            File.Copy(Path.Combine(Folder, file), Path.Combine(host.Host.DataFolder, file));
+
+        using var game = GameRun.Launch(host);
+        game.WaitForScene(SceneName.Restaurant);
+        game.EnterBoard();
+        game.EnterPuzzle();
+        Assert.Equal(Boards.Describe(MapDataReader.Read(File.ReadAllBytes(Path.Combine(Folder, GameDefine.MapDataName)), 7)!),
+            Boards.Describe(game.Puzzle.MapData));
+        game.LoadScene(SceneName.Restaurant);
+
+        var now = PlayedSave.Of(game).Values;
+        var changed = saved.Where(entry => !Stamps().IsMatch(entry.Key) && !Equals(Passing(now.GetValueOrDefault(entry.Key)), Passing(entry.Value)));
+        Assert.True(!changed.Any(), string.Join('\n', changed.Select(entry => $"{entry.Key}: {entry.Value} became {now.GetValueOrDefault(entry.Key)}")));
+    }
+
+    private static Dictionary<string, object> Read(string path)
+    {
+        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT key, value FROM kv";
+        using var rows = command.ExecuteReader();
+        var values = new Dictionary<string, object>();
+        while (rows.Read())
+            values[rows.GetString(0)] = rows.GetValue(1);
+        return values;
+    }
+
+    private static object? Passing(object? value) => value is string text ? Rest().Replace(text, "") : value;
+
+    /// <summary>A worker's rest, which counts down while the player is away.</summary>
+    [GeneratedRegex(@"""CurrentSleepTime"":\d+")]
+    private static partial Regex Rest();
+
+    /// <summary>The moments of the last visit, and the camera's place, which a start moves.</summary>
+    [GeneratedRegex("Time$|Timestamp$|TimeData$|_lastData$|_LastTime$|^DailyOffline$|^CameraControl|TimerDataCtrData")]
+    private static partial Regex Stamps();
+}
