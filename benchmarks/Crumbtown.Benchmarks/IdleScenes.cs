@@ -25,6 +25,14 @@ internal static class IdleScenes
             using var game = meter.Launch(scene.Save);
             scene.Reach(game);
             then(game);
+
+            // Paced frames first, so that the code compiled at first use and the bitmaps made for each size are not counted.
+            foreach (var (width, height) in Sizes)
+            {
+                meter.Set(width, height, Redraw.OnlyChanges);
+                meter.CoreShare(game, Watched);
+            }
+
             var cells = new List<string> { name };
             foreach (var (width, height) in Sizes)
             {

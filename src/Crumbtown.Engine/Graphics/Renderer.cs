@@ -53,8 +53,10 @@ internal sealed class Renderer : IDisposable
             var scratch = Scratch(picture.Size);
             _painter.BeginFrame(scratch, live);
             Paint(scratch, items, toPixels, worldToPixels, picture);
+            // Seen through without a copy, which drawing the bitmap itself would make of all of it.
+            using var drawn = SKImage.FromPixels(_scratch!.PeekPixels());
             foreach (var rect in picture.Changed)
-                canvas.DrawBitmap(_scratch, rect, rect, default, _copy);
+                canvas.DrawImage(drawn, rect, rect, default, _copy);
         }
 
         canvas.Restore();
