@@ -18,11 +18,10 @@ case $package in
         trap '/usr/lib/wine/wineserver64 -k 2>/dev/null || true; clean_up' EXIT
         # Left alone, Wine would offer to download its own .NET and browser, which the game needs neither of.
         WINEDLLOVERRIDES='mscoree,mshtml=' "$wine" wineboot --init >/dev/null 2>&1 || fail "Wine cannot make its folder"
-        # SDL's own driver for Windows, not the X11 one that xvfb.sh asks for.
-        game=(env -u SDL_VIDEO_DRIVER "$wine" "$scratch/unpacked/Crumbtown/Crumbtown.exe")
+        # SDL's own driver for Windows, not the X11 one that xvfb.sh asks for. The runtime's second, writable mapping of the code it
+        # generates breaks under Wine once such code is freed, as it is after the line breaking of Thai or Japanese.
+        game=(env -u SDL_VIDEO_DRIVER DOTNET_EnableWriteXorExecute=0 "$wine" "$scratch/unpacked/Crumbtown/Crumbtown.exe")
         usual_folder=$WINEPREFIX/drive_c/users/$(id -un)/AppData/Local/Crumbtown
-        # Under Wine, Japanese and Thai end in a fault of the runtime since the faces ship with the game; English does not.
-        language=en
         # Windows itself turns Alt+F4 into a request to close.
         close() { close_game alt+F4; }
         ;;
@@ -33,7 +32,6 @@ case $package in
         done
         game=(env XDG_DATA_HOME="$scratch/shared" "$scratch/unpacked/Crumbtown/Crumbtown")
         usual_folder=$scratch/shared/Crumbtown
-        language=ja
         # Without a window manager nothing turns keys into a request to close; SIGTERM is the same request.
         close() { stop_game TERM; }
         ;;
@@ -42,6 +40,7 @@ esac
 
 # The guide's first words, in a window of 540 by 960: its cat's speech bubble.
 BUBBLE=360x150+170+640
+language=ja
 
 # picture_of_the_words NAME COMMAND...: the speech bubble of a new game in $language, once it has been typed out, in $scratch/NAME.png.
 # The log tells of a face that is missing, and of a character that only the system's faces have.
