@@ -6,6 +6,7 @@ using Crumbtown.Game.Restaurant.Blocks;
 using Crumbtown.Game.Restaurant.City;
 using Crumbtown.Game.Restaurant.Customers;
 using Crumbtown.Game.Restaurant.Skins;
+using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.TapBuildWindows.Album;
 using Crumbtown.Game.TapBuildWindows.Unlocks;
 using Crumbtown.Game.TapBuildWindows.Workers;
@@ -36,7 +37,7 @@ internal static class FirstOpenings
             var unopened = WindowTemplate.All.Keys.Order().Where(name => GameEntry.UI.GetWindow(name) == null);
             foreach (var name in unopened.Where(name => IsOfBoard(name) == onBoard))
             {
-                Scenes.CloseDialogs();
+                ScenePlay.CloseDialogs();
                 Watch(name, () => GameEntry.UI.OpenWindow(name, ArgumentsOf(name)));
             }
         }

@@ -1,4 +1,5 @@
 using Crumbtown.Content.Art;
+using Crumbtown.Content.Art.Album;
 using Crumbtown.Content.Audio;
 using Crumbtown.Content.Fonts;
 using Crumbtown.Content.Tables;
@@ -15,11 +16,14 @@ internal static class ContentBuild
         var icons = new OutputFolder(iconFolder);
 
         var sprites = SpriteSet.Load(source);
-        sprites.WriteTo(output);
-        AppIcons.WriteTo(sprites, icons);
         var tables = DataBuild.Run(source, sprites.Contains, output, code);
+        AlbumArt.AddTo(sprites, tables.TbTapBuildProp_Config);
+        sprites.WriteTo(output);
+        code.Write("SpriteKey.g.cs", CodeNames.Generate("SpriteKey", "The keys of the sprites, drawn and composed.", "art", sprites.Keys));
+        AppIcons.WriteTo(sprites, icons);
         TownMapCheck.Run(source, sprites.Contains, tables.TbBakery_Config);
-        AudioBuild.Run(source, output);
+        var sounds = AudioBuild.Run(source, output);
+        code.Write("SoundName.g.cs", CodeNames.Generate("SoundName", "The names of the sounds and the music.", "audio", sounds));
         FontBuild.Run(source, LanguageFiles.Read(source), output);
 
         output.RemoveStale();

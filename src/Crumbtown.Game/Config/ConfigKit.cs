@@ -5,11 +5,10 @@ namespace Crumbtown.Game.Config;
 /// <summary>The game's door to the designer-made assets, the food ids, and the item and block tables.</summary>
 public static class ConfigKit
 {
-    private const int SeriesCount = 9;
-    private const int FoodsPerSeries = 5;
     private const int NoPrice = -1;
 
     private static readonly PerRun<DesignerDatabase> Database = new(ReadDatabase);
+    private static readonly PerRun<FoodTable> Foods = new(ReadFoods);
 
     public static AdLookAwardSO AdLookAwardSO => Database.Value.AdLookAwards;
     public static LoginAwardSO LoginAwardSO => Database.Value.LoginAwards;
@@ -27,12 +26,10 @@ public static class ConfigKit
     public static IReadOnlyDictionary<int, List<DecorationSkin>> AllDecorationsDic => Database.Value.DecorationsByBlock;
 
     /// <summary>A row a food level, holding that level's food of each series.</summary>
-    public static IReadOnlyList<int[]> PropTypeIds { get; } =
-        Each(FoodsPerSeries, level => Each(SeriesCount, series => FoodId(series, level)));
+    public static IReadOnlyList<int[]> PropTypeIds => Foods.Value.ByLevel;
 
     /// <summary>A row a series, holding its box and then its five foods.</summary>
-    public static IReadOnlyList<int[]> PropSpanIds { get; } =
-        Each<int[]>(SeriesCount, series => [BoxId(series), .. Each(FoodsPerSeries, level => FoodId(series, level))]);
+    public static IReadOnlyList<int[]> PropSpanIds => Foods.Value.BySeries;
 
     /// <summary>Reads the assets, during the splash.</summary>
     public static void LoadDatabase() => Database.Value = ReadDatabase();
@@ -88,9 +85,15 @@ public static class ConfigKit
 
     private static DesignerDatabase ReadDatabase() => new(App.Current.Content.ReadText);
 
-    private static int BoxId(int series) => 190100 + series;
+    private static FoodTable ReadFoods()
+    {
+        var seriesCount = FoodIds.SeriesCount(GameEntry.Config.Tables.TbTapBuildProp_Config);
+        var levels = Enumerable.Range(1, FoodIds.FoodsPerSeries).ToArray();
+        var series = Enumerable.Range(0, seriesCount).ToArray();
+        return new(
+            [.. levels.Select(level => series.Select(each => FoodIds.Food(each, level)).ToArray())],
+            [.. series.Select(each => levels.Select(level => FoodIds.Food(each, level)).Prepend(FoodIds.Box(each)).ToArray())]);
+    }
 
-    private static int FoodId(int series, int level) => 110000 + 100 * series + level;
-
-    private static T[] Each<T>(int count, Func<int, T> make) => [.. Enumerable.Range(1, count).Select(make)];
+    private sealed record FoodTable(int[][] ByLevel, int[][] BySeries);
 }

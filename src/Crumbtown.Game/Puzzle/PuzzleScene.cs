@@ -1,3 +1,4 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Utilities;
 using Crumbtown.Game.Puzzle.Board;
 using Crumbtown.Game.Puzzle.Builders;
@@ -6,9 +7,9 @@ using Crumbtown.Game.Puzzle.Foods;
 using Crumbtown.Game.Puzzle.Panels;
 using Crumbtown.Game.Puzzle.Scores;
 using Crumbtown.Game.Puzzle.Shapes;
-using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Counters;
+using Crumbtown.Game.Windows.Effects;
 using PuzzleGame;
 using static Crumbtown.Game.Theme.Kit;
 
@@ -44,13 +45,13 @@ public static class PuzzleScene
         var (slots, rows, columns) = (Slots(), LineAnchors(horizontal: true), LineAnchors(horizontal: false));
         var canvas = Canvas.OnScreen("Canvas").Holding(
             Background(),
-            Picture("puzzle/table").At(Anchor.Bottom, 0, TableHeight / 2),
-            Picture("puzzle/valance").At(Anchor.Top, 0, -ValanceHeight / 2),
-            Picture("puzzle/frame", FrameSide, FrameSide).Named("CoreObj").At(Anchor.Bottom, 0, BoardRow).As(out var core).Holding(
+            Picture(SpriteKey.Puzzle.Table).At(Anchor.Bottom, 0, TableHeight / 2),
+            Picture(SpriteKey.Puzzle.Valance).At(Anchor.Top, 0, -ValanceHeight / 2),
+            Picture(SpriteKey.Puzzle.Frame, FrameSide, FrameSide).Named("CoreObj").At(Anchor.Bottom, 0, BoardRow).As(out var core).Holding(
                 new Node("GridMap", Grid(out var cells), new Node("WaitPlace").As(out var waitPlace)).At(-Model.Offset).As(out var gridMap),
                 rows,
                 columns),
-            Picture("puzzle/tray", FrameSide, 330).Holding(slots).Named("PropObj").At(Anchor.Bottom, 0, OfferRow).As(out var offer),
+            Picture(SpriteKey.Puzzle.Tray, FrameSide, 330).Holding(slots).Named("PropObj").At(Anchor.Bottom, 0, OfferRow).As(out var offer),
             HeadsUp(),
             UIGamePlayPanel.Layout(),
             new Node("Effects").With(new EffectManager { HMapMask = rows.Children, VMapMask = columns.Children }),
@@ -84,7 +85,7 @@ public static class PuzzleScene
             Row(30,
                 CounterBar.Coin(CoinType.Star),
                 CounterBar.Coin(CoinType.Diamond),
-                Counter("puzzle/crown", "Icon", "Best", 310).Named(nameof(UIBestScore)).With(new UIBestScore()))
+                Counter(SpriteKey.Puzzle.Crown, "Icon", "Best", 310).Named(nameof(UIBestScore)).With(new UIBestScore()))
                 .At(Anchor.Bottom, 85, CounterRow),
             UISpecialScore.Layout().At(Anchor.BottomLeft, SideButtonInset, ScoreRow),
             Outlined(width: 560, size: 124).Named(nameof(UIScore)).At(Anchor.Bottom, 0, ScoreRow).With(new UIScore()),
@@ -98,7 +99,7 @@ public static class PuzzleScene
         // Far enough beyond the screen for tiles to leave and join their strips unseen.
         var reach = Screen.Size / 2 + new Vector2(200);
         return new Node("Background",
-            Picture("puzzle/flow").Named("flow"),
+            Picture(SpriteKey.Puzzle.Flow).Named("flow"),
             new Node("startPos").At(-2605, -reach.Y),
             new Node("flowStart").At(-reach),
             new Node("flowEnd").At(reach),
@@ -110,7 +111,7 @@ public static class PuzzleScene
     {
         var builder = new GridBuilder
         {
-            Template = Picture("puzzle/cell"),
+            Template = Picture(SpriteKey.Puzzle.Cell),
             Parent = cells = new Node("Cells").At(Model.Offset),
             RowMax = GameDefine.RowMax,
             ColumnMax = GameDefine.ColumnMax,
@@ -141,12 +142,18 @@ public static class PuzzleScene
 
     private static Node ShapeTemplates()
     {
-        var block = Picture("puzzle/block_0").Holding(Picture("puzzle/ghost_rim").Named(Shape.Rim).Hidden());
+        var block = Picture(SpriteKey.Puzzle.Block0).Holding(Picture(SpriteKey.Puzzle.GhostRim).Named(Shape.Rim).Hidden());
         var blocks = new Node(nameof(BlockBuilder));
         blocks.Add(new BlockBuilder { Template = block }).CreatGridMap();
 
         var shapes = new Node(nameof(ShapeBuilder));
-        shapes.Add(new ShapeBuilder { BlockBuilder = blocks, ShapeParent = new Node(), Pivot = Picture("ui/red_dot", 30) }).CreatAllShape();
+        shapes.Add(new ShapeBuilder
+        {
+            BlockBuilder = blocks,
+            ShapeParent = new Node(),
+            Pivot = Picture(SpriteKey.Ui.RedDot,
+            30)
+        }).CreatAllShape();
         return shapes;
     }
 }

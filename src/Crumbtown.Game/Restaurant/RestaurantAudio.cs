@@ -1,3 +1,4 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Audio;
 
 namespace Crumbtown.Game.Restaurant;
@@ -5,7 +6,7 @@ namespace Crumbtown.Game.Restaurant;
 /// <summary>The town's music and its sound of a purchase.</summary>
 public sealed class RestaurantAudio : AudioBase
 {
-    public const string Music = "music_town";
+    public const string Music = SoundName.MusicTown;
 
     public void PlayGameBg()
     {

@@ -9,9 +9,9 @@ using Crumbtown.Game.Restaurant.Bubbles;
 using Crumbtown.Game.Restaurant.Shops;
 using Crumbtown.Game.Services;
 using Crumbtown.Game.State.Ads;
+using Crumbtown.Game.State.Guide;
 using Crumbtown.Game.TapBuild;
 using Crumbtown.Game.TapBuild.Orders;
-using Crumbtown.Game.Windows.Guide;
 
 namespace Crumbtown.Game.Restaurant;
 
@@ -44,8 +44,9 @@ public sealed class RestaurantGameManager : SingleonMono<RestaurantGameManager>,
 
     private static GameGlobalData Hub => GameGlobalEntry.GameGlobalData;
 
+    /// <summary>The restaurant's road to an advertisement: no ticket stands in for it, and a failure says nothing.</summary>
     public void ClickRewardedAd(string eventName, string parameterName, Action? callback, Action? failAction) =>
-        this.GetSystem<IAdRewardSystem>().AdClickRewardedAd(eventName, parameterName, callback, failAction);
+        AdReward.Take(null, parameterName, callback ?? (() => { }), failed: failAction, eventName: eventName, ticket: false);
 
     /// <summary>Leaves for the board and tells it which boxes are on offer here.</summary>
     public void JumpToCollect()

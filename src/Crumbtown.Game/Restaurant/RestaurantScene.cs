@@ -7,7 +7,7 @@ using Crumbtown.Game.Restaurant.City;
 using Crumbtown.Game.Restaurant.Hud;
 using Crumbtown.Game.Restaurant.Shops;
 using Crumbtown.Game.Restaurant.Skins;
-using Crumbtown.Game.State.Effects;
+using Crumbtown.Game.Windows.Effects;
 
 namespace Crumbtown.Game.Restaurant;
 
@@ -25,7 +25,11 @@ public static class RestaurantScene
             Touch = touch,
             ShopBases = [bakery.Get<ShopBase>()],
             Resouse = pops.Get<PopFactory>(),
-            Audio = new RestaurantAudio { AudioBgClips = [AudioClip.Get(RestaurantAudio.Music)], AudioClips = [AudioClip.Get("unlock")] },
+            Audio = new RestaurantAudio
+            {
+                AudioBgClips = [AudioClip.Get(RestaurantAudio.Music)],
+                AudioClips = [AudioClip.Get(SoundName.Unlock)]
+            },
         };
 
         var scene = new Node(nameof(RestaurantGameManager)).With(manager, touch, manager.Audio).Holding(

@@ -6,6 +6,7 @@ using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.TapBuild.Items;
 using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows.Effects;
 
 namespace Crumbtown.Game.TapBuild;
 

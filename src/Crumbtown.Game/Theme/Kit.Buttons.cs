@@ -1,3 +1,4 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
 
@@ -13,11 +14,11 @@ public static partial class Kit
 
     /// <summary>Orange: paid by watching an advertisement.</summary>
     public static Node AdButton(string name, Words words = default, string label = ButtonLabel, float width = Metrics.ButtonWidth) =>
-        ToneButton(name, Tone.Orange, words, "ui/video", label, width);
+        ToneButton(name, Tone.Orange, words, SpriteKey.Ui.Video, label, width);
 
     /// <summary>Blue: paid with diamonds; the words are the price.</summary>
     public static Node DiamondButton(string name, Words words = default, string label = ButtonLabel, float width = Metrics.ButtonWidth) =>
-        ToneButton(name, Tone.Blue, words, "ui/diamond", label, width);
+        ToneButton(name, Tone.Blue, words, SpriteKey.Ui.Diamond, label, width);
 
     /// <summary>Cream: declines or goes back.</summary>
     public static Node PlainButton(string name, Words words = default, string label = ButtonLabel, float width = Metrics.ButtonWidth) =>
@@ -53,7 +54,8 @@ public static partial class Kit
     }
 
     /// <summary>The round red cross that closes a window.</summary>
-    public static Node CloseButton(string name = "Btn_Close") => Pressable(name, Picture("kit/close")).With(new WindowCloseButton());
+    public static Node CloseButton(string name = "Btn_Close") => Pressable(name,
+        Picture(SpriteKey.Kit.Close)).With(new WindowCloseButton());
 
     /// <summary>Makes any widget a button of its own size. The widget becomes the child "Face".</summary>
     public static Node Pressable(string name, Node face) =>

@@ -1,3 +1,5 @@
+using Crumbtown.Game.Config;
+
 namespace Crumbtown.Game.Theme;
 
 public static partial class Kit
@@ -19,18 +21,18 @@ public static partial class Kit
     public static Node Bar(string fill, float width, Tone tone = Tone.Green, float height = 44, string? label = null)
     {
         var unit = height / 44;
-        var bar = Picture("kit/bar_track", width, height).Named("Bar").Set<Image>(image => image.Unit = unit)
+        var bar = Picture(SpriteKey.Kit.BarTrack, width, height).Named("Bar").Set<Image>(image => image.Unit = unit)
             .Holding(Picture(KeyOf("bar", tone)).Named(fill).Fill(6 * unit).Set<Image>(image => image.Unit = unit));
         return label == null ? bar : bar.Holding(Outlined(width: width - 20, size: Math.Max(30, height * 0.7f)).Named(label));
     }
 
     /// <summary>The dot on the upper right corner of its parent that says something is waiting.</summary>
     public static Node RedDot(string name) =>
-        Picture("ui/red_dot", 48).Named(name).At(Anchor.TopRight, -12, -12).Loose().Playing(Clips.Pulse);
+        Picture(SpriteKey.Ui.RedDot, 48).Named(name).At(Anchor.TopRight, -12, -12).Loose().Playing(Clips.Pulse);
 
     /// <summary>The guide's tapping finger; the node's position is what it points at.</summary>
     public static Node Finger(string name = "finger") =>
-        new(name, Picture("ui/finger").Pivoted(Sprite.Get("ui/finger").Pivot).Playing(Clips.Tap));
+        new(name, Picture(SpriteKey.Ui.Finger).Pivoted(Sprite.Get(SpriteKey.Ui.Finger).Pivot).Playing(Clips.Tap));
 
     /// <summary>Gives a node clips to play; the first starts by itself.</summary>
     public static Node Playing(this Node node, params Clip[] clips) => node.With(new Animator { Clips = clips });

@@ -22,18 +22,19 @@ public static partial class Kit
 
     /// <summary>A clock and a countdown. <paramref name="label"/> names the node of the <see cref="CountdownLabel"/>.</summary>
     public static Node Countdown(string label, bool hours = false, float size = Metrics.BodyText) =>
-        Row(8, Picture("ui/clock", size * 1.3f), Caption(width: size * (hours ? 4.6f : 3), size: size).Named(label).Counting(hours));
+        Row(8, Picture(SpriteKey.Ui.Clock, size * 1.3f), Caption(width: size * (hours ? 4.6f : 3),
+            size: size).Named(label).Counting(hours));
 
     /// <summary>Makes any line of text a countdown.</summary>
     public static Node Counting(this Node label, bool hours = false) => label.With(new CountdownLabel { ShowsHours = hours });
 
     /// <summary>The player's tickets, for the corner of an advertisement button; a click on it says what they are for.</summary>
     public static Node TicketBadge() =>
-        Badge("ui/ticket", TextId.TicketSkipsAd, (count, hint) => new AdSkipTotalComp { Text = count, Box = hint });
+        Badge(SpriteKey.Ui.Ticket, TextId.TicketSkipsAd, (count, hint) => new AdSkipTotalComp { Text = count, Box = hint });
 
     /// <summary>The same for the tickets that reset the daily chests.</summary>
     public static Node ResetTicketBadge() =>
-        Badge("ui/reset_ticket", TextId.ShopResetHint, (count, hint) => new BoxRefreshTotalComp { Text = count, Box = hint });
+        Badge(SpriteKey.Ui.ResetTicket, TextId.ShopResetHint, (count, hint) => new BoxRefreshTotalComp { Text = count, Box = hint });
 
     private static Node Badge(string icon, Words purpose, Func<Label, Node, TicketCounter> counter) => Pill(130,
             Picture(icon, 64).At(Anchor.Left, 20, 2),

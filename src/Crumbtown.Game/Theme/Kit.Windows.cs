@@ -1,3 +1,4 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
 
@@ -36,7 +37,8 @@ public static partial class Kit
         Surface("panel", width, height, children).Named("Panel").With(new HitArea());
 
     public static Node Ribbon(Words title, string label = "Title", float width = 750) =>
-        Picture("kit/ribbon", width, 150).Named("Ribbon").Holding(Outlined(title, width - 180, Metrics.TitleText).Named(label).At(0, 18));
+        Picture(SpriteKey.Kit.Ribbon, width, 150).Named("Ribbon").Holding(Outlined(title, width - 180,
+            Metrics.TitleText).Named(label).At(0, 18));
 
     /// <summary>A reward on show under turning rays. The names are those of its picture and of its amount.</summary>
     public static Node RewardWell(string icon, string amount, string? sprite = null, float width = Metrics.ContentWidth) =>
@@ -58,10 +60,10 @@ public static partial class Kit
         Well(width, height, [Area(width, height - 8, Rays(width * 0.9f)).At(0, -4).With(new Mask()), .. children]);
 
     /// <summary>Slowly turning rays, to put behind something precious.</summary>
-    public static Node Rays(float side) => Picture("ui/rays", side).Named("Rays").Playing(Clips.Spin);
+    public static Node Rays(float side) => Picture(SpriteKey.Ui.Rays, side).Named("Rays").Playing(Clips.Spin);
 
     /// <summary>A pulsing glint, to scatter around something precious.</summary>
-    public static Node Sparkle(float side, float x, float y) => Picture("board/sparkle", side).At(x, y).Playing(Clips.Pulse);
+    public static Node Sparkle(float side, float x, float y) => Picture(SpriteKey.Board.Sparkle, side).At(x, y).Playing(Clips.Pulse);
 
     /// <summary>A short message that floats over everything and takes no clicks; it is as high as its text.</summary>
     public static Node ToastPlate(string label) =>

@@ -1,3 +1,5 @@
+using Crumbtown.Game.Config;
+
 namespace Crumbtown.Game.Theme;
 
 /// <summary>The widgets that every layout is made of. Each is a plain node, to be named, sized and placed by the layout.</summary>
@@ -59,7 +61,7 @@ public static partial class Kit
     public static Node Bubble(float width, float height, params ReadOnlySpan<Node> children)
     {
         const float Tail = 22;
-        return Surface("bubble", width, height, [Picture("kit/bubble_tail").Dock(Anchor.Bottom, 0, -Tail - 4), .. children])
+        return Surface("bubble", width, height, [Picture(SpriteKey.Kit.BubbleTail).Dock(Anchor.Bottom, 0, -Tail - 4), .. children])
             .Pivoted(new Vector2(0.5f, -Tail / height));
     }
 

@@ -7,12 +7,31 @@ namespace Crumbtown.Tests.Config;
 
 public sealed class ConfigKitTests
 {
+    private const int BoxView = 2;
+
     [Fact]
-    public void FoodIdsAreListedByLevelAndBySeries()
+    public void EachSeriesIsABoxAndAChainOfFoodsInTheItemTable()
     {
-        Assert.Equal((5, 9), (ConfigKit.PropTypeIds.Count, ConfigKit.PropSpanIds.Count));
-        Assert.Equal([110101, 110201, 110301, 110401, 110501, 110601, 110701, 110801, 110901], ConfigKit.PropTypeIds[0]);
-        Assert.Equal([190109, 110901, 110902, 110903, 110904, 110905], ConfigKit.PropSpanIds[^1]);
+        using var game = GameRun.Start();
+        var items = GameEntry.Config.Tables.TbTapBuildProp_Config;
+        var boxes = items.DataList.Where(row => row.TemplateType == BoxView).Select(row => row.Id);
+
+        Assert.Equal(FoodIds.FoodsPerSeries, ConfigKit.PropTypeIds.Count);
+        foreach (var (series, ids) in ConfigKit.PropSpanIds.Index())
+        {
+            Assert.Contains(ids[0], boxes);
+            Assert.Equal(series, FoodIds.SeriesOf(ids[0]));
+            var foods = ids[1..].Select(id => items.GetById(id)!).ToArray();
+            Assert.Equal(Enumerable.Range(1, FoodIds.FoodsPerSeries), foods.Select(food => food.PropLevel));
+            Assert.Equal([.. ids[2..], 0], foods.Select(food => food.NextId));
+            Assert.All(ids[1..], id => Assert.Equal(series, FoodIds.SeriesOf(id)));
+            Assert.All(ConfigKit.PropTypeIds.Index(), level => Assert.Equal(ids[level.Index + 1], level.Item[series]));
+        }
+
+        // The series run on until the first box without foods.
+        var next = FoodIds.Box(ConfigKit.PropSpanIds.Count);
+        Assert.Null(items.GetById(FoodIds.Food(ConfigKit.PropSpanIds.Count, 1)));
+        Assert.True(boxes.Count(box => box < next) == ConfigKit.PropSpanIds.Count);
     }
 
     [Fact]
@@ -23,7 +42,9 @@ public sealed class ConfigKitTests
         var (plain, skin) = (decoration.defaultSkin, decoration.skins[^1]);
 
         Assert.Equal([110302, 110103, 110203], new[] { 110302, 110303, 110103, 110203, 110104 }.Where(ConfigKit.IsFreeCollect));
-        Assert.Equal((2, -1), (ConfigKit.UnlockDecorationSpendStar(1001, 0), ConfigKit.UnlockDecorationSpendStar(1001, 99)));
+        var firstBox = GameEntry.Config.Tables.TbBakery_Config.GetById(1001)!.Items.Single(box => box.Index == 0);
+        Assert.Equal((firstBox.ExpendStar, -1), (ConfigKit.UnlockDecorationSpendStar(1001, 0), ConfigKit.UnlockDecorationSpendStar(1001,
+            99)));
         Assert.Equal(skin.skinSprite, ConfigKit.GetDecorationSkin(decoration.decorationName, skin.skinName));
         Assert.Equal(plain.skinIcon, ConfigKit.GetDecorationIcon(decoration.decorationName, plain.skinName));
         Assert.Null(ConfigKit.GetDecorationSkin(decoration.decorationName, "unknown"));

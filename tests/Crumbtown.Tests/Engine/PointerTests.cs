@@ -33,6 +33,30 @@ public sealed class PointerTests
     }
 
     [Theory]
+    [InlineData(true, new float[] { 0 }, "a.down a.up a.click")]
+    [InlineData(true, new float[] { 50 }, "a.down begin drag a.up drop end")]
+    [InlineData(true, new float[] { 50, 0 }, "a.down begin drag drag a.up drop end")]
+    [InlineData(true, new float[] { 50, 5000 }, "a.down begin drag drag a.up end")]
+    [InlineData(false, new float[] { 50, 0 }, "a.down a.cancel begin drag drag drop end")]
+    [InlineData(false, new float[] { 50, 5000 }, "a.down a.cancel begin drag drag end")]
+    public void ADragNeverEndsInAClickWhereverItIsLetGo(bool oneNodeForBoth, float[] path, string heard)
+    {
+        using var bench = new Bench();
+        var pressable = Pressable(bench, "a");
+        if (oneNodeForBoth)
+            bench.Ui.AddChild(pressable.With(new Dragger(bench.Heard)));
+        else
+            bench.Ui.AddChild(new Node("List", pressable).With(new Dragger(bench.Heard)));
+
+        bench.Host.Press(At(0, 0));
+        foreach (var x in path)
+            bench.Host.MoveTo(At(x, 0));
+        bench.Host.Release();
+        bench.Host.Step();
+        bench.AssertHeard(heard);
+    }
+
+    [Theory]
     [InlineData(false, 0, "a.down a.cancel")]
     [InlineData(true, 0, "a.down a.cancel")]
     [InlineData(false, 50, "a.down a.cancel begin drag abort")]

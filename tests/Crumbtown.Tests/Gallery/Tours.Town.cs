@@ -6,7 +6,7 @@ using Crumbtown.Game.Restaurant.City;
 using Crumbtown.Game.Restaurant.Customers;
 using Crumbtown.Game.Restaurant.Letters;
 using Crumbtown.Game.Restaurant.Skins;
-using Crumbtown.Game.Windows.Guide;
+using Crumbtown.Game.State.Guide;
 using Crumbtown.Tests.Journeys;
 
 namespace Crumbtown.Tests.Gallery;

@@ -3,6 +3,7 @@ using Crumbtown.Game.Framework.Scenes;
 using Crumbtown.Game.Puzzle.Shapes;
 using Crumbtown.Game.Restaurant.Skins;
 using Crumbtown.Game.Services.StandIn;
+using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Ads;
 using Crumbtown.Game.Windows.Login;

@@ -63,7 +63,7 @@ public sealed class Visit(string language)
     }
 
     /// <summary>Opens a window, looks at it and closes it.</summary>
-    public void Window<T>(string name, params object[] args) where T : UIFixBaseForm
+    public void Window<T>(string name, params object[] args) where T : UIFixBaseForm, IWindowLayout, new()
     {
         _game.Open<T>(args);
         Look(name);
@@ -71,7 +71,7 @@ public sealed class Visit(string language)
     }
 
     /// <summary>Inspects a window once for each thing that it can show.</summary>
-    public void Each<T>(IEnumerable<int> ids) where T : UIFixBaseForm
+    public void Each<T>(IEnumerable<int> ids) where T : UIFixBaseForm, IWindowLayout, new()
     {
         foreach (var id in ids)
         {

@@ -21,6 +21,9 @@ public sealed partial class GameRun
         Assert.Contains(errors, error => error.Contains(fragment, StringComparison.Ordinal));
     }
 
+    /// <summary>Runs an action that must log an error, whatever its words: the test checks what the game did instead.</summary>
+    public void ExpectError(Action action) => ExpectError("", action);
+
     private void Play(Action action)
     {
         action();

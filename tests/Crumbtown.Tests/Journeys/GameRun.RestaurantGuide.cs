@@ -1,5 +1,5 @@
 using Crumbtown.Game.Restaurant.Hud;
-using Crumbtown.Game.Windows.Guide;
+using Crumbtown.Game.State.Guide;
 
 namespace Crumbtown.Tests.Journeys;
 

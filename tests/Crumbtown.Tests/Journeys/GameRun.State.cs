@@ -1,8 +1,8 @@
 using Crumbtown.Game.Services;
 using Crumbtown.Game.Services.StandIn;
 using Crumbtown.Game.State.Collection;
-using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.State.Energy;
+using Crumbtown.Game.Windows.Effects;
 
 namespace Crumbtown.Tests.Journeys;
 

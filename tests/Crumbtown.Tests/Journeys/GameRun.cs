@@ -119,7 +119,7 @@ public sealed partial class GameRun : IDisposable
         return GameEntry.UI.GetWindow<T>()!;
     }
 
-    public T Open<T>(params object[] args) where T : UIFixBaseForm
+    public T Open<T>(params object[] args) where T : UIFixBaseForm, IWindowLayout, new()
     {
         GameEntry.UI.OpenWindow<T>(args);
         return Window<T>();

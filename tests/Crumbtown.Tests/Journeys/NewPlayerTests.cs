@@ -2,6 +2,7 @@ using Crumbtown.Game.Framework.Scenes;
 using Crumbtown.Game.Restaurant.BigMap;
 using Crumbtown.Game.Restaurant.Blocks;
 using Crumbtown.Game.Restaurant.Hud;
+using Crumbtown.Game.State.Guide;
 using Crumbtown.Game.Windows.Guide;
 
 namespace Crumbtown.Tests.Journeys;

@@ -1,8 +1,8 @@
 using Crumbtown.Game.Restaurant.Backgrounds;
 using Crumbtown.Game.Restaurant.Blocks;
 using Crumbtown.Game.Restaurant.Customers;
+using Crumbtown.Game.State.Guide;
 using Crumbtown.Game.TapBuild.Workers;
-using Crumbtown.Game.Windows.Guide;
 
 namespace Crumbtown.Tests.Journeys;
 

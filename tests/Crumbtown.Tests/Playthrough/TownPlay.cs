@@ -1,6 +1,6 @@
 using Crumbtown.Game.Restaurant.Customers;
 using Crumbtown.Game.Restaurant.PropBoxes;
-using Crumbtown.Game.State.Effects;
+using Crumbtown.Game.Windows.Effects;
 using Crumbtown.Tests.Journeys;
 
 namespace Crumbtown.Tests.Playthrough;

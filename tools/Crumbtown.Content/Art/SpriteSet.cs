@@ -1,4 +1,3 @@
-using Crumbtown.Content.Art.Album;
 using Crumbtown.Content.Art.City;
 using Crumbtown.Content.Art.Kit;
 using Crumbtown.Content.Art.People;
@@ -28,7 +27,6 @@ internal sealed class SpriteSet
         KitArt.AddTo(set);
         PeopleArt.AddTo(set);
         TownArt.AddTo(set);
-        AlbumArt.AddTo(set);
         CityArt.AddTo(set);
         Backgrounds.AddTo(set);
         PosterArt.AddTo(set);

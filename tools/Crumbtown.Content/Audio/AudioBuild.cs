@@ -15,11 +15,13 @@ internal static class AudioBuild
     /// <summary>The SoundFont's licence asks for its notice to go with what is made of it, so the game carries it.</summary>
     private const string Licence = "SOUNDFONT-LICENCE.txt";
 
-    public static void Run(string contentFolder, OutputFolder output)
+    /// <summary>Answers the names of the sounds.</summary>
+    public static IReadOnlyList<string> Run(string contentFolder, OutputFolder output)
     {
-        var stale = new List<string>();
+        var (stale, names) = (new List<string>(), new List<string>());
         foreach (var (name, text) in Scores(contentFolder))
         {
+            names.Add(name);
             var recording = RecordingOf(contentFolder, name);
             if (Recording.StampOf(recording) != Recording.Stamp(text))
                 stale.Add(name);
@@ -30,6 +32,7 @@ internal static class AudioBuild
         output.Write($"{Folder}/{Licence}", File.ReadAllBytes(Path.Combine(contentFolder, Folder, Licence)));
         if (stale.Count > 0)
             throw new ContentException($"the recordings of {string.Join(", ", stale)} are missing or older than their scores: run scripts/render-audio");
+        return names;
     }
 
     /// <summary>Renders the scores whose recordings are missing or stale, or all of them; answers the names rendered.</summary>

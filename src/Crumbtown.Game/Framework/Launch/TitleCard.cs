@@ -1,3 +1,4 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.Theme;
 using static Crumbtown.Game.Theme.Kit;
 
@@ -12,7 +13,7 @@ internal static class TitleCard
     public const int Order = 1000;
 
     public static Node Layout(string name, string text) => Canvas.OnScreen(name, Order).Holding(
-        Picture("ui/splash").With(new HitArea()),
-        new Node("Logo", Picture("ui/logo")).At(Anchor.Top, 0, -400).Playing(Clips.Bob),
+        Picture(SpriteKey.Ui.Splash).With(new HitArea()),
+        new Node("Logo", Picture(SpriteKey.Ui.Logo)).At(Anchor.Top, 0, -400).Playing(Clips.Bob),
         Outlined(text, size: Metrics.TitleText).Named(TextName).At(Anchor.Bottom, 0, 130));
 }

@@ -16,7 +16,7 @@ public sealed partial class SaveNotice
             _ => (TextId.SaveFailedTitle, TextId.SaveFailedMessage),
         };
         return Dialog(new DialogStyle { Cross = null }, title,
-            Picture("ui/alert", 150),
+            Picture(SpriteKey.Ui.Alert, 150),
             TextBox(message, Metrics.ContentWidth, 300).Named("TxtM_Message"),
             FreeButton("Btn_Ok", TextId.Ok).Set<UIButtonSuper>(button => button.Clicked += dismiss));
     }

@@ -1,3 +1,5 @@
+using Crumbtown.Game.Config;
+
 namespace Crumbtown.Game.Framework.Widgets;
 
 /// <summary>The sound of one pointer action on a button.</summary>
@@ -5,7 +7,7 @@ public sealed record ButtonSoundCell(
     ButtonSoundType ButtonSoundType, string ButtonUISoundName, ButtonSoundAssetType ButtonSoundAssetType = ButtonSoundAssetType.Hotfix)
 {
     /// <summary>What a click sounds like unless a button says otherwise.</summary>
-    public static ButtonSoundCell Click { get; } = new(ButtonSoundType.Click, "ui_click_button");
+    public static ButtonSoundCell Click { get; } = new(ButtonSoundType.Click, SoundName.UiClickButton);
 }
 
 /// <summary>The pointer actions that can have a sound.</summary>

@@ -11,8 +11,8 @@ public sealed class UIComponent : FrameworkComponent
     public void OpenWindow(string uiName, params object[]? args) => Open(uiName, WindowTemplate.All.GetValueOrDefault(uiName), args ?? []);
 
     /// <inheritdoc cref="OpenWindow"/>
-    public void OpenWindow<T>(params object[]? args) where T : UIFixBaseForm =>
-        Open(typeof(T).Name, new WindowTemplate(typeof(T)), args ?? []);
+    public void OpenWindow<T>(params object[]? args) where T : UIFixBaseForm, IWindowLayout, new() =>
+        Open(typeof(T).Name, WindowTemplate.Of<T>(), args ?? []);
 
     public bool IsOpen(string uiName) => GetWindow(uiName) is { Visible: true };
 

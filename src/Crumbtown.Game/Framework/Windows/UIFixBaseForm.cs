@@ -3,7 +3,7 @@ using Crumbtown.Game.Framework.Entry;
 namespace Crumbtown.Game.Framework.Windows;
 
 /// <summary>
-/// The base of every window. A window is a sealed partial class with a <c>private static Node Layout()</c>; its fields named like
+/// The base of every window. A window is a sealed partial class with its <see cref="IWindowLayout.Layout"/>; its fields named like
 /// <c>m_Btn_Close</c> are filled from the layout's nodes named like "Btn_Close" before <see cref="OnInit(object?)"/> runs.
 /// </summary>
 public abstract class UIFixBaseForm : UIBase

@@ -3,29 +3,35 @@ using System.Reflection;
 
 namespace Crumbtown.Game.Framework.Windows;
 
-/// <summary>What a window is made from: its class and that class's <c>Layout</c> method.</summary>
-public sealed class WindowTemplate(Type type)
+/// <summary>What a window is made from: its class and that class's <see cref="IWindowLayout.Layout"/>.</summary>
+public sealed class WindowTemplate
 {
-    private const string LayoutMethod = "Layout";
+    private readonly Type type;
+    private readonly Func<Node> layout;
+    private readonly Func<UIFixBaseForm> make;
 
-    /// <summary>Every window of the game, by class name.</summary>
+    private WindowTemplate(Type type, Func<Node> layout, Func<UIFixBaseForm> make) => (this.type, this.layout, this.make) = (type, layout,
+        make);
+
+    /// <summary>Every window of the game, by class name. A window without a layout stops the game here, at its first use.</summary>
     public static FrozenDictionary<string, WindowTemplate> All { get; } = typeof(WindowTemplate).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(UIFixBaseForm)) && !type.IsAbstract)
-        .ToFrozenDictionary(type => type.Name, type => new WindowTemplate(type));
+        .ToFrozenDictionary(type => type.Name, type => (WindowTemplate)typeof(WindowTemplate)
+            .GetMethod(nameof(Of), BindingFlags.Static | BindingFlags.Public)!.MakeGenericMethod(type).Invoke(null, null)!);
 
     public bool LatestRequestWins => type.IsDefined(typeof(LatestRequestWinsAttribute));
 
     /// <summary>Builds the window so that it fills <paramref name="parent"/>.</summary>
     public UIFixBaseForm Instantiate(Node parent)
     {
-        var layout = type.GetMethod(LayoutMethod, BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)
-            ?? throw new MissingMethodException(type.Name, LayoutMethod);
-        var root = layout.CreateDelegate<Func<Node>>()();
+        var root = layout();
         root.Name = type.Name;
         root.Layer = Layers.UI;
         parent.AddChild(root.Fill());
 
         // Added last, so that the window finds all its widgets created when it initialises itself.
-        return root.Add((UIFixBaseForm)Activator.CreateInstance(type)!);
+        return root.Add(make());
     }
+
+    public static WindowTemplate Of<T>() where T : UIFixBaseForm, IWindowLayout, new() => new(typeof(T), T.Layout, () => new T());
 }

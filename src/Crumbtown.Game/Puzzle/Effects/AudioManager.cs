@@ -1,3 +1,4 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
 
 namespace Crumbtown.Game.Puzzle.Effects;
@@ -7,13 +8,13 @@ public sealed class AudioManager : SingletonMono<AudioManager>
 {
     private readonly AudioSource[] mAudioSources = [new(), new(), new()];
 
-    public void PlayDrop() => PlayAudio(AudioClip.Get("puzzle_drop"), 0);
+    public void PlayDrop() => PlayAudio(AudioClip.Get(SoundName.PuzzleDrop), 0);
 
-    public void PlayCursor() => PlayAudio(AudioClip.Get("puzzle_cursor"), 1);
+    public void PlayCursor() => PlayAudio(AudioClip.Get(SoundName.PuzzleCursor), 1);
 
-    public void PlayControl() => PlayAudio(AudioClip.Get("puzzle_control"), 1);
+    public void PlayControl() => PlayAudio(AudioClip.Get(SoundName.PuzzleControl), 1);
 
-    public void PlayLineClear() => PlayAudio(AudioClip.Get("puzzle_line_clear"), 2);
+    public void PlayLineClear() => PlayAudio(AudioClip.Get(SoundName.PuzzleLineClear), 2);
 
     public void PlayAudio(AudioClip clip, int sourceIndex)
     {

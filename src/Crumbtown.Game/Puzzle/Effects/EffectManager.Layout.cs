@@ -1,3 +1,4 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.Puzzle.Board;
 using Crumbtown.Game.Theme;
 using static Crumbtown.Game.Theme.Kit;
@@ -36,10 +37,10 @@ public sealed partial class EffectManager
             .Scaled(0).With(new OpacityGroup()).Playing(Cheer));
 
     private static Node LineFlash() => new("LineFlash",
-        Picture("puzzle/line_flash", Model.Size.X + 60, GameDefine.GridSize.Y).Set<Image>(image => image.Stretched = true)
+        Picture(SpriteKey.Puzzle.LineFlash, Model.Size.X + 60, GameDefine.GridSize.Y).Set<Image>(image => image.Stretched = true)
             .Scaled(0).With(new OpacityGroup()).Playing(Flash));
 
     private static Node BlockBurst() => new("Burst",
         Picture(null, GameDefine.GridSize.X).Named("Block").Set<Image>(image => image.Brightness = 0.35f),
-        new Node("Crumbs", [.. Enumerable.Range(0, CrumbsPerBlock).Select(i => Picture("puzzle/shard", 44 + 10 * i))]));
+        new Node("Crumbs", [.. Enumerable.Range(0, CrumbsPerBlock).Select(i => Picture(SpriteKey.Puzzle.Shard, 44 + 10 * i))]));
 }

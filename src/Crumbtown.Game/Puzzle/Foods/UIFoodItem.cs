@@ -4,6 +4,7 @@ using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.Puzzle.Scores;
 using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows.Effects;
 using Crumbtown.Game.Windows.Messages;
 
 namespace Crumbtown.Game.Puzzle.Foods;

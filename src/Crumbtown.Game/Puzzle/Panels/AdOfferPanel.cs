@@ -1,3 +1,4 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.Puzzle.Scores;
 using Crumbtown.Game.State.Ads;
@@ -33,6 +34,6 @@ public abstract class AdOfferPanel(string parameterName) : Component, IPuzzleCon
     protected void Offer()
     {
         if (IsOnOffer)
-            AdVideoCommon.Offer(parameterName, AdSuccessBack, AnalyticsEvent);
+            AdReward.Take(TextId.AdFailed, parameterName, AdSuccessBack, eventName: AnalyticsEvent);
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class UIGameFoodPanel
         Spotlight(Metrics.ContentWidth, 340,
             Area(160, 160, Picture(null, 160).Named("Img_Colour")).Playing(Clips.Bob).At(0, 40),
             Bar("Img_Progress", 520, height: 60, label: "TxtM_Count").At(0, -110)),
-        Row(Prize("ui/star", "TxtM_Star"), Prize("icons/trophy", "TxtM_Score")),
+        Row(Prize(SpriteKey.Ui.Star, "TxtM_Star"), Prize(SpriteKey.Icons.Trophy, "TxtM_Score")),
         Row(AdButton("Btn_AdGet", TextId.Claim, width: 420)).Named("Trans_Get"),
         Row(FreeButton("Btn_Ok", TextId.Ok)).Named("Trans_UnGet"))
         .Named(nameof(UIGameFoodPanel)).Hidden().With(new UIGameFoodPanel());

@@ -1,6 +1,7 @@
 using Crumbtown.Game.Puzzle.Foods;
 using Crumbtown.Game.Puzzle.Shapes;
 using Crumbtown.Game.State.Effects;
+using Crumbtown.Game.Windows.Effects;
 
 namespace Crumbtown.Game.Puzzle.Panels;
 

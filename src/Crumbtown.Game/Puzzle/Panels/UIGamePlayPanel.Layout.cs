@@ -7,11 +7,11 @@ namespace Crumbtown.Game.Puzzle.Panels;
 public sealed partial class UIGamePlayPanel
 {
     public static Node Layout() => new Node(nameof(UIGamePlayPanel),
-        IconButton("Btn_Back", "icons/back").At(Anchor.BottomLeft, 85, PuzzleScene.CounterRow),
+        IconButton("Btn_Back", SpriteKey.Icons.Back).At(Anchor.BottomLeft, 85, PuzzleScene.CounterRow),
         Pressable("Btn_Shuffle", Slab(Tone.Orange, PuzzleScene.SideButtonWidth, 140,
-            Row(4, Picture("ui/video", 50), Picture("icons/shuffle", 66)).At(-12, 30),
+            Row(4, Picture(SpriteKey.Ui.Video, 50), Picture(SpriteKey.Icons.Shuffle, 66)).At(-12, 30),
             Outlined(TextId.PuzzleShuffle, PuzzleScene.SideButtonWidth - 30, Metrics.SmallText).At(0, -22),
-            Picture("ui/red_dot", 66).At(Anchor.TopRight, -20, -12).Holding(Outlined(width: 50, size: 36).Named("TxtM_Shuffles"))))
+            Picture(SpriteKey.Ui.RedDot, 66).At(Anchor.TopRight, -20, -12).Holding(Outlined(width: 50, size: 36).Named("TxtM_Shuffles"))))
             .At(Anchor.BottomRight, -PuzzleScene.SideButtonInset, PuzzleScene.ScoreRow))
         .Fill().With(new UIGamePlayPanel());
 }

@@ -24,7 +24,7 @@ public static class AlbumKit
 
     /// <summary>The cat's head beside a line or two of advice.</summary>
     public static Node Hint(Words words) => Area(Metrics.PageContentWidth, 110,
-        Picture("people/guide/head", 116).At(Anchor.Left, 60, 0),
+        Picture(SpriteKey.People.Guide.Head, 116).At(Anchor.Left, 60, 0),
         TextBox(words, 780, 104, Metrics.SmallText + 2).Aligned(Anchor.Left).Dock(Anchor.Right));
 
     /// <summary>A page's three rows of three cards, filled from the upper left.</summary>
@@ -39,13 +39,12 @@ public static class AlbumKit
         Patch(Palette.Cream.Dark, 30).Sized(CardWidth - 12, CardHeight - 12).Holding(children);
 
     /// <summary>The tick on the lower right corner of what is in use.</summary>
-    public static Node UsedMark(string name, float side) => new Node(name, Picture("ui/tick", side * 0.74f))
+    public static Node UsedMark(string name, float side) => new Node(name, Picture(SpriteKey.Ui.Tick, side * 0.74f))
         .Sized(side).At(Anchor.BottomRight, -side * 0.5f, side * 0.54f)
         .With(new Plate { Color = Palette.White, Radius = side, EdgeColor = Palette.Ink, EdgeWidth = 4 }, new PopIn { From = 0.3f });
 
-    /// <summary>The picture of a series' box (level 0) or food, or its silhouette.</summary>
-    public static Sprite FoodSprite(string prefix, int level, bool isShown) =>
-        Sprite.Get($"album/{prefix}{level + 1}-{(isShown ? "on" : "off")}");
+    /// <summary>The picture of a series' box or food, or its silhouette.</summary>
+    public static Sprite FoodSprite(int propId, bool isShown) => Sprite.Get($"album/{propId}-{(isShown ? "on" : "off")}");
 
     public static Words SeriesName(int series) => TextId.FirstSeriesName + series;
 }

@@ -5,13 +5,13 @@ namespace Crumbtown.Game.Restaurant.Album;
 /// <summary>One series of an album: its box and its five foods.</summary>
 public sealed class UIAchievementContent : Component, IGlobalController
 {
-    public UIAchievementContent Init(int[] propIds, string spritePrefixName)
+    public UIAchievementContent Init(int[] propIds)
     {
         foreach (var (level, item) in Node.AllInChildren<UIAchievementContentItem>().Index())
         {
             item.InitData(this.GetModel<IGameCollectModel>().GetGameCollectDataById(propIds[level])!)
                 .WithLevel(level)
-                .WithSprite(AlbumKit.FoodSprite(spritePrefixName, level, true), AlbumKit.FoodSprite(spritePrefixName, level, false))
+                .WithSprite(AlbumKit.FoodSprite(propIds[level], true), AlbumKit.FoodSprite(propIds[level], false))
                 .Refresh();
         }
 

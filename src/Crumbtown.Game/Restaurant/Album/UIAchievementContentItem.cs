@@ -1,6 +1,6 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.State.Collection;
-using Crumbtown.Game.TapBuild.Items;
+using Crumbtown.Game.TapBuildWindows.Items;
 using Crumbtown.Game.Theme;
 using static Crumbtown.Game.Theme.Kit;
 
@@ -17,7 +17,7 @@ public sealed class UIAchievementContentItem(Image image, Node padlock, Label le
     /// <summary>One of six in a row.</summary>
     public static Node CreateSmall() => Well(134, 184,
             Picture(null, 122).Named("Icon").At(0, 22).As(out var icon),
-            Picture("ui/lock", 54).Named("lock").At(40, -14).As(out var padlock),
+            Picture(SpriteKey.Ui.Lock, 54).Named("lock").At(40, -14).As(out var padlock),
             Caption(width: 120, size: Metrics.SmallText).Named("TxtLevel").At(0, -62).As(out var level),
             RedDot("RedDot").Hidden())
         .With(new UIAchievementContentItem(icon.Get<Image>(), padlock, level.Get<Label>()));
@@ -25,7 +25,7 @@ public sealed class UIAchievementContentItem(Image image, Node padlock, Label le
     /// <summary>A card that has room for the name too.</summary>
     public static Node CreateLarge() => AlbumKit.ShelfCard(
             Picture(null, 196).Named("Icon").At(0, 24).As(out var icon),
-            Picture("ui/lock", 80).Named("lock").At(78, -36).As(out var padlock),
+            Picture(SpriteKey.Ui.Lock, 80).Named("lock").At(78, -36).As(out var padlock),
             Caption(width: 140, size: Metrics.SmallText).Named("TxtLevel").Colored(Palette.SoftInk).Aligned(Anchor.Left)
                 .Dock(Anchor.TopLeft, 24, 14).As(out var level),
             TextBox(default, 252, 88, Metrics.SmallText).Named("TxtName").At(0, -114).As(out var name),

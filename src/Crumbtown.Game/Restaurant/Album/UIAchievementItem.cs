@@ -9,7 +9,6 @@ public sealed class UIAchievementItem(Image image) : Component, IGlobalControlle
     private const float Side = 156;
 
     private int[] _propIds = [];
-    private string? _spriteName;
 
     public int Index { get; private set; }
 
@@ -18,22 +17,22 @@ public sealed class UIAchievementItem(Image image) : Component, IGlobalControlle
             Picture(null, Side).Named("Icon").At(0, 3).Set<Image>(image => image.Unit = 0.75f).As(out var icon)))
         .With(new UIAchievementItem(icon.Get<Image>()));
 
-    public void Init(int index, int[] propIds, string spriteName)
+    public void Init(int index, int[] propIds)
     {
-        (Index, _propIds, _spriteName) = (index, propIds, spriteName);
-        UpdateState(spriteName);
+        (Index, _propIds) = (index, propIds);
+        UpdateState();
     }
 
-    public void UpdateState(string spriteName)
+    public void UpdateState()
     {
         var best = Array.FindLastIndex(_propIds, this.GetModel<IGameCollectModel>().IsUnlockById);
-        image.Sprite = AlbumKit.FoodSprite(spriteName, Math.Max(best, 0), isShown: best >= 0);
+        image.Sprite = AlbumKit.FoodSprite(_propIds[Math.Max(best, 0)], isShown: best >= 0);
         image.SetNativeSize();
     }
 
     protected override void OnEnable()
     {
-        if (_spriteName != null)
-            UpdateState(_spriteName);
+        if (_propIds.Length > 0)
+            UpdateState();
     }
 }

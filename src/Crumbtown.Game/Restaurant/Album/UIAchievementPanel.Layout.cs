@@ -1,14 +1,15 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Widgets;
+using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.Restaurant.Skins;
 using Crumbtown.Game.Theme;
 using static Crumbtown.Game.Theme.Kit;
 
 namespace Crumbtown.Game.Restaurant.Album;
 
-public sealed partial class UIAchievementPanel
+public sealed partial class UIAchievementPanel : IWindowLayout
 {
-    private static Node Layout() => Dialog(DialogStyle.Page, TextId.Album,
+    public static Node Layout() => Dialog(DialogStyle.Page, TextId.Album,
         Row(8,
             AlbumTab(AchievementType.NpcHead, TextId.Customers),
             DecorationTab(),

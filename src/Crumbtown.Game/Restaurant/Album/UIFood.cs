@@ -30,6 +30,6 @@ public sealed class UIFood(Node content, ScrollToItem selfScrollToItem) : Compon
     private void InitBefore()
     {
         foreach (var (series, ids) in ConfigKit.PropSpanIds.Index())
-            content.AddChild(SeriesRow(series, ids.Length)).Add<UIAchievementContent>().Init(ids, GameDefine.SpritePrefixName[series]);
+            content.AddChild(SeriesRow(series, ids.Length)).Add<UIAchievementContent>().Init(ids);
     }
 }

@@ -10,7 +10,7 @@ public sealed class UIGameBg : Component
     {
         var rows = ConfigKit.GameBgConfig.GameBgConfigs;
         return AlbumKit.Page(nameof(UIGameBg), TextId.AlbumBackgroundsHint,
-            AlbumKit.Shelf(rows.Select(_ => AlbumKit.EmptyPlace(Picture("ui/lock", 100)))),
+            AlbumKit.Shelf(rows.Select(_ => AlbumKit.EmptyPlace(Picture(SpriteKey.Ui.Lock, 100)))),
             AlbumKit.Shelf(rows.Select((_, index) => UIGameBgItem.Create(index)))).With(new UIGameBg());
     }
 

@@ -1,3 +1,4 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.Restaurant.Customers;
 using Crumbtown.Game.Theme;
 using static Crumbtown.Game.Theme.Kit;
@@ -14,7 +15,7 @@ public sealed class UIHeadItem(Image icon, Node padlock, Node select, Node point
     public static Node Create(float width, float height) => Pressable("Head", Card(width, height,
             GoldCard(width, height, AlbumKit.UsedMark("Tick", 56)).Named("Select").As(out var select),
             Picture(null, 138).Named("Icon").At(0, 5).As(out var icon),
-            Patch(Palette.Cream.Base, 56).Named("Lock").Sized(112).At(0, 3).Holding(Picture("ui/lock", 72)).As(out var padlock),
+            Patch(Palette.Cream.Base, 56).Named("Lock").Sized(112).At(0, 3).Holding(Picture(SpriteKey.Ui.Lock, 72)).As(out var padlock),
             RedDot("Point").At(Anchor.TopRight, -26, -28).As(out var point)))
         .With(new UIHeadItem(icon.Get<Image>(), padlock, select, point));
 

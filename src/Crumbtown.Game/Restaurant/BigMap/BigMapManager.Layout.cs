@@ -1,6 +1,6 @@
 using Crumbtown.Game.Config;
-using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows.Effects;
 using static Crumbtown.Game.Theme.Kit;
 
 namespace Crumbtown.Game.Restaurant.BigMap;
@@ -14,14 +14,14 @@ public sealed partial class BigMapManager
         .With(new BigMapManager(), new RestaurantAudio { AudioBgClips = [AudioClip.Get(RestaurantAudio.Music)] })
         .Holding(
             Canvas.OnScreen("Island").Holding(
-                Picture("city/map"),
-                Building("city/seaside-bakery").At(Anchor.TopLeft, 720, -1400),
-                Pressable("Bakery", Building("city/bakery").Pivoted(Anchor.Center)).As(out var bakery)
-                    .Pivoted(Sprite.Get("city/bakery").Pivot).At(Anchor.TopLeft, 380, -840).With(new BigMapBuilding()),
+                Picture(SpriteKey.City.Map),
+                Building(SpriteKey.City.SeasideBakery).At(Anchor.TopLeft, 720, -1400),
+                Pressable("Bakery", Building(SpriteKey.City.Bakery).Pivoted(Anchor.Center)).As(out var bakery)
+                    .Pivoted(Sprite.Get(SpriteKey.City.Bakery).Pivot).At(Anchor.TopLeft, 380, -840).With(new BigMapBuilding()),
                 Ribbon(TextId.BigMapTitle).Dock(Anchor.Top, 0, 50),
                 new Node("Sign", Pressable("Btn_Bakery", Sign()).Pivoted(Anchor.Bottom).With(new BigMapBuilding()))
                     .At(Anchor.TopLeft, 380, -840 + bakery.Height * (1 - bakery.Pivot.Y) + 24).Playing(Clips.Bob),
-                Tile("Btn_Back", "icons/home", TextId.BigMapHome).Dock(Anchor.BottomLeft, 26, Metrics.BannerHeight + 70)
+                Tile("Btn_Back", SpriteKey.Icons.Home, TextId.BigMapHome).Dock(Anchor.BottomLeft, 26, Metrics.BannerHeight + 70)
                     .With(new BigMapBuilding())),
             GameEffectPanel.Create());
 
@@ -32,5 +32,6 @@ public sealed partial class BigMapManager
     }
 
     private static Node Sign() =>
-        Bubble(420, 110, Row(10, Picture("people/guide/head", 84), Caption(TextId.BigMapBakery, 280).Snug())).Pivoted(Anchor.Center);
+        Bubble(420, 110, Row(10, Picture(SpriteKey.People.Guide.Head, 84), Caption(TextId.BigMapBakery,
+            280).Snug())).Pivoted(Anchor.Center);
 }

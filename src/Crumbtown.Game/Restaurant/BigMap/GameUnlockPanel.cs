@@ -15,5 +15,5 @@ public sealed class GameUnlockPanel
     public GameUnlockPanel(Node root) => WidgetBinding.Bind(this, root);
 
     public static Node Layout() =>
-        Dialog(TextId.Unlock, Picture("city/bakery", 360).Named("Trans_Item"), FreeButton("Btn_Map0", TextId.Map));
+        Dialog(TextId.Unlock, Picture(SpriteKey.City.Bakery, 360).Named("Trans_Item"), FreeButton("Btn_Map0", TextId.Map));
 }

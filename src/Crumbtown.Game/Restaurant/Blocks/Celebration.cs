@@ -1,3 +1,5 @@
+using Crumbtown.Game.Config;
+
 namespace Crumbtown.Game.Restaurant.Blocks;
 
 /// <summary>The puffs of flour and the sparkles with which something new appears in the town.</summary>
@@ -38,7 +40,7 @@ public static class Celebration
 
     private static void Puff(Node burst, Vector2 to, float size)
     {
-        var puff = burst.AddChild(SpriteRenderer.Of("board/puff", TownOrder.Effects));
+        var puff = burst.AddChild(SpriteRenderer.Of(SpriteKey.Board.Puff, TownOrder.Effects));
         puff.Animate(PuffSeconds, t =>
         {
             puff.Position = to * float.Lerp(0.3f, 1, Ease.OutCubic.At(t)) + new Vector2(0, 0.2f + 0.35f * t);
@@ -48,7 +50,7 @@ public static class Celebration
 
     private static void Sparkle(Node burst, Vector2 from, float delay)
     {
-        var sparkle = burst.AddChild(SpriteRenderer.Of("board/sparkle", TownOrder.Bubbles).Scaled(0));
+        var sparkle = burst.AddChild(SpriteRenderer.Of(SpriteKey.Board.Sparkle, TownOrder.Bubbles).Scaled(0));
         var rise = RandomKit.GetRandomFloat(1, 2.2f);
         sparkle.Animate(SparkleSeconds, t =>
         {

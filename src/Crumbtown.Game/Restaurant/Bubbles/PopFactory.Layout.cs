@@ -19,11 +19,12 @@ public sealed partial class PopFactory
     });
 
     private static Node PriceBubble() => WorldBubble
-        .Tappable(nameof(UnlockPop), 206, 100, Amount("ui/star", size: Metrics.ButtonText, maxWidth: 104).As(out var price))
+        .Tappable(nameof(UnlockPop), 206, 100, Amount(SpriteKey.Ui.Star, size: Metrics.ButtonText, maxWidth: 104).As(out var price))
         .Set<EmptyClickEvent>(target => target.ResponseIndex = EmptyClickEvent.PriceIndex)
         .As(out var bubble)
         .With(new UnlockPop { PriceLabel = price.InChildren<Label>()!, Event = bubble.Get<EmptyClickEvent>() });
 
     // Drawn large, because its carrier shows it at a reduced scale.
-    private static Node RewardBubble() => WorldBubble.Tappable("RecoverPop", 190, 170, Picture("ui/energy", 130).Playing(Clips.Wiggle));
+    private static Node RewardBubble() => WorldBubble.Tappable("RecoverPop", 190, 170, Picture(SpriteKey.Ui.Energy,
+        130).Playing(Clips.Wiggle));
 }

@@ -1,10 +1,9 @@
-using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.State.Earnings;
 using Crumbtown.Game.State.Effects;
-using Crumbtown.Game.Windows.Ads;
+using Crumbtown.Game.Windows.Effects;
 
 namespace Crumbtown.Game.Restaurant.City;
 
@@ -49,14 +48,7 @@ public sealed partial class UIShopGoldPanel : UIFixBaseForm, IGlobalController
     private void OfferAd()
     {
         var (gold, since) = (AdGold, Earnings.LastUpdateTime.Value);
-        var request = new GameRewordParams(GameDefine.Analytics_EventName_ReAd, nameof(UIShopGoldPanel), Pay, null);
-        AdVideoCommon.OnBtnClick(Pay, () => GameEntry.UI.OpenWindow<GameRewordAd>(request));
-
-        void Pay()
-        {
-            if (Earnings.LastUpdateTime.Value == since)
-                Finish(gold);
-        }
+        AdReward.Take(null, nameof(UIShopGoldPanel), () => Finish(gold), stillDue: () => Earnings.LastUpdateTime.Value == since);
     }
 
     private void Finish(int gold)

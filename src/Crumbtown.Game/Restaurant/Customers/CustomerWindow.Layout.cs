@@ -15,11 +15,11 @@ public abstract partial class CustomerWindow
         Caption(width: FactsWidth, size: 64).Named("TxtM_NpcName").At(170, 130),
         Caption(width: FactsWidth, size: 38).Named("TxtM_Job").At(170, 58),
         Card(FactsWidth, 180,
-            Row(8, Picture("ui/heart", 44), Heading(TextId.CustomerLoves, "TxtM_Love")).At(0, 52),
+            Row(8, Picture(SpriteKey.Ui.Heart, 44), Heading(TextId.CustomerLoves, "TxtM_Love")).At(0, 52),
             TextBox(default, FactsWidth - 40, 96, 36).Named("TxtM_Hobby").At(0, -20)).At(170, -85));
 
     protected static Node Story() => Column(4, Heading(TextId.CustomerAbout, "TxtM_Look"), Paragraph(size: 38).Named("TxtM_Des"));
 
-    private static Node Heading(int textId, string name) =>
+    private static Node Heading(TextId textId, string name) =>
         Caption(textId, 270, Metrics.SmallText).Named(name).Colored(Palette.SoftInk).Snug();
 }

@@ -1,11 +1,11 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.Framework.Entry;
+using Crumbtown.Game.Framework.Utilities;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.State.Energy;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Messages;
-using Crumbtown.Game.Windows.Text;
 
 namespace Crumbtown.Game.Restaurant.Customers;
 

@@ -21,16 +21,8 @@ public sealed partial class RestaurantUIAdNpcBox : GiftBox
     protected override void Claim()
     {
         var (offer, npcId, report) = (_offer, _npcId, Report);
-        AdVideoCommon.OnBtnClick(FinishAward, AdGetAward);
-
-        void AdGetAward() => RestaurantGameManager.Instance.ClickRewardedAd(GameDefine.Analytics_EventName_ReAd,
-            GameDefine.Analytics_Parameter_TapBuild_RandomAd, FinishAward, () => report?.Invoke(NotGranted));
-
-        void FinishAward()
-        {
-            if (npcId != 0)
-                offer.Take(() => Welcome(npcId, report));
-        }
+        AdReward.Take(null, GameDefine.Analytics_Parameter_TapBuild_RandomAd, () => offer.Take(() => Welcome(npcId, report)),
+            stillDue: () => npcId != 0, failed: () => report?.Invoke(NotGranted));
     }
 
     private void Welcome(int npcId, Action<int>? report)

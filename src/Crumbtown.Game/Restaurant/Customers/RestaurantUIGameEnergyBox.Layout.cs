@@ -1,12 +1,13 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Windows;
 using static Crumbtown.Game.Theme.Kit;
 
 namespace Crumbtown.Game.Restaurant.Customers;
 
-public sealed partial class RestaurantUIGameEnergyBox
+public sealed partial class RestaurantUIGameEnergyBox : IWindowLayout
 {
-    private static Node Layout() => Dialog(TextId.CustomerGiftTitle,
+    public static Node Layout() => Dialog(TextId.CustomerGiftTitle,
         Paragraph().Named("TxtM_Message"),
-        RewardWell("Img_Energy", "TxtM_Record", "ui/energy_pack"),
+        RewardWell("Img_Energy", "TxtM_Record", SpriteKey.Ui.EnergyPack),
         FreeButton("Btn_Record", TextId.Claim, "TxtM_BtnRecord", 440));
 }

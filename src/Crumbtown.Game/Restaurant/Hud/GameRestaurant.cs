@@ -9,8 +9,8 @@ using Crumbtown.Game.Restaurant.Blocks;
 using Crumbtown.Game.Restaurant.Skins;
 using Crumbtown.Game.Services;
 using Crumbtown.Game.State.Daily;
+using Crumbtown.Game.State.Guide;
 using Crumbtown.Game.State.Wheel;
-using Crumbtown.Game.Windows.Guide;
 using Crumbtown.Game.Windows.Settings;
 using Crumbtown.Game.Windows.Wheel;
 

@@ -19,9 +19,10 @@ public static class HudParts
     public const float Head = Metrics.CounterBarHeight + 20;
 
     public static Node BakeButton(string name) =>
-        ToneButton(name, Tone.Green, TextId.Bake, "icons/bake", width: 406, height: 180).Dock(Anchor.BottomRight, Margin, Foot - 10);
+        ToneButton(name, Tone.Green, TextId.Bake, SpriteKey.Icons.Bake, width: 406, height: 180).Dock(Anchor.BottomRight, Margin,
+            Foot - 10);
 
     /// <summary>Where the guide lives once the guide is over.</summary>
     public static Node MoreButton(string name) =>
-        Tile(name, "people/guide/head", TextId.More).At(Anchor.BottomRight, -Margin - (Metrics.TileSize / 2), UpperFoot + 73);
+        Tile(name, SpriteKey.People.Guide.Head, TextId.More).At(Anchor.BottomRight, -Margin - (Metrics.TileSize / 2), UpperFoot + 73);
 }

@@ -2,6 +2,7 @@ using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Restaurant.Bubbles;
 using Crumbtown.Game.Restaurant.Cameras;
+using Crumbtown.Game.State.Guide;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Counters;
 using Crumbtown.Game.Windows.Guide;
@@ -46,7 +47,8 @@ public static class RestaurantGuide
     // The town offers no bubble before the first block is open.
     private static Node Offer(int blockId) => new Node("Offer",
         WorldBubble.Spoken("Price", 206, 100,
-            Amount("ui/star", Words.Times(ConfigKit.UnlockAreaSpendStar(blockId)), size: Metrics.ButtonText)).At(0, -0.4f)).Sized(2.8f);
+            Amount(SpriteKey.Ui.Star, Words.Times(ConfigKit.UnlockAreaSpendStar(blockId)),
+                size: Metrics.ButtonText)).At(0, -0.4f)).Sized(2.8f);
 
     private static Node Greeting(Animator camera) => StepNode(new Step { EventName = nameof(Enum_GuideStep.RestaurantStep1) },
             Speech(TextId.GuideRestaurant1).At(0, SpeechY),
@@ -63,7 +65,7 @@ public static class RestaurantGuide
             Patch(Palette.Dim).Named("Btn_Next").Fill().With(new UIButtonSuper()).As(out var open),
             Rays(860).At(0, 160),
             new Node("Closed",
-                Picture("ui/gift", 420).At(0, 160).Playing(Clips.Wiggle).With(new PopIn { From = 0.2f }),
+                Picture(SpriteKey.Ui.Gift, 420).At(0, 160).Playing(Clips.Wiggle).With(new PopIn { From = 0.2f }),
                 Finger().At(90, 70),
                 Speech(TextId.GuideRestaurant3).At(0, SpeechY)).As(out var closed),
             new Node("Opened",
@@ -80,9 +82,9 @@ public static class RestaurantGuide
         });
 
     private static Node ThreeStars() => new("Stars",
-        Picture("ui/star", 240).At(-235, -40).Turned(18).Playing(Clips.Pulse),
-        Picture("ui/star", 240).At(235, -40).Turned(-18).Playing(Clips.Pulse),
-        Picture("ui/star", 320).At(0, 40).Playing(Clips.Pulse));
+        Picture(SpriteKey.Ui.Star, 240).At(-235, -40).Turned(18).Playing(Clips.Pulse),
+        Picture(SpriteKey.Ui.Star, 240).At(235, -40).Turned(-18).Playing(Clips.Pulse),
+        Picture(SpriteKey.Ui.Star, 320).At(0, 40).Playing(Clips.Pulse));
 
     private static Node FirstPurchase(Node offer, Vector2 home)
     {

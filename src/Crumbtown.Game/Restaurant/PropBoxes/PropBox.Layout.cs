@@ -36,10 +36,10 @@ public sealed partial class PropBox
         var message = MessagePop.Layout().At(0, 1.2f).Hidden();
         return new Node($"PropBox{box.PropId}").At(position)
             .Holding(
-                SpriteRenderer.Of("ui/rays", TownOrder.FloorMarks).Named(Rays).Sized(3).At(0, 0.45f).Hidden(),
+                SpriteRenderer.Of(SpriteKey.Ui.Rays, TownOrder.FloorMarks).Named(Rays).Sized(3).At(0, 0.45f).Hidden(),
                 body.With(Collider.Box(body.Rect), new EmptyClickEvent { ResponseIndex = EmptyClickEvent.PropBoxIndex }),
-                Standing(Padlock, "ui/lock", BodyUnit * 0.45f, Anchor.Bottom).At(0.4f, -0.16f).Hidden(),
-                WorldBubble.Tappable(Call, 130, 120, Kit.Picture("ui/gift", 92).Playing(Clips.Wiggle)).At(0, 1.05f).Hidden(),
+                Standing(Padlock, SpriteKey.Ui.Lock, BodyUnit * 0.45f, Anchor.Bottom).At(0.4f, -0.16f).Hidden(),
+                WorldBubble.Tappable(Call, 130, 120, Kit.Picture(SpriteKey.Ui.Gift, 92).Playing(Clips.Wiggle)).At(0, 1.05f).Hidden(),
                 grid,
                 message)
             .With(

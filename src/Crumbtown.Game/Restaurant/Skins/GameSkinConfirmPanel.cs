@@ -6,7 +6,7 @@ using static Crumbtown.Game.Theme.Kit;
 namespace Crumbtown.Game.Restaurant.Skins;
 
 /// <summary>Asks whether to use a skin. Nothing opens it, and its use button does nothing.</summary>
-public sealed class GameSkinConfirmPanel : DialogWindow
+public sealed class GameSkinConfirmPanel : DialogWindow, IWindowLayout
 {
     private UIButtonSuper m_Btn_Use = null!;
 
@@ -33,6 +33,6 @@ public sealed class GameSkinConfirmPanel : DialogWindow
     {
     }
 
-    private static Node Layout() =>
-        Dialog(TextId.SkinsOwned, Picture("ui/skin_box", 280).Named("Img_Iocn"), FreeButton("Btn_Use", TextId.Use));
+    public static Node Layout() =>
+        Dialog(TextId.SkinsOwned, Picture(SpriteKey.Ui.SkinBox, 280).Named("Img_Iocn"), FreeButton("Btn_Use", TextId.Use));
 }

@@ -1,18 +1,19 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.Restaurant.Album;
 using Crumbtown.Game.Theme;
 using static Crumbtown.Game.Theme.Kit;
 
 namespace Crumbtown.Game.Restaurant.Skins;
 
-public sealed partial class UIDecorationSkinPanel
+public sealed partial class UIDecorationSkinPanel : IWindowLayout
 {
-    private static Node Layout() => Dialog(DialogStyle.Page with { Title = "TxtM_Title" }, default, Column(10,
-        Heading("ui/tick", TextId.InUse),
+    public static Node Layout() => Dialog(DialogStyle.Page with { Title = "TxtM_Title" }, default, Column(10,
+        Heading(SpriteKey.Ui.Tick, TextId.InUse),
         UIItemSkin.List("Trans_UsingContent", 556).Holding(Column(16,
-            Picture("town/lot/box", 240),
+            Picture(SpriteKey.Town.Lot.Box, 240),
             Paragraph(TextId.SkinsNothingBought).Colored(Palette.SoftInk)).Named("Trans_NothingBought")),
-        Heading("ui/skin_box", TextId.SkinsOwned),
+        Heading(SpriteKey.Ui.SkinBox, TextId.SkinsOwned),
         UIItemSkin.List("Trans_UnUseContent", 530),
         AlbumKit.Hint(TextId.SkinsHint)));
 

@@ -1,11 +1,12 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Windows;
 using static Crumbtown.Game.Theme.Kit;
 
 namespace Crumbtown.Game.Restaurant.Skins;
 
-public sealed partial class UISkinUnlockPanel
+public sealed partial class UISkinUnlockPanel : IWindowLayout
 {
-    private static Node Layout() => Dialog(TextId.SkinWon,
+    public static Node Layout() => Dialog(TextId.SkinWon,
         PrizeWell("Img_Icon", 400, 360),
         Paragraph(TextId.SkinWonHint),
         FreeButton("Btn_Get", TextId.Get));

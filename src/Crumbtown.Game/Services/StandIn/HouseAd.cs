@@ -3,15 +3,15 @@ using Crumbtown.Game.Config;
 namespace Crumbtown.Game.Services.StandIn;
 
 /// <summary>One of the town's own advertisements: a poster with its headline and slogan, and a dish for the banner.</summary>
-public sealed record HouseAd(string Poster, int Title, int Slogan, string Dish)
+public sealed record HouseAd(string Poster, TextId Title, TextId Slogan, string Dish)
 {
     public static readonly HouseAd[] All =
     [
-        new("ui/poster_1", TextId.BreadAdTitle, TextId.BreadAdSlogan, "items/110104"),
-        new("ui/poster_2", TextId.CupcakeAdTitle, TextId.CupcakeAdSlogan, "items/110805"),
-        new("ui/poster_3", TextId.SundaeAdTitle, TextId.SundaeAdSlogan, "items/110905"),
-        new("ui/poster_4", TextId.TownAdTitle, TextId.TownAdSlogan, "ui/star"),
-        new("ui/poster_5", TextId.PuzzleAdTitle, TextId.PuzzleAdSlogan, "puzzle/crown"),
+        new(SpriteKey.Ui.Poster1, TextId.BreadAdTitle, TextId.BreadAdSlogan, SpriteKey.Items._110104),
+        new(SpriteKey.Ui.Poster2, TextId.CupcakeAdTitle, TextId.CupcakeAdSlogan, SpriteKey.Items._110805),
+        new(SpriteKey.Ui.Poster3, TextId.SundaeAdTitle, TextId.SundaeAdSlogan, SpriteKey.Items._110905),
+        new(SpriteKey.Ui.Poster4, TextId.TownAdTitle, TextId.TownAdSlogan, SpriteKey.Ui.Star),
+        new(SpriteKey.Ui.Poster5, TextId.PuzzleAdTitle, TextId.PuzzleAdSlogan, SpriteKey.Puzzle.Crown),
     ];
 
     /// <summary>The advertisements take turns.</summary>

@@ -1,3 +1,4 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.Theme;
 using static Crumbtown.Game.Theme.Kit;
@@ -16,7 +17,7 @@ public static class StandInBanner
         .With(new HitArea(), new FadeIn())
         .Holding(
             Patch(Palette.Ink).Sized(Screen.Width, 5).Dock(Anchor.Top),
-            Picture("ui/logo", 260, 99).At(-390, 0),
+            Picture(SpriteKey.Ui.Logo, 260, 99).At(-390, 0),
             TextBox(ad.Slogan, 600, 100, 40).At(60, -2),
             Picture(ad.Dish, 100).At(450, -2));
 }

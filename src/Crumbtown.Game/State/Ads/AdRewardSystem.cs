@@ -1,5 +1,4 @@
-using Crumbtown.Game.Framework.Entry;
-using Crumbtown.Game.Windows.Ads;
+using Crumbtown.Game.State.Outcomes;
 
 namespace Crumbtown.Game.State.Ads;
 
@@ -17,6 +16,6 @@ public sealed class AdRewardSystem : AbstractSystem, IAdRewardSystem
         if (GameGlobalEntry.GameGlobalData.ClickAdState == GameGlobalData.AdsOff)
             callback?.Invoke();
         else
-            GameEntry.UI.OpenWindow<GameRewordAd>(new GameRewordParams(eventName, parameterName, callback, failAction));
+            Outcome.Raise(new Outcome.AdRequested(new GameRewordParams(eventName, parameterName, callback, failAction)));
     }
 }

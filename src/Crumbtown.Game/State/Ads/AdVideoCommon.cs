@@ -1,6 +1,4 @@
-using Crumbtown.Game.Config;
-using Crumbtown.Game.Framework.Entry;
-using Crumbtown.Game.Windows.Messages;
+using Crumbtown.Game.State.Outcomes;
 
 namespace Crumbtown.Game.State.Ads;
 
@@ -25,19 +23,9 @@ public static class AdVideoCommon
         }
         else
         {
-            GameEntry.UI.OpenWindow(GameDefine.UIGameAdSkipBox, new Action<bool>(SkipAdCallBack));
+            Outcome.Raise(new Outcome.TicketOffered(SkipAdCallBack));
         }
     }
-
-    /// <summary>The flow with the usual road: an advertisement reported under <paramref name="place"/>, and a toast if it fails.</summary>
-    public static void Offer(string place, Action finish, string eventName = GameDefine.Analytics_EventName_ReAd, Action? failed = null) =>
-        OnBtnClick(finish, () => Play(place, finish, eventName, failed));
-
-    /// <summary>The usual road alone, without the offer of a ticket.</summary>
-    public static void Play(string place, Action finish, string eventName = GameDefine.Analytics_EventName_ReAd, Action? failed = null) =>
-        Global.System<IAdRewardSystem>().AdClickRewardedAd(eventName, place, finish, ShowFailure + failed);
-
-    public static void ShowFailure() => Toast.Show(TextId.AdFailed);
 
     public static void FinishAward() => Pending.Value.Finish?.Invoke();
 
@@ -46,7 +34,7 @@ public static class AdVideoCommon
     /// <summary>The answer of the ticket window: whether a ticket was spent.</summary>
     public static void SkipAdCallBack(bool used)
     {
-        GameEntry.UI.CloseWindow(GameDefine.UIGameAdSkipBox);
+        Outcome.Raise(new Outcome.TicketAnswered());
         if (used)
             FinishAward();
         else

@@ -1,8 +1,7 @@
 using Crumbtown.Game.Config;
-using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Restaurant.Blocks;
+using Crumbtown.Game.State.Outcomes;
 using Crumbtown.Game.TapBuild.Orders;
-using Crumbtown.Game.TapBuildWindows.Unlocks;
 
 namespace Crumbtown.Game.State.Collection;
 
@@ -34,7 +33,7 @@ public sealed class GameCollectSystem : AbstractSystem, IGameCollectSystem
         Unlock(boxId);
         Book.UpdateNewUnlockPropBoxState(boxId, true);
         Unlock(series[1]);
-        GameEntry.UI.OpenWindow<UIGamePropBlockInfo>(new UIGamePropBlockInfoData(boxId, UIGamePropBlockInfoData.GetView));
+        Outcome.Raise(new Outcome.BoxUnlocked(boxId));
     }
 
     public int GetBoxPropId()

@@ -6,10 +6,10 @@ using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.State.Collection;
 using Crumbtown.Game.State.Earnings;
 using Crumbtown.Game.State.Energy;
+using Crumbtown.Game.State.Guide;
 using Crumbtown.Game.State.Wheel;
 using Crumbtown.Game.TapBuild.Bag;
 using Crumbtown.Game.TapBuild.Orders;
-using Crumbtown.Game.Windows.Guide;
 
 namespace Crumbtown.Game.State.Container;
 

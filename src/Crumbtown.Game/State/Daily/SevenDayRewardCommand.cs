@@ -1,4 +1,4 @@
-using Crumbtown.Game.Framework.Entry;
+using Crumbtown.Game.State.Outcomes;
 
 namespace Crumbtown.Game.State.Daily;
 
@@ -10,6 +10,6 @@ public sealed class SevenDayRewardCommand
         var state = GameGlobalEntry.GameGlobalData;
         var track = state.dailySevenDay;
         if (state.GetNoviceFinish(GameDefine.GuideClickToCollectScene) && track.IsCanGetNowAward(track.NowIndex))
-            GameEntry.UI.OpenWindow(GameDefine.UILoginAwardPanel);
+            Outcome.Raise(new Outcome.LoginAwardDue());
     }
 }

@@ -11,10 +11,6 @@ public static partial class GameDefine
     public const string EnergyFontName = "brown_font";
     public const string TapBuildProp = "TapBuildProp";
 
-    /// <summary>Sprite-name stems of the nine food series, in series order.</summary>
-    public static readonly IReadOnlyList<string> SpritePrefixName =
-        ["bread0", "drink0", "roll0", "macaron0", "binggun0", "toast0", "doughnut0", "cupcake0", "icecream0"];
-
     private static readonly PerRun<TestSettings> Test = new(() => new TestSettings());
 
     /// <summary>A test build: shows the test buttons and enables the test keys.</summary>

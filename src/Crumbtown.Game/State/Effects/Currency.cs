@@ -17,11 +17,11 @@ public static class Currencies
 {
     public static string SpriteKey(this Currency currency) => currency switch
     {
-        Currency.Star => "ui/star",
-        Currency.Diamond => "ui/diamond",
-        Currency.Gold => "ui/gold",
-        Currency.Energy => "ui/energy",
-        Currency.AdSkip => "ui/ticket",
+        Currency.Star => Config.SpriteKey.Ui.Star,
+        Currency.Diamond => Config.SpriteKey.Ui.Diamond,
+        Currency.Gold => Config.SpriteKey.Ui.Gold,
+        Currency.Energy => Config.SpriteKey.Ui.Energy,
+        Currency.AdSkip => Config.SpriteKey.Ui.Ticket,
         _ => throw new ArgumentOutOfRangeException(nameof(currency)),
     };
 

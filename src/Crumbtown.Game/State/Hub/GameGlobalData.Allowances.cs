@@ -1,7 +1,7 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Services;
 using Crumbtown.Game.State.Ads;
-using Crumbtown.Game.Windows.Messages;
+using Crumbtown.Game.State.Outcomes;
 
 namespace Crumbtown.Game.State.Hub;
 
@@ -43,7 +43,7 @@ public sealed partial class GameGlobalData
     {
         if (BoxRefreshTimes.Value < 1)
         {
-            Toast.Show(TextId.NoResetTicket);
+            Outcome.Raise(new Outcome.Notice(TextId.NoResetTicket));
             return false;
         }
 

@@ -5,6 +5,7 @@ using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.State.Daily;
 using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.State.Energy;
+using Crumbtown.Game.State.Outcomes;
 using Crumbtown.Game.State.Shop;
 using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Game.TapBuild.Records;
@@ -56,7 +57,7 @@ public sealed partial class GameGlobalData : FrameworkComponent, IGlobalControll
     public void OfferOfflineReward()
     {
         if (dailyOffline.IsShowOffLine)
-            GameEntry.UI.OpenWindow(GameDefine.UIGameOffline);
+            Outcome.Raise(new Outcome.OfflineRewardDue());
     }
 
     protected override void OnUpdate()

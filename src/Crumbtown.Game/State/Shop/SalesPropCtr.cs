@@ -1,6 +1,6 @@
 using System.Globalization;
 using Crumbtown.Game.Config;
-using Crumbtown.Game.Windows.Text;
+using Crumbtown.Game.Framework.Utilities;
 
 namespace Crumbtown.Game.State.Shop;
 

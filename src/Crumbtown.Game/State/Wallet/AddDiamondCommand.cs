@@ -1,6 +1,6 @@
-using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.State.Collection;
-using Crumbtown.Game.Windows.Messages;
+using Crumbtown.Game.State.Effects;
+using Crumbtown.Game.State.Outcomes;
 
 namespace Crumbtown.Game.State.Wallet;
 
@@ -12,7 +12,7 @@ public sealed class AddDiamondCommand(int total) : AbstractCommand<bool>
         var wallet = this.GetModel<IGlobalModel>();
         if (total < -wallet.Diamond.Value)
         {
-            GameEntry.UI.OpenWindow(GameDefine.UIGameDiamondMessageBox, GameDiamondMessageBox.LeadsToShop);
+            Outcome.Raise(new Outcome.Shortage(Currency.Diamond));
             Log.Info("钻石数量不足");
             return false;
         }

@@ -1,6 +1,5 @@
-using Crumbtown.Game.Config;
-using Crumbtown.Game.Theme;
-using Crumbtown.Game.Windows.Messages;
+using Crumbtown.Game.State.Effects;
+using Crumbtown.Game.State.Outcomes;
 
 namespace Crumbtown.Game.State.Wallet;
 
@@ -13,7 +12,7 @@ public sealed class AddGoldCommand(int total) : AbstractCommand<bool>
         if (total >= -wallet.Gold.Value)
             return wallet.AddGold(total);
 
-        new UIGameMessageBoxData(Words.Of(TextId.NotEnoughGold), UIGameMessageType.Confirm).Show();
+        Outcome.Raise(new Outcome.Shortage(Currency.Gold));
         Log.Info("金币数量不足");
         return false;
     }

@@ -1,6 +1,6 @@
-using Crumbtown.Game.Config;
 using Crumbtown.Game.State.Ads;
-using Crumbtown.Game.Windows.Messages;
+using Crumbtown.Game.State.Effects;
+using Crumbtown.Game.State.Outcomes;
 
 namespace Crumbtown.Game.State.Wallet;
 
@@ -12,7 +12,7 @@ public sealed class AddSkipCommand(int total) : AbstractCommand<bool>
         var wallet = this.GetModel<IGlobalModel>();
         if (total < -wallet.AdSkip.Value)
         {
-            Toast.Show(TextId.NotEnoughTickets);
+            Outcome.Raise(new Outcome.Shortage(Currency.AdSkip));
             Log.Info("跳过券数量不足");
             return false;
         }

@@ -1,5 +1,6 @@
-using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Restaurant.Customers;
+using Crumbtown.Game.State.Effects;
+using Crumbtown.Game.State.Outcomes;
 
 namespace Crumbtown.Game.State.Wallet;
 
@@ -18,7 +19,7 @@ public abstract class StarPurchaseCommand : AbstractCommand<bool>
             return false;
         if (!this.GetModel<IGlobalModel>().CostStar(price))
         {
-            GameEntry.UI.OpenWindow(GameDefine.UIRestaurantGameBox, price);
+            Outcome.Raise(new Outcome.Shortage(Currency.Star, price));
             return false;
         }
 

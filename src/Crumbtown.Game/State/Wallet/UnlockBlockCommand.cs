@@ -1,7 +1,7 @@
 using Crumbtown.Game.Config;
-using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Restaurant.Backgrounds;
 using Crumbtown.Game.Restaurant.Blocks;
+using Crumbtown.Game.State.Outcomes;
 
 namespace Crumbtown.Game.State.Wallet;
 
@@ -16,6 +16,6 @@ public sealed class UnlockBlockCommand(int blockId) : StarPurchaseCommand
         if (!ConfigKit.GameBgConfig.GameBgConfigs.Any(background => background.UnlockBlockId == blockId))
             return;
         this.GetModel<IGameBgModel>().UnlockGameBg(blockId);
-        GameEntry.UI.OpenWindow<UIGameBgUnlockPanel>(new UIGameBgUnlockPanelData(blockId));
+        Outcome.Raise(new Outcome.BackgroundUnlocked(blockId));
     }
 }

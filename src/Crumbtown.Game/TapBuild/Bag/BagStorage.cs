@@ -1,7 +1,7 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.State.Outcomes;
 using Crumbtown.Game.TapBuild.Items;
 using Crumbtown.Game.TapBuild.Records;
-using Crumbtown.Game.Windows.Messages;
 
 namespace Crumbtown.Game.TapBuild.Bag;
 
@@ -21,7 +21,7 @@ public static class BagStorage
         var bag = Global.Model<IGameBagModel>();
         if (!bag.IsBagCanAddToBag())
         {
-            Toast.Show(TextId.BagFull);
+            Outcome.Raise(new Outcome.Notice(TextId.BagFull));
             return false;
         }
 

@@ -1,3 +1,4 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.TapBuild.Orders;
 
@@ -32,7 +33,7 @@ public sealed class TaskSackProp : SackBase
         }
 
         Interval.Reset();
-        AdVideoCommon.Offer(GameDefine.Analytics_Parameter_TapBuild_SaveToBag, WhileOnBoard(FinishCapAward));
+        AdReward.Take(TextId.AdFailed, GameDefine.Analytics_Parameter_TapBuild_SaveToBag, WhileOnBoard(FinishCapAward));
     }
 
     private void ShowAdMark() => Child("AdMark").Active = Sacks.IsAdSack(DataId);

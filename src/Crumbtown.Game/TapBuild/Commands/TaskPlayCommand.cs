@@ -1,6 +1,6 @@
-using Crumbtown.Game.Framework.Entry;
+using Crumbtown.Game.State.Ads;
+using Crumbtown.Game.State.Outcomes;
 using Crumbtown.Game.TapBuild.Orders;
-using Crumbtown.Game.Windows.Ads;
 
 namespace Crumbtown.Game.TapBuild.Commands;
 
@@ -9,8 +9,7 @@ public sealed class TaskPlayCommand(int taskIndex) : IGlobalController
 {
     private const int WholeOrder = 100;
 
-    public void Execute() =>
-        GameEntry.UI.OpenWindow(GameDefine.UIGameAdMessageBox, new GameRewordParams("", "", Award, null), GameAdMessageBox.AdOffer);
+    public void Execute() => Outcome.Raise(new Outcome.TreatOffered(new GameRewordParams("", "", Award, null)));
 
     private void Award()
     {

@@ -1,10 +1,12 @@
+using Crumbtown.Game.Config;
+
 namespace Crumbtown.Game.TapBuild.Dragging;
 
 /// <summary>Lights the cell under a dragged item: green where it may land, red where it may not.</summary>
 public sealed class DropHint : Component
 {
-    private readonly Sprite _good = Sprite.Get("board/cell_good");
-    private readonly Sprite _bad = Sprite.Get("board/cell_bad");
+    private readonly Sprite _good = Sprite.Get(SpriteKey.Board.CellGood);
+    private readonly Sprite _bad = Sprite.Get(SpriteKey.Board.CellBad);
 
     protected override void OnLateUpdate()
     {

@@ -1,3 +1,4 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Audio;
 
 namespace Crumbtown.Game.TapBuild.Effects;
@@ -10,9 +11,10 @@ public sealed class TapBuildAudioSystem : AudioBase
     private const int NewItem = 6;
     private const int Roll = 7;
 
-    private static readonly string[] Music = ["music_board", "music_workers"];
+    private static readonly string[] Music = [SoundName.MusicBoard, SoundName.MusicWorkers];
     private static readonly string[] Sounds =
-        ["collect_1", "collect_2", "collect_3", "collect_4", "collect_5", "merge", "new_item", "roll"];
+        [SoundName.Collect1, SoundName.Collect2, SoundName.Collect3, SoundName.Collect4, SoundName.Collect5, SoundName.Merge,
+            SoundName.NewItem, SoundName.Roll];
 
     public TapBuildAudioSystem() =>
         (AudioBgClips, AudioClips) = (Array.ConvertAll(Music, AudioClip.Get), Array.ConvertAll(Sounds, AudioClip.Get));

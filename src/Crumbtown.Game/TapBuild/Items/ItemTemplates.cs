@@ -1,3 +1,4 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.TapBuild.Bag;
 using Crumbtown.Game.TapBuild.Boxes;
 using Crumbtown.Game.TapBuild.Clouds;
@@ -51,14 +52,14 @@ public static class ItemTemplates
 
     private static Node CompoundTemplate() => Item(new CompoundProp(),
             Icon(),
-            Picture("board/max_level", 56).Named("Crown").At(-58, -52),
-            Picture("board/lock", 68).Named("Lock").At(54, -46),
-            Picture("ui/red_dot", 44).Named("RedDot").At(62, 58))
+            Picture(SpriteKey.Board.MaxLevel, 56).Named("Crown").At(-58, -52),
+            Picture(SpriteKey.Board.Lock, 68).Named("Lock").At(54, -46),
+            Picture(SpriteKey.Ui.RedDot, 44).Named("RedDot").At(62, 58))
         .With(new CollectComponent(), new DragComponent());
 
     private static Node BoxTemplate() => Item(new BoxProp(),
         Icon(),
-        new Node("Cover", Icon().Named("CoverIcon").Set<Image>(image => image.Grey = true), Picture("board/lock", 84).At(0, -24))
+        new Node("Cover", Icon().Named("CoverIcon").Set<Image>(image => image.Grey = true), Picture(SpriteKey.Board.Lock, 84).At(0, -24))
             .With(new OpacityGroup()),
         Arrow());
 
@@ -68,7 +69,7 @@ public static class ItemTemplates
         var cell = new Vector2(BoardLayout.CellWidth, BoardLayout.CellHeight);
         Node[] corners =
             [.. TapBuildConfigSystem.TwoByTwo.Select(at => new Node("Corner").At(cell * new Vector2(at.X - 0.5f, at.Y - 0.5f)))];
-        return Item(new SpecialProp { objects = corners }, Picture("board/chest_2", 2 * IconSize))
+        return Item(new SpecialProp { objects = corners }, Picture(SpriteKey.Board.Chest2, 2 * IconSize))
             .Holding(corners).Sized(2 * cell.X, 2 * cell.Y).With(new TaskCollectComponent());
     }
 
@@ -79,21 +80,21 @@ public static class ItemTemplates
     private static Node SackTemplate() => Timed(new SackProp(), null, Arrow());
 
     private static Node TaskSackTemplate() =>
-        Timed(new TaskSackProp(), null, Arrow(), Picture("ui/video", 60).Named("AdMark").At(-56, 50));
+        Timed(new TaskSackProp(), null, Arrow(), Picture(SpriteKey.Ui.Video, 60).Named("AdMark").At(-56, 50));
 
     private static Node Timed(TimedProp item, string? sprite, params ReadOnlySpan<Node> marks) =>
-        Item(item, [Picture("board/glow", 210), Icon(sprite).Sized(140).At(0, 14).Playing(Clips.Wiggle), .. marks])
+        Item(item, [Picture(SpriteKey.Board.Glow, 210), Icon(sprite).Sized(140).At(0, 14).Playing(Clips.Wiggle), .. marks])
             .Holding(Bar("GridProgress", BarWidth, Tone.Blue, 50, "TxtM_Time").At(0, -60));
 
     private static Node TaskTemplate() => Item(new TaskProp(),
-            Picture("board/cell_order", BoardLayout.CellWidth - 10, BoardLayout.CellHeight - 8),
+            Picture(SpriteKey.Board.CellOrder, BoardLayout.CellWidth - 10, BoardLayout.CellHeight - 8),
             Picture(null, 124).Named("Icon").At(12, 8),
-            Picture("ui/video", 104).Named("AdIcon").At(12, 14),
+            Picture(SpriteKey.Ui.Video, 104).Named("AdIcon").At(12, 14),
             Picture(null, 76).Named("Level").At(-56, 48).Turned(10),
             Bar("Pro", BarWidth, Tone.Green, 30).Named("Progress").At(0, -62),
             Bar("AdPro", BarWidth, Tone.Orange, 30).Named("AdProgress").At(0, -62),
             Outlined(width: 80, size: 48).Named("Num").At(56, -30),
-            Picture("board/order_mark", 80).Named("Ok").At(48, -42).Playing(Clips.Pulse))
+            Picture(SpriteKey.Board.OrderMark, 80).Named("Ok").At(48, -42).Playing(Clips.Pulse))
         .With(new TaskComponent(), new DragComponent());
 
     private static Node BagTemplate() =>
@@ -103,5 +104,5 @@ public static class ItemTemplates
     private static Node Icon(string? sprite = null) => Picture(sprite, IconSize).Named("Icon");
 
     private static Node Arrow() =>
-        new Node("Arrow", Picture("icons/upgrade", 64)).At(58, 46).Playing(Clips.Bob).Hidden();
+        new Node("Arrow", Picture(SpriteKey.Icons.Upgrade, 64)).At(58, 46).Playing(Clips.Bob).Hidden();
 }

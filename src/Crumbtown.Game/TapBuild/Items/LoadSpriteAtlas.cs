@@ -1,3 +1,4 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.TapBuild.Workers;
 
 namespace Crumbtown.Game.TapBuild.Items;
@@ -12,7 +13,12 @@ public sealed record LoadSpriteAtlas(string SpriteName)
 
     public static string SackOf(int level) => level == DailyMiniCtr.BasicStackLevel ? SmallSack : GrandSack;
 
-    public static string KeyOf(string name) => name switch { SmallSack => "items/190111", GrandSack => "board/sack_grand", _ => name };
+    public static string KeyOf(string name) => name switch
+    {
+        SmallSack => SpriteKey.Items._190111,
+        GrandSack => SpriteKey.Board.SackGrand,
+        _ => name,
+    };
 
     public Sprite? GetSprite(string name) => IsLoadFinish ? Sprite.Get(KeyOf(name)) : null;
 }

@@ -1,3 +1,4 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.TapBuild.Cells;
 using Crumbtown.Game.TapBuild.Items;
 using Crumbtown.Game.Theme;
@@ -10,7 +11,7 @@ public sealed class TaskProp : InventoryItem
     public const int Open = 0;
     public const int Done = 1;
 
-    private static readonly string[] LevelSprites = ["items/190401", "items/190402", "items/190403"];
+    private static readonly string[] LevelSprites = [SpriteKey.Items._190401, SpriteKey.Items._190402, SpriteKey.Items._190403];
 
     private Image _adProImage = null!;
     private int _taskIndex = GameTaskModel.NoTask;

@@ -23,10 +23,11 @@ public sealed partial class RedBtnAimation
             Slab(Tone.Green, Width, Height,
                     Outlined(TextId.Roll, Width - 70, 60).At(0, 39),
                     Patch(Palette.Cream.Light, 26).Sized(190, 50).At(0, -32),
-                    Picture("ui/energy", 66).At(-72, -31),
+                    Picture(SpriteKey.Ui.Energy, 66).At(-72, -31),
                     Caption("", 120, 42).Named("TxtM_Enery").At(20, -31))
                 .Named("RedBtn_Icon"),
-            Slab(Tone.Red, Width, Height, Row(8, Picture("icons/trash", 104), Outlined(TextId.Recycle, Width - 170, 56).Snug()).At(0, 10))
+            Slab(Tone.Red, Width, Height, Row(8, Picture(SpriteKey.Icons.Trash, 104), Outlined(TextId.Recycle, Width - 170,
+                56).Snug()).At(0, 10))
                 .Named("Recycle").Hidden())
         .Sized(Width, Height).With(new HitArea(), new RedBtnAimation()).Playing(Clips.Still, Pressed, EnterRecycle, ExitRecycle);
 

@@ -1,7 +1,6 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Scenes;
 using Crumbtown.Game.Framework.Touch;
-using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.TapBuild.Cells;
 using Crumbtown.Game.TapBuild.Clouds;
 using Crumbtown.Game.TapBuild.Dragging;
@@ -10,6 +9,7 @@ using Crumbtown.Game.TapBuild.Rolling;
 using Crumbtown.Game.TapBuild.Tutorial;
 using Crumbtown.Game.TapBuildWindows.Hud;
 using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows.Effects;
 using static Crumbtown.Game.Theme.Kit;
 
 namespace Crumbtown.Game.TapBuild.Scene;
@@ -44,7 +44,8 @@ public static class BoardScene
             new Node("GridSystem",
                 new Node("Tiles", [.. CellIds().Select(Tile)]),
                 Picture(null, BoardLayout.CellWidth - 6, BoardLayout.CellHeight - 6).Named("DropHint").With(new DropHint()),
-                new Node("SelectGrid", Picture("board/selection", BoardLayout.CellWidth, BoardLayout.CellHeight).Playing(Clips.Pulse))
+                new Node("SelectGrid", Picture(SpriteKey.Board.Selection, BoardLayout.CellWidth,
+                    BoardLayout.CellHeight).Playing(Clips.Pulse))
                     .With(new SelectGrid()),
                 new Node("Grid", [.. CellIds().Select(Cell)]),
                 new Node("Guide9").At(GuideMouth)).With(manager.Cells),
@@ -56,14 +57,14 @@ public static class BoardScene
 
     private static Node Stall() => new("Stall",
         new Node("Ground").Sized(BoardLayout.ViewWidth, 2 * BoardLayout.ViewHeight)
-            .With(new Image { Sprite = Sprite.Get("backgrounds/0/ground"), Tiled = true }),
-        Picture("board/awning").Pivoted(Anchor.Top).At(0, BoardLayout.ViewHeight / 2 + 20),
-        Picture("board/frame", BoardLayout.GridWidth + 2 * FrameBorder, BoardLayout.GridHeight + 2 * FrameBorder)
+            .With(new Image { Sprite = Sprite.Get(SpriteKey.Backgrounds._0.Ground), Tiled = true }),
+        Picture(SpriteKey.Board.Awning).Pivoted(Anchor.Top).At(0, BoardLayout.ViewHeight / 2 + 20),
+        Picture(SpriteKey.Board.Frame, BoardLayout.GridWidth + 2 * FrameBorder, BoardLayout.GridHeight + 2 * FrameBorder)
             .At(0, GridTop - BoardLayout.GridHeight / 2));
 
     private static Node Counter(SlotItem[] slots, Node roll) => Layer("Counter", BoardLayout.CounterOrder).Holding(
-        Picture("board/counter").Pivoted(Anchor.Top).At(0, CounterTop).With(new HitArea()),
-        new Node("Wells", [.. slots.Select(slot => Picture("board/slot", BoardLayout.CellWidth - 10, 162).At(SlotCenter(slot)))]),
+        Picture(SpriteKey.Board.Counter).Pivoted(Anchor.Top).At(0, CounterTop).With(new HitArea()),
+        new Node("Wells", [.. slots.Select(slot => Picture(SpriteKey.Board.Slot, BoardLayout.CellWidth - 10, 162).At(SlotCenter(slot)))]),
         new Node("SlotSystem", [.. slots.Select(slot => Place($"Slot{slot.gridIndex - 1}", slot).At(SlotCenter(slot)))]),
         roll.At(0, BoardLayout.RollRow));
 
@@ -72,7 +73,7 @@ public static class BoardScene
     private static Node Tile(int id)
     {
         var (column, row) = TapBuildGrid.PositionOf(id);
-        var sprite = (column + row) % 2 == 0 ? "board/cell_light" : "board/cell_dark";
+        var sprite = (column + row) % 2 == 0 ? SpriteKey.Board.CellLight : SpriteKey.Board.CellDark;
         return Picture(sprite, BoardLayout.CellWidth - 4, BoardLayout.CellHeight - 4).At(BoardLayout.CellCenter(id));
     }
 

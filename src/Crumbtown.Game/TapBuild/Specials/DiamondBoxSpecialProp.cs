@@ -1,6 +1,8 @@
 using Crumbtown.Game.Framework.Entry;
+using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.Windows.Ads;
+using Crumbtown.Game.Windows.Effects;
 
 namespace Crumbtown.Game.TapBuild.Specials;
 

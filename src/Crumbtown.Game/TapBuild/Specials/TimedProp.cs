@@ -1,5 +1,5 @@
+using Crumbtown.Game.Framework.Utilities;
 using Crumbtown.Game.TapBuild.Items;
-using Crumbtown.Game.Windows.Text;
 
 namespace Crumbtown.Game.TapBuild.Specials;
 

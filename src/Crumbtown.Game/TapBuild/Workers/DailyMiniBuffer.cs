@@ -1,4 +1,4 @@
-using Crumbtown.Game.Windows.Text;
+using Crumbtown.Game.Framework.Utilities;
 
 namespace Crumbtown.Game.TapBuild.Workers;
 

@@ -11,7 +11,6 @@ public static class AdBoxDraw
     private const int LevelBudget = 8;
     private const int GuaranteedLevel = 2;
     private const int FoodIdBase = FoodIds.First - 1;
-    private const int FoodsInSeries = 5;
 
     private static readonly int[] LevelWeights = [25, 35, 20, 15, 5];
 
@@ -27,7 +26,7 @@ public static class AdBoxDraw
     public static int[] GetPropIds(IEnumerable<int> candidates, Func<int, int> roll)
     {
         var foods = candidates.Where(id => PropKind.Of(id) == PropKind.Collector).ToList();
-        var series = foods is [.., var last] ? Math.Min((last - FoodIdBase) / FoodsInSeries, ConfigKit.PropSpanIds.Count - 1) : 0;
+        var series = foods is [.., var last] ? Math.Min((last - FoodIdBase) / FoodIds.FoodsPerSeries, ConfigKit.PropSpanIds.Count - 1) : 0;
         return [.. DrawLevels(foods.Select(LevelOf).Append(1).Max(), roll).Select(PickOfLevel)];
 
         int PickOfLevel(int level) => foods.FindAll(id => LevelOf(id) == level) is { Count: > 0 } ids

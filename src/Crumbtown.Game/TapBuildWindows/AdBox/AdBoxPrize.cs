@@ -5,6 +5,7 @@ using Crumbtown.Game.TapBuild;
 using Crumbtown.Game.TapBuild.Items;
 using Crumbtown.Game.TapBuild.Specials;
 using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows.Effects;
 
 namespace Crumbtown.Game.TapBuildWindows.AdBox;
 

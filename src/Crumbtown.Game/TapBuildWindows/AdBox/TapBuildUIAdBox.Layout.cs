@@ -1,15 +1,16 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.TapBuildWindows.Cards;
 using Crumbtown.Game.Theme;
 using static Crumbtown.Game.Theme.Kit;
 
 namespace Crumbtown.Game.TapBuildWindows.AdBox;
 
-public sealed partial class TapBuildUIAdBox
+public sealed partial class TapBuildUIAdBox : IWindowLayout
 {
     private const float PriceWidth = 260;
 
-    private static Node Layout() => CardTable(TextId.LuckyCards, $"items/{GameDefine.AdBoxPropId}", CardFlip.Create,
+    public static Node Layout() => CardTable(TextId.LuckyCards, $"items/{GameDefine.AdBoxPropId}", CardFlip.Create,
             Caption(TextId.TakeAllThree, size: Metrics.ButtonText),
             Row(DiamondButton("Btn_Diamond", label: "TxtM_Dian", width: PriceWidth),
                 AdButton("Btn_AdGet", label: "TxtM_AdGet", width: Metrics.ContentWidth - Metrics.Gap - PriceWidth).Holding(TicketBadge())),

@@ -105,7 +105,8 @@ public sealed partial class TapBuildUIAdBox : CardDrawWindow<CardFlip>, IGlobalC
 
     private void Btn_DiamondEvent() => TakeAll(PayByDiamonds);
 
-    private void Btn_AdGetEvent() => TakeAll(prize => AdVideoCommon.OnBtnClick(() => FinishAwardAction(prize), () => AdGetAward(prize)));
+    private void Btn_AdGetEvent() => TakeAll(prize => AdReward.Take(TextId.AdFailed, GameDefine.Analytics_Parameter_TapBuild_AdBox,
+        () => FinishAwardAction(prize), beforeAd: MayPlayAd));
 
     private void TakeAll(Action<AdBoxPrize> pay)
     {
@@ -123,15 +124,14 @@ public sealed partial class TapBuildUIAdBox : CardDrawWindow<CardFlip>, IGlobalC
             FinishAward(prize);
     }
 
-    private void AdGetAward(AdBoxPrize prize)
+    private bool MayPlayAd()
     {
         if (!IsCanAllGet())
-            return;
+            return false;
 
-        if (State.IsCanRefreshAdBox())
-            AdVideoCommon.Play(GameDefine.Analytics_Parameter_TapBuild_AdBox, () => FinishAwardAction(prize));
-        else
+        if (!State.IsCanRefreshAdBox())
             Toast.Show(TextId.DailyLimitReached);
+        return State.IsCanRefreshAdBox();
     }
 
     // The result may come late: the box may be gone by now, the board full, or the window showing another box.

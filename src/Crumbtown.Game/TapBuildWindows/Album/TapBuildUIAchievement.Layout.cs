@@ -1,16 +1,17 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Widgets;
+using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.Restaurant.Album;
 using Crumbtown.Game.Theme;
 using static Crumbtown.Game.Theme.Kit;
 
 namespace Crumbtown.Game.TapBuildWindows.Album;
 
-public sealed partial class TapBuildUIAchievement
+public sealed partial class TapBuildUIAchievement : IWindowLayout
 {
     private const float PageHeight = 846;
 
-    private static Node Layout()
+    public static Node Layout()
     {
         var pages = Sideways("Pages", PageHeight, Row(0, [.. ConfigKit.PropSpanIds.Select(SeriesPage)]).Named("Trans_Content"));
         var icons = ConfigKit.PropSpanIds.Select((_, series) => UIAchievementItem.Create($"Series{series}"));

@@ -58,9 +58,8 @@ public sealed partial class TapBuildUIAchievement : DialogWindow
     {
         foreach (var (series, ids) in ConfigKit.PropSpanIds.Index())
         {
-            var prefix = GameDefine.SpritePrefixName[series];
-            m_Trans_Content.Children[series].Get<UIAchievementContent>().Init(ids, prefix);
-            m_Trans_BottomContent.Children[series].Get<UIAchievementItem>().Init(series, ids, prefix);
+            m_Trans_Content.Children[series].Get<UIAchievementContent>().Init(ids);
+            m_Trans_BottomContent.Children[series].Get<UIAchievementItem>().Init(series, ids);
         }
     }
 }

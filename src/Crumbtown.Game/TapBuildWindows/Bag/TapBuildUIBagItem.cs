@@ -1,3 +1,4 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.TapBuild;
 using Crumbtown.Game.Theme;
 using static Crumbtown.Game.Theme.Kit;
@@ -32,9 +33,9 @@ public sealed class TapBuildUIBagItem
     public static Node Layout(int index) => Pressable($"Slot{index}", Card(Side, Side,
         GoldCard(Side, Side).Named("Background"),
         Picture(null, 140).Named("Icon").At(0, 4),
-        Picture("ui/tick", 64).Named("Checkmark").At(Anchor.TopRight, -20, -20),
+        Picture(SpriteKey.Ui.Tick, 64).Named("Checkmark").At(Anchor.TopRight, -20, -20),
         Well(Side, Side,
-            Picture("ui/lock", 76).Named("Padlock"),
+            Picture(SpriteKey.Ui.Lock, 76).Named("Padlock"),
             PriceTag().Named("Price").At(0, -42)).Named("lock")));
 
     public void SetState(BagSlotState state)
@@ -63,5 +64,5 @@ public sealed class TapBuildUIBagItem
     public void SetCheckMark(bool isChecked) => Node["Face/Checkmark"].Active = Node["Face/Background"].Active = isChecked;
 
     private static Node PriceTag() => Slab(Tone.Blue, Side - 16, 80,
-        Row(2, Picture("ui/diamond", 46), Outlined(width: 84, size: 36).Named("TxtDian").Snug()).At(0, 7));
+        Row(2, Picture(SpriteKey.Ui.Diamond, 46), Outlined(width: 84, size: 36).Named("TxtDian").Snug()).At(0, 7));
 }

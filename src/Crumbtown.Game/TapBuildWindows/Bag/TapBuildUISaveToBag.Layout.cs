@@ -1,12 +1,13 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.Theme;
 using static Crumbtown.Game.Theme.Kit;
 
 namespace Crumbtown.Game.TapBuildWindows.Bag;
 
-public sealed partial class TapBuildUISaveToBag
+public sealed partial class TapBuildUISaveToBag : IWindowLayout
 {
-    private static Node Layout() => Dialog(TextId.KeepAFood,
+    public static Node Layout() => Dialog(TextId.KeepAFood,
         Area(260, 260, Rays(300), Picture($"items/{GameDefine.BagPropId}", 230)).Playing(Clips.Bob),
         Paragraph(TextId.KeepAFoodHint),
         Well(Metrics.ContentWidth + 30, 230,

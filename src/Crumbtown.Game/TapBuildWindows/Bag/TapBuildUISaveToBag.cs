@@ -80,12 +80,14 @@ public sealed partial class TapBuildUISaveToBag : DialogWindow, IGlobalControlle
             KeepForAd(_list[_currentIndex], Opening);
     }
 
-    private void KeepForAd(Offer offer, int opening) => this.GetSystem<IAdRewardSystem>().AdClickRewardedAd(
-        GameDefine.Analytics_EventName_ReAd, GameDefine.Analytics_Parameter_TapBuild_SaveToBag, () => Keep(offer), () =>
+    private void KeepForAd(Offer offer, int opening) => AdReward.Take(null, GameDefine.Analytics_Parameter_TapBuild_SaveToBag,
+        () => Keep(offer),
+        failed: () =>
         {
             if (this.IsAlive() && Opening == opening)
                 Hide();
-        });
+        },
+        ticket: false);
 
     private void Keep(Offer offer)
     {

@@ -12,7 +12,7 @@ public sealed class UIBagProp : Component, IGlobalController
     private static readonly Clip Beckoning = Clips.Pulse with { Name = RewardClips.Won.Name, Length = 0.6f };
 
     public static Node Create(string name) =>
-        Kit.Tile(name, "icons/bag", TextId.Bag).Playing(RewardClips.Idle, Beckoning).With(new UIBagProp());
+        Kit.Tile(name, SpriteKey.Icons.Bag, TextId.Bag).Playing(RewardClips.Idle, Beckoning).With(new UIBagProp());
 
     protected override void OnCreate()
     {

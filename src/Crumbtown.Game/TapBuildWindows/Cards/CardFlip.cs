@@ -1,3 +1,4 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.Theme;
 using static Crumbtown.Game.Theme.Kit;
 
@@ -15,9 +16,9 @@ public sealed class CardFlip : TwoSidedCard
     private Node OrderMark => ItemFace["TransCardTask"];
 
     public static Node Create(string name) => Sides(name,
-            Face("Image", "board/card_front", null, LevelLabel)
-                .Holding(Picture("board/order_mark", 84).Named("TransCardTask").At(Anchor.TopRight, -36, -36)),
-            Face("diamond", "board/card_front_diamond", null, AmountLabel)
+            Face("Image", SpriteKey.Board.CardFront, null, LevelLabel)
+                .Holding(Picture(SpriteKey.Board.OrderMark, 84).Named("TransCardTask").At(Anchor.TopRight, -36, -36)),
+            Face("diamond", SpriteKey.Board.CardFrontDiamond, null, AmountLabel)
                 .Holding(Caption(width: 120, size: Metrics.SmallText).Named(LevelLabel).At(0, 126)))
         .With(new CardFlip());
 

@@ -1,3 +1,4 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.Theme;
 
 namespace Crumbtown.Game.TapBuildWindows.Cards;
@@ -12,9 +13,9 @@ public sealed class DailyBoxCardFlip : TwoSidedCard
     private Node AdSkipFace => Front["adSkip"];
 
     public static Node Create(string name) => Sides(name,
-            Face("diamond", "board/card_front_diamond", "ui/diamond", AmountLabel),
-            Face("energy", "board/card_front", "ui/energy", AmountLabel),
-            Face("adSkip", "board/card_front_order", "ui/ticket", AmountLabel))
+            Face("diamond", SpriteKey.Board.CardFrontDiamond, SpriteKey.Ui.Diamond, AmountLabel),
+            Face("energy", SpriteKey.Board.CardFront, SpriteKey.Ui.Energy, AmountLabel),
+            Face("adSkip", SpriteKey.Board.CardFrontOrder, SpriteKey.Ui.Ticket, AmountLabel))
         .With(new DailyBoxCardFlip());
 
     public void SetDiamondFrontInfo(int num) => Show(DiamondFace, num);

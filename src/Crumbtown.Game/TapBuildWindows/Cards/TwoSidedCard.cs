@@ -1,3 +1,4 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.Theme;
 using static Crumbtown.Game.Theme.Kit;
@@ -52,7 +53,7 @@ public abstract class TwoSidedCard : Component
     /// <summary>The card's button, with the faces that its front can show.</summary>
     protected static Node Sides(string name, params ReadOnlySpan<Node> faces)
     {
-        var back = Picture("board/card_back").Named("Back");
+        var back = Picture(SpriteKey.Board.CardBack).Named("Back");
         return Pressable(name, Area(back.Width, back.Height, back, new Node("Front", faces)));
     }
 

@@ -33,13 +33,13 @@ public abstract class ResetChestsWindow : DialogWindow
         Spotlight(Metrics.ContentWidth, 340,
             Picture(UITaskBox.SpriteKey(1, isOpen: false), 200).At(-235, -10).Turned(8),
             Picture(UITaskBox.SpriteKey(2, isOpen: false), 200).At(235, -10).Turned(-8),
-            Area(220, 220, Picture("ui/reset_ticket", 220)).Playing(Clips.Bob)),
+            Area(220, 220, Picture(SpriteKey.Ui.ResetTicket, 220)).Playing(Clips.Bob)),
         Paragraph().Named("TxtM_Msg"),
         Area(0, 0),
         Row(buttons));
 
     protected static Node TicketButton(string name) =>
-        ToneButton(name, Tone.Green, TextId.ResetChests, "ui/reset_ticket", width: 460).Holding(ResetTicketBadge());
+        ToneButton(name, Tone.Green, TextId.ResetChests, SpriteKey.Ui.ResetTicket, width: 460).Holding(ResetTicketBadge());
 
     private void ShowMessage(int handedIn) =>
         m_TxtM_Msg.Text = Words.Of(handedIn < GameDefine.DailyBox2Total ? TextId.ResetChestsUnfinished : TextId.ResetChestsFinished);

@@ -4,6 +4,7 @@ using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.TapBuildWindows.Cards;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Ads;
+using Crumbtown.Game.Windows.Effects;
 using Crumbtown.Game.Windows.Messages;
 
 namespace Crumbtown.Game.TapBuildWindows.Chests;

@@ -1,9 +1,10 @@
 using Crumbtown.Game.Framework.Widgets;
+using Crumbtown.Game.Framework.Windows;
 
 namespace Crumbtown.Game.TapBuildWindows.Chests;
 
 /// <summary>Starts the day's chests again for a reset ticket.</summary>
-public sealed class TapBuildUIResetDailyTask : ResetChestsWindow
+public sealed class TapBuildUIResetDailyTask : ResetChestsWindow, IWindowLayout
 {
     private UIButtonSuper m_Btn_Try = null!;
 
@@ -13,5 +14,5 @@ public sealed class TapBuildUIResetDailyTask : ResetChestsWindow
         m_Btn_Try.Clicked += ResetByTicket;
     }
 
-    private static Node Layout() => ResetDialog(TicketButton("Btn_Try"));
+    public static Node Layout() => ResetDialog(TicketButton("Btn_Try"));
 }

@@ -1,11 +1,12 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Widgets;
+using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.Theme;
 
 namespace Crumbtown.Game.TapBuildWindows.Chests;
 
 /// <summary>The regional reset window, which offers the free tries before it asks for a ticket.</summary>
-public sealed class TapBuildUIResetDailyTaskChina : ResetChestsWindow
+public sealed class TapBuildUIResetDailyTaskChina : ResetChestsWindow, IWindowLayout
 {
     private UIButtonSuper m_Btn_Get = null!;
     private UIButtonSuper m_Btn_Try = null!;
@@ -24,7 +25,7 @@ public sealed class TapBuildUIResetDailyTaskChina : ResetChestsWindow
         Daily.TryTimes.RegisterWithValue(_ => ShowButton()).UntilDisabled(this);
     }
 
-    private static Node Layout() => ResetDialog(TicketButton("Btn_Get"), Kit.FreeButton("Btn_Try", TextId.Free, "TxtM_Try"));
+    public static Node Layout() => ResetDialog(TicketButton("Btn_Get"), Kit.FreeButton("Btn_Try", TextId.Free, "TxtM_Try"));
 
     private void ShowButton()
     {

@@ -26,7 +26,7 @@ public sealed class UITaskBox(Node node) : ElemBase(node)
                 Picture(SpriteKey(chest, isOpen: false), Side).Named("Shut"),
                 Picture(SpriteKey(chest, isOpen: true), Side).Named("Open")))
             .Playing(Clips.Still, Clips.Wiggle),
-        Picture("ui/tick", 64).Named("Finish").At(56, -40),
+        Picture(Config.SpriteKey.Ui.Tick, 64).Named("Finish").At(56, -40),
         Outlined(width: 160, size: 38).Named("TextInfo").At(0, -92));
 
     public void Init(Action action) => Node["Image"].Get<UIButtonSuper>().Clicked += action;

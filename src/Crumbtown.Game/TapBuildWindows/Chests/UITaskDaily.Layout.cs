@@ -17,5 +17,5 @@ public sealed partial class UITaskDaily
         Bar("SbarDaily", BarWidth).At(BarCenter, -26),
         UITaskBox.Layout("Box0", chest: 1).At(BarCenter, ChestRow),
         UITaskBox.Layout("Box1", chest: 2).At(BarCenter + BarWidth / 2, ChestRow),
-        Picture("icons/refresh", 64).Named("Trans_Refresh").At(Anchor.TopRight, -44, -44)).Named(name);
+        Picture(SpriteKey.Icons.Refresh, 64).Named("Trans_Refresh").At(Anchor.TopRight, -44, -44)).Named(name);
 }

@@ -1,6 +1,7 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.State.Collection;
 using Crumbtown.Game.TapBuild.Items;
+using Crumbtown.Game.TapBuildWindows.Items;
 
 namespace Crumbtown.Game.TapBuildWindows.Hud;
 

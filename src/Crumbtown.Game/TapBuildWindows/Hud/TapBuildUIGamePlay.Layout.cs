@@ -1,4 +1,5 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.TapBuildWindows.Bag;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Counters;
@@ -6,7 +7,7 @@ using static Crumbtown.Game.Theme.Kit;
 
 namespace Crumbtown.Game.TapBuildWindows.Hud;
 
-public sealed partial class TapBuildUIGamePlay
+public sealed partial class TapBuildUIGamePlay : IWindowLayout
 {
     private const float CounterRow = -Metrics.CounterBarHeight / 2;
     private const float InfoRow = -178;
@@ -16,30 +17,30 @@ public sealed partial class TapBuildUIGamePlay
     private static readonly Clip Resting = RewardClips.Idle;
     private static readonly Clip Calling = RewardClips.Won;
 
-    private static Node Layout() => new("Window",
+    public static Node Layout() => new("Window",
         CounterBar.Of(CounterBar.Coin(CoinType.Star), CounterBar.Coin(CoinType.Diamond), CounterBar.Energy())
             .At(Anchor.Top, -135, CounterRow),
-        IconButton("Btn_Achievement", "icons/album", 104).At(Anchor.TopRight, -205, CounterRow),
-        IconButton("Btn_Shop", "icons/shop", 104).At(Anchor.TopRight, -78, CounterRow),
+        IconButton("Btn_Achievement", SpriteKey.Icons.Album, 104).At(Anchor.TopRight, -205, CounterRow),
+        IconButton("Btn_Shop", SpriteKey.Icons.Shop, 104).At(Anchor.TopRight, -78, CounterRow),
 
-        ToneButton("NewAnim_Star", Tone.Green, TextId.Build, "ui/star", width: 250, height: 100)
+        ToneButton("NewAnim_Star", Tone.Green, TextId.Build, SpriteKey.Ui.Star, width: 250, height: 100)
             .Holding(RedDot("Trans_BackRed")).Playing(Resting, Calling).At(Anchor.TopLeft, 145, InfoRow),
         MessageBox.Create().At(Anchor.Top, 10, InfoRow),
         new Node("Offers", UIBoxCap.Create().At(-62, 0), UIBoxStar.Create().At(62, 0))
             .Scaled(OfferScale).At(Anchor.TopRight, -114, InfoRow),
 
-        Tile("Btn_Back", "icons/town", TextId.Town).At(Anchor.BottomLeft, 92, TileRow),
+        Tile("Btn_Back", SpriteKey.Icons.Town, TextId.Town).At(Anchor.BottomLeft, 92, TileRow),
         UIBagProp.Create("Btn_Bag").At(Anchor.BottomLeft, 256, TileRow),
         // Its neighbours, the roll button and the orders, leave its caption a little more room than a tile.
-        Tile("Btn_UnlockAuto", "icons/workers", TextId.Workers, Metrics.TileSize + 28).Holding(RedDot("Trans_MiniRed"))
+        Tile("Btn_UnlockAuto", SpriteKey.Icons.Workers, TextId.Workers, Metrics.TileSize + 28).Holding(RedDot("Trans_MiniRed"))
             .At(Anchor.BottomRight, -260, TileRow),
-        new Node("NewAnim_tips", Tile("Btn_Task", "icons/orders", TextId.Orders).Holding(
-                Picture("ui/tick", 64).Named("Trans_ok").At(Anchor.TopRight, -12, -12),
+        new Node("NewAnim_tips", Tile("Btn_Task", SpriteKey.Icons.Orders, TextId.Orders).Holding(
+                Picture(SpriteKey.Ui.Tick, 64).Named("Trans_ok").At(Anchor.TopRight, -12, -12),
                 Outlined(width: 80, size: 40).Named("TxtM_MiniRecordTime").Colored(Palette.Orange.Light).At(Anchor.TopLeft, 18, -14)))
             .Playing(Resting, Calling).At(Anchor.BottomRight, -92, TileRow),
 
         Bubble(560, 130, TextBox(default, 500, 100, 36).Named("TxtM_Message"))
             .Named("Trans_Message").With(new PopIn()).At(Anchor.Bottom, 0, 300).Hidden(),
-        IconButton("Btn_ShowTest", "icons/more", 70).At(Anchor.TopLeft, 40, -280),
-        IconButton("Btn_NextLevel", "icons/tools", 70).At(Anchor.TopLeft, 40, -360));
+        IconButton("Btn_ShowTest", SpriteKey.Icons.More, 70).At(Anchor.TopLeft, 40, -280),
+        IconButton("Btn_NextLevel", SpriteKey.Icons.Tools, 70).At(Anchor.TopLeft, 40, -360));
 }

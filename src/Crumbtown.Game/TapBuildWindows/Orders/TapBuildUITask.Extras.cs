@@ -1,11 +1,11 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
+using Crumbtown.Game.Framework.Utilities;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Game.TapBuild.Workers;
 using Crumbtown.Game.TapBuildWindows.Chests;
 using Crumbtown.Game.Theme;
-using Crumbtown.Game.Windows.Text;
 
 namespace Crumbtown.Game.TapBuildWindows.Orders;
 
@@ -71,7 +71,7 @@ public sealed partial class TapBuildUITask
         TickExtras();
     }
 
-    private void ShowSalesPop(Node beside, int textId)
+    private void ShowSalesPop(Node beside, TextId textId)
     {
         HideSalesPop();
         m_TxtM_PopMessage.Text = Words.Of(textId);

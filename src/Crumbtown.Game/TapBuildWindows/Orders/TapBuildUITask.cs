@@ -9,6 +9,7 @@ using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.TapBuild;
 using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows.Effects;
 
 namespace Crumbtown.Game.TapBuildWindows.Orders;
 
@@ -32,7 +33,8 @@ public sealed partial class TapBuildUITask : DialogWindow, IGlobalController
     {
         base.OnInit(userData);
         _activeItems = [.. m_Trans_Content.Children.Select(slot => new UITaskActiveItem(slot, OnActiveItemClick))];
-        m_Btn_RefreshSales.Clicked += () => AdVideoCommon.Play(GameDefine.Analytics_Parameter_TapBuild_SaveToBag, UpdateActiveItem);
+        m_Btn_RefreshSales.Clicked += () =>
+            AdReward.Take(TextId.AdFailed, GameDefine.Analytics_Parameter_TapBuild_SaveToBag, UpdateActiveItem, ticket: false);
         InitExtras();
     }
 

@@ -1,12 +1,13 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Windows;
 using static Crumbtown.Game.Theme.Kit;
 
 namespace Crumbtown.Game.TapBuildWindows.Orders;
 
-public sealed partial class TaskMessageBox
+public sealed partial class TaskMessageBox : IWindowLayout
 {
-    private static Node Layout() => Dialog(TextId.Orders,
-        Picture("icons/orders", 240),
+    public static Node Layout() => Dialog(TextId.Orders,
+        Picture(SpriteKey.Icons.Orders, 240),
         Paragraph().Named("TxtM_Message"),
         AdButton("Btn_Record", label: "TxtM_RecordTimes", width: 440));
 }

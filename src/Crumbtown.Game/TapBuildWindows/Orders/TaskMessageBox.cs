@@ -1,3 +1,4 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.State.Ads;
@@ -35,6 +36,6 @@ public sealed partial class TaskMessageBox : DialogWindow
     private void Btn_RecordEvent()
     {
         var (offer, confirm) = (_offer, boxParam.Confirm);
-        AdVideoCommon.Play(GameDefine.Analytics_Parameter_TapBuild_SaveToBag, () => offer.Take(confirm));
+        AdReward.Take(TextId.AdFailed, GameDefine.Analytics_Parameter_TapBuild_SaveToBag, () => offer.Take(confirm), ticket: false);
     }
 }

@@ -18,16 +18,17 @@ public sealed partial class UITaskActiveItem
         Card(Width, Height,
             GoldCard(Width, Height, Rays(200).At(0, 110)).Named("Ready"),
             Picture(null, 160).Named("Item0").At(0, 115),
-            Picture("ui/video", 140).Named("AdIcon").At(0, 115),
+            Picture(SpriteKey.Ui.Video, 140).Named("AdIcon").At(0, 115),
             Bar("Fill", InnerWidth, label: "TxtItemNum").At(0, 12),
-            Row(0, Reward("Star", "ui/star"), Reward("Diamond", "ui/diamond")).Named("Reward").At(0, -52),
+            Row(0, Reward("Star", SpriteKey.Ui.Star), Reward("Diamond", SpriteKey.Ui.Diamond)).Named("Reward").At(0, -52),
             Foot(ToneButton("BtnGet", Tone.Green, TextId.HandIn, width: InnerWidth, height: ButtonHeight)).Playing(Clips.Pulse),
             Foot(ToneButton("BtnPlay", Tone.Orange, width: InnerWidth + 20, height: ButtonHeight)),
             Foot(Slab(Tone.Grey, InnerWidth, ButtonHeight, Outlined(TextId.StillBaking, InnerWidth - 40, 36).At(0, 8))
                 .Named("BtnUnfinish")),
-            IconButton("BtnTestAdd", "icons/plus", 70).Dock(Anchor.TopRight)).Named("Unlock"),
+            IconButton("BtnTestAdd", SpriteKey.Icons.Plus, 70).Dock(Anchor.TopRight)).Named("Unlock"),
         new Node("Lock",
-            Pressable("BtnLock", Card(Width, Height, Picture("board/cloud_1", 260).At(0, 50), Picture("ui/lock", 110).At(0, 50))),
+            Pressable("BtnLock", Card(Width, Height, Picture(SpriteKey.Board.Cloud1, 260).At(0, 50), Picture(SpriteKey.Ui.Lock, 110).At(0,
+                50))),
             Caption(width: InnerWidth, size: Metrics.ButtonText).Named("TxtCloudNum").At(0, -130)))
         .Sized(Width, Height);
 

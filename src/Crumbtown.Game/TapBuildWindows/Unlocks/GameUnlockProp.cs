@@ -4,7 +4,7 @@ using Crumbtown.Game.Framework.Messaging;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.State.Collection;
-using Crumbtown.Game.TapBuild.Items;
+using Crumbtown.Game.TapBuildWindows.Items;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Messages;
 

@@ -1,4 +1,5 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Guide;
 using Crumbtown.Game.Windows.Parts;
@@ -6,13 +7,13 @@ using static Crumbtown.Game.Theme.Kit;
 
 namespace Crumbtown.Game.TapBuildWindows.Unlocks;
 
-public sealed partial class TapBuildUIGameBox
+public sealed partial class TapBuildUIGameBox : IWindowLayout
 {
-    private static Node Layout() => Modal("Btn_Close2",
+    public static Node Layout() => Modal("Btn_Close2",
         Panel(Metrics.DialogWidth, 960,
             Ribbon(TextId.NewDish).At(Anchor.Top, 0, -10),
             Showcase("Img_Icon", "TxtM_Name", 320).At(0, 130),
-            Row(8, Picture("ui/star", 100), Outlined(width: 300, size: Metrics.HugeText).Named("TxtM_Star").Snug()).At(0, -200),
+            Row(8, Picture(SpriteKey.Ui.Star, 100), Outlined(width: 300, size: Metrics.HugeText).Named("TxtM_Star").Snug()).At(0, -200),
             Row(
                 StarButton("Btn_NoAdGet", "Trans_NoAdStar", "TxtM_NoAd"),
                 AdButton("Btn_Record", TextId.GetTriple, width: 390).As(out var triple),
@@ -23,5 +24,5 @@ public sealed partial class TapBuildUIGameBox
 
     private static Node StarButton(string name, string star, string label) =>
         Pressable(name, Slab(Tone.Green, Metrics.ButtonWidth, Metrics.ButtonHeight,
-            Row(8, Picture("ui/star", 72).Named(star), Outlined(width: 200).Named(label).Snug()).At(0, 9)));
+            Row(8, Picture(SpriteKey.Ui.Star, 72).Named(star), Outlined(width: 200).Named(label).Snug()).At(0, 9)));
 }

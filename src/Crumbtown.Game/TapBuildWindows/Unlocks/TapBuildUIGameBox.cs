@@ -5,8 +5,9 @@ using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.State.Collection;
 using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.TapBuild;
-using Crumbtown.Game.TapBuild.Items;
+using Crumbtown.Game.TapBuildWindows.Items;
 using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows.Effects;
 using Crumbtown.Game.Windows.Guide;
 using Crumbtown.Game.Windows.Parts;
 
@@ -130,12 +131,9 @@ public sealed partial class TapBuildUIGameBox : UIFixBaseForm, IGlobalController
     private void Btn_RecordEvent()
     {
         var offered = Dish;
-        AdVideoCommon.Offer(GameDefine.Analytics_Parameter_TapBuild_SmallPeople, () =>
-        {
-            // A late advertisement may find its dish taken, and must not pay for the next.
-            if (_dishes.TryPeek(out var shown) && shown == offered)
-                Take(AdMultiplier, m_Btn_Record.Node);
-        });
+        // A late advertisement may find its dish taken, and must not pay for the next.
+        AdReward.Take(TextId.AdFailed, GameDefine.Analytics_Parameter_TapBuild_SmallPeople, () => Take(AdMultiplier, m_Btn_Record.Node),
+            stillDue: () => _dishes.TryPeek(out var shown) && shown == offered);
     }
 
     private void Take(int multiplier, Node from)

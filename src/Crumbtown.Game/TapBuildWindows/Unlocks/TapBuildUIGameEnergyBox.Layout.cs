@@ -1,14 +1,15 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.Theme;
 using static Crumbtown.Game.Theme.Kit;
 
 namespace Crumbtown.Game.TapBuildWindows.Unlocks;
 
-public sealed partial class TapBuildUIGameEnergyBox
+public sealed partial class TapBuildUIGameEnergyBox : IWindowLayout
 {
-    private static Node Layout()
+    public static Node Layout()
     {
-        var well = RewardWell("Icon", "Amount", "ui/energy_pack");
+        var well = RewardWell("Icon", "Amount", SpriteKey.Ui.EnergyPack);
         well["Amount"].Get<Label>().Text = Words.Number(GameDefine.MaxEnergy);
         return Dialog(TextId.OutOfEnergy,
             Paragraph(TextId.RefillEnergy),

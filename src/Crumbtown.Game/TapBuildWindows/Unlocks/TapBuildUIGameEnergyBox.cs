@@ -41,14 +41,10 @@ public sealed partial class TapBuildUIGameEnergyBox : DialogWindow, IGlobalContr
     private void Btn_RecordEvent()
     {
         if (State.IsCanRefreshEnergy())
-            AdVideoCommon.OnBtnClick(FinishAwardAction, AdGetAward);
+            AdReward.Take(TextId.AdNotReady, GameDefine.Analytics_Parameter_TapBuild_EnergyBox, FinishAwardAction);
         else
             Toast.Show(TextId.DailyLimitReached);
     }
-
-    private void AdGetAward() => this.GetSystem<IAdRewardSystem>().AdClickRewardedAd(
-        GameDefine.Analytics_EventName_ReAd, GameDefine.Analytics_Parameter_TapBuild_EnergyBox,
-        FinishAwardAction, () => Toast.Show(TextId.AdNotReady));
 
     private void FinishAwardAction()
     {

@@ -3,8 +3,8 @@ using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.Restaurant.Blocks;
 using Crumbtown.Game.State.Collection;
-using Crumbtown.Game.TapBuild.Items;
 using Crumbtown.Game.TapBuild.Scene;
+using Crumbtown.Game.TapBuildWindows.Items;
 
 namespace Crumbtown.Game.TapBuildWindows.Unlocks;
 

@@ -1,12 +1,13 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.Theme;
 using static Crumbtown.Game.Theme.Kit;
 
 namespace Crumbtown.Game.TapBuildWindows.Workers;
 
-public sealed partial class GameUnlockMini
+public sealed partial class GameUnlockMini : IWindowLayout
 {
-    private static Node Layout() => Dialog(TextId.HireWorker,
+    public static Node Layout() => Dialog(TextId.HireWorker,
         Showcase("Img_Worker"),
         Caption(size: Metrics.TitleText).Named("TxtM_Name"),
         Paragraph(TextId.HireWorkerPitch),

@@ -1,15 +1,16 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Windows;
 using static Crumbtown.Game.TapBuildWindows.Workers.WorkerKit;
 using static Crumbtown.Game.Theme.Kit;
 
 namespace Crumbtown.Game.TapBuildWindows.Workers;
 
-public sealed partial class MiniBufferGetMessage
+public sealed partial class MiniBufferGetMessage : IWindowLayout
 {
-    private static readonly int[] Pitches =
+    private static readonly TextId[] Pitches =
         [TextId.StaminaBoostPitch, TextId.SpeedBoostPitch, TextId.NapBoostPitch, TextId.FullBoxBoostPitch, TextId.StarBoxBoostPitch];
 
-    private static Node Layout() => Dialog(TextId.WorkerBoostTitle,
+    public static Node Layout() => Dialog(TextId.WorkerBoostTitle,
         Column(Each(Pitches.Length, Pop)).Named("Trans_Pops"),
         PayRow(GameDefine.AdSkipDailyBufferDiamond));
 

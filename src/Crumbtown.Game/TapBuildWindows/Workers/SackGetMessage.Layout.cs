@@ -1,4 +1,5 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.TapBuild.Workers;
 using Crumbtown.Game.Theme;
 using static Crumbtown.Game.TapBuildWindows.Workers.WorkerKit;
@@ -6,9 +7,9 @@ using static Crumbtown.Game.Theme.Kit;
 
 namespace Crumbtown.Game.TapBuildWindows.Workers;
 
-public sealed partial class SackGetMessage
+public sealed partial class SackGetMessage : IWindowLayout
 {
-    private static Node Layout() => Dialog(TextId.WorkerSackTitle,
+    public static Node Layout() => Dialog(TextId.WorkerSackTitle,
         Paragraph(TextId.WorkerSackPitch),
         Spotlight(Metrics.ContentWidth, 340,
             Area(260, 260,

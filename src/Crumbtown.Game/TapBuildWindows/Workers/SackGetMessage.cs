@@ -47,7 +47,7 @@ public sealed partial class SackGetMessage : DialogWindow
     private static void Btn_RecordEvent()
     {
         if (FindCell() is not null)
-            AdVideoCommon.Offer(GameDefine.Analytics_Parameter_TapBuild_SmallPeople, FinishAward);
+            AdReward.Take(TextId.AdFailed, GameDefine.Analytics_Parameter_TapBuild_SmallPeople, FinishAward);
     }
 
     private static void Btn_DiamondEvent()

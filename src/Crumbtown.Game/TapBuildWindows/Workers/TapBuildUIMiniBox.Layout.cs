@@ -1,13 +1,14 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.Theme;
 using static Crumbtown.Game.TapBuildWindows.Workers.WorkerKit;
 using static Crumbtown.Game.Theme.Kit;
 
 namespace Crumbtown.Game.TapBuildWindows.Workers;
 
-public sealed partial class TapBuildUIMiniBox
+public sealed partial class TapBuildUIMiniBox : IWindowLayout
 {
-    private static Node Layout() => Dialog(TextId.WakeWorker,
+    public static Node Layout() => Dialog(TextId.WakeWorker,
         Well(Metrics.ContentWidth, 340, Row(0, Each(GameDefine.MiniPeopleMax, Sleeper))),
         Paragraph(TextId.WakeWorkerPitch),
         PayRow(GameDefine.MiniJumpSleepDiamond, TextId.Free));

@@ -1,5 +1,6 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Widgets;
+using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.TapBuild.Workers;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Counters;
@@ -9,7 +10,7 @@ using static Crumbtown.Game.Theme.Kit;
 
 namespace Crumbtown.Game.TapBuildWindows.Workers;
 
-public sealed partial class TapBuildUIMiniUp
+public sealed partial class TapBuildUIMiniUp : IWindowLayout
 {
     private const float CardWidth = Metrics.PageContentWidth;
     private const float CardHeight = 316;
@@ -20,9 +21,9 @@ public sealed partial class TapBuildUIMiniUp
     private const float HeadsUpDiamondX = -135;
 
     private static readonly Palette.Shades[] WorkerColors = [Palette.Mint, Palette.Blue, Palette.Rose];
-    private static readonly int[] BoostNames = [TextId.WorkerCollect, TextId.WorkerSpeed, TextId.WorkerSleep];
+    private static readonly TextId[] BoostNames = [TextId.WorkerCollect, TextId.WorkerSpeed, TextId.WorkerSleep];
 
-    private static Node Layout() => Dialog(DialogStyle.Page, TextId.Workers,
+    public static Node Layout() => Dialog(DialogStyle.Page, TextId.Workers,
             Column(10, Each(GameDefine.MiniPeopleMax, WorkerCard)).Named("Trans_Content"),
             Row(16, Each(Buffers.Length, BoostButton)),
             SackStrip())
@@ -48,7 +49,7 @@ public sealed partial class TapBuildUIMiniUp
             HeadInfo(worker, 176).At(-338, -10))
         .Holding(Each(LevelIcons.Count, row => PropertyRow(row).At(106, 50 - row * (RowHeight + 4))))
         .Holding(GoldCard(RowWidth + 12, 240,
-            Picture("ui/arrow", 70).At(-280, 0).Playing(Clips.Pulse),
+            Picture(SpriteKey.Ui.Arrow, 70).At(-280, 0).Playing(Clips.Pulse),
             Rays(230).At(-135, 0),
             HeadInfo(worker, 160).At(-135, 18),
             FreeButton("BtnJumpNext", TextId.PromoteWorker, width: 310).At(145, 0))
@@ -59,12 +60,12 @@ public sealed partial class TapBuildUIMiniUp
         Caption(GameDefine.MiniPeoPleNames[worker], 196, 38).At(-338, 116),
         TextBox(TextId.HireWorkerPitch, RowWidth - 40, 120, 36).Colored(Palette.SoftInk).At(106, 70),
         FreeButton("BtnUnlock", TextId.Unlock, width: 380).At(106, -62),
-        ToneButton("Btnlock", Tone.Grey, TextId.Locked, "ui/lock", width: 380).At(106, -62));
+        ToneButton("Btnlock", Tone.Grey, TextId.Locked, SpriteKey.Ui.Lock, width: 380).At(106, -62));
 
     private static Node HeadInfo(int worker, float side) => new Node("HeadInfo")
         .Holding(Each(MiniPeopleInfo.BandCount, tier => Picture($"people/worker{worker}/head{tier}", side).Named($"ImgLevel{tier}")))
         .Holding(Each(MiniPeopleInfo.BandCount, tier =>
-            Row(0, Each(tier + 1, _ => Picture("ui/star", 42))).Named($"Level{tier}").At(0, -side / 2 - 10)));
+            Row(0, Each(tier + 1, _ => Picture(SpriteKey.Ui.Star, 42))).Named($"Level{tier}").At(0, -side / 2 - 10)));
 
     private static Node PropertyRow(int row) => Patch(Palette.Cream.Base, 22).Named($"Property{row}").Sized(RowWidth, RowHeight)
         .With(new UIButtonSuper())
@@ -73,7 +74,8 @@ public sealed partial class TapBuildUIMiniUp
             Caption(width: 260, size: Metrics.SmallText).Named("LvDes").Aligned(Anchor.Left).Dock(Anchor.Left, 80),
             Caption(width: 130, size: 36).Named("LvTxt").Colored(Palette.Orange.Dark).Aligned(Anchor.Right).Dock(Anchor.Right, 186),
             Pressable("BtnGet", Slab(Tone.Blue, 172, RowHeight + 4,
-                Row(2, Picture("ui/diamond", 44), Outlined(width: 84, size: 34).Named("TextMesh").Snug()).At(0, 7))).Dock(Anchor.Right),
+                Row(2, Picture(SpriteKey.Ui.Diamond, 44), Outlined(width: 84, size: 34).Named("TextMesh").Snug()).At(0,
+                    7))).Dock(Anchor.Right),
             Slab(Tone.Grey, 172, RowHeight + 4, Outlined(TextId.Max, 140, Metrics.SmallText).At(0, 7)).Named("BtnMax").Dock(Anchor.Right));
 
     // The icon's colour drains as the boost runs down, and stays away until it is ready again.
@@ -83,11 +85,11 @@ public sealed partial class TapBuildUIMiniUp
                 Icon(grey: false),
                 Caption(BoostNames[boost], 146, Metrics.SmallText).At(58, 30),
                 Caption(boost == (int)Enum_MiniBufferType.Sleep ? "-50%" : "+50%", 146, 38).Colored(Palette.Orange.Dark).At(58, -14),
-                new Node("Closed", Icon(grey: true), Badge("ui/lock")),
+                new Node("Closed", Icon(grey: true), Badge(SpriteKey.Ui.Lock)),
                 new Node("Running",
                     Icon(grey: false),
                     Icon(grey: true).Named($"Img_Buffer{boost}").Set<Image>(image => image.FillDirection = FillDirection.Clockwise),
-                    Badge("ui/clock"))))
+                    Badge(SpriteKey.Ui.Clock))))
             .Holding(RedDot("RedDot"));
 
         Node Icon(bool grey) => Picture(BoostIcons[boost], 112).At(-76, 8).Set<Image>(image => image.Grey = grey);
@@ -102,8 +104,8 @@ public sealed partial class TapBuildUIMiniUp
         Caption(width: 450, size: 36).Named("TxtMPro").Aligned(Anchor.Left).At(-30, 50),
         Bar("SbarDaily", 450).Named("Bar").At(-30, 2),
         Countdown("TxtMDailyProTimer", hours: true, Metrics.SmallText).Named("Timer").Dock(Anchor.Left, 205, -48),
-        Picture("icons/upgrade", 110).Named("Upgrade").At(325, 4),
-        Picture("ui/tick", 120).Named("Finish").At(325, 4),
+        Picture(SpriteKey.Icons.Upgrade, 110).Named("Upgrade").At(325, 4),
+        Picture(SpriteKey.Ui.Tick, 120).Named("Finish").At(325, 4),
         FreeButton("BtnGet", TextId.Claim, width: 220).At(325, 0)).Named("MiniDaily");
 
     private static Node StripSack(int level) => Sack(level, 156).Named($"Stack{level}").At(-355, 4).Playing(Clips.Still, Clips.Wiggle);

@@ -1,5 +1,4 @@
 using Crumbtown.Game.Config;
-using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.State.Ads;
@@ -29,19 +28,15 @@ public sealed partial class GameAdMessageBox : DialogWindow
     public override void OnOpen(object[] args)
     {
         base.OnOpen(args);
-        mGameRewordParams = (GameRewordParams)args[0];
+        (mGameRewordParams, var offer) = ((GameRewordParams)args[0], args[1]);
         _offer = new RewardOffer(this);
-        m_Trans_DiamondBox.Active = args[1] is DiamondBoxOffer;
-        m_Trans_AdBox.Active = args[1] is AdOffer;
+        m_Trans_DiamondBox.Active = offer is DiamondBoxOffer;
+        m_Trans_AdBox.Active = offer is AdOffer;
         m_TxtM_des.Text = Words.Of(TextId.DiamondBoxOffer, GameDefine.DiamondBox);
     }
 
-    private static void Accept(RewardOffer offer, GameRewordParams opener)
-    {
-        var request = new GameRewordParams(GameDefine.Analytics_EventName_ReAd, GameDefine.Analytics_Parameter_TapBuild_SmallPeople,
-            Finish: () => offer.Take(opener.Finish), Fail: AdVideoCommon.ShowFailure + opener.Fail);
-        AdVideoCommon.OnBtnClick(request.Finish, () => GameEntry.UI.OpenWindow<GameRewordAd>(request));
-    }
+    private static void Accept(RewardOffer offer, GameRewordParams opener) => AdReward.Take(
+        TextId.AdFailed, GameDefine.Analytics_Parameter_TapBuild_SmallPeople, () => offer.Take(opener.Finish), failed: opener.Fail);
 
     protected override void Dismiss()
     {

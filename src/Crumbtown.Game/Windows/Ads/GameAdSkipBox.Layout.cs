@@ -1,14 +1,15 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.Theme;
 using static Crumbtown.Game.Theme.Kit;
 
 namespace Crumbtown.Game.Windows.Ads;
 
-public sealed partial class GameAdSkipBox
+public sealed partial class GameAdSkipBox : IWindowLayout
 {
-    private static Node Layout() => Dialog(TextId.SkipAdTitle,
+    public static Node Layout() => Dialog(TextId.SkipAdTitle,
         Paragraph(TextId.SkipAdOffer),
-        RewardWell(icon: "Ticket", amount: "TxtM_Tickets", "ui/ticket"),
+        RewardWell(icon: "Ticket", amount: "TxtM_Tickets", SpriteKey.Ui.Ticket),
         Row(AdButton("Btn_No", TextId.WatchAd, width: HalfWidth),
-            ToneButton("Btn_Yes", Tone.Green, TextId.Use, "ui/ticket", width: HalfWidth)));
+            ToneButton("Btn_Yes", Tone.Green, TextId.Use, SpriteKey.Ui.Ticket, width: HalfWidth)));
 }

@@ -1,6 +1,7 @@
 using Crumbtown.Game.Services;
 using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows.Effects;
 
 namespace Crumbtown.Game.Windows.Ads;
 

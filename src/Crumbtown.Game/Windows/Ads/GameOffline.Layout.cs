@@ -1,12 +1,13 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.Theme;
 using static Crumbtown.Game.Theme.Kit;
 
 namespace Crumbtown.Game.Windows.Ads;
 
-public sealed partial class GameOffline
+public sealed partial class GameOffline : IWindowLayout
 {
-    private static Node Layout() => Dialog(TextId.WelcomeBack,
+    public static Node Layout() => Dialog(TextId.WelcomeBack,
         Paragraph(TextId.OvensKeptWarm),
         RewardWell(icon: "Img_Reward", amount: "TxtM_Amount"),
         Caption(TextId.GetDouble, size: Metrics.ButtonText),

@@ -4,6 +4,7 @@ using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.State.Daily;
 using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows.Effects;
 
 namespace Crumbtown.Game.Windows.Ads;
 

@@ -1,3 +1,4 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.State.Ads;
 
@@ -27,7 +28,7 @@ public sealed class RewardOffer(UIFixBaseForm window)
     public void TakeByAd(string place, Action pay, Action? failed = null)
     {
         if (!IsTaken)
-            AdVideoCommon.Offer(place, () => Take(pay), failed: failed);
+            AdReward.Take(TextId.AdFailed, place, () => Take(pay), failed: failed);
     }
 
     /// <summary>Takes it for diamonds; with too few, the way to the shop opens and the offer stands.</summary>

@@ -1,5 +1,6 @@
 using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows.Effects;
 
 namespace Crumbtown.Game.Windows.Counters;
 

@@ -1,3 +1,4 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Game.TapBuild.Workers;
 
@@ -10,5 +11,5 @@ public sealed class UIBoxCap : UIBufferBase
 
     protected override Enum_MiniBufferType BufferType => Enum_MiniBufferType.CollectUp;
 
-    public static Node Create() => Layout(new UIBoxCap(), "board/boost_collect");
+    public static Node Create() => Layout(new UIBoxCap(), SpriteKey.Board.BoostCollect);
 }

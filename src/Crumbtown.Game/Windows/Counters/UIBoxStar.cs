@@ -1,3 +1,4 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Game.TapBuild.Workers;
 
@@ -10,5 +11,5 @@ public sealed class UIBoxStar : UIBufferBase
 
     protected override Enum_MiniBufferType BufferType => Enum_MiniBufferType.StarBox;
 
-    public static Node Create() => Layout(new UIBoxStar(), "board/boost_star_box");
+    public static Node Create() => Layout(new UIBoxStar(), SpriteKey.Board.BoostStarBox);
 }

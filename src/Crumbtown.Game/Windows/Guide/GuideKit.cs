@@ -19,8 +19,8 @@ public static class GuideKit
         const float Width = 700, Height = 250;
         var text = TextBox(words, Width - 70, Height - 50).Named("TxtM_Message").With(new Typewriter { FadeRange = 3 });
         var cat = Picture(GuideSpeech.QuietFace, 330);
-        var bubble = Picture("kit/bubble", Width, Height).Named("Bubble").With(new PopIn { From = 0.6f })
-            .Holding(Picture("kit/bubble_tail").Turned(-90).At(Anchor.Left, -8, -30), text);
+        var bubble = Picture(SpriteKey.Kit.Bubble, Width, Height).Named("Bubble").With(new PopIn { From = 0.6f })
+            .Holding(Picture(SpriteKey.Kit.BubbleTail).Turned(-90).At(Anchor.Left, -8, -30), text);
         return Area(1020, 340, Area(310, 330, cat).Named("Cat").Playing(Clips.Bob).At(-360, 0), bubble.At(150, 20)).Named("Speech")
             .With(new GuideSpeech(text.Get<Typewriter>(), cat.Get<Image>()));
     }

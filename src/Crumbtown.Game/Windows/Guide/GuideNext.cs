@@ -1,3 +1,5 @@
+using Crumbtown.Game.State.Guide;
+
 namespace Crumbtown.Game.Windows.Guide;
 
 /// <summary>Finishes the guide step of its node at a click or, if it is automatic, after a delay.</summary>

@@ -1,3 +1,4 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Windows.Text;
 
@@ -6,11 +7,11 @@ namespace Crumbtown.Game.Windows.Guide;
 /// <summary>Types each new text of the guide's bubble, and moves the cat's mouth meanwhile.</summary>
 public sealed class GuideSpeech(Typewriter typewriter, Image cat) : Component
 {
-    public const string QuietFace = "people/guide/talk0";
+    public const string QuietFace = SpriteKey.People.Guide.Talk0;
 
     private const float SyllableSeconds = 0.13f;
 
-    private readonly Sprite[] _faces = [Sprite.Get(QuietFace), Sprite.Get("people/guide/talk1")];
+    private readonly Sprite[] _faces = [Sprite.Get(QuietFace), Sprite.Get(SpriteKey.People.Guide.Talk1)];
     private string _said = "";
 
     protected override void OnCreate() => typewriter.OutputSpeed = (byte)GameEntry.Config.GetLanguageSpeed();

@@ -1,3 +1,5 @@
+using Crumbtown.Game.State.Guide;
+
 namespace Crumbtown.Game.Windows.Guide;
 
 /// <summary>The script of a step of the restaurant guide; it sits on the node of its <see cref="Step"/>.</summary>

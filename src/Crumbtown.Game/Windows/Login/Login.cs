@@ -5,10 +5,10 @@ using static Crumbtown.Game.Theme.Kit;
 namespace Crumbtown.Game.Windows.Login;
 
 /// <summary>A sign-in window whose buttons do nothing. Nothing opens it.</summary>
-public sealed class Login : UIFixBaseForm
+public sealed class Login : UIFixBaseForm, IWindowLayout
 {
     public Button m_Btn_Login = null!;
     public Button m_Btn_Close = null!;
 
-    private static Node Layout() => Dialog(TextId.SignIn, Picture("ui/logo", 640, 240), FreeButton("Btn_Login", TextId.SignIn));
+    public static Node Layout() => Dialog(TextId.SignIn, Picture(SpriteKey.Ui.Logo, 640, 240), FreeButton("Btn_Login", TextId.SignIn));
 }

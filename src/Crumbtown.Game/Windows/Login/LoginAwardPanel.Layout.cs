@@ -1,11 +1,12 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Widgets;
+using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.Theme;
 using static Crumbtown.Game.Theme.Kit;
 
 namespace Crumbtown.Game.Windows.Login;
 
-public sealed partial class LoginAwardPanel
+public sealed partial class LoginAwardPanel : IWindowLayout
 {
     private const float ColumnX = 264;
 
@@ -13,8 +14,8 @@ public sealed partial class LoginAwardPanel
     private const float LoneDayX = -200;
     private const float LoneRewardX = 110;
 
-    private static Node Layout() => Dialog(DialogStyle.Page, TextId.LoginTitle,
-        Row(20, PageTab("Tog_Login", TextId.LoginTab, "icons/login"), PageTab("Tog_AdReward", TextId.MilestonesTab, "ui/video"))
+    public static Node Layout() => Dialog(DialogStyle.Page, TextId.LoginTitle,
+        Row(20, PageTab("Tog_Login", TextId.LoginTab, SpriteKey.Icons.Login), PageTab("Tog_AdReward", TextId.MilestonesTab, SpriteKey.Ui.Video))
             .With(new UIToggleGroup()),
         Column(16, OrderBox(), Headings().Named("Trans_LoginHeadings"), DayList(900, DayRow)).Named("Trans_LoginAwardList"),
         UIAdRewardElement.Layout().Named("Trans_AdReward").Hidden(),
@@ -25,8 +26,8 @@ public sealed partial class LoginAwardPanel
         Tab(name, words, 450, icon).As(out var tab).With(new UIToggle { Select = tab["Select"], UnSelect = tab["UnSelect"] });
 
     private static Node Headings() => Area(Width, 110,
-        Heading(Palette.Green, Caption(TextId.Free, 220)).Named("FreeHeading").At(-ColumnX, 0).Holding(Picture("ui/gift", 84).At(Anchor.Left, 56, 0)),
-        Picture("icons/login", 100).Named("Calendar"),
+        Heading(Palette.Green, Caption(TextId.Free, 220)).Named("FreeHeading").At(-ColumnX, 0).Holding(Picture(SpriteKey.Ui.Gift, 84).At(Anchor.Left, 56, 0)),
+        Picture(SpriteKey.Icons.Login, 100).Named("Calendar"),
         Heading(Palette.Violet, TextBox(default, 230, 96, Metrics.SmallText).Named("TxtM_TopDes")).Named("VipHeading").At(ColumnX, 0).Holding(
             Crown().Named("Trans_TopCenterCommon"),
             Crown().Named("Trans_TopCenterGray").Set<Image>(image => image.Grey = true)));
@@ -34,12 +35,12 @@ public sealed partial class LoginAwardPanel
     private static Node Heading(Palette.Shades shades, Node caption) =>
         Patch(shades.Light, 30).Sized(CellWidth, 110).Holding(caption.At(44, 0));
 
-    private static Node Crown() => Picture("ui/vip", 84).At(Anchor.Left, 56, 0);
+    private static Node Crown() => Picture(SpriteKey.Ui.Vip, 84).At(Anchor.Left, 56, 0);
 
     private static Node DayRow() => Area(Width, RowHeight,
         Patch(Palette.Wood.Base).Sized(16, RowHeight + 2).Named("Line"),
         Cell("Common").At(-ColumnX, 0),
-        Cell("Vip").At(ColumnX, 0).Holding(Picture("ui/vip", 56).Named("Lock").At(Anchor.TopLeft, 18, -12).Turned(20)),
+        Cell("Vip").At(ColumnX, 0).Holding(Picture(SpriteKey.Ui.Vip, 56).Named("Lock").At(Anchor.TopLeft, 18, -12).Turned(20)),
         Slab(Tone.Red, 160, 100,
             Slab(Tone.Grey, 160, 100).Named("Mask"),
             Outlined(width: 140, size: 36).Named("TxtDay").At(0, 7)).Named("Image"));

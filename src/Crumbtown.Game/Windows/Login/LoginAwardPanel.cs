@@ -57,7 +57,7 @@ public sealed partial class LoginAwardPanel : LoginTrackPanel
     private static void ClaimNext(Enum_LoginAwardState state, string adPlace, Action<Enum_LoginAwardState> moveTo)
     {
         if (state == Enum_LoginAwardState.AdUnGet)
-            AdVideoCommon.Offer(adPlace, () => moveTo(Enum_LoginAwardState.Finish));
+            AdReward.Take(TextId.AdFailed, adPlace, () => moveTo(Enum_LoginAwardState.Finish));
         else
             moveTo(Enum_LoginAwardState.AdUnGet);
     }

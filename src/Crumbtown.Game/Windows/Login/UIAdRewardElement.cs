@@ -3,6 +3,7 @@ using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows.Effects;
 
 namespace Crumbtown.Game.Windows.Login;
 

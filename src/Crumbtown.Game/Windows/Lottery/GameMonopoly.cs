@@ -20,9 +20,9 @@ public sealed class GameMonopoly
     public GameMonopoly(Node root) => WidgetBinding.Bind(this, root);
 
     public static Node Layout() => Panel(Metrics.DialogWidth, 800, Column(
-        Row(Counter("ui/energy", "Energy", "TxtM_Energy"), Counter("items/110101", "Flour", "TxtM_Flour")),
+        Row(Counter(SpriteKey.Ui.Energy, "Energy", "TxtM_Energy"), Counter(SpriteKey.Items._110101, "Flour", "TxtM_Flour")),
         Card(200, 200).Named("Trans_Dice"),
         Caption().Named("TxtM_des"),
-        Card(90, 90, Picture("ui/tick", 70).As(out var tick)).Named("Tog_InfiniteEnergy").With(new Toggle { Mark = tick }),
+        Card(90, 90, Picture(SpriteKey.Ui.Tick, 70).As(out var tick)).Named("Tog_InfiniteEnergy").With(new Toggle { Mark = tick }),
         Row(PlainButton("Btn_JumpScene", TextId.Town), FreeButton("Btn_DiceRoller", TextId.Go))));
 }

@@ -1,10 +1,11 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.Theme;
 using static Crumbtown.Game.Theme.Kit;
 
 namespace Crumbtown.Game.Windows.Lottery;
 
-public sealed partial class MonopolyLottery
+public sealed partial class MonopolyLottery : IWindowLayout
 {
     private const float CellSide = 210;
     private const float CellStep = 230;
@@ -16,7 +17,7 @@ public sealed partial class MonopolyLottery
         (1, -1, "ticket"), (0, -1, "gold_pile"), (-1, -1, "gift"), (-1, 0, "energy_pack"),
     ];
 
-    private static Node Layout() => Dialog(TextId.Reward, Well(Metrics.ContentWidth, Metrics.ContentWidth,
+    public static Node Layout() => Dialog(TextId.Reward, Well(Metrics.ContentWidth, Metrics.ContentWidth,
         Frame("Trans_TurnFrame", Palette.Orange.Base),
         Frame("Trans_SelectFrame", Palette.Green.Base),
         new Node("Trans_RewardImg", [.. Ring.Select(cell => Cell(cell.Prize).At(cell.X * CellStep, cell.Y * CellStep))]),
@@ -29,6 +30,6 @@ public sealed partial class MonopolyLottery
     private static Node Cell(string prize) => Card(CellSide, CellSide,
             GoldCard(CellSide, CellSide).Named("Light").As(out var light),
             Picture("ui/" + prize, 140),
-            Picture("ui/tick", 70).Named("Won").Dock(Anchor.BottomRight, 8, 8).As(out var won))
+            Picture(SpriteKey.Ui.Tick, 70).Named("Won").Dock(Anchor.BottomRight, 8, 8).As(out var won))
         .With(new RotaryCell([light], [won]));
 }

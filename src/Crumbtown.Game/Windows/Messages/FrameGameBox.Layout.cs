@@ -1,12 +1,13 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Windows;
 using static Crumbtown.Game.Theme.Kit;
 
 namespace Crumbtown.Game.Windows.Messages;
 
-public sealed partial class FrameGameBox
+public sealed partial class FrameGameBox : IWindowLayout
 {
-    private static Node Layout() => Dialog(TextId.Notice,
-        Picture("people/guide/talk0", 280),
+    public static Node Layout() => Dialog(TextId.Notice,
+        Picture(SpriteKey.People.Guide.Talk0, 280),
         Paragraph().Named("TxtM_message"),
         FreeButton("Btn_Jump", TextId.Go));
 }

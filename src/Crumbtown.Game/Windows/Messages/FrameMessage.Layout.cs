@@ -1,9 +1,11 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Windows;
 using static Crumbtown.Game.Theme.Kit;
 
 namespace Crumbtown.Game.Windows.Messages;
 
-public sealed partial class FrameMessage
+public sealed partial class FrameMessage : IWindowLayout
 {
-    private static Node Layout() => Dialog(TextId.WelcomeBack, Picture("people/guide/wave0", 280), FreeButton("Btn_Login", TextId.LogIn));
+    public static Node Layout() => Dialog(TextId.WelcomeBack, Picture(SpriteKey.People.Guide.Wave0, 280), FreeButton("Btn_Login",
+        TextId.LogIn));
 }

@@ -33,7 +33,7 @@ public sealed partial class GameDiamondMessageBox : DialogWindow
         base.OnOpen(args);
         if (args is [int type, ..])
             _type = type;
-        m_Img_Subject.Sprite = Sprite.Get(IsForShop ? "ui/diamond_pack_3" : "icons/workers");
+        m_Img_Subject.Sprite = Sprite.Get(IsForShop ? SpriteKey.Ui.DiamondPack3 : SpriteKey.Icons.Workers);
         m_TxtM_Message.Text = Words.Of(IsForShop ? TextId.NotEnoughDiamonds : TextId.WorkerLevelTooLow);
         m_TxtM_Yes.Text = Words.Of(IsForShop ? TextId.GoToShop : TextId.Upgrade);
     }

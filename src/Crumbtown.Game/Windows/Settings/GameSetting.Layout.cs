@@ -1,13 +1,14 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.Theme;
 using static Crumbtown.Game.Theme.Kit;
 
 namespace Crumbtown.Game.Windows.Settings;
 
-public sealed partial class GameSetting
+public sealed partial class GameSetting : IWindowLayout
 {
-    private static Node Layout() => Dialog(TextId.Settings,
-        Picture("ui/logo", 640, 240),
+    public static Node Layout() => Dialog(TextId.Settings,
+        Picture(SpriteKey.Ui.Logo, 640, 240),
         Setting("Sound", TextId.SettingSound),
         // A computer cannot vibrate: the switch and its saved value stay, out of sight.
         Setting("Shake", TextId.SettingVibration).Hidden(),

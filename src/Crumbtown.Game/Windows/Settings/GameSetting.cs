@@ -1,3 +1,4 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.Theme;
@@ -53,7 +54,7 @@ public sealed partial class GameSetting : DialogWindow
     {
         UpdateState(m_Trans_SoundToggle, Hub.IsVoiceState);
         UpdateState(m_Trans_ShakeToggle, Hub.IsSharkeState);
-        m_Img_Sound.Sprite = Sprite.Get(Hub.IsVoiceState ? "icons/sound_on" : "icons/sound_off");
-        m_Img_Shake.Sprite = Sprite.Get(Hub.IsSharkeState ? "icons/vibration" : "icons/vibration_off");
+        m_Img_Sound.Sprite = Sprite.Get(Hub.IsVoiceState ? SpriteKey.Icons.SoundOn : SpriteKey.Icons.SoundOff);
+        m_Img_Shake.Sprite = Sprite.Get(Hub.IsSharkeState ? SpriteKey.Icons.Vibration : SpriteKey.Icons.VibrationOff);
     }
 }

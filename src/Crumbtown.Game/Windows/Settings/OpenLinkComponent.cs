@@ -13,7 +13,7 @@ public sealed class OpenLinkComponent(Node icon, Label linkLabel) : Component
     public static Node Create()
     {
         var row = Row(14,
-            Picture("ui/heart", 60).As(out var icon),
+            Picture(SpriteKey.Ui.Heart, 60).As(out var icon),
             Caption(TextId.FollowUs, 420, Metrics.SmallText + 4).Snug(),
             Caption(width: 240).Named("TxtM_Link").Colored(Palette.Blue.Dark).Snug().With(new LinkText()).As(out var link));
         row.Active = row.Add(new OpenLinkComponent(icon, link.Get<Label>())).SocialPageUrl.Length > 0;

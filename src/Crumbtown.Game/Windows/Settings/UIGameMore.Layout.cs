@@ -1,16 +1,17 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.Theme;
 using static Crumbtown.Game.Theme.Kit;
 
 namespace Crumbtown.Game.Windows.Settings;
 
-public sealed partial class UIGameMore
+public sealed partial class UIGameMore : IWindowLayout
 {
-    private static Node Layout() => Dialog(TextId.GiftCode,
+    public static Node Layout() => Dialog(TextId.GiftCode,
         Spotlight(Metrics.ContentWidth, 340,
-            Picture("ui/diamond_pack_2", 170).At(-235, -30).Turned(8),
-            Picture("ui/energy_pack", 170).At(235, -30).Turned(-8),
-            Area(250, 250, Picture("ui/gift", 250)).Playing(Clips.Bob)),
+            Picture(SpriteKey.Ui.DiamondPack2, 170).At(-235, -30).Turned(8),
+            Picture(SpriteKey.Ui.EnergyPack, 170).At(235, -30).Turned(-8),
+            Area(250, 250, Picture(SpriteKey.Ui.Gift, 250)).Playing(Clips.Bob)),
         Paragraph(TextId.GiftCodeHint),
         Area(Metrics.ContentWidth, 130, Card(Metrics.ContentWidth, 130,
                 Caption(width: 680, size: Metrics.TitleText).At(0, 3),

@@ -2,9 +2,10 @@ using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
+using Crumbtown.Game.Framework.Utilities;
 using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.Theme;
-using Crumbtown.Game.Windows.Text;
+using Crumbtown.Game.Windows.Effects;
 
 namespace Crumbtown.Game.Windows.Shop;
 

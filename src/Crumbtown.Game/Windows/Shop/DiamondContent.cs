@@ -1,10 +1,11 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Audio;
+using Crumbtown.Game.Framework.Utilities;
 using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.State.Shop;
 using Crumbtown.Game.Theme;
-using Crumbtown.Game.Windows.Text;
+using Crumbtown.Game.Windows.Effects;
 
 namespace Crumbtown.Game.Windows.Shop;
 
@@ -37,12 +38,6 @@ public sealed class DiamondContent : Component
 
     protected override void OnUpdate() => ShowWait();
 
-    private static void OnAdFailed()
-    {
-        Log.Info("商店每日视频失败");
-        AdVideoCommon.ShowFailure();
-    }
-
     private void ShowWait()
     {
         var (canGet, seconds) = Shop.IsCanGetAdShop();
@@ -59,7 +54,7 @@ public sealed class DiamondContent : Component
     private void WatchAd()
     {
         if (Shop.IsCanConsumeShopTimes() && Shop.IsCanGetAdShop().CanGet)
-            Global.System<IAdRewardSystem>().AdClickRewardedAd(GameDefine.Analytics_EventName_ReAd, AdPlace, Pay, OnAdFailed);
+            AdReward.Take(TextId.AdFailed, AdPlace, Pay, failed: () => Log.Info("商店每日视频失败"), ticket: false);
         else
             SoundSetting.Play(UiSound.Refuse);
     }

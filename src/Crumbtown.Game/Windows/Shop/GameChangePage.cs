@@ -1,5 +1,5 @@
+using Crumbtown.Game.Framework.Utilities;
 using Crumbtown.Game.State.Collection;
-using Crumbtown.Game.Windows.Text;
 
 namespace Crumbtown.Game.Windows.Shop;
 

@@ -1,11 +1,12 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Widgets;
+using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.Theme;
 using static Crumbtown.Game.Theme.Kit;
 
 namespace Crumbtown.Game.Windows.Shop;
 
-public sealed partial class GameShop
+public sealed partial class GameShop : IWindowLayout
 {
     private const float Width = Metrics.PageContentWidth;
     private const float Height = 1230;
@@ -15,11 +16,11 @@ public sealed partial class GameShop
     private const float PriceWidth = 250;
     private const float PriceHeight = 110;
 
-    private static Node Layout() => Dialog(DialogStyle.Page, TextId.Shop,
+    public static Node Layout() => Dialog(DialogStyle.Page, TextId.Shop,
         Row(CardGap,
-            PageTab("Btn_Page1", TextId.ShopOffers, "ui/ticket"),
-            PageTab("Btn_Page2", TextId.ShopExchange, "ui/diamond"),
-            PageTab("Btn_Page3", TextId.ShopSpecials, "ui/clock").Hidden()),
+            PageTab("Btn_Page1", TextId.ShopOffers, SpriteKey.Ui.Ticket),
+            PageTab("Btn_Page2", TextId.ShopExchange, SpriteKey.Ui.Diamond),
+            PageTab("Btn_Page3", TextId.ShopSpecials, SpriteKey.Ui.Clock).Hidden()),
         Column(20, FreeDiamonds(), Tickets()).Named("Trans_Pay"),
         ExchangePage().Named("Trans_Change"),
         SpecialsPage().Named("Trans_TimeLimit"));
@@ -31,11 +32,12 @@ public sealed partial class GameShop
             Rays(340).At(-250, -20),
             Sparkle(46, -385, 50), Sparkle(56, -110, 30), Sparkle(36, -375, -110), Sparkle(40, -115, -115), Sparkle(36, 400, 40),
             Area(Width, 360,
-                Area(220, 220, Picture("ui/diamond_pack_4", 220)).Named("DianIcon").Playing(Clips.Bob).At(-250, 0),
+                Area(220, 220, Picture(SpriteKey.Ui.DiamondPack4, 220)).Named("DianIcon").Playing(Clips.Bob).At(-250, 0),
                 Outlined(width: 200, size: 64).Named("TxtDianNum").At(-250, -115),
                 Caption(TextId.ShopFreeDiamonds, 420, 50).At(170, 45),
                 AdButton("BtnAdGet", TextId.Free, width: 400).At(170, -72),
-                ToneButton("BtnLockAdGet", Tone.Grey, icon: "ui/clock", width: 400).At(170, -72))).Named("Content").Dock(Anchor.Bottom),
+                ToneButton("BtnLockAdGet", Tone.Grey, icon: SpriteKey.Ui.Clock, width: 400).At(170,
+                    -72))).Named("Content").Dock(Anchor.Bottom),
         Awning(),
         ToneButton("BtnTest1", Tone.Violet, "Reset", width: 200, height: 90).At(-200, 160),
         ToneButton("BtnTest2", Tone.Violet, "分钟改为秒", width: 400, height: 90).At(120, 160))
@@ -44,14 +46,14 @@ public sealed partial class GameShop
     private static Node Tickets() => Area(Width, 810,
         Caption(TextId.ShopTicketsTitle, Width, 46).At(0, 372),
         Caption(TextId.ShopTicketsHint, Width, Metrics.SmallText).Colored(Palette.SoftInk).At(0, 318),
-        TicketPack(0, Picture("ui/ticket", 170)),
-        TicketPack(1, Picture("ui/ticket_pack", 190)),
+        TicketPack(0, Picture(SpriteKey.Ui.Ticket, 170)),
+        TicketPack(1, Picture(SpriteKey.Ui.TicketPack, 190)),
         TicketPack(2, Area(200, 200,
-            Picture("ui/ticket_pack", 140).At(-52, 26).Turned(16),
-            Picture("ui/ticket_pack", 140).At(52, 26).Turned(-16),
-            Picture("ui/ticket_pack", 160).At(0, -14))),
+            Picture(SpriteKey.Ui.TicketPack, 140).At(-52, 26).Turned(16),
+            Picture(SpriteKey.Ui.TicketPack, 140).At(52, 26).Turned(-16),
+            Picture(SpriteKey.Ui.TicketPack, 160).At(0, -14))),
         Card(Width, 220,
-            Picture("ui/reset_ticket", 160).Named("Goods").At(Anchor.Left, 110, 14),
+            Picture(SpriteKey.Ui.ResetTicket, 160).Named("Goods").At(Anchor.Left, 110, 14),
             Outlined(width: 100).Named("TxtItemNum").At(Anchor.Left, 150, -56),
             Caption(TextId.ShopResetTicket, 400).At(-35, 52),
             TextBox(TextId.ShopResetHint, 400, 96, Metrics.SmallText).Colored(Palette.SoftInk).At(-35, -26))
@@ -64,14 +66,15 @@ public sealed partial class GameShop
         .Holding(Prices(new Vector2(0, -136))).Named($"AdSkipItem{index}").At((index - 1) * (CardWidth + CardGap), 55);
 
     private static Node[] Prices(Vector2 place) =>
-        [CardButton("BtnGet", Tone.Blue, icon: "ui/diamond").At(place), CardButton("BtnLock", Tone.Grey, icon: "ui/lock").At(place)];
+        [CardButton("BtnGet", Tone.Blue, icon: SpriteKey.Ui.Diamond).At(place), CardButton("BtnLock", Tone.Grey,
+            icon: SpriteKey.Ui.Lock).At(place)];
 
     private static Node CardButton(string name, Tone tone, Words words = default, string? icon = null) =>
         ToneButton(name, tone, words, icon, width: PriceWidth, height: PriceHeight);
 
     private static Node ExchangePage() => Area(Width, Height,
         Caption(TextId.ShopExchangeHint, Width, 36).Dock(Anchor.Top),
-        ExchangeGrid(_ => Well(CardWidth, ExchangeHeight, Picture("ui/lock", 90).Colored(Palette.White.WithAlpha(0.55f)))),
+        ExchangeGrid(_ => Well(CardWidth, ExchangeHeight, Picture(SpriteKey.Ui.Lock, 90).Colored(Palette.White.WithAlpha(0.55f)))),
         ExchangeGrid(id => ExchangeCard().Named($"Food{id}")).Named("Content"));
 
     private static Node ExchangeGrid(Func<int, Node> cell) =>
@@ -80,8 +83,8 @@ public sealed partial class GameShop
 
     private static Node ExchangeCard() => Card(CardWidth, ExchangeHeight,
         Picture(null, 140).Named("ItemIcon").At(-62, 98),
-        Picture("ui/diamond", 76).At(82, 84),
-        Picture("ui/arrow", 40).At(26, 74),
+        Picture(SpriteKey.Ui.Diamond, 76).At(82, 84),
+        Picture(SpriteKey.Ui.Arrow, 40).At(26, 74),
         Caption(width: 120, size: 36).Named("TxtItemNum").At(-62, 8),
         Caption(width: 110, size: 36).Named("TxtDianNum").At(82, 8),
         Caption(width: CardWidth - 30, size: 30).Named("TxtChangeDes").Colored(Palette.SoftInk).At(0, -36),
@@ -92,12 +95,12 @@ public sealed partial class GameShop
         Well(Width - 20, Height - 40).Dock(Anchor.Bottom),
         Awning(),
         Rays(760).At(0, 130),
-        Area(560, 595, Picture("people/guide/talk0", 560, 595)).Playing(Clips.Bob).At(0, 110),
+        Area(560, 595, Picture(SpriteKey.People.Guide.Talk0, 560, 595)).Playing(Clips.Bob).At(0, 110),
         Slab(Tone.Cream, 780, 120).Colored(Palette.Wood.Light).At(0, -140),
-        Picture("items/110105", 190).At(-270, -10),
-        Picture("ui/clock", 150).At(270, -24).Playing(Clips.Wiggle),
+        Picture(SpriteKey.Items._110105, 190).At(-270, -10),
+        Picture(SpriteKey.Ui.Clock, 150).At(270, -24).Playing(Clips.Wiggle),
         Caption(TextId.ShopNoSpecials, 800, 56).At(0, -300),
         TextBox(TextId.ShopNoSpecialsHint, 740, 170).Colored(Palette.SoftInk).At(0, -430));
 
-    private static Node Awning() => Picture("ui/shop_awning").Dock(Anchor.Top);
+    private static Node Awning() => Picture(SpriteKey.Ui.ShopAwning).Dock(Anchor.Top);
 }

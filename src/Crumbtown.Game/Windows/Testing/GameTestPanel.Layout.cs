@@ -1,15 +1,16 @@
+using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.Theme;
 using static Crumbtown.Game.Theme.Kit;
 
 namespace Crumbtown.Game.Windows.Testing;
 
-public sealed partial class GameTestPanel
+public sealed partial class GameTestPanel : IWindowLayout
 {
     private const float KeyWidth = 296;
     private const float KeyHeight = 104;
     private const float KeyGap = 16;
 
-    private static Node Layout() => Dialog(new DialogStyle { Width = Metrics.PageWidth }, "测试面板",
+    public static Node Layout() => Dialog(new DialogStyle { Width = Metrics.PageWidth }, "测试面板",
         Pill(Metrics.PageContentWidth, Caption(size: Metrics.SmallText + 4).Named("TxtM_NowEnergy")),
         Keys(
             Key("Btn_SubEnergy", Tone.Green, $"体力-{SubEnergy}"),

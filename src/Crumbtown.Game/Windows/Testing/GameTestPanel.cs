@@ -1,13 +1,13 @@
 using Crumbtown.Game.Framework.Configuration;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
+using Crumbtown.Game.Framework.Utilities;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.Services;
 using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.State.Energy;
 using Crumbtown.Game.TapBuild;
 using Crumbtown.Game.Theme;
-using Crumbtown.Game.Windows.Text;
 
 namespace Crumbtown.Game.Windows.Testing;
 

@@ -7,6 +7,7 @@ using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.State.Wheel;
 using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows.Effects;
 
 namespace Crumbtown.Game.Windows.Wheel;
 
@@ -106,7 +107,7 @@ public sealed partial class UITurntablePanel : UIFixBaseForm, IGlobalController
     private void OfferAd()
     {
         if (!IsSpinning && Spins.GetAdCount() > 0)
-            AdVideoCommon.Offer(nameof(UITurntablePanel), SpinForAd);
+            AdReward.Take(TextId.AdFailed, nameof(UITurntablePanel), SpinForAd);
     }
 
     // An advertisement can end late, when another spin runs or the window is closed.

@@ -1,4 +1,5 @@
 using Crumbtown.Game.Restaurant.Letters;
+using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.Windows.Ads;
 using Crumbtown.Game.Windows.Settings;
 using Crumbtown.Game.Windows.Testing;

@@ -88,7 +88,7 @@ public sealed class WindowManagerTests : IDisposable
         }
     }
 
-    private sealed class Note : Recorder
+    private sealed class Note : Recorder, IWindowLayout
     {
         private readonly UIButtonSuper m_Btn_Close = null!;
         private readonly Image m_Img_Close = null!;
@@ -102,12 +102,12 @@ public sealed class WindowManagerTests : IDisposable
             m_Btn_Close.Clicked += () => Hide();
         }
 
-        private static Node Layout() => new Node().Holding(Face("Img_Btn_Close").With(new UIButtonSuper()));
+        public static Node Layout() => new Node().Holding(Face("Img_Btn_Close").With(new UIButtonSuper()));
     }
 
     [LatestRequestWins]
-    private sealed class Toast : Recorder
+    private sealed class Toast : Recorder, IWindowLayout
     {
-        private static Node Layout() => new();
+        public static Node Layout() => new();
     }
 }

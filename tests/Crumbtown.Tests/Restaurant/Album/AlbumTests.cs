@@ -17,11 +17,11 @@ public sealed class AlbumTests
         const int Loaf = 110104;
         using var game = OpenAlbum(Saves.InRestaurant);
         var loaf = game.Find(Album).AllInChildren<UIAchievementContentItem>().Single(item => item.Data.ID == Loaf).Node;
-        Assert.Equal(("bread05-off", false), Look());
+        Assert.Equal(($"{Loaf}-off", false), Look());
         game.Collection.UpdateCollectPropState(Loaf, Enum_CollectState.Wait);
-        Assert.Equal(("bread05-on", true), Look());
+        Assert.Equal(($"{Loaf}-on", true), Look());
         game.Collection.UpdateCollectPropState(Loaf, Enum_CollectState.Unlock);
-        Assert.Equal(("bread05-on", false), Look());
+        Assert.Equal(($"{Loaf}-on", false), Look());
 
         game.Click("TabNpcHead");
         Assert.False(loaf.ActiveInHierarchy);

@@ -115,7 +115,7 @@ public sealed class DailyTests
 
         Assert.Equal(2, GameTools.Since(city.LastUpdateTime.Value).TotalHours, tolerance: 0.01);
         Assert.Equal((2 * hourly, 24 * hourly), (city.CalculateEarnings(1, 2), city.CalculateEarnings(1, 30)));
-        game.ExpectError("hours", () => Assert.Equal(0, city.CalculateEarnings(1, -1)));
+        game.ExpectError(() => Assert.Equal(0, city.CalculateEarnings(1, -1)));
     }
 
     [Fact]

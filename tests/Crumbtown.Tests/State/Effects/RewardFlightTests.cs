@@ -1,6 +1,7 @@
 using Crumbtown.Game.Framework.Scenes;
 using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.State.Effects;
+using Crumbtown.Game.Windows.Effects;
 using Crumbtown.Tests.Journeys;
 
 namespace Crumbtown.Tests.State.Effects;

@@ -146,7 +146,7 @@ public sealed class HubTests
         var first = Global.Model<IAdLookAwardModel>().AdLookAwardDataList[0].State.TotalCount;
         var rewards = 0;
         while (!customers.IsCanGet())
-            AdVideoCommon.Offer("Test", () => rewards++);
+            AdReward.Take(TextId.AdFailed, "Test", () => rewards++);
         Assert.Equal((15, AdLookAwardData.Ready), (rewards, first.Value));
 
         Global.Send(new UnlockNpcCommand([2026], Enum_NpcState.Unlocked, Enum_NpcRewardState.WaitGet));

@@ -34,9 +34,8 @@ public sealed class OrderTests
     [Fact]
     public void FromTheFourthOrderOnNoFoodIsRepeatedWhileOthersAreKnown()
     {
-        var foods = ConfigKit.PropTypeIds[1];
         using var game = GameRun.Start(AtCloud(9));
-        foreach (var food in foods)
+        foreach (var food in ConfigKit.PropTypeIds[1])
             game.Collection.GetGameCollectDataById(food)!.State.Value = (int)Enum_CollectState.Unlock;
         FillBoard(game);
 

@@ -42,7 +42,7 @@ public sealed class FoodAlbumTests
         game.Collection.UpdateCollectPropState(110903, Enum_CollectState.Unlock);
         game.Open<TapBuildUIAchievement>();
         ExpectPage(game, 8);
-        Assert.Equal("icecream04-on", game.Find($"{Album}/Series8/Icon").Get<Image>().Sprite!.Name);
+        Assert.Equal("110903-on", game.Find($"{Album}/Series8/Icon").Get<Image>().Sprite!.Name);
     }
 
     [Fact]

@@ -1,8 +1,8 @@
 using Crumbtown.Game.Framework.Windows;
-using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.State.Energy;
 using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Game.Windows.Counters;
+using Crumbtown.Game.Windows.Effects;
 using Crumbtown.Tests.Journeys;
 
 namespace Crumbtown.Tests.Windows.Counters;

@@ -1,4 +1,4 @@
-using Crumbtown.Game.Windows.Guide;
+using Crumbtown.Game.State.Guide;
 using Crumbtown.Tests.Journeys;
 
 namespace Crumbtown.Tests.Windows.Guide;

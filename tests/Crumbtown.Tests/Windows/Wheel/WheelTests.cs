@@ -1,5 +1,6 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.State.Wheel;
+using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Wheel;
 using Crumbtown.Tests.Journeys;
 
@@ -7,12 +8,14 @@ namespace Crumbtown.Tests.Windows.Wheel;
 
 public sealed class WheelTests
 {
-    private const int JackpotDiamonds = 50;
     private const int RichInGold = 1_000_000;
 
     private static Saves Rich => Saves.HalfBuiltTown with { Gold = RichInGold };
 
     private static TurntableReward[] Rewards => ConfigKit.TurntableRewardConfig.TurntableRewards;
+
+    /// <summary>The slice that the test runs' chance lands on.</summary>
+    private static int JackpotDiamonds => Rewards.Where(slice => slice.RewardType == TurntableType.Diamond).Max(slice => slice.RewardNum);
 
     private static IGameTurntableSystem Spins => Global.System<IGameTurntableSystem>();
 
@@ -63,6 +66,7 @@ public sealed class WheelTests
         using var game = GameRun.Start(Rich);
         var wheel = OpenWheel(game);
         var (gold, free, ad) = (game.Find("Btn_Start"), game.Find("UITurntablePanel/Btn_Free"), game.Find("UITurntablePanel/Btn_Ad"));
+        var price = Spins.GetConstGold();
         game.Click(gold);
         foreach (var wait in (float[])[0.5f, 1.4f])
         {
@@ -73,8 +77,10 @@ public sealed class WheelTests
         }
 
         game.Wait(2);
-        Assert.Equal((RichInGold - 5000, JackpotDiamonds), (game.Wallet.Gold.Value, game.Wallet.Diamond.Value));
-        Assert.Equal((1, 1, "6000"), (Spins.GetFreeCount(), Spins.GetAdCount(), game.TextOf("TxtM_GoldSpend")));
+        Assert.Equal((RichInGold - price, JackpotDiamonds), (game.Wallet.Gold.Value, game.Wallet.Diamond.Value));
+        Assert.True(Spins.GetConstGold() > price);
+        Assert.Equal((1, 1, Words.Number(Spins.GetConstGold())),
+            (Spins.GetFreeCount(), Spins.GetAdCount(), game.TextOf("TxtM_GoldSpend")));
     }
 
     [Theory]

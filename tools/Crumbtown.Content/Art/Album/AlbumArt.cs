@@ -1,39 +1,33 @@
 using System.Text.RegularExpressions;
+using Crumbtown.Game.Config;
 
 namespace Crumbtown.Content.Art.Album;
 
-/// <summary>Names the item sprites as the album and the puzzle's orders ask for them, and derives the album's locked silhouettes.</summary>
+/// <summary>Gives the album and the puzzle's orders their pictures of each series in the item table, and the album's locked silhouettes.</summary>
 internal static partial class AlbumArt
 {
-    private const int FirstBoxId = 190101;
-    private const int FirstFoodId = 110101;
-    private const int SeriesIdStep = 100;
-    private const int FoodsInSeries = 5;
     private const string SilhouetteFill = "#CDB391";
     private const string SilhouetteLine = "#BBA07C";
 
-    private static readonly string[] SeriesPrefixes =
-        ["bread0", "drink0", "roll0", "macaron0", "binggun0", "toast0", "doughnut0", "cupcake0", "icecream0"];
-
-    public static void AddTo(SpriteSet sprites)
+    public static void AddTo(SpriteSet sprites, TbTapBuildProp_Config items)
     {
-        foreach (var (series, prefix) in SeriesPrefixes.Index())
+        for (var series = 0; series < FoodIds.SeriesCount(items); series++)
         {
-            // The album counts the series' box as its first picture; the puzzle counts the foods alone.
-            AddAlbumPair(sprites, $"{prefix}1", sprites[$"items/{FirstBoxId + series}"]);
-            for (var level = 1; level <= FoodsInSeries; level++)
+            AddAlbumPair(sprites, FoodIds.Box(series));
+            for (var level = 1; level <= FoodIds.FoodsPerSeries; level++)
             {
-                var food = sprites[$"items/{FirstFoodId + SeriesIdStep * series + level - 1}"];
-                AddAlbumPair(sprites, $"{prefix}{level + 1}", food);
-                sprites.Add($"puzzle/{prefix}{level}-on", food);
+                var food = FoodIds.Food(series, level);
+                AddAlbumPair(sprites, food);
+                sprites.Add($"puzzle/{food}-on", sprites[$"items/{food}"]);
             }
         }
     }
 
-    private static void AddAlbumPair(SpriteSet sprites, string name, string svg)
+    private static void AddAlbumPair(SpriteSet sprites, int id)
     {
-        sprites.Add($"album/{name}-on", svg);
-        sprites.Add($"album/{name}-off", Silhouette(svg));
+        var svg = sprites[$"items/{id}"];
+        sprites.Add($"album/{id}-on", svg);
+        sprites.Add($"album/{id}-off", Silhouette(svg));
     }
 
     private static string Silhouette(string svg) =>

@@ -1,3 +1,4 @@
+using Crumbtown.Game.Config;
 using SkiaSharp;
 
 namespace Crumbtown.Content.Art.Town;
@@ -87,7 +88,7 @@ internal sealed partial class Easel(SpriteSet sprites, Skin skin, Series menu = 
     {
         var scale = size / FoodSize;
         var (left, top) = (x - size / 2, y - FoodFoot * scale);
-        var body = sprites.Body($"items/{110100 + 100 * (int)menu + level}");
+        var body = sprites.Body($"items/{FoodIds.Food((int)menu, level)}");
         return Add(Shapes.Place(body, left, top, scale), Area(left, top, size, size), 0);
     }
 

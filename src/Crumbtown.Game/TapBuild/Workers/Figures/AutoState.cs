@@ -1,6 +1,6 @@
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Services;
-using Crumbtown.Game.Windows.Messages;
+using Crumbtown.Game.State.Outcomes;
 
 namespace Crumbtown.Game.TapBuild.Workers.Figures;
 
@@ -38,7 +38,7 @@ public abstract class AutoState(AutoContext autoContext)
         }
         else if (Workers.IsCooling(Index))
         {
-            GameEntry.UI.OpenWindow(GameDefine.UITapBuildUIMiniBox, new MessageBoxParam("", SkipSleep));
+            Outcome.Raise(new Outcome.SleepSkipOffered(SkipSleep));
         }
         else
         {

@@ -1,3 +1,4 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.TapBuild.Dragging;
 using Crumbtown.Game.TapBuild.Effects;
 using Crumbtown.Game.TapBuild.Items;
@@ -17,10 +18,10 @@ public sealed partial class SmallManSpecialProp
                 .With(new Plate { Color = Palette.Mint.Base, Radius = 32, EdgeColor = Palette.Cream.Light, EdgeWidth = 6 }),
             new Node("move",
                     new Node("Item0",
-                        Picture("board/flame", 230).Named("Image").At(0, 112).Playing(Clips.Pulse),
+                        Picture(SpriteKey.Board.Flame, 230).Named("Image").At(0, 112).Playing(Clips.Pulse),
                         Picture($"people/worker{worker}/idle0", 184, 195).Named("Figure").Pivoted(Anchor.Bottom)).At(0, Feet))
                 .With(new Canvas { Order = BoardLayout.WorkerOrder, Enabled = false }).Playing(WorkerClips.Of(worker, Feet)),
-            Picture("board/lock", 68).Named("Lock").At(54, -46))
+            Picture(SpriteKey.Board.Lock, 68).Named("Lock").At(54, -46))
         .Holding(
             Bar("Pro", 150, Tone.Green, 30).Named("Trans_Progress").At(0, -70),
             Bar("Pro", 150, Tone.Violet, 30).Named("Trans_CoolProgress").At(0, -70),

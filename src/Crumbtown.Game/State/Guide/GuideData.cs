@@ -1,4 +1,4 @@
-namespace Crumbtown.Game.Windows.Guide;
+namespace Crumbtown.Game.State.Guide;
 
 /// <summary>One step of the restaurant guide, and whether it is done.</summary>
 public sealed class GuideData(Enum_GuideStep step)

@@ -1,4 +1,4 @@
-namespace Crumbtown.Game.Windows.Guide;
+namespace Crumbtown.Game.State.Guide;
 
 /// <summary>The steps of the restaurant guide. A step's name is also the event name of the panel step that shows it.</summary>
 public enum Enum_GuideStep

@@ -2,28 +2,26 @@ using Crumbtown.Game.Config;
 using Crumbtown.Game.Restaurant.Blocks;
 using Crumbtown.Game.Theme;
 
-namespace Crumbtown.Game.TapBuild.Items;
+namespace Crumbtown.Game.TapBuildWindows.Items;
 
 /// <summary>What the language table says about a food or a production box.</summary>
 public static class ItemWords
 {
-    private const int FirstBox = 190101;
     private const int FirstName = 40000;
     private const int FirstDescription = 20100;
 
-    public static string Name(int propId) => Words.Of(FirstName + (10 * Series(propId)) + Level(propId));
+    public static string Name(int propId) => Words.Of((TextId)(FirstName + (10 * FoodIds.SeriesOf(propId)) + Level(propId)));
 
     /// <summary>The description.</summary>
-    public static string GetLanguageDes(int propId) => Words.Of(FirstDescription + (100 * Series(propId)) + Level(propId));
+    public static string GetLanguageDes(int propId) => Words.Of((TextId)(FirstDescription + (100 * FoodIds.SeriesOf(propId)) + Level(propId)));
 
     /// <summary>Fills a text with the number of the block that opens a box and the decorations that it needs there.</summary>
-    public static string UnlockCondition(int textId, GameCollectConfig box)
+    public static string UnlockCondition(TextId textId, GameCollectConfig box)
     {
         var total = Global.Model<IBlockModel>().GetBlockPro(box.UnlockBlockId).Total;
         return Words.Of(textId, box.UnlockBlockId % 10, box.DecorationsNeeded(total));
     }
 
-    private static int Series(int propId) => propId >= FirstBox ? propId - FirstBox : FoodIds.SeriesOf(propId);
-
-    private static int Level(int propId) => propId >= FirstBox ? 0 : FoodIds.LevelOf(propId);
+    // A box is level 0 of its series.
+    private static int Level(int propId) => propId >= FoodIds.FirstBox ? 0 : FoodIds.LevelOf(propId);
 }

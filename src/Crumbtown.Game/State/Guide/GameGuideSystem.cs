@@ -1,7 +1,7 @@
-using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Restaurant.Blocks;
+using Crumbtown.Game.State.Outcomes;
 
-namespace Crumbtown.Game.Windows.Guide;
+namespace Crumbtown.Game.State.Guide;
 
 /// <summary>The rules of the restaurant guide: its gift of stars, the first block and the hand-over to the heads-up window.</summary>
 public interface IGameGuideSystem : ISystem
@@ -41,8 +41,7 @@ public sealed class GameGuideSystem : AbstractSystem, IGameGuideSystem
                 break;
         }
 
-        if (GameGuidePanel.Exists)
-            GameGuidePanel.Instance.NextStep(step);
+        Outcome.Raise(new Outcome.GuideStepped(step));
     }
 
     public void CheckRestaurantGameGuide()
@@ -52,21 +51,11 @@ public sealed class GameGuideSystem : AbstractSystem, IGameGuideSystem
         {
             LeaveGuide();
         }
-        else if (GameGuidePanel.Exists)
+        else
         {
-            GameGuidePanel.Instance.MoveOverWindows();
-            GameGuidePanel.Instance.ExecuteStep(open.GuideId.ToString());
+            Outcome.Raise(new Outcome.GuideResumed(open.GuideId.ToString()));
         }
     }
 
-    private static void LeaveGuide()
-    {
-        if (GameGuidePanel.Exists)
-        {
-            GameGuidePanel.Instance.ReturnToCanvas();
-            GameGuidePanel.Instance.HideCanvas();
-        }
-
-        GameEntry.UI.OpenWindow(GameDefine.GameRestaurant);
-    }
+    private static void LeaveGuide() => Outcome.Raise(new Outcome.GuideLeft());
 }

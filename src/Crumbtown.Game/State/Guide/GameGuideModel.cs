@@ -1,4 +1,4 @@
-namespace Crumbtown.Game.Windows.Guide;
+namespace Crumbtown.Game.State.Guide;
 
 /// <summary>The saved progress of the restaurant guide.</summary>
 public interface IGameGuideModel : IModel

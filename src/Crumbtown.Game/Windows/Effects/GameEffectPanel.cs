@@ -1,9 +1,10 @@
 using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Windows;
+using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.Theme;
 
-namespace Crumbtown.Game.State.Effects;
+namespace Crumbtown.Game.Windows.Effects;
 
 /// <summary>
 /// Flies rewards from a screen point to their counters, above the windows, and credits them as they land. Nothing is lost on the way:

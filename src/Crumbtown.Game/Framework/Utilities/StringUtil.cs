@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Crumbtown.Game.Windows.Text;
+namespace Crumbtown.Game.Framework.Utilities;
 
 /// <summary>Countdown texts and small operations on strings.</summary>
 public sealed class StringUtil

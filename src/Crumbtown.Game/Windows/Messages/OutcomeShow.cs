@@ -1,0 +1,69 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Entry;
+using Crumbtown.Game.Restaurant.Backgrounds;
+using Crumbtown.Game.State.Effects;
+using Crumbtown.Game.State.Outcomes;
+using Crumbtown.Game.TapBuildWindows.Unlocks;
+using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows.Ads;
+using Crumbtown.Game.Windows.Guide;
+
+namespace Crumbtown.Game.Windows.Messages;
+
+/// <summary>The one place where the rules' outcomes become windows and toasts.</summary>
+public static class OutcomeShow
+{
+    public static void Show(Outcome outcome)
+    {
+        switch (outcome)
+        {
+            case Outcome.Shortage { Currency: Currency.Diamond }:
+                GameEntry.UI.OpenWindow(GameDefine.UIGameDiamondMessageBox, GameDiamondMessageBox.LeadsToShop);
+                break;
+            case Outcome.Shortage { Currency: Currency.Gold }:
+                new UIGameMessageBoxData(Words.Of(TextId.NotEnoughGold), UIGameMessageType.Confirm).Show();
+                break;
+            case Outcome.Shortage { Currency: Currency.Star } stars:
+                GameEntry.UI.OpenWindow(GameDefine.UIRestaurantGameBox, stars.Price);
+                break;
+            case Outcome.Shortage { Currency: Currency.AdSkip }:
+                Toast.Show(TextId.NotEnoughTickets);
+                break;
+            case Outcome.Notice notice:
+                Toast.Show(notice.Text);
+                break;
+            case Outcome.TicketOffered offer:
+                GameEntry.UI.OpenWindow(GameDefine.UIGameAdSkipBox, offer.Answer);
+                break;
+            case Outcome.TicketAnswered:
+                GameEntry.UI.CloseWindow(GameDefine.UIGameAdSkipBox);
+                break;
+            case Outcome.AdRequested ad:
+                GameEntry.UI.OpenWindow<GameRewordAd>(ad.Request);
+                break;
+            case Outcome.TreatOffered treat:
+                GameEntry.UI.OpenWindow(GameDefine.UIGameAdMessageBox, treat.Request, GameAdMessageBox.AdOffer);
+                break;
+            case Outcome.BoxUnlocked box:
+                GameEntry.UI.OpenWindow<UIGamePropBlockInfo>(new UIGamePropBlockInfoData(box.BoxId, UIGamePropBlockInfoData.GetView));
+                break;
+            case Outcome.BackgroundUnlocked background:
+                GameEntry.UI.OpenWindow<UIGameBgUnlockPanel>(new UIGameBgUnlockPanelData(background.BlockId));
+                break;
+            case Outcome.LoginAwardDue:
+                GameEntry.UI.OpenWindow(GameDefine.UILoginAwardPanel);
+                break;
+            case Outcome.OfflineRewardDue:
+                GameEntry.UI.OpenWindow(GameDefine.UIGameOffline);
+                break;
+            case Outcome.SleepSkipOffered sleep:
+                GameEntry.UI.OpenWindow(GameDefine.UITapBuildUIMiniBox, new MessageBoxParam("", sleep.Skip.Invoke));
+                break;
+            case Outcome.GuideStepped or Outcome.GuideResumed or Outcome.GuideLeft:
+                GuideShow.Show(outcome);
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(outcome), outcome, "no way to show it");
+        }
+    }
+}
