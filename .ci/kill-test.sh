@@ -114,17 +114,17 @@ moments=$scratch/moments
 CRUMBTOWN_KILL_MOMENTS=$moments "$here/../test" --no-build --filter 'FullyQualifiedName~KillMomentTests' >"$scratch/moments.log" 2>&1 ||
     { cat "$scratch/moments.log"; fail "the moments could not be played through"; }
 MOMENTS=(wheel login offline shop customer order puzzle-move puzzle-new worker switch)
-PURSE=(NowDiamond GameGlobStar_ NowGold NowAdSkip OwedReward_Diamond OwedReward_Star OwedReward_Gold OwedReward_AdSkip OwedReward_Energy)
 
 # in_moment KEY [DEFAULT]: the value in the save that the moment starts from.
 in_moment() { sqlite3 "$moments/$moment.db" "SELECT coalesce((SELECT value FROM kv WHERE key = '$1'), '${2:-}')"; }
 
 text() { ask "SELECT coalesce((SELECT value FROM kv WHERE key = '$1'), '')"; }
 
+# purse_of READER: what the moment's reward is paid into, with what is owed to it; a new player has 100 bonus energy.
 purse_of() {
     local sum=0 key
-    for key in "${PURSE[@]}"; do sum=$((sum + $("$1" "$key" 0))); done
-    echo $((sum + $("$1" ExtraEnergy 100)))
+    for key in "${purse[@]}"; do sum=$((sum + $("$1" "$key" "$([[ $key == ExtraEnergy ]] && echo 100 || echo 0)"))); done
+    echo "$sum"
 }
 
 # The board file that the next start puts in place: one written beside it counts if the save holds its number.
@@ -142,7 +142,7 @@ play_moment() {
     mkdir -p "$data"
     cp "$moments/$moment.db" "$data/save.db"
     [[ ! -e $moments/$moment.fun ]] || cp "$moments/$moment.fun" "$data/mapData2.fun"
-    points=()
+    points=() purse=()
     source "$moments/$moment.sh"
     local before i deadline=$((SECONDS + 30))
     before=$(in_moment LastLoginTimestamp)

@@ -20,7 +20,10 @@ public sealed class KillMomentTests
 {
     private const int Customer = 2003;
 
-    private static readonly string[] Purse = ["NowDiamond", "GameGlobStar_", "NowGold", "ExtraEnergy", "NowAdSkip"];
+    /// <summary>The keys of the purse, each with the currency that may be owed to it.</summary>
+    private static readonly (string Key, Currency Currency)[] Purse =
+        [("NowDiamond", Currency.Diamond), ("GameGlobStar_", Currency.Star), ("NowGold", Currency.Gold), ("ExtraEnergy", Currency.Energy),
+            ("NowAdSkip", Currency.AdSkip)];
 
     private static Saves Town => Saves.HalfBuiltTown with { AdsOff = true, ExtraEnergy = 50, Diamonds = 10 };
 
@@ -80,7 +83,7 @@ public sealed class KillMomentTests
         game.Host.Start(() => KeyValueStore.SetString("DailyOffline", absence));
         game.WaitForScene(SceneName.Restaurant);
         var (purse, claimed) = (Sum(game), Saved(game, claim));
-        var before = Purse.ToDictionary(key => key, key => Saved(game, key));
+        var before = Purse.ToDictionary(entry => entry.Key, entry => Held(entry));
         var points = new StringBuilder();
         var ready = Clock.Time;
         foreach (var click in clicks)
@@ -95,6 +98,9 @@ public sealed class KillMomentTests
             Assert.True(reward > 0, $"{name} paid nothing");
         }
 
+        // The offline reward is diamonds or energy, drawn anew in every run.
+        var paidInto = Purse.Where(entry =>
+            name == "offline" ? entry.Currency is Currency.Diamond or Currency.Energy : Held(entry) != before[entry.Key]);
         if (folder != null)
         {
             File.WriteAllText(Path.Combine(folder, name + ".sh"), string.Create(CultureInfo.InvariantCulture, $"""
@@ -102,7 +108,7 @@ public sealed class KillMomentTests
                 claim_key='{claim}'
                 claimed='{Saved(game, claim)}'
                 reward={reward}
-                paid='{string.Join(' ', Purse.Where(key => Saved(game, key) != before[key]).Select(key => $"{key}={Saved(game, key)}"))}'
+                purse=({string.Join(' ', paidInto.Select(entry => $"{entry.Key} OwedReward_{entry.Currency}"))})
 
                 """));
         }
@@ -113,8 +119,11 @@ public sealed class KillMomentTests
     private static string MapDataFileIn(GameRun game) => Path.Combine(game.Host.Host.DataFolder, GameDefine.MapDataName);
 
     /// <summary>The purse, with what is owed to it.</summary>
-    private static long Sum(GameRun game) => Purse.Concat(Enum.GetNames<Currency>().Select(currency => "OwedReward_" + currency))
-        .Sum(key => (long)KeyValueStore.GetInt(key));
+    private static long Sum(GameRun game) => Purse.Sum(Held);
+
+    private static long Held((string Key, Currency Currency) entry) =>
+        (long)KeyValueStore.GetInt(entry.Key, entry.Key == "ExtraEnergy" ? GameDefine.MaxEnergy : 0)
+        + KeyValueStore.GetInt("OwedReward_" + entry.Currency);
 
     /// <summary>Does one step and notes it with the seconds since the town was ready, as windows and scenes take their time.</summary>
     private static void Act(GameRun game, string click, StringBuilder points, float ready)
@@ -128,7 +137,8 @@ public sealed class KillMomentTests
                 break;
             case "puzzle move":
                 var (slot, cell) = (game.PuzzleSlots[0].Node.ScreenPosition, game.AimPoint(0, new Cell(0, 7)));
-                points.Append(FormattableString.Invariant($"drag {(int)slot.X} {(int)slot.Y} {(int)cell.X} {(int)cell.Y} {Clock.Time - ready:F1} "));
+                var at = Clock.Time - ready;
+                points.Append(FormattableString.Invariant($"drag {(int)slot.X} {(int)slot.Y} {(int)cell.X} {(int)cell.Y} {at:F1} "));
                 game.PlaceShape(0, new Cell(0, 7));
                 break;
             case "order":
