@@ -127,7 +127,7 @@ clean_up() {
     rm -rf "$scratch"
 }
 
-Xvfb -displayfd 3 -screen 0 1280x1072x24 -nolisten tcp -noreset 3>"$scratch/display" 2>/dev/null &
+Xvfb -displayfd 3 -screen 0 "${XVFB_SCREEN:-1280x1072x24}" -nolisten tcp -noreset 3>"$scratch/display" 2>/dev/null &
 display_pid=$!
 trap clean_up EXIT
 wait_until "the display" test -s "$scratch/display"

@@ -37,7 +37,7 @@ internal static class FirstOpenings
             var unopened = WindowTemplate.All.Keys.Order().Where(name => GameEntry.UI.GetWindow(name) == null);
             foreach (var name in unopened.Where(name => IsOfBoard(name) == onBoard))
             {
-                Scenes.CloseDialogs();
+                ScenePlay.CloseDialogs();
                 Watch(name, () => GameEntry.UI.OpenWindow(name, ArgumentsOf(name)));
             }
         }

@@ -12,6 +12,9 @@ internal sealed class FrameMeter(bool cpuTime) : IDisposable
     private const int FloorSprites = 200;
     private const float FloorSpriteSide = 160;
 
+    // The window's first size on a display of 1280 by 1072.
+    private const int FirstWidth = 540, FirstHeight = 960;
+
     private readonly List<Frame> _frames = new(10_000);
     private GameWindow _window = null!;
 
@@ -21,10 +24,40 @@ internal sealed class FrameMeter(bool cpuTime) : IDisposable
     public GameRun Launch(Saves save)
     {
         var game = GameRun.Launch(new HeadlessHost(CrumbtownGame.Start) { RunFrame = RunFrame }, save);
-        _window ??= new GameWindow();
-        using var icon = Sprite.Get("ui/app_icon").Rasterize(new SKSizeI(16, 16));
-        _window.Show(icon);
+        if (_window == null)
+        {
+            _window = new GameWindow();
+            using var icon = Sprite.Get("ui/app_icon").Rasterize(new SKSizeI(16, 16));
+            _window.Show(icon);
+            _window.Resize(FirstWidth, FirstHeight);
+        }
+
         return game;
+    }
+
+    /// <summary>Gives the window a size in pixels and a way of drawing, until changed again.</summary>
+    public void Set(int width, int height, Redraw redraw)
+    {
+        _window.Resize(width, height);
+        _window.Redraw = redraw;
+    }
+
+    /// <summary>
+    /// The processor time that frames take, paced as the game paces them, as a share of the time that passes. All threads count, so
+    /// that the work of other cores is included.
+    /// </summary>
+    public double CoreShare(GameRun game, TimeSpan length)
+    {
+        var frame = TimeSpan.FromSeconds(game.Host.FrameTime);
+        var (clock, before) = (Stopwatch.StartNew(), Environment.CpuUsage.TotalTime);
+        for (var due = frame; clock.Elapsed < length; due += frame)
+        {
+            game.Host.Step();
+            if (due - clock.Elapsed is { Ticks: > 0 } left)
+                Thread.Sleep(left);
+        }
+
+        return (Environment.CpuUsage.TotalTime - before) / clock.Elapsed;
     }
 
     public Frame[] Measure(Action play)

@@ -6,7 +6,7 @@ internal static class Program
 {
     private const string CpuTimeOption = "--cpu-time";
 
-    private static readonly string[] Sections = ["start", "windows", "scenes", "switches"];
+    private static readonly string[] Sections = ["start", "windows", "scenes", "idle", "switches"];
 
     [STAThread]
     private static int Main(string[] args)
@@ -32,6 +32,8 @@ internal static class Program
                 FirstOpenings.Report(meter);
             if (chosen.Contains("scenes"))
                 Scenes.Report(meter);
+            if (chosen.Contains("idle"))
+                IdleScenes.Report(meter);
             if (chosen.Contains("switches"))
                 SceneSwitches.Report(meter);
         }

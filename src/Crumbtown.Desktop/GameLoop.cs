@@ -45,12 +45,24 @@ internal sealed unsafe class GameLoop(App app, GameWindow window, FrameClock clo
         }
     }
 
+    /// <summary>Sleeps until the next frame is due; a click or a key starts it at once, but the pointer's moves wait for it.</summary>
     private void WaitForNextFrame()
     {
-        var left = window.RefreshInterval * PacedShareOfRefresh - clock.SinceTick;
-        if (left > TimeSpan.Zero)
-            SDL_DelayNS((ulong)left.TotalNanoseconds);
+        SDL_Event next;
+        for (var left = TimeLeft; left > TimeSpan.Zero; left = TimeLeft)
+        {
+            if (!SDL_WaitEventTimeout(&next, (int)Math.Ceiling(left.TotalMilliseconds)))
+                return;
+            Handle(next);
+            if (IsPrompt(next.Type) || _minimised || app.QuitRequested)
+                return;
+        }
     }
+
+    private TimeSpan TimeLeft => window.RefreshInterval * PacedShareOfRefresh - clock.SinceTick;
+
+    private static bool IsPrompt(SDL_EventType type) => type is SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP
+        or SDL_EVENT_MOUSE_WHEEL or SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP or SDL_EVENT_TEXT_INPUT or SDL_EVENT_WINDOW_EXPOSED;
 
     private void WaitWhileMinimised()
     {
@@ -71,6 +83,12 @@ internal sealed unsafe class GameLoop(App app, GameWindow window, FrameClock clo
                 break;
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED or SDL_EVENT_WINDOW_SHOWN:
                 _minimised = false;
+                window.Invalidate();
+                break;
+
+            // The system has lost what the window showed, and a still screen would otherwise not draw it again.
+            case SDL_EVENT_WINDOW_EXPOSED:
+                window.Invalidate();
                 break;
             default:
                 _controls.Handle(next);

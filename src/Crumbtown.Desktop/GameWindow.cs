@@ -19,6 +19,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* _window;
     private readonly IWindowSurface _surface;
+    private readonly KeptPicture _picture = new(Redraw.OnlyChanges);
+    private readonly Func<SKCanvas> _beginPicture;
     private readonly WindowPlacement? _remembered;
 
     // The place and size to come back to from full screen, and to remember.
@@ -31,12 +33,18 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartException">No window can be opened.</exception>
     public GameWindow(WindowPlacement? remembered = null)
     {
-        _remembered = remembered;
+        _beginPicture = BeginPicture;
+
+        // A size that no display can hold any longer, say after a change of screens, is given up with the place.
+        _remembered = remembered != null && Displays().Any(display => remembered.Width <= display.Width && remembered.Height <= display.Height)
+            ? remembered
+            : null;
         GlSurface.RequestFormat();
-        _window = GlSurface.IsWorthTrying ? Create(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL, remembered) : null;
+        _window = GlSurface.IsWorthTrying ? Create(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL, _remembered) : null;
         if (_window != null && GlSurface.TryCreate(_window) is { } gl)
         {
             _surface = gl;
+            Redraw = Redraw.OnlyChanges;
             return;
         }
 
@@ -46,10 +54,17 @@ internal sealed unsafe class GameWindow : IDisposable
         // X11 takes plain pixels; left to itself, SDL would make the window anew to try OpenGL once more.
         if (SDL_GetCurrentVideoDriver() == "x11")
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
-        _window = Create(Flags, remembered);
+        _window = Create(Flags, _remembered);
         if (_window == null)
             throw new StartException($"Cannot open a window: {SDL_GetError()}");
         _surface = new CpuSurface(_window);
+    }
+
+    /// <summary>How much of the window a frame draws; a surface that does not keep its pixels draws all or nothing.</summary>
+    public Redraw Redraw
+    {
+        get => _picture.Redraw;
+        set => _picture.Redraw = value == Redraw.OnlyChanges && !_surface.KeepsPixels ? Redraw.WhenChanged : value;
     }
 
     /// <summary>The window's points to a design unit; on a high-density display a point is several pixels.</summary>
@@ -137,17 +152,27 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>The screen point under a position that a mouse event reports.</summary>
     public Vector2 ToScreen(float x, float y) => Letterbox.Fit(Pixels).ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(_window));
 
-    public void Draw(App app)
+    /// <summary>Draws and shows what changed since the last frame; false, with nothing drawn or shown, if nothing did.</summary>
+    public bool Draw(App app)
     {
-        app.Draw(BeginFrame(), Letterbox.Fit(Pixels).Scale, live: true);
-        Present();
+        var pixels = Pixels;
+        var box = Letterbox.Fit(pixels);
+        _picture.Place(pixels, box.Corner, box.Scale);
+        if (!app.Draw(_picture, _beginPicture))
+            return false;
+        _surface.Present(_picture.Changed);
+        return true;
     }
 
-    /// <summary>A cleared canvas whose origin is the upper left corner of the game's screen.</summary>
+    /// <summary>Has the next frame draw the whole window, as when the system has lost what it showed.</summary>
+    public void Invalidate() => _picture.Invalidate();
+
+    /// <summary>A cleared canvas whose origin is the upper left corner of the game's screen, for drawing without the game.</summary>
     public SKCanvas BeginFrame()
     {
         var pixels = Pixels;
         var box = Letterbox.Fit(pixels);
+        _picture.Invalidate();
         var canvas = _surface.BeginFrame(pixels);
         canvas.ResetMatrix();
         canvas.Clear(BarColor);
@@ -155,12 +180,30 @@ internal sealed unsafe class GameWindow : IDisposable
         return canvas;
     }
 
-    public void Present() => _surface.Present();
+    /// <summary>Shows the whole of what was drawn since <see cref="BeginFrame"/>.</summary>
+    public void Present() => _surface.Present([SKRectI.Create(Pixels)]);
+
+    /// <summary>Gives the window a size in pixels, as a player would by dragging its edges.</summary>
+    public void Resize(int width, int height)
+    {
+        var density = SDL_GetWindowPixelDensity(_window);
+        SDL_SetWindowSize(_window, (int)MathF.Round(width / density), (int)MathF.Round(height / density));
+        SDL_SyncWindow(_window);
+    }
 
     public void Dispose()
     {
         _surface.Dispose();
         SDL_DestroyWindow(_window);
+    }
+
+    private SKCanvas BeginPicture()
+    {
+        var canvas = _surface.BeginFrame(_picture.Size);
+        canvas.ResetMatrix();
+        if (_picture.IsWhole)
+            canvas.Clear(BarColor);
+        return canvas;
     }
 
     private void SwitchFullscreen(bool fullscreen)

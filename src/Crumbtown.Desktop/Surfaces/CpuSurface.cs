@@ -11,6 +11,8 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
     private SKBitmap? _bitmap;
     private SKCanvas? _canvas;
 
+    public bool KeepsPixels => true;
+
     public SKCanvas BeginFrame(SKSizeI pixels)
     {
         if (_canvas == null || _bitmap?.Info.Size != pixels)
@@ -23,14 +25,29 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
         return _canvas;
     }
 
-    public void Present()
+    /// <summary>Copies only the rectangles that changed, and has the window show only those.</summary>
+    public void Present(ReadOnlySpan<SKRectI> changed)
     {
         var target = SDL_GetWindowSurface(window);
         if (target == null || _bitmap == null)
             return;
-        var (width, height) = (Math.Min(target->w, _bitmap.Width), Math.Min(target->h, _bitmap.Height));
-        SDL_ConvertPixels(width, height, PixelFormat, _bitmap.GetPixels(), _bitmap.RowBytes, target->format, target->pixels, target->pitch);
-        SDL_UpdateWindowSurface(window);
+        var within = SKRectI.Create(Math.Min(target->w, _bitmap.Width), Math.Min(target->h, _bitmap.Height));
+        var targetBytes = SDL_BYTESPERPIXEL(target->format);
+        Span<SDL_Rect> shown = stackalloc SDL_Rect[changed.Length];
+        var count = 0;
+        foreach (var rect in changed)
+        {
+            var part = SKRectI.Intersect(rect, within);
+            if (part.IsEmpty)
+                continue;
+            var from = _bitmap.GetPixels() + part.Top * _bitmap.RowBytes + part.Left * _bitmap.BytesPerPixel;
+            var to = (nint)target->pixels + part.Top * target->pitch + part.Left * targetBytes;
+            SDL_ConvertPixels(part.Width, part.Height, PixelFormat, from, _bitmap.RowBytes, target->format, to, target->pitch);
+            shown[count++] = new SDL_Rect { x = part.Left, y = part.Top, w = part.Width, h = part.Height };
+        }
+
+        fixed (SDL_Rect* rects = shown)
+            SDL_UpdateWindowSurfaceRects(window, rects, count);
     }
 
     public void Dispose()

@@ -70,6 +70,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return null;
     }
 
+    // Once shown, the back buffer's pixels are undefined.
+    public bool KeepsPixels => false;
+
     public SKCanvas BeginFrame(SKSizeI pixels)
     {
         if (_surface == null || pixels != _size)
@@ -83,7 +86,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return _surface.Canvas;
     }
 
-    public void Present()
+    public void Present(ReadOnlySpan<SKRectI> changed)
     {
         _skia.Flush();
         SDL_GL_SwapWindow(_window);

@@ -24,6 +24,12 @@ public abstract class Graphic : Component
     /// <summary>How far the drawing goes; it is skipped while that is out of sight.</summary>
     public virtual Rect Reach(Rect rect) => rect;
 
+    /// <summary>
+    /// Adds all that decides what <see cref="Draw"/> draws but for the node's rectangle and place, so that it is drawn again when that
+    /// changes. What is missed here stays on the screen as it was.
+    /// </summary>
+    protected internal virtual void Describe(ref Look look, Rect rect) => look.Add(Color);
+
     internal override Action CaptureLook()
     {
         var look = (Color, TakesPointer, Enabled);

@@ -38,17 +38,40 @@ public sealed class Painter : IDisposable
     /// <summary>The pixels to a unit that bitmaps are made for: those of the node at rest, unless it is shown much larger.</summary>
     internal float RasterScale { get; private set; }
 
-    public void FillRect(Rect rect, Color color, float radius = 0) => Canvas.DrawRoundRect(Flip(rect), radius, radius, ShapePaint(color));
+    /// <summary>Whether the graphic was drawn in a way that a later frame improves on, though nothing of it changes.</summary>
+    internal bool Makeshift { get; set; }
 
-    public void StrokeRect(Rect rect, Color color, float width, float radius = 0) =>
+    /// <summary>
+    /// Whether all that the graphic drew lies on whole pixels, unsmoothed, so that a clip that cuts it leaves the rest as it would be.
+    /// The smoothed edges of curves and of bitmaps between pixels come out a little differently near a cut.
+    /// </summary>
+    internal bool Cuttable { get; private set; }
+
+    /// <summary>The lasting tint that the graphic asked for, if any.</summary>
+    internal Tint? GraphicTint { get; private set; }
+
+    public void FillRect(Rect rect, Color color, float radius = 0)
+    {
+        Cuttable &= radius == 0;
+        Canvas.DrawRoundRect(Flip(rect), radius, radius, ShapePaint(color));
+    }
+
+    public void StrokeRect(Rect rect, Color color, float width, float radius = 0)
+    {
+        Cuttable &= radius == 0;
         Canvas.DrawRoundRect(Flip(rect), radius, radius, ShapePaint(color, width));
+    }
 
-    public void Line(Vector2 from, Vector2 to, Color color, float width) =>
+    public void Line(Vector2 from, Vector2 to, Color color, float width)
+    {
+        Cuttable = false;
         Canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, ShapePaint(color, width));
+    }
 
     /// <summary>Fills a rectangle but for a hole with round corners; a radius of half its side makes the hole a circle.</summary>
     public void FillAround(Rect rect, Rect hole, float radius, Color color)
     {
+        Cuttable = false;
         using var outer = new SKRoundRect(Flip(rect.Union(hole).Inflate(1)));
         using var inner = new SKRoundRect(Flip(hole), radius);
         Canvas.DrawRoundRectDifference(outer, inner, ShapePaint(color));
@@ -84,6 +107,7 @@ public sealed class Painter : IDisposable
         }
         else
         {
+            Cuttable = false;
             Canvas.Scale(unit / pixels.X, unit / pixels.Y);
             var stretched = Flip(new Rect(rect.Min * pixels / unit, rect.Max * pixels / unit));
             Canvas.DrawImageNinePatch(image, middle, stretched, SKFilterMode.Linear, ImagePaint(tint));
@@ -119,6 +143,7 @@ public sealed class Painter : IDisposable
     /// <summary>Keeps what is drawn within a turn clockwise from the top of a rectangle, until <see cref="EndClip"/>.</summary>
     public void ClipToSector(Rect rect, float sweep)
     {
+        Cuttable = false;
         using var builder = new SKPathBuilder();
         builder.MoveTo(rect.Center.X, -rect.Center.Y);
         builder.ArcTo(Flip(Rect.Around(rect.Center, rect.Size * 2)), -90, sweep, false);
@@ -149,17 +174,22 @@ public sealed class Painter : IDisposable
     {
         Canvas.SetMatrix(new SKMatrix(toPixels.M11, -toPixels.M21, toPixels.M31, toPixels.M12, -toPixels.M22, toPixels.M32, 0, 0, 1));
         Opacity = opacity;
+        (Makeshift, Cuttable, GraphicTint) = (false, true, null);
         _actualScale = MathF.Sqrt(MathF.Abs(toPixels.GetDeterminant()));
         RasterScale = restingScale;
         while (_actualScale > RasterScale * Overshoot)
             RasterScale *= 2;
     }
 
+    /// <summary>Keeps a tint in use for a graphic that this frame leaves as the last one drew it.</summary>
+    internal void KeepTint(Tint tint) => _tintsNow.Add(tint);
+
     internal void DrawImage(SKImage image, Rect rect, Tint tint, bool isTile = false)
     {
         var size = new SKSize(image.Width, image.Height);
         if ((!isTile && size.Width * size.Height < LargeArea) || WholePixels(rect) is not { } place || !Matches(rect.Size, size))
         {
+            Cuttable = false;
             Canvas.DrawImage(image, Flip(rect), rect.Width * _actualScale < size.Width * 0.55f ? Reduced : Smooth, ImagePaint(tint));
             return;
         }
@@ -207,10 +237,22 @@ public sealed class Painter : IDisposable
     {
         var colors = tint.Opaque;
         _tintsNow.Add(colors);
+        GraphicTint = colors;
+        bool makeshift;
+        SKImage image;
         if (!_tintsBefore.Contains(colors))
-            return _rasters.Get(sprite, size * RasterScale, Tint.None);
-        tint = new Tint(Color.White with { A = tint.Color.A });
-        return _rasters.Get(sprite, size * RasterScale, colors);
+        {
+            image = _rasters.Get(sprite, size * RasterScale, Tint.None, out makeshift);
+            makeshift |= colors != Tint.None;
+        }
+        else
+        {
+            tint = new Tint(Color.White with { A = tint.Color.A });
+            image = _rasters.Get(sprite, size * RasterScale, colors, out makeshift);
+        }
+
+        Makeshift |= makeshift;
+        return image;
     }
 
     private SKPaint ShapePaint(Color color, float lineWidth = 0)

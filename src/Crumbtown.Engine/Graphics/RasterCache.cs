@@ -29,8 +29,11 @@ internal sealed class RasterCache : IDisposable
             DropUnused(frames: 10);
     }
 
-    /// <summary>A bitmap of the sprite fit to be shown at a size in pixels. While that is being made, one of another size may do.</summary>
-    public SKImage Get(Sprite sprite, Vector2 pixels, Tint tint)
+    /// <summary>
+    /// A bitmap of the sprite fit to be shown at a size in pixels. While that is being made, one of another size may do; it is then
+    /// <paramref name="makeshift"/>, and a later frame will show another.
+    /// </summary>
+    public SKImage Get(Sprite sprite, Vector2 pixels, Tint tint, out bool makeshift)
     {
         var size = new SKSizeI(Side(pixels.X), Side(pixels.Y));
         var rasters = CollectionsMarshal.GetValueRefOrAddDefault(_rasters, (sprite, tint), out _) ??= [];
@@ -46,6 +49,7 @@ internal sealed class RasterCache : IDisposable
         }
 
         raster.LastFrame = _frame;
+        makeshift = raster.Size != size;
         return raster.Image.Result;
     }
 

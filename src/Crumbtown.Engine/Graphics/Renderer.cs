@@ -2,45 +2,89 @@ using SkiaSharp;
 
 namespace Crumbtown.Engine.Graphics;
 
-/// <summary>Draws the stage onto a canvas.</summary>
+/// <summary>Draws the stage onto a canvas, whole or only where it changed.</summary>
 internal sealed class Renderer : IDisposable
 {
     private readonly View _view = new();
+    private readonly List<(SKRectI Pixels, bool Cuttable, Tint? Tint)> _bounds = new(512);
+    private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     private Painter? _painter;
+    private SKBitmap? _scratch;
+    private SKCanvas? _scratchCanvas;
 
+    /// <summary>Draws the whole screen from the canvas's origin.</summary>
     public void Draw(SKCanvas canvas, float pixelsPerUnit, bool live)
     {
+        var origin = canvas.TotalMatrix;
+        var items = Place(new Vector2(origin.TransX, origin.TransY), pixelsPerUnit, out var toPixels, out var worldToPixels);
         _painter ??= new Painter();
         _painter.BeginFrame(canvas, live);
-        var origin = canvas.TotalMatrix;
-        var toPixels = new Matrix3x2(pixelsPerUnit, 0, 0, -pixelsPerUnit, origin.TransX, origin.TransY + Screen.Height * pixelsPerUnit);
-
-        // The world moves by whole pixels, so that what is laid on them keeps its place among what is not.
-        var worldOrigin = (Camera.View * toPixels).Translation;
-        var worldToPixels = toPixels * Matrix3x2.CreateTranslation(Vector2.Round(worldOrigin) - worldOrigin);
-        var outside = canvas.SaveCount;
-        var clip = Screen.Bounds;
-        Clip(canvas, outside, clip.Transform(toPixels));
-        var background = Camera.Main?.Background ?? Color.White;
-        canvas.Clear(new SKColor(background.R, background.G, background.B));
-
-        foreach (ref readonly var item in _view.Visible())
-        {
-            var (graphic, state) = item;
-            if (state.Clip != clip)
-                Clip(canvas, outside, (clip = state.Clip).Transform(toPixels));
-            var matrix = state.Matrix * (state.OnScreenCanvas ? toPixels : worldToPixels);
-            _painter.BeginGraphic(matrix, state.RestingScale * pixelsPerUnit, Math.Min(state.Opacity, 1));
-            Log.Guard(static job => job.graphic.Draw(job._painter, job.Rect), (graphic, _painter, state.Rect));
-
-            // A graphic that failed may have left a clip of its own behind.
-            canvas.RestoreToCount(outside + 1);
-        }
-
-        canvas.RestoreToCount(outside);
+        Paint(canvas, items, toPixels, worldToPixels, picture: null);
     }
 
-    public void Dispose() => _painter?.Dispose();
+    /// <summary>Draws what changed onto a kept picture, on the canvas that is asked for only then. False if nothing did.</summary>
+    public bool Draw(KeptPicture picture, Func<SKCanvas> beginFrame, bool live)
+    {
+        var items = Place(picture.Corner, picture.PixelsPerUnit, out var toPixels, out var worldToPixels);
+        picture.Begin(Background);
+        _bounds.Clear();
+        foreach (ref readonly var item in items)
+        {
+            var matrix = item.State.Matrix * (item.State.OnScreenCanvas ? toPixels : worldToPixels);
+            var seen = item.Reach.Transform(item.State.OnScreenCanvas ? toPixels : worldToPixels)
+                .Intersect(item.State.Clip.Transform(toPixels));
+            _bounds.Add(picture.Note(item.Graphic, item.State, matrix, seen));
+        }
+
+        if (!picture.Settle())
+            return false;
+        var canvas = beginFrame();
+        canvas.Save();
+        canvas.ResetMatrix();
+        _painter ??= new Painter();
+        if (picture.IsWhole)
+        {
+            _painter.BeginFrame(canvas, live);
+            Paint(canvas, items, toPixels, worldToPixels, picture);
+        }
+        else
+        {
+            // Drawn apart, whole, and copied only where it changed.
+            var scratch = Scratch(picture.Size);
+            _painter.BeginFrame(scratch, live);
+            Paint(scratch, items, toPixels, worldToPixels, picture);
+            // Seen through without a copy, which drawing the bitmap itself would make of all of it.
+            using var drawn = SKImage.FromPixels(_scratch!.PeekPixels());
+            foreach (var rect in picture.Changed)
+                canvas.DrawImage(drawn, rect, rect, default, _copy);
+        }
+
+        canvas.Restore();
+        return true;
+    }
+
+    public void Dispose()
+    {
+        _painter?.Dispose();
+        _copy.Dispose();
+        _scratchCanvas?.Dispose();
+        _scratch?.Dispose();
+    }
+
+    private static Color Background => Camera.Main?.Background ?? Color.White;
+
+    private SKCanvas Scratch(SKSizeI size)
+    {
+        if (_scratch?.Info.Size != size)
+        {
+            _scratchCanvas?.Dispose();
+            _scratch?.Dispose();
+            _scratch = new SKBitmap(size.Width, size.Height);
+            _scratchCanvas = new SKCanvas(_scratch);
+        }
+
+        return _scratchCanvas!;
+    }
 
     private static void Clip(SKCanvas canvas, int outside, Rect pixels)
     {
@@ -48,5 +92,81 @@ internal sealed class Renderer : IDisposable
         canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y));
+    }
+
+    private ReadOnlySpan<View.Item> Place(Vector2 origin, float pixelsPerUnit, out Matrix3x2 toPixels, out Matrix3x2 worldToPixels)
+    {
+        toPixels = new Matrix3x2(pixelsPerUnit, 0, 0, -pixelsPerUnit, origin.X, origin.Y + Screen.Height * pixelsPerUnit);
+
+        // The world moves by whole pixels, so that what is laid on them keeps its place among what is not.
+        var worldOrigin = (Camera.View * toPixels).Translation;
+        worldToPixels = toPixels * Matrix3x2.CreateTranslation(Vector2.Round(worldOrigin) - worldOrigin);
+        return _view.Visible();
+    }
+
+    /// <summary>
+    /// Draws the graphics back to front. On a kept picture, of those that reach into a changed rectangle, what lies on whole pixels is
+    /// drawn clipped to each rectangle, and what is smoothed is drawn whole, since a clip that cuts it changes its edges a little; only
+    /// the rectangles are kept. The others keep their lasting tints in use, as a whole frame would.
+    /// </summary>
+    private void Paint(SKCanvas canvas, ReadOnlySpan<View.Item> items, in Matrix3x2 toPixels, in Matrix3x2 worldToPixels, KeptPicture? picture)
+    {
+        var changed = picture is { IsWhole: false } ? picture.Changed : [];
+        var outside = canvas.SaveCount;
+        var clip = Screen.Bounds;
+        Clip(canvas, outside, clip.Transform(toPixels));
+        var background = new SKColor(Background.R, Background.G, Background.B);
+        if (changed.IsEmpty)
+            canvas.Clear(background);
+        foreach (var rect in changed)
+        {
+            canvas.Save();
+            canvas.ClipRect(rect);
+            canvas.Clear(background);
+            canvas.Restore();
+        }
+
+        for (var i = 0; i < items.Length; i++)
+        {
+            var state = items[i].State;
+            if (state.Clip != clip)
+                Clip(canvas, outside, (clip = state.Clip).Transform(toPixels));
+            var matrix = state.Matrix * (state.OnScreenCanvas ? toPixels : worldToPixels);
+            if (changed.IsEmpty)
+            {
+                Paint(canvas, items[i], matrix, toPixels.M11, picture, outside);
+                continue;
+            }
+
+            var (bounds, cuttable, tint) = _bounds[i];
+            var reached = false;
+            foreach (var rect in changed)
+            {
+                if (!rect.IntersectsWith(bounds) || (reached && !cuttable))
+                    continue;
+                canvas.Save();
+                if (cuttable)
+                    canvas.ClipRect(rect);
+                Paint(canvas, items[i], matrix, toPixels.M11, picture, outside);
+                reached = true;
+            }
+
+            if (!reached && tint is { } lasting)
+                _painter!.KeepTint(lasting);
+        }
+
+        canvas.RestoreToCount(outside);
+    }
+
+    private void Paint(SKCanvas canvas, in View.Item item, in Matrix3x2 matrix, float pixelsPerUnit, KeptPicture? picture, int outside)
+    {
+        var (graphic, state, _) = item;
+        var painter = _painter!;
+        painter.BeginGraphic(matrix, state.RestingScale * pixelsPerUnit, Math.Min(state.Opacity, 1));
+        Log.Guard(static job => job.graphic.Draw(job.painter, job.Rect), (graphic, painter, state.Rect));
+        picture?.Drawn(graphic, painter.Makeshift, painter.Cuttable, painter.GraphicTint);
+
+        // Back to the clip of the screen or of a mask, also after a graphic that failed and left a clip of its own behind.
+        canvas.RestoreToCount(outside + 1);
     }
 }

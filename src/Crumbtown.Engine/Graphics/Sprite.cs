@@ -14,7 +14,7 @@ public sealed class Sprite
         Size = Numbers(rootTag, "viewBox") is [_, _, var width, var height] ? new Vector2(width, height) : Vector2.One;
         Pivot = Numbers(rootTag, "data-pivot") is [var x, var y] ? new Vector2(x / Size.X, 1 - y / Size.Y) : Anchor.Center;
         Border = Numbers(rootTag, "data-slice") is [var left, var top, var right, var bottom] ? new Insets(left, top, right, bottom) : null;
-        _picture = new Lazy<SKPicture?>(readPicture);
+        _picture = new Lazy<SKPicture?>(() => Played(readPicture()));
     }
 
     public string Key { get; }
@@ -76,6 +76,20 @@ public sealed class Sprite
         }
 
         return surface.Finish();
+    }
+
+    // Its shapes learn some of their own properties only when first drawn, and draw their edges a little differently from then on. Played
+    // once into a pixel, the picture then comes out the same in every bitmap made of it.
+    private static SKPicture? Played(SKPicture? picture)
+    {
+        if (picture != null)
+        {
+            using var pixel = new Offscreen(new SKSizeI(1, 1));
+            pixel.Canvas.Scale(1 / picture.CullRect.Width, 1 / picture.CullRect.Height);
+            pixel.Canvas.DrawPicture(picture);
+        }
+
+        return picture;
     }
 
     private static float[] Numbers(ReadOnlySpan<char> tag, string attribute)

@@ -59,8 +59,8 @@ internal sealed class View
             return;
         foreach (var component in components)
         {
-            if (component is Graphic { Enabled: true } graphic && IsWanted(graphic, state))
-                Add(graphic, state);
+            if (component is Graphic { Enabled: true } graphic && IsWanted(graphic, state, out var reach))
+                Add(graphic, state, reach);
         }
 
         foreach (var child in CollectionsMarshal.AsSpan(node.ChildList))
@@ -70,19 +70,20 @@ internal sealed class View
         }
     }
 
-    private bool IsWanted(Graphic graphic, in ViewState state)
+    private bool IsWanted(Graphic graphic, in ViewState state, out Rect reach)
     {
+        reach = default;
         if (_pointer is not { } point)
-            return graphic.IsVisible && graphic.Reach(state.Rect).Transform(state.Matrix).Overlaps(state.Clip);
+            return graphic.IsVisible && (reach = graphic.Reach(state.Rect).Transform(state.Matrix)).Overlaps(state.Clip);
         return graphic.TakesPointer && state.Clip.Contains(point) && (_scope == null || graphic.Node.IsWithin(_scope))
             && Matrix3x2.Invert(state.Matrix, out var back) && graphic.IsHit(state.Rect, Vector2.Transform(point, back), point);
     }
 
-    private void Add(Graphic graphic, in ViewState state)
+    private void Add(Graphic graphic, in ViewState state, Rect reach)
     {
         long order = graphic is SpriteRenderer { Order: { } own } ? own : state.Order;
         _keys.Add((state.OnScreenCanvas ? 1L << 60 : 0) + (((order << DepthBits) + DepthOf(graphic)) << IndexBits) + _items.Count);
-        _items.Add(new Item(graphic, state));
+        _items.Add(new Item(graphic, state, reach));
     }
 
     // Measured in the world, so that two sprites never swap places because the camera moves.
@@ -90,5 +91,6 @@ internal sealed class View
         ? MiddleDepth
         : Math.Clamp(MiddleDepth - (int)(Vector2.Dot(graphic.Node.WorldPosition, _sortAxis) * DepthsPerUnit), 0, 2 * MiddleDepth - 1);
 
-    public readonly record struct Item(Graphic Graphic, ViewState State);
+    /// <param name="Reach">How far the drawing goes on the screen; only graphics to be drawn have it.</param>
+    public readonly record struct Item(Graphic Graphic, ViewState State, Rect Reach);
 }

@@ -89,6 +89,12 @@ public sealed class App : IDisposable
     /// <remarks>A <paramref name="live"/> frame does not wait for a sharper bitmap; a still picture does.</remarks>
     public void Draw(SKCanvas canvas, float pixelsPerUnit, bool live = false) => _renderer.Draw(canvas, pixelsPerUnit, live);
 
+    /// <summary>
+    /// Draws onto a picture kept from the last frame what has changed since, on the canvas that <paramref name="beginFrame"/> gives only
+    /// then. False, and nothing is asked for or drawn, when the screen looks as it did.
+    /// </summary>
+    public bool Draw(KeptPicture picture, Func<SKCanvas> beginFrame, bool live = true) => _renderer.Draw(picture, beginFrame, live);
+
     public void Pause() => SetPaused(true);
 
     public void Resume() => SetPaused(false);

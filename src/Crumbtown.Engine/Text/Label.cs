@@ -122,6 +122,18 @@ public sealed class Label : Graphic
         _bitmap.Draw(painter, look, Corner(rect, layout), Alpha);
     }
 
+    protected internal override void Describe(ref Look look, Rect rect)
+    {
+        base.Describe(ref look, rect);
+        look.Add(LayoutIn(rect.Size));
+        look.Add(_opacities);
+        look.Add(OutlineColor);
+        look.Add(Underline);
+        look.Add(Alignment);
+        look.Add(VisibleCharacters);
+        look.Add(_opacityVersion);
+    }
+
     internal override Action CaptureLook()
     {
         var look = (Text, FontSize, MinFontSize, Wraps, Alignment, OutlineColor, OutlineWidth, LetterSpacing, Underline);

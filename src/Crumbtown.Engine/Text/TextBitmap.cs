@@ -23,6 +23,7 @@ internal sealed class TextBitmap
         if (_image == null || look != _look || NeedsNewScale(painter.RasterScale))
             Render(look, painter.RasterScale);
         _latestScale = painter.RasterScale;
+        painter.Makeshift |= _madeForScale != painter.RasterScale;
         var min = painter.SnapToPixel(corner + look.Layout.Reach.Min);
         painter.DrawImage(_image, new Rect(min, min + _size), new Tint(Color.White.WithAlpha(alpha)));
     }

@@ -70,6 +70,19 @@ public class Image : Graphic
             painter.EndClip();
     }
 
+    protected internal override void Describe(ref Look look, Rect rect)
+    {
+        base.Describe(ref look, rect);
+        look.Add(Sprite);
+        look.Add(Grey);
+        look.Add(Brightness);
+        look.Add(Stretched);
+        look.Add(Tiled);
+        look.Add(Unit);
+        look.Add(FillAmount);
+        look.Add((int)FillDirection);
+    }
+
     internal override Action CaptureLook()
     {
         var look = (Sprite, Grey, Brightness, FillAmount);

@@ -23,6 +23,7 @@ public sealed class ParticleFlight : Graphic
     private const float Tilt = 28;
 
     private readonly List<Flight> _flights = [];
+    private readonly List<Particle> _particles = [];
 
     public Sprite? Sprite { get; set; }
 
@@ -44,26 +45,35 @@ public sealed class ParticleFlight : Graphic
             LandAll();
     }
 
-    public override Rect Reach(Rect rect) => new(Node.ScreenToLocal(Vector2.Zero), Node.ScreenToLocal(Screen.Size));
+    /// <summary>Where the particles in the air are, so that a flight over a still screen redraws only the parts that they cross.</summary>
+    public override Rect Reach(Rect rect)
+    {
+        Rect? reach = null;
+        foreach (var particle in Particles())
+        {
+            var seen = Rect.Around(particle.Place.Center, new Vector2(particle.Place.Size.Length() * particle.Scale));
+            reach = reach?.Union(seen) ?? seen;
+        }
+
+        return reach ?? new Rect(rect.Center, rect.Center);
+    }
 
     public override void Draw(Painter painter, Rect rect)
     {
-        if (Sprite == null || !Matrix3x2.Invert(Node.ScreenMatrix, out var toLocal))
-            return;
-        var size = Sprite.Size * ParticleSize / Math.Max(Sprite.Size.X, Sprite.Size.Y);
+        foreach (var particle in Particles())
+            painter.DrawSprite(Sprite!, particle.Place, particle.Scale, particle.Degrees, new Tint(Color));
+    }
+
+    protected internal override void Describe(ref Look look, Rect rect)
+    {
+        base.Describe(ref look, rect);
+        look.Add(Sprite);
+        look.Add(Target);
         foreach (var flight in _flights)
         {
-            for (var i = flight.Count - 1; i >= flight.Landed; i--)
-            {
-                var t = flight.ProgressOf(i);
-                if (t <= 0)
-                    continue;
-                var pull = Ease.InCubic.At((t - PullStart) / (1 - PullStart));
-                var scale = Ease.OutBack.At(t / PullStart) * float.Lerp(1, ArrivalScale, pull);
-                var center = Vector2.Transform(PlaceOf(flight, i, t, pull), toLocal);
-                painter.DrawSprite(
-                    Sprite, Rect.Around(center, size), scale, Tilt * MathF.Sin(i + t * MathF.Tau) * (1 - pull), new Tint(Color));
-            }
+            look.Add(flight.From);
+            look.Add(flight.Elapsed);
+            look.Add(flight.Landed);
         }
     }
 
@@ -83,6 +93,30 @@ public sealed class ParticleFlight : Graphic
     {
         if (paused)
             LandAll();
+    }
+
+    // Worked out afresh at every call, into a list that is kept.
+    private List<Particle> Particles()
+    {
+        _particles.Clear();
+        if (Sprite == null || _flights.Count == 0 || !Matrix3x2.Invert(Node.ScreenMatrix, out var toLocal))
+            return _particles;
+        var size = Sprite.Size * ParticleSize / Math.Max(Sprite.Size.X, Sprite.Size.Y);
+        foreach (var flight in _flights)
+        {
+            for (var i = flight.Count - 1; i >= flight.Landed; i--)
+            {
+                var t = flight.ProgressOf(i);
+                if (t <= 0)
+                    continue;
+                var pull = Ease.InCubic.At((t - PullStart) / (1 - PullStart));
+                var scale = Ease.OutBack.At(t / PullStart) * float.Lerp(1, ArrivalScale, pull);
+                var center = Vector2.Transform(PlaceOf(flight, i, t, pull), toLocal);
+                _particles.Add(new Particle(Rect.Around(center, size), scale, Tilt * MathF.Sin(i + t * MathF.Tau) * (1 - pull)));
+            }
+        }
+
+        return _particles;
     }
 
     private Vector2 PlaceOf(Flight flight, int index, float t, float pull)
@@ -110,6 +144,9 @@ public sealed class ParticleFlight : Graphic
         if (isLast)
             Log.Guard(flight.OnLast);
     }
+
+    /// <summary>A particle in the air: its rectangle in the node's units before it is scaled and turned.</summary>
+    private readonly record struct Particle(Rect Place, float Scale, float Degrees);
 
     private sealed class Flight(Vector2 from, float seconds, int count, Action? onEach, Action? onLast)
     {

@@ -17,4 +17,12 @@ public sealed class Plate : Graphic
         if (EdgeWidth > 0)
             painter.StrokeRect(inner, EdgeColor.WithAlpha(EdgeColor.Alpha * Alpha), EdgeWidth, radius);
     }
+
+    protected internal override void Describe(ref Look look, Rect rect)
+    {
+        base.Describe(ref look, rect);
+        look.Add(Radius);
+        look.Add(EdgeColor);
+        look.Add(EdgeWidth);
+    }
 }

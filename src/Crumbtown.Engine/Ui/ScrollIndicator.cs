@@ -31,12 +31,23 @@ internal sealed class ScrollIndicator : Graphic
         _hiddenAt = Clock.Time + ShownSeconds;
     }
 
+    private float Fade => Math.Min((_hiddenAt - Clock.Time) / FadeSeconds, 1);
+
     public override void Draw(Painter painter, Rect rect)
     {
         var start = _progress * (1 - _length);
         var bar = _vertical
             ? new Rect(rect.Max.X - Thickness, rect.Max.Y - (start + _length) * rect.Height, Thickness, _length * rect.Height)
             : new Rect(rect.Min.X + start * rect.Width, rect.Min.Y, _length * rect.Width, Thickness);
-        painter.FillRect(bar, Color.WithAlpha(Alpha * Math.Min((_hiddenAt - Clock.Time) / FadeSeconds, 1)), Thickness / 2);
+        painter.FillRect(bar, Color.WithAlpha(Alpha * Fade), Thickness / 2);
+    }
+
+    protected internal override void Describe(ref Look look, Rect rect)
+    {
+        base.Describe(ref look, rect);
+        look.Add(_vertical);
+        look.Add(_length);
+        look.Add(_progress);
+        look.Add(Color.WithAlpha(Alpha * Fade));
     }
 }

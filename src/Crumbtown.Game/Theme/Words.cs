@@ -9,16 +9,16 @@ namespace Crumbtown.Game.Theme;
 /// </summary>
 public readonly record struct Words(int Id, string? Fixed)
 {
-    public static implicit operator Words(int textId) => new(textId, null);
+    public static implicit operator Words(TextId text) => new(text.Value, null);
 
     public static implicit operator Words(string text) => new(0, text);
 
     /// <summary>A row of the language table in the player's language.</summary>
-    public static string Of(int textId) => GameEntry.Config.GetLanguageMsg(textId);
+    public static string Of(TextId text) => GameEntry.Config.GetLanguageMsg(text.Value);
 
     /// <summary>A row of the language table with its placeholders filled.</summary>
-    public static string Of(int textId, params ReadOnlySpan<object?> arguments) =>
-        string.Format(CultureInfo.InvariantCulture, Of(textId), arguments);
+    public static string Of(TextId text, params ReadOnlySpan<object?> arguments) =>
+        string.Format(CultureInfo.InvariantCulture, Of(text), arguments);
 
     /// <summary>A count of something that is paid or won, such as "x3".</summary>
     public static string Times(int count) => "x" + Number(count);

@@ -82,8 +82,9 @@ public sealed class KillMomentTests
         var (purse, claimed) = (Sum(game), Saved(game, claim));
         var before = Purse.ToDictionary(key => key, key => Saved(game, key));
         var points = new StringBuilder();
+        var ready = Clock.Time;
         foreach (var click in clicks)
-            Act(game, click, points);
+            Act(game, click, points, ready);
         game.Wait(3);
         game.WaitForRewards();
 
@@ -115,29 +116,30 @@ public sealed class KillMomentTests
     private static long Sum(GameRun game) => Purse.Concat(Enum.GetNames<Currency>().Select(currency => "OwedReward_" + currency))
         .Sum(key => (long)KeyValueStore.GetInt(key));
 
-    private static void Act(GameRun game, string click, StringBuilder points)
+    /// <summary>Does one step and notes it with the seconds since the town was ready, as windows and scenes take their time.</summary>
+    private static void Act(GameRun game, string click, StringBuilder points, float ready)
     {
         switch (click)
         {
             case "login day":
                 game.Window<Game.Windows.Login.LoginAwardPanel>();
                 game.Wait(0.5f);
-                Click(game, game.Find("LoginAwardPanel/Trans_Content").Children[0]["Common"], points);
+                Click(game, game.Find("LoginAwardPanel/Trans_Content").Children[0]["Common"], points, ready);
                 break;
             case "puzzle move":
                 var (slot, cell) = (game.PuzzleSlots[0].Node.ScreenPosition, game.AimPoint(0, new Cell(0, 7)));
+                points.Append(FormattableString.Invariant($"drag {(int)slot.X} {(int)slot.Y} {(int)cell.X} {(int)cell.Y} {Clock.Time - ready:F1} "));
                 game.PlaceShape(0, new Cell(0, 7));
-                points.Append(FormattableString.Invariant($"drag {(int)slot.X} {(int)slot.Y} {(int)cell.X} {(int)cell.Y} "));
                 break;
             case "order":
                 var full = Enumerable.Range(0, 7).Select(i => $"Bottom{i}/BtnGet").FirstOrDefault(game.IsShown) ?? "Bottom0/BtnGet";
-                Click(game, game.Find(full), points);
+                Click(game, game.Find(full), points, ready);
                 break;
             case "worker":
-                Click(game, game.Worker(0).Node, points);
+                Click(game, game.Worker(0).Node, points, ready);
                 break;
             default:
-                Click(game, game.Find(click), points);
+                Click(game, game.Find(click), points, ready);
                 break;
         }
 
@@ -147,10 +149,10 @@ public sealed class KillMomentTests
         game.Wait(1);
     }
 
-    private static void Click(GameRun game, Node node, StringBuilder points)
+    private static void Click(GameRun game, Node node, StringBuilder points, float ready)
     {
         var at = node.ScreenPosition;
-        points.Append(FormattableString.Invariant($"click {(int)at.X} {(int)at.Y} "));
+        points.Append(FormattableString.Invariant($"click {(int)at.X} {(int)at.Y} {Clock.Time - ready:F1} "));
         game.Click(node);
     }
 

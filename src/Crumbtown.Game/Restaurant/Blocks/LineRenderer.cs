@@ -21,4 +21,14 @@ public sealed class LineRenderer : Graphic
         for (var i = 1; i < Points.Length; i++)
             painter.Line(Points[i - 1], Points[i], Gradient.At((i - 0.5f) / (Points.Length - 1)), Width);
     }
+
+    // The points are always given anew, never changed in place.
+    protected override void Describe(ref Look look, Rect rect)
+    {
+        base.Describe(ref look, rect);
+        look.Add(Points);
+        look.Add(Width);
+        look.Add(Gradient.Start);
+        look.Add(Gradient.End);
+    }
 }

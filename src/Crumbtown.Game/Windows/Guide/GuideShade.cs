@@ -32,10 +32,19 @@ public abstract class GuideShade : Graphic
         Follow(0);
     }
 
+    public override Rect Reach(Rect rect) => rect.Union(Hole).Inflate(RimWidth + 1);
+
     public override void Draw(Painter painter, Rect rect)
     {
         painter.FillAround(rect, Hole, Maker.CornerRadius, Color);
         painter.StrokeRect(Hole, Palette.Cream.Light, RimWidth, Maker.CornerRadius);
+    }
+
+    protected override void Describe(ref Look look, Rect rect)
+    {
+        base.Describe(ref look, rect);
+        look.Add(Hole);
+        look.Add(Maker.CornerRadius);
     }
 
     protected override void OnLateUpdate() => Follow(Clock.DeltaTime);

@@ -1,0 +1,233 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Crumbtown.Engine.Graphics;
+
+/// <summary>How much of a kept picture a frame draws.</summary>
+public enum Redraw
+{
+    /// <summary>All of it, in every frame.</summary>
+    Always,
+
+    /// <summary>All of it, but only in a frame in which something changed; for surfaces that do not keep their pixels.</summary>
+    WhenChanged,
+
+    /// <summary>Only the rectangles that changed, clipped, over what the last frame left.</summary>
+    OnlyChanges,
+}
+
+/// <summary>
+/// A picture of the screen that stays from one frame to the next, and what of it changed. Each frame compares every graphic in sight
+/// with how it was last drawn: its place, its clip, its opacity, its order among the others and its <see cref="Look"/>.
+/// </summary>
+public sealed class KeptPicture
+{
+    // Pixels around what a graphic reaches, for smoothed edges and for bitmaps laid on whole pixels.
+    private const int Margin = 2;
+
+    // Beyond this share of the screen, drawing it whole costs no more and spares the clipping.
+    private const float MostOfTheScreen = 0.5f;
+
+    // Every rectangle is one more pass over the graphics that it touches; farther apart ones are joined.
+    private const int MostRectangles = 8;
+
+    private readonly Dictionary<Graphic, Record> _records = [];
+    private readonly List<SKRectI> _changed = [];
+    private SKRectI _screen;
+    private Color? _background;
+    private int _frame;
+    private int _rank;
+    private int _latestRank;
+    private bool _whole = true;
+
+    public KeptPicture(Redraw redraw) => Redraw = redraw;
+
+    public Redraw Redraw
+    {
+        get;
+        set
+        {
+            field = value;
+            Invalidate();
+        }
+    }
+
+    /// <summary>The picture's size in pixels.</summary>
+    public SKSizeI Size { get; private set; }
+
+    /// <summary>The upper left corner of the screen on the picture, in pixels.</summary>
+    public Vector2 Corner { get; private set; }
+
+    public float PixelsPerUnit { get; private set; } = 1;
+
+    /// <summary>Whether the last frame drew the whole picture, so that what lies around the screen must be filled too.</summary>
+    public bool IsWhole => _whole;
+
+    /// <summary>What the last frame drew, in the picture's pixels: the whole picture, or the rectangles that changed.</summary>
+    public ReadOnlySpan<SKRectI> Changed => CollectionsMarshal.AsSpan(_changed);
+
+    /// <summary>The graphics in sight, with the pixels that they reach.</summary>
+    internal IEnumerable<(Graphic Graphic, SKRectI Bounds)> Graphics => _records.Select(pair => (pair.Key, pair.Value.Bounds));
+
+    /// <summary>Says where the screen lies on the picture. A change, as when the window is resized, has the next frame draw it whole.</summary>
+    public void Place(SKSizeI size, Vector2 corner, float pixelsPerUnit)
+    {
+        if ((Size, Corner, PixelsPerUnit) == (size, corner, pixelsPerUnit))
+            return;
+        (Size, Corner, PixelsPerUnit) = (size, corner, pixelsPerUnit);
+        var far = corner + Screen.Size * pixelsPerUnit;
+        _screen = SKRectI.Intersect(
+            new SKRectI((int)MathF.Floor(corner.X), (int)MathF.Floor(corner.Y), (int)MathF.Ceiling(far.X), (int)MathF.Ceiling(far.Y)),
+            new SKRectI(0, 0, size.Width, size.Height));
+        Invalidate();
+    }
+
+    /// <summary>Has the next frame draw the whole picture, as when its pixels have been lost.</summary>
+    public void Invalidate()
+    {
+        _records.Clear();
+        _background = null;
+    }
+
+    /// <summary>Starts a frame, with the colour that the screen is cleared to.</summary>
+    internal void Begin(Color background)
+    {
+        _frame++;
+        (_rank, _latestRank) = (0, -1);
+        _changed.Clear();
+        _whole = Redraw == Redraw.Always || _background != background;
+        _background = background;
+    }
+
+    /// <summary>
+    /// Counts a graphic in sight, in drawing order; <paramref name="bounds"/> is what it reaches, in the picture's pixels, within its clip.
+    /// </summary>
+    /// <returns>Those pixels; whether the graphic may be cut by a clip, as it could when last drawn; and its lasting tint then.</returns>
+    internal (SKRectI Pixels, bool Cuttable, Tint? Tint) Note(Graphic graphic, in ViewState state, in Matrix3x2 matrix, Rect bounds)
+    {
+        var pixels = SKRectI.Intersect(new SKRectI(
+            (int)MathF.Floor(bounds.Min.X) - Margin, (int)MathF.Floor(bounds.Min.Y) - Margin,
+            (int)MathF.Ceiling(bounds.Max.X) + Margin, (int)MathF.Ceiling(bounds.Max.Y) + Margin), _screen);
+        if (Redraw == Redraw.Always)
+            return (pixels, false, null);
+
+        var look = new Look();
+        graphic.Describe(ref look, state.Rect);
+        ref var record = ref CollectionsMarshal.GetValueRefOrAddDefault(_records, graphic, out var known);
+        var changed = !known || record.Makeshift || record.Matrix != matrix || record.Rect != state.Rect || record.Clip != state.Clip
+            || record.Opacity != state.Opacity || !record.Look.Matches(look) || record.Bounds != pixels;
+
+        // Of two graphics that swapped places in the order, the one now in front had the later place before.
+        if (known && record.Rank < _latestRank)
+            changed = true;
+        else if (known)
+            _latestRank = record.Rank;
+        if (changed)
+        {
+            if (known)
+                AddChange(record.Bounds);
+            AddChange(pixels);
+        }
+
+        (record.Matrix, record.Rect, record.Clip, record.Opacity, record.Look) = (matrix, state.Rect, state.Clip, state.Opacity, look);
+        (record.Bounds, record.Frame, record.Makeshift, record.Rank) = (pixels, _frame, false, _rank++);
+        return known ? (pixels, record.Cuttable, record.Tint) : (pixels, false, null);
+    }
+
+    /// <summary>Ends the comparison: what went out of sight is changed too. False if nothing is to be drawn.</summary>
+    internal bool Settle()
+    {
+        foreach (var (graphic, record) in _records)
+        {
+            if (record.Frame == _frame)
+                continue;
+            AddChange(record.Bounds);
+            _records.Remove(graphic);
+        }
+
+        if (!_whole && _changed.Count == 0)
+            return false;
+        var area = 0L;
+        foreach (var rect in _changed)
+            area += Area(rect);
+        _whole |= Redraw != Redraw.OnlyChanges || area > MostOfTheScreen * Area(_screen);
+        if (_whole)
+        {
+            _changed.Clear();
+            _changed.Add(new SKRectI(0, 0, Size.Width, Size.Height));
+        }
+
+        return true;
+    }
+
+    /// <summary>Remembers how a graphic came out: one drawn with a makeshift is drawn again next frame.</summary>
+    internal void Drawn(Graphic graphic, bool makeshift, bool cuttable, Tint? tint)
+    {
+        ref var record = ref CollectionsMarshal.GetValueRefOrNullRef(_records, graphic);
+        if (!Unsafe.IsNullRef(ref record))
+            (record.Makeshift, record.Cuttable, record.Tint) = (makeshift, cuttable, tint);
+    }
+
+    private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
+
+    private void AddChange(SKRectI rect)
+    {
+        if (_whole || rect.IsEmpty)
+            return;
+        Insert(rect);
+        while (_changed.Count > MostRectangles)
+            JoinClosestPair();
+    }
+
+    // The rectangles never overlap. They are joined too while that wastes little, so that a row of small changes makes one.
+    private void Insert(SKRectI rect)
+    {
+        var slack = Area(_screen) / 100;
+        for (var i = _changed.Count - 1; i >= 0; i--)
+        {
+            var union = SKRectI.Union(_changed[i], rect);
+            if (!_changed[i].IntersectsWith(rect) && Area(union) > Area(_changed[i]) + Area(rect) + slack)
+                continue;
+            rect = union;
+            _changed.RemoveAt(i);
+            i = _changed.Count;
+        }
+
+        _changed.Add(rect);
+    }
+
+    private void JoinClosestPair()
+    {
+        var (best, first, second) = (long.MaxValue, 0, 1);
+        for (var i = 0; i < _changed.Count; i++)
+        {
+            for (var j = i + 1; j < _changed.Count; j++)
+            {
+                var waste = Area(SKRectI.Union(_changed[i], _changed[j])) - Area(_changed[i]) - Area(_changed[j]);
+                if (waste < best)
+                    (best, first, second) = (waste, i, j);
+            }
+        }
+
+        var union = SKRectI.Union(_changed[first], _changed[second]);
+        _changed.RemoveAt(second);
+        _changed.RemoveAt(first);
+        Insert(union);
+    }
+
+    private struct Record
+    {
+        public Matrix3x2 Matrix;
+        public Rect Rect;
+        public Rect Clip;
+        public float Opacity;
+        public Look Look;
+        public SKRectI Bounds;
+        public int Rank;
+        public int Frame;
+        public bool Makeshift;
+        public bool Cuttable;
+        public Tint? Tint;
+    }
+}

@@ -1,0 +1,102 @@
+using static Crumbtown.Tests.Engine.Bench;
+
+namespace Crumbtown.Tests.Engine;
+
+public sealed class ChangedDrawingTests
+{
+    [Theory]
+    [InlineData("moves by a pixel", false)]
+    [InlineData("changes colour", false)]
+    [InlineData("changes opacity", false)]
+    [InlineData("changes sprite", false)]
+    [InlineData("changes text", false)]
+    [InlineData("shows fewer characters", false)]
+    [InlineData("goes", false)]
+    [InlineData("appears", false)]
+    [InlineData("comes to the front", false)]
+    [InlineData("scrolls", false)]
+    [InlineData("fades a group", false)]
+    [InlineData("tints for good", false)]
+    [InlineData("moves the camera", false)]
+    [InlineData("changes the background", true)]
+    public void AChangeRedrawsAsMuchAsItMustAndTheRestStaysAsItWas(string change, bool whole)
+    {
+        using var bench = new Bench();
+        using var pictures = new TwoWayPictures(pixelsPerUnit: 0.37f);
+        var camera = Stage.Scene.AddChild(new Node("Camera")).Add(new Camera { Background = Color.Hex(0x88CC88) });
+        Stage.Scene.AddChild(SpriteRenderer.Of("standing").At(-2, 3));
+        var box = bench.Ui.AddChild(Box(Red, 150).At(-300, 500));
+        var image = bench.Ui.AddChild(new Node("Image").Sized(160).At(0, 500).With(new Image { Sprite = Sprite.Get("framed") }));
+        var label = bench.Ui.AddChild(new Node("Label").Sized(500, 120).At(0, 250))
+            .Add(new Label { Text = "Fresh buns", Color = Blue, OutlineColor = Color.White, OutlineWidth = 4 });
+        var group = bench.Ui.AddChild(new Node("Group", Box(Blue, 120).At(40, 40), Box(Red, 120)).At(300, 250).With(new OpacityGroup()));
+        var content = new Node("Content", Box(Blue, 100).At(0, 300), Box(Red, 100).At(0, 100)).Sized(500, 1400).Dock(Anchor.TopLeft);
+        var scroll = new ScrollView { Content = content, Vertical = true };
+        bench.Ui.AddChild(new Node("View", content).Sized(500, 400).At(0, -400).With(scroll, new Mask()));
+        Settle();
+        Assert.Equal(0, StillFrames());
+
+        Action act = change switch
+        {
+            "moves by a pixel" => () => box.Position += new Vector2(1 / 0.37f, 0),
+            "changes colour" => () => box.Get<Plate>().Color = Blue,
+            "changes opacity" => () => image.Get<Image>().Alpha = 0.5f,
+            "changes sprite" => () => image.Get<Image>().Sprite = Sprite.Get("pill"),
+            "changes text" => () => label.Text = "Warm buns",
+            "shows fewer characters" => () => label.VisibleCharacters = 4,
+            "goes" => () => box.Destroy(),
+            "appears" => () => bench.Ui.AddChild(Box(Blue, 60).At(-300, -700)),
+            "comes to the front" => () => group.Children[0].MoveToFront(),
+            "scrolls" => () => scroll.Offset += new Vector2(0, 37),
+            "fades a group" => () => group.Get<OpacityGroup>().Alpha = 0.4f,
+            "tints for good" => () => image.Get<Image>().Color = new Color(255, 128, 0),
+            "moves the camera" => () => camera.Node.Position += new Vector2(0.013f, 0),
+            _ => () => camera.Background = Color.Hex(0x335533),
+        };
+        act();
+        bench.Host.Step();
+        pictures.Check(bench.Host.App);
+        Assert.True(whole ? pictures.LastShare == 1 : pictures.LastShare is > 0 and < 0.3f, $"{pictures.LastShare:P0} was drawn.");
+        Settle();
+        Assert.Equal(0, StillFrames());
+
+        void Settle()
+        {
+            for (var frame = 0; frame < 10; frame++)
+            {
+                bench.Host.Step();
+                pictures.Check(bench.Host.App);
+            }
+        }
+
+        int StillFrames()
+        {
+            var drawn = pictures.Frames - pictures.Skipped;
+            Settle();
+            return pictures.Frames - pictures.Skipped - drawn;
+        }
+    }
+
+    [Fact]
+    public void ParticlesRedrawOnlyWhereTheyFly()
+    {
+        using var bench = new Bench();
+        using var pictures = new TwoWayPictures();
+        bench.Ui.AddChild(Box(Red, 900));
+        var flight = bench.Ui.AddChild(new Node("Flight").Fill()).Add(new ParticleFlight { Sprite = Sprite.Get("framed") });
+        flight.Target = At(200, 300);
+        var shares = new List<float>();
+        for (var frame = 0; frame < 80; frame++)
+        {
+            if (frame == 5)
+                flight.Play(At(-200, -300), seconds: 1, count: 5);
+            bench.Host.Step();
+            pictures.Check(bench.Host.App);
+            shares.Add(pictures.LastShare);
+        }
+
+        Assert.Equal(0, flight.ParticleCount);
+        Assert.InRange(shares.Skip(5).Max(), 0.01f, 0.3f);
+        Assert.Equal(0, shares[^1]);
+    }
+}
