@@ -133,8 +133,9 @@ board_file() {
     if [[ -e $next ]]; then echo "$next"; else echo "$scratch/copy/mapData2.fun"; fi
 }
 
-# sleep_until START SECONDS: until a third more than that many seconds have passed since the start.
-sleep_until() { sleep "$(awk -v start="$1" -v at="$2" -v now="$EPOCHREALTIME" 'BEGIN { left = start + at * 1.3 - now; print (left > 0 ? left : 0) }')"; }
+# sleep_until START SECONDS: until a second and a half and a third more than that many seconds have passed since the start, which
+# gives the town time to appear.
+sleep_until() { sleep "$(awk -v start="$1" -v at="$2" -v now="$EPOCHREALTIME" 'BEGIN { left = start + 1.5 + at * 1.3 - now; print (left > 0 ? left : 0) }')"; }
 
 play_moment() {
     rm -rf "$data"
@@ -148,11 +149,10 @@ play_moment() {
     start_game "$game"
     ((RANDOM % 10 == 0)) || until [[ $(sqlite3 -readonly "$data/save.db" "SELECT value FROM kv WHERE key = 'LastLoginTimestamp'" 2>/dev/null) != "$before" ]] \
         || ((SECONDS > deadline)); do sleep 0.1; done
-    sleep 1.5
-    # Each step comes at the time at which the tests found it ready, and a third later; the kill at a random moment up to nine seconds
-    # after the last, in tenths of a second.
+    # Each step comes at the time at which the tests found it ready, and a third later; the kill at a random moment from the start
+    # to nine seconds after the last step, in tenths of a second.
     local last=${points[-1]}
-    local kill_at=$((RANDOM % ((${last%.*} + 1) * 13 + 90)))
+    local kill_at=$((RANDOM % ((${last%.*} + 1) * 13 + 105)))
     (
         local started=$EPOCHREALTIME i=0
         while ((i < ${#points[@]})); do
