@@ -53,9 +53,7 @@ public sealed class GameEnergyModel : AbstractModel, IGameEnergyModel
     protected override void OnInit()
     {
         LastRecoveryTime.SaveIfMissing();
-
-        // A stamp that does not read as a moment of this era tells of no day, so the day's use stays.
-        if (LastRecoveryTime.Value.Year > 1 && GameTools.IsNewDay(LastRecoveryTime.Value, Clock.Now))
+        if (GameTools.IsNewDay(LastRecoveryTime.Value, Clock.Now))
             DayConSumEnergy.Value = 0;
     }
 }
