@@ -94,25 +94,27 @@ internal static class LineBreaks
 
     private static bool StartsWord(string text, ReadOnlySpan<bool> wordStarts, int at, bool inPhrases)
     {
-        var before = text.AsSpan(wordStarts[..at].LastIndexOf(true)..at);
+        var from = wordStarts[..at].LastIndexOf(true);
+        var before = text.AsSpan(from..at);
         var word = text.AsSpan(at, wordStarts[(at + 1)..].IndexOf(true) + 1);
 
         // A Thai word that the dictionary lacks falls apart into syllables, whose last consonant may be left over.
         if (word is [>= 'ก' and <= 'ฮ'])
             return false;
-        return !inPhrases || StartsPhrase(before, word);
+        return !inPhrases || StartsPhrase(from > 0 ? text[from - 1] : ' ', before, word);
     }
 
     /// <summary>
     /// A Japanese phrase begins with a word in kanji, katakana or another script, or with a word in hiragana after a particle.
-    /// What follows a number, a prefix or another word in hiragana belongs to the phrase before.
+    /// What follows a number, a prefix, a closing quote or another word in hiragana belongs to the phrase before. A particle counts
+    /// only after a word in another script: after hiragana it may be a piece of a verb that the dictionary split, as in "をもらおう".
     /// </summary>
-    private static bool StartsPhrase(ReadOnlySpan<char> before, ReadOnlySpan<char> word)
+    private static bool StartsPhrase(char preceding, ReadOnlySpan<char> before, ReadOnlySpan<char> word)
     {
         if (!char.IsLetterOrDigit(before[^1]))
-            return true;
+            return !(Scripts.IsHiragana(word[0]) && NeverFirst.Contains(before[^1]));
         if (Scripts.IsHiragana(word[0]))
-            return IsParticle(before) && !IsParticle(word);
+            return IsParticle(before) && !Scripts.IsHiragana(preceding) && !IsParticle(word);
         return !((char.IsDigit(before[^1]) || (before is [var prefix] && JapanesePrefixes.Contains(prefix))) && Scripts.IsHan(word[0]))
             && before is not ("お" or "ご");
     }
