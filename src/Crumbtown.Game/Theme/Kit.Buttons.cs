@@ -63,7 +63,7 @@ public static partial class Kit
 
     /// <summary>The coloured body of a button, without the button.</summary>
     public static Node Slab(Tone tone, float width, float height, params ReadOnlySpan<Node> children) =>
-        Picture(KeyOf("button", tone), width, height).Named("Slab").Holding(children);
+        Picture(ButtonOf(tone), width, height).Named("Slab").Holding(children);
 
     /// <summary>The look of a tab, with the children "Select" and "UnSelect"; the layout adds the toggle or button that works it.</summary>
     public static Node Tab(string name, Words words, float width, string? icon = null)

@@ -22,7 +22,7 @@ public static partial class Kit
     {
         var unit = height / 44;
         var bar = Picture(SpriteKey.Kit.BarTrack, width, height).Named("Bar").Set<Image>(image => image.Unit = unit)
-            .Holding(Picture(KeyOf("bar", tone)).Named(fill).Fill(6 * unit).Set<Image>(image => image.Unit = unit));
+            .Holding(Picture(BarOf(tone)).Named(fill).Fill(6 * unit).Set<Image>(image => image.Unit = unit));
         return label == null ? bar : bar.Holding(Outlined(width: width - 20, size: Math.Max(30, height * 0.7f)).Named(label));
     }
 

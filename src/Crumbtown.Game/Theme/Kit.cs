@@ -74,5 +74,27 @@ public static partial class Kit
     private static Node Surface(string key, float width, float height, ReadOnlySpan<Node> children) =>
         Picture(key, width, height).Named(key[(key.LastIndexOf('/') + 1)..]).Holding(children);
 
-    private static string KeyOf(string kind, Tone tone) => $"kit/{kind}_{tone.ToString().ToLowerInvariant()}";
+    private static string ButtonOf(Tone tone) => tone switch
+    {
+        Tone.Green => SpriteKey.Kit.ButtonGreen,
+        Tone.Orange => SpriteKey.Kit.ButtonOrange,
+        Tone.Blue => SpriteKey.Kit.ButtonBlue,
+        Tone.Red => SpriteKey.Kit.ButtonRed,
+        Tone.Violet => SpriteKey.Kit.ButtonViolet,
+        Tone.Cream => SpriteKey.Kit.ButtonCream,
+        Tone.Grey => SpriteKey.Kit.ButtonGrey,
+        _ => throw new ArgumentOutOfRangeException(nameof(tone), tone, null),
+    };
+
+    private static string BarOf(Tone tone) => tone switch
+    {
+        Tone.Green => SpriteKey.Kit.BarGreen,
+        Tone.Orange => SpriteKey.Kit.BarOrange,
+        Tone.Blue => SpriteKey.Kit.BarBlue,
+        Tone.Red => SpriteKey.Kit.BarRed,
+        Tone.Violet => SpriteKey.Kit.BarViolet,
+        Tone.Cream => SpriteKey.Kit.BarCream,
+        Tone.Grey => SpriteKey.Kit.BarGrey,
+        _ => throw new ArgumentOutOfRangeException(nameof(tone), tone, null),
+    };
 }

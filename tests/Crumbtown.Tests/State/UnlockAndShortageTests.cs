@@ -1,5 +1,6 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Restaurant.Backgrounds;
+using Crumbtown.Game.Restaurant.Blocks;
 using Crumbtown.Game.State.Collection;
 using Crumbtown.Game.TapBuildWindows.Unlocks;
 using Crumbtown.Game.Windows.Messages;
@@ -42,5 +43,34 @@ public sealed class UnlockAndShortageTests
         Assert.False(Global.Send(new AddGoldCommand(-11)));
         game.Window<UIGameMessageBox>();
         Assert.Equal(10, Global.Model<IGlobalModel>().Gold.Value);
+    }
+
+    // The command raises the shortage and the interface answers it: each currency has its own answer, and nothing is taken.
+    [Theory]
+    [InlineData("diamonds")]
+    [InlineData("stars")]
+    [InlineData("tickets")]
+    public void EachShortageOfTheWalletGetsItsOwnAnswer(string currency)
+    {
+        using var game = GameRun.Start(Saves.InRestaurant with { BoxesBought = 12, Diamonds = 3, Stars = 1, Tickets = 0 });
+        var wallet = Global.Model<IGlobalModel>();
+
+        switch (currency)
+        {
+            case "diamonds":
+                Assert.False(Global.Send(new AddDiamondCommand(-4)));
+                game.Window<GameDiamondMessageBox>();
+                break;
+            case "stars":
+                Assert.False(Global.Send(new UnlockBlockCommand(1002)));
+                game.Window<RestaurantGameBox>();
+                break;
+            default:
+                Assert.False(Global.Send(new AddSkipCommand(-1)));
+                game.ExpectToast(TextId.NotEnoughTickets);
+                break;
+        }
+
+        Assert.Equal((3, 1, 0), (wallet.Diamond.Value, wallet.Star.Value, wallet.AdSkip.Value));
     }
 }
