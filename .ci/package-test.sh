@@ -12,7 +12,9 @@ cd "$scratch/unpacked"
 case $package in
     *win-x64.zip)
         unzip -q "$package"
-        [[ -f Crumbtown/Crumbtown.exe ]] || fail "the package holds no Crumbtown.exe"
+        for file in Crumbtown.exe THIRD-PARTY-NOTICES.txt; do
+            [[ -f Crumbtown/$file ]] || fail "the package holds no $file"
+        done
         export WINEPREFIX=$scratch/wine WINEDEBUG=-all
         wine=/usr/lib/wine/wine64
         trap '/usr/lib/wine/wineserver64 -k 2>/dev/null || true; clean_up' EXIT
@@ -27,7 +29,7 @@ case $package in
         ;;
     *linux-*.tar.gz)
         tar -xzf "$package"
-        for file in Crumbtown Crumbtown.desktop Crumbtown.png; do
+        for file in Crumbtown Crumbtown.desktop Crumbtown.png THIRD-PARTY-NOTICES.txt; do
             [[ -f Crumbtown/$file ]] || fail "the package holds no $file"
         done
         game=(env XDG_DATA_HOME="$scratch/shared" "$scratch/unpacked/Crumbtown/Crumbtown")

@@ -26,6 +26,8 @@ need_packages "${SDK_PACKAGES[@]}" "${PACKAGING_PACKAGES[@]}"
 project=$root/src/Crumbtown.Desktop
 version=$(dotnet msbuild "$project" -getProperty:Version)
 icons=$root/artifacts/icons
+assets=$(dotnet msbuild "$project" -getProperty:ProjectAssetsFile)
+runtime_version=$(dotnet msbuild "$project" -getProperty:BundledNETCoreAppPackageVersion)
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
 mkdir -p "$output"
@@ -33,6 +35,46 @@ mkdir -p "$output"
 publish() {
     echo "== $1"
     dotnet publish "$project" --configuration Release --runtime "$1" --output "$2" --verbosity quiet
+    notices "$1" >"$2/THIRD-PARTY-NOTICES.txt"
+}
+
+# The licences of everything the game carries besides its own code: the runtime, each library with the licence text its package
+# holds (or, for a package that holds none, the text its licence names), then the native libraries whose packages say nothing of them.
+# The faces and the sound font keep theirs beside them, under content.
+notices() {
+    local packages
+    packages=$(jq -r '.packageFolders | keys[0]' "$assets")
+    local runtime=$packages/microsoft.netcore.app.runtime.$1/$runtime_version seen=" " library folder licence file sum texts
+    echo "Crumbtown carries the works below, each under its own licence. The faces' licences lie beside them in content/fonts,"
+    echo "the sound font's in content/audio."
+    printf '\n\n.NET runtime %s\n==================\n' "$runtime_version"
+    cat "$runtime/LICENSE.TXT" "$runtime/THIRD-PARTY-NOTICES.TXT"
+    for library in $(jq -r '.libraries | to_entries[] | select(.value.type == "package") | .key' "$assets"); do
+        folder=$packages/$(jq -r --arg key "$library" '.libraries[$key].path' "$assets")
+        licence=$(grep -o '<license type="expression">[^<]*' "$folder"/*.nuspec | sed 's/.*>//' || true)
+        printf '\n\n%s %s%s\n' "${library%/*}" "${library#*/}" "${licence:+, $licence}"
+        grep -o '<copyright>[^<]*' "$folder"/*.nuspec | sed 's/.*>//' || true
+        texts=0
+        for file in "$folder"/LICENSE* "$folder"/THIRD-PARTY-NOTICES*; do
+            [[ -f $file ]] || continue
+            texts=1
+            sum=$(md5sum <"$file" | cut -c1-32)
+            if [[ $seen == *" $sum "* ]]; then
+                echo "(${file##*/}: the same text as above)"
+            else
+                seen+="$sum "
+                echo && cat "$file"
+            fi
+        done
+        ((texts)) && continue
+        case $licence in
+            MIT) echo && cat "$root/scripts/notices/mit.txt" ;;
+            Apache-2.0) echo "(the Apache License 2.0, whose text follows at the end)" ;;
+            *) echo "no licence text found for ${library%/*}" >&2 && return 1 ;;
+        esac
+    done
+    printf '\n\n' && cat "$root/scripts/notices/native.txt"
+    printf '\n\nApache License 2.0\n==================\n' && cat /usr/share/common-licenses/Apache-2.0
 }
 
 windows() {

@@ -10,7 +10,7 @@ TEXT_PACKAGES=(libfontconfig1)
 FONT_SOURCE_PACKAGES=(fonts-quicksand fonts-noto-core fonts-noto-cjk fonttools python3)
 WINDOW_PACKAGES=(libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6 libgl1 libgl1-mesa-dri libpulse0)
 VIRTUAL_DISPLAY_PACKAGES=(xvfb xdotool x11-utils openbox imagemagick sqlite3)
-PACKAGING_PACKAGES=(zip)
+PACKAGING_PACKAGES=(zip jq)
 # Plays the Windows package in CI: its program is /usr/lib/wine/wine64.
 WINE_PACKAGES=(wine64 unzip)
 # Only scripts/render-audio needs these: the build takes the recordings kept in content/audio.

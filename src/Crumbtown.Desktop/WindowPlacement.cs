@@ -17,7 +17,7 @@ internal sealed record WindowPlacement(int X, int Y, int Width, int Height, bool
             if (File.Exists(path) && Json.TryRead<WindowPlacement>(File.ReadAllText(path), out var placement) && placement.HasArea)
                 return placement;
         }
-        catch (IOException fault)
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"Cannot read {FileName}: {fault.Message}");
         }

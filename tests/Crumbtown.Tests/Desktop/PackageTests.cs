@@ -44,6 +44,7 @@ public sealed class PackageTests
         string[] natives = ["libSDL3.dylib", "libSkiaSharp.dylib", "libHarfBuzzSharp.dylib", "libe_sqlite3.dylib"];
         Assert.All(natives, name => Assert.Contains(processor, Processors(Read(files[Contents + "MacOS/" + name]))));
         Assert.DoesNotContain(files.Keys, name => name.EndsWith(".so", StringComparison.Ordinal) || IsNativeWindowsLibrary(files[name]));
+        AssertLicences(zip, Contents + "MacOS/");
     }
 
     [Fact]
@@ -66,6 +67,20 @@ public sealed class PackageTests
 
         string[] natives = ["SDL3.dll", "libSkiaSharp.dll", "libHarfBuzzSharp.dll", "e_sqlite3.dll"];
         Assert.All(natives, name => Assert.True(IsNativeWindowsLibrary(zip.GetEntry("Crumbtown/" + name)!), name));
+        AssertLicences(zip, "Crumbtown/");
+    }
+
+    // Whatever the game carries besides its own code travels with its licence: the faces' and the sound font's beside them, the
+    // runtime's and the libraries' in one file.
+    private static void AssertLicences(ZipArchive zip, string folder)
+    {
+        string[] beside = ["content/fonts/Quicksand-OFL.txt", "content/fonts/NotoSans-OFL.txt", "content/fonts/NotoSansCJK-OFL.txt",
+            "content/audio/SOUNDFONT-LICENCE.txt"];
+        Assert.All(beside, name => Assert.NotNull(zip.GetEntry(folder + name)));
+        var notices = System.Text.Encoding.UTF8.GetString(Read(zip.GetEntry(folder + "THIRD-PARTY-NOTICES.txt")!));
+        string[] works = [".NET runtime", "SkiaSharp 4", "HarfBuzz", "ICU4N 60", "J2N 2", "ppy.SDL3-CS 2", "SDL 3", "NVorbis 0", "SQLitePCLRaw.core 2",
+            "System.CommandLine 2", "Apache License 2.0"];
+        Assert.All(works, work => Assert.Contains(work, notices, StringComparison.Ordinal));
     }
 
     private static Dictionary<string, string> ReadPlist(ZipArchiveEntry entry)
