@@ -114,17 +114,17 @@ moments=$scratch/moments
 CRUMBTOWN_KILL_MOMENTS=$moments "$here/../test" --no-build --filter 'FullyQualifiedName~KillMomentTests' >"$scratch/moments.log" 2>&1 ||
     { cat "$scratch/moments.log"; fail "the moments could not be played through"; }
 MOMENTS=(wheel login offline shop customer order puzzle-move puzzle-new worker switch)
-PURSE=(NowDiamond GameGlobStar_ NowGold NowAdSkip OwedReward_Diamond OwedReward_Star OwedReward_Gold OwedReward_AdSkip OwedReward_Energy)
 
 # in_moment KEY [DEFAULT]: the value in the save that the moment starts from.
 in_moment() { sqlite3 "$moments/$moment.db" "SELECT coalesce((SELECT value FROM kv WHERE key = '$1'), '${2:-}')"; }
 
 text() { ask "SELECT coalesce((SELECT value FROM kv WHERE key = '$1'), '')"; }
 
+# purse_of READER: what the moment's reward is paid into, with what is owed to it; a new player has 100 bonus energy.
 purse_of() {
     local sum=0 key
-    for key in "${PURSE[@]}"; do sum=$((sum + $("$1" "$key" 0))); done
-    echo $((sum + $("$1" ExtraEnergy 100)))
+    for key in "${purse[@]}"; do sum=$((sum + $("$1" "$key" "$([[ $key == ExtraEnergy ]] && echo 100 || echo 0)"))); done
+    echo "$sum"
 }
 
 # The board file that the next start puts in place: one written beside it counts if the save holds its number.
@@ -133,26 +133,38 @@ board_file() {
     if [[ -e $next ]]; then echo "$next"; else echo "$scratch/copy/mapData2.fun"; fi
 }
 
+# sleep_until START SECONDS: until a second and a half and a third more than that many seconds have passed since the start, which
+# gives the town time to appear.
+sleep_until() { sleep "$(awk -v start="$1" -v at="$2" -v now="$EPOCHREALTIME" 'BEGIN { left = start + 1.5 + at * 1.3 - now; print (left > 0 ? left : 0) }')"; }
+
 play_moment() {
     rm -rf "$data"
     mkdir -p "$data"
     cp "$moments/$moment.db" "$data/save.db"
     [[ ! -e $moments/$moment.fun ]] || cp "$moments/$moment.fun" "$data/mapData2.fun"
-    points=()
+    points=() purse=()
     source "$moments/$moment.sh"
     local before i deadline=$((SECONDS + 30))
     before=$(in_moment LastLoginTimestamp)
     start_game "$game"
     ((RANDOM % 10 == 0)) || until [[ $(sqlite3 -readonly "$data/save.db" "SELECT value FROM kv WHERE key = 'LastLoginTimestamp'" 2>/dev/null) != "$before" ]] \
         || ((SECONDS > deadline)); do sleep 0.1; done
-    sleep 1.5
-    # The kill comes at a random moment of the clicks and of what follows them, never long after the last.
-    local kill_at=$((RANDOM % (${#points[@]} * 6 + 20)))
+    # Each step comes at the time at which the tests found it ready, and a third later; the kill at a random moment from the start
+    # to nine seconds after the last step, in tenths of a second.
+    local last=${points[-1]}
+    local kill_at=$((RANDOM % ((${last%.*} + 1) * 13 + 105)))
     (
-        for ((i = 0; i < ${#points[@]}; i += 3)); do
-            if [[ ${points[i]} == click ]]; then click "${points[i + 1]}" "${points[i + 2]}"; else
-                drag "${points[i + 1]}" "${points[i + 2]}" "${points[i + 3]}" "${points[i + 4]}"; i=$((i + 2)); fi
-            sleep 0.6
+        local started=$EPOCHREALTIME i=0
+        while ((i < ${#points[@]})); do
+            if [[ ${points[i]} == click ]]; then
+                sleep_until "$started" "${points[i + 3]}"
+                click "${points[i + 1]}" "${points[i + 2]}"
+                i=$((i + 4))
+            else
+                sleep_until "$started" "${points[i + 5]}"
+                drag "${points[i + 1]}" "${points[i + 2]}" "${points[i + 3]}" "${points[i + 4]}"
+                i=$((i + 6))
+            fi
         done
     ) 2>/dev/null &
     local player=$!

@@ -18,9 +18,10 @@ case $package in
         trap '/usr/lib/wine/wineserver64 -k 2>/dev/null || true; clean_up' EXIT
         # Left alone, Wine would offer to download its own .NET and browser, which the game needs neither of.
         WINEDLLOVERRIDES='mscoree,mshtml=' "$wine" wineboot --init >/dev/null 2>&1 || fail "Wine cannot make its folder"
-        # SDL's own driver for Windows, not the X11 one that xvfb.sh asks for.
-        game=(env -u SDL_VIDEO_DRIVER "$wine" "$scratch/unpacked/Crumbtown/Crumbtown.exe")
-        data=$WINEPREFIX/drive_c/users/$(id -un)/AppData/Local/Crumbtown
+        # SDL's own driver for Windows, not the X11 one that xvfb.sh asks for. The runtime's second, writable mapping of the code it
+        # generates breaks under Wine once such code is freed, as it is in a game in Thai or Japanese.
+        game=(env -u SDL_VIDEO_DRIVER DOTNET_EnableWriteXorExecute=0 "$wine" "$scratch/unpacked/Crumbtown/Crumbtown.exe")
+        usual_folder=$WINEPREFIX/drive_c/users/$(id -un)/AppData/Local/Crumbtown
         # Windows itself turns Alt+F4 into a request to close.
         close() { close_game alt+F4; }
         ;;
@@ -30,14 +31,58 @@ case $package in
             [[ -f Crumbtown/$file ]] || fail "the package holds no $file"
         done
         game=(env XDG_DATA_HOME="$scratch/shared" "$scratch/unpacked/Crumbtown/Crumbtown")
-        data=$scratch/shared/Crumbtown
+        usual_folder=$scratch/shared/Crumbtown
         # Without a window manager nothing turns keys into a request to close; SIGTERM is the same request.
         close() { stop_game TERM; }
         ;;
     *) fail "$package is no Windows or Linux package" ;;
 esac
 
-own_data_folder=yes
+# The guide's first words, in a window of 540 by 960: its cat's speech bubble.
+BUBBLE=360x150+170+640
+language=ja
+
+# picture_of_the_words NAME COMMAND...: the speech bubble of a new game in $language, once it has been typed out, in $scratch/NAME.png.
+# The log tells of a face that is missing, and of a character that only the system's faces have.
+picture_of_the_words() {
+    local name=$1
+    shift
+    rm -rf "$data" "$scratch/$name.png"
+    start_game "$@" --language "$language"
+    wait_until "the words to be typed out" words_are_still "$scratch/$name.png"
+    close
+    ! grep -E 'stand in for it|draws it|No face' "$data/game.log" || fail "the package lacks a face"
+}
+
+words() { convert "$1" -crop "$BUBBLE" +repage "$2"; }
+
+# words_are_still PICTURE: for wait_until; whether the bubble is as it was a moment ago, which becomes the picture. Under Wine the
+# window that opens first may be replaced, so it is looked for each time.
+words_are_still() {
+    sleep 1
+    find_window && screenshot "$scratch/now.png" || return
+    [[ -f $1 ]] || { mv "$scratch/now.png" "$1" && return 1; }
+    words "$1" "$scratch/before-words.png"
+    words "$scratch/now.png" "$scratch/now-words.png"
+    (($(changed_pixels "$scratch/before-words.png" "$scratch/now-words.png") == 0)) && return
+    mv "$scratch/now.png" "$1"
+    false
+}
+
+echo "The faces come from the package: with this machine's fonts hidden, the words look the same"
+data=$scratch/faces
+picture_of_the_words shown "${game[@]}"
+cat >"$scratch/no-fonts.conf" <<CONFIG
+<?xml version="1.0"?>
+<!DOCTYPE fontconfig SYSTEM "fonts.dtd">
+<fontconfig><cachedir>$scratch/font-cache</cachedir></fontconfig>
+CONFIG
+picture_of_the_words hidden env FONTCONFIG_FILE="$scratch/no-fonts.conf" "${game[@]}"
+words "$scratch/shown.png" "$scratch/shown-words.png"
+words "$scratch/hidden.png" "$scratch/hidden-words.png"
+(($(changed_pixels "$scratch/shown-words.png" "$scratch/hidden-words.png") < 100)) || fail "the words change when the fonts are hidden"
+
+own_data_folder=yes data=$usual_folder
 echo "A new player clicks through the guide and buys a box in $(basename "$package")"
 start_game "${game[@]}"
 play_the_guide

@@ -140,7 +140,7 @@ start_game "$game"
 wait_until "full screen" is_fullscreen
 press_until "the window to come back" alt+Return has_size 540 960
 
-echo "A window moved and resized is found there by the next run; a place on no display is not"
+echo "A window moved and resized is found there by the next run; a place on no display or a size too large is not"
 xdotool windowmove "$window" 100 50 windowsize "$window" 450 800
 wait_until "the window to move" has_size 450 800
 sleep 1
@@ -153,6 +153,10 @@ sed -i 's/"X":[-0-9]*/"X":9000/' "$data/window.json"
 start_game "$game"
 read -r x y width height < <(geometry)
 ((x >= 0 && x + width <= 1280 && width == 450)) || fail "a window remembered on no display opened at $x, $y, $width by $height"
+stop_game
+sed -i 's/"Width":[0-9]*/"Width":4000/' "$data/window.json"
+start_game "$game"
+has_size 540 960 || fail "a window remembered wider than the display opened at $(geometry)"
 
 echo "Escape closes a window as its cross does"
 # The town takes a drag only once it is shown and the title card has gone.

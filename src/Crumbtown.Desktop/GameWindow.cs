@@ -34,9 +34,13 @@ internal sealed unsafe class GameWindow : IDisposable
     public GameWindow(WindowPlacement? remembered = null)
     {
         _beginPicture = BeginPicture;
-        _remembered = remembered;
+
+        // A size that no display can hold any longer, say after a change of screens, is given up with the place.
+        _remembered = remembered != null && Displays().Any(display => remembered.Width <= display.Width && remembered.Height <= display.Height)
+            ? remembered
+            : null;
         GlSurface.RequestFormat();
-        _window = GlSurface.IsWorthTrying ? Create(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL, remembered) : null;
+        _window = GlSurface.IsWorthTrying ? Create(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL, _remembered) : null;
         if (_window != null && GlSurface.TryCreate(_window) is { } gl)
         {
             _surface = gl;
@@ -50,7 +54,7 @@ internal sealed unsafe class GameWindow : IDisposable
         // X11 takes plain pixels; left to itself, SDL would make the window anew to try OpenGL once more.
         if (SDL_GetCurrentVideoDriver() == "x11")
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
-        _window = Create(Flags, remembered);
+        _window = Create(Flags, _remembered);
         if (_window == null)
             throw new StartException($"Cannot open a window: {SDL_GetError()}");
         _surface = new CpuSurface(_window);

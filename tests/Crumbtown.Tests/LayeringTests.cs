@@ -9,7 +9,9 @@ public sealed class LayeringTests
     private const BindingFlags Declared =
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
-    private static readonly string[] Interface = ["Crumbtown.Game.Windows", "Crumbtown.Game.TapBuildWindows", "Crumbtown.Game.Theme"];
+    private static readonly string[] Windows = ["Crumbtown.Game.Windows", "Crumbtown.Game.TapBuildWindows"];
+
+    private static readonly string[] Interface = [.. Windows, "Crumbtown.Game.Theme"];
 
     private static readonly string[] Stage = ["Crumbtown.Engine.Scenes", "Crumbtown.Engine.Motion", "Crumbtown.Engine.Graphics"];
 
@@ -19,22 +21,30 @@ public sealed class LayeringTests
     [Fact]
     public void RulesReachTheInterfaceOnlyThroughTheOutcomesThatTheyRaise()
     {
-        var faults = typeof(CrumbtownGame).Assembly.GetTypes().Where(IsRule)
-            .SelectMany(rule => Used(rule).Where(IsInterface).Select(used => $"{Outermost(rule).FullName} uses {used.FullName}"))
-            .Distinct().Order(StringComparer.Ordinal);
+        var faults = Uses(IsRule, Interface);
 
-        Assert.True(!faults.Any(), string.Join("\n", faults));
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     [Fact]
-    public void NoFileOfTheRulesImportsTheInterface()
+    public void TheKitKnowsNoWindow()
     {
-        var state = Path.Combine(SourceTree.Game, "State");
+        var faults = Uses(type => InSpace(Outermost(type).Namespace ?? "", "Crumbtown.Game.Theme"), Windows);
 
-        var imports = Directory.EnumerateFiles(state, "*.cs", SearchOption.AllDirectories)
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Theory]
+    [InlineData("State", new[] { "Crumbtown.Game.Windows", "Crumbtown.Game.TapBuildWindows", "Crumbtown.Game.Theme" })]
+    [InlineData("Theme", new[] { "Crumbtown.Game.Windows", "Crumbtown.Game.TapBuildWindows" })]
+    public void NoFileOfTheFolderImports(string folder, string[] spaces)
+    {
+        var root = Path.Combine(SourceTree.Game, folder);
+
+        var imports = Directory.EnumerateFiles(root, "*.cs", SearchOption.AllDirectories)
             .SelectMany(file => File.ReadLines(file).Where(line => line.StartsWith("using ", StringComparison.Ordinal))
-                .Where(line => Interface.Any(space => line.Contains(space, StringComparison.Ordinal)))
-                .Select(line => $"{Path.GetRelativePath(state, file)}: {line}"));
+                .Where(line => spaces.Any(space => line.Contains(space, StringComparison.Ordinal)))
+                .Select(line => $"{Path.GetRelativePath(root, file)}: {line}"));
 
         Assert.True(!imports.Any(), string.Join("\n", imports));
     }
@@ -45,6 +55,11 @@ public sealed class LayeringTests
         Assert.Contains(typeof(Game.Windows.Messages.Toast), Used(typeof(Fixture)));
         Assert.Contains(typeof(Game.Theme.Palette), Used(typeof(Fixture)));
     }
+
+    private static List<string> Uses(Func<Type, bool> from, string[] spaces) => typeof(CrumbtownGame).Assembly.GetTypes().Where(from)
+        .SelectMany(type => Used(type).Where(used => spaces.Any(space => InSpace(Outermost(used).Namespace ?? "", space)))
+            .Select(used => $"{Outermost(type).FullName} uses {used.FullName}"))
+        .Distinct().Order(StringComparer.Ordinal).ToList();
 
     /// <summary>Everything of State, and what TapBuild holds beside its views.</summary>
     private static bool IsRule(Type type)
@@ -57,8 +72,6 @@ public sealed class LayeringTests
     /// <summary>A component of the board, or what makes its pieces: nodes, their pictures and their motions.</summary>
     private static bool IsView(Type type) => type.IsSubclassOf(typeof(Component)) || type.GetMethods(Declared)
         .Any(method => Stage.Any(space => InSpace(Outermost(method.ReturnType).Namespace ?? "", space)));
-
-    private static bool IsInterface(Type type) => Interface.Any(space => InSpace(Outermost(type).Namespace ?? "", space));
 
     private static bool InSpace(string space, string root) => space == root || space.StartsWith(root + ".", StringComparison.Ordinal);
 

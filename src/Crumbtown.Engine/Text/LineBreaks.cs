@@ -29,7 +29,8 @@ internal static class LineBreaks
     private const string PhraseEnds = "、。，！？：；";
     private const string NeverLast = "([{¿¡‘“（［｛「『【〈《" + ThaiLeadingVowels;
 
-    // Thai writes some vowels before their consonant and some after it: neither leaves it, whatever a dictionary that lacks a word says.
+    // Thai writes some vowels before their consonant, and some vowels and marks after it: none leaves it, whatever a dictionary that
+    // lacks the word says.
     private const string ThaiLeadingVowels = "เแโใไ";
     private const string ThaiFollowingVowels = "ะาำๅๆฯ";
 

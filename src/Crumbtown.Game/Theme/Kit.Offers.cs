@@ -1,7 +1,5 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Widgets;
-using Crumbtown.Game.Windows.Counters;
-using Crumbtown.Game.Windows.Parts;
 
 namespace Crumbtown.Game.Theme;
 

@@ -1,5 +1,3 @@
-using Crumbtown.Game.Windows.Text;
-
 namespace Crumbtown.Game.Theme;
 
 public static partial class Kit

@@ -34,7 +34,7 @@ public static partial class Kit
 
     /// <summary>A cream panel in a wooden frame. It takes clicks, so that they do not reach the backdrop.</summary>
     public static Node Panel(float width, float height, params ReadOnlySpan<Node> children) =>
-        Surface("panel", width, height, children).Named("Panel").With(new HitArea());
+        Surface(SpriteKey.Kit.Panel, width, height, children).Named("Panel").With(new HitArea());
 
     public static Node Ribbon(Words title, string label = "Title", float width = 750) =>
         Picture(SpriteKey.Kit.Ribbon, width, 150).Named("Ribbon").Holding(Outlined(title, width - 180,

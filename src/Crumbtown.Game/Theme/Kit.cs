@@ -45,31 +45,34 @@ public static partial class Kit
     public static Node Patch(Color color, float radius = 0) => new Node("Patch").With(new Plate { Color = color, Radius = radius });
 
     /// <summary>A sunken area of a dialog, for what is on show.</summary>
-    public static Node Well(float width, float height, params ReadOnlySpan<Node> children) => Surface("well", width, height, children);
+    public static Node Well(float width, float height, params ReadOnlySpan<Node> children) =>
+        Surface(SpriteKey.Kit.Well, width, height, children);
 
     /// <summary>A raised white card, for one entry of a list or grid.</summary>
-    public static Node Card(float width, float height, params ReadOnlySpan<Node> children) => Surface("card", width, height, children);
+    public static Node Card(float width, float height, params ReadOnlySpan<Node> children) =>
+        Surface(SpriteKey.Kit.Card, width, height, children);
 
     /// <summary>A card that stands out: today's, the chosen or the best.</summary>
     public static Node GoldCard(float width, float height, params ReadOnlySpan<Node> children) =>
-        Surface("card_gold", width, height, children);
+        Surface(SpriteKey.Kit.CardGold, width, height, children);
 
     /// <summary>A cream lozenge for a number or a countdown.</summary>
-    public static Node Pill(float width, params ReadOnlySpan<Node> children) => Surface("pill", width, 68, children);
+    public static Node Pill(float width, params ReadOnlySpan<Node> children) => Surface(SpriteKey.Kit.Pill, width, 68, children);
 
     /// <summary>A white bubble with a tail below; its pivot is the tip of the tail.</summary>
     public static Node Bubble(float width, float height, params ReadOnlySpan<Node> children)
     {
         const float Tail = 22;
-        return Surface("bubble", width, height, [Picture(SpriteKey.Kit.BubbleTail).Dock(Anchor.Bottom, 0, -Tail - 4), .. children])
-            .Pivoted(new Vector2(0.5f, -Tail / height));
+        var tail = Picture(SpriteKey.Kit.BubbleTail).Dock(Anchor.Bottom, 0, -Tail - 4);
+        return Surface(SpriteKey.Kit.Bubble, width, height, [tail, .. children]).Pivoted(new Vector2(0.5f, -Tail / height));
     }
 
     /// <summary>Keeps a child of a row, column or dialog where the layout puts it by hand.</summary>
     public static Node Loose(this Node node) => node.With(new Unplaced());
 
-    private static Node Surface(string kind, float width, float height, ReadOnlySpan<Node> children) =>
-        Picture("kit/" + kind, width, height).Named(kind).Holding(children);
+    /// <summary>A sprite of the kit stretched to a size, named as the sprite without its folder.</summary>
+    private static Node Surface(string key, float width, float height, ReadOnlySpan<Node> children) =>
+        Picture(key, width, height).Named(key[(key.LastIndexOf('/') + 1)..]).Holding(children);
 
     private static string KeyOf(string kind, Tone tone) => $"kit/{kind}_{tone.ToString().ToLowerInvariant()}";
 }

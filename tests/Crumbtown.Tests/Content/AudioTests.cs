@@ -76,12 +76,15 @@ public sealed class AudioTests : IDisposable
         Assert.Equal([42, 42], score.Notes.Where(note => note.Instrument.IsKit).Select(note => note.Pitch));
     }
 
+    /// <summary>A kit's notes name its drums, which a change of key must leave as they are.</summary>
     [Fact]
-    public void ATranspositionHoldsToTheEndOfItsSection()
+    public void ATranspositionHoldsToTheEndOfItsSectionAndLeavesTheDrumsAlone()
     {
-        var score = ScoreReader.Read("test", "section a\ntranspose 5\nplay piano 1 C4\nsection b\nplay piano 1 C4\nloop a b a");
+        var score = ScoreReader.Read("test", "section a\ntranspose 5\nchords C\nplay piano 1 C4\nplay drums 1 C2\nvamp drums 1 C4 A#5\n" +
+            "section b\nplay piano 1 C4\nloop a b a");
 
-        Assert.Equal([65, 60, 65], score.Notes.Select(note => note.Pitch));
+        Assert.Equal([65, 60, 65], score.Notes.Where(note => !note.Instrument.IsKit).Select(note => note.Pitch));
+        Assert.Equal([36, 82, 36, 82], score.Notes.Where(note => note.Instrument.IsKit).Select(note => note.Pitch));
     }
 
     [Theory]

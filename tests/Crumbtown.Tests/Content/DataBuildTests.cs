@@ -57,7 +57,7 @@ public sealed class DataBuildTests : IDisposable
         Build();
 
         var code = File.ReadAllLines(Path.Combine(_root, "code", "TextId.g.cs"));
-        Assert.Equal("public const int Hello = 10001;", Assert.Single(code, line => line.Contains("const")).Trim());
+        Assert.Equal("public static readonly TextId Hello = new(10001);", Assert.Single(code, line => line.Contains("Hello")).Trim());
         Assert.Equal("[1]", File.ReadAllText(Path.Combine(_root, "out", "data", "Extra.json")));
     }
 

@@ -25,6 +25,9 @@ public sealed partial class DamagedKeyTests(ITestOutputHelper output)
         "adMiniJumpRefresh_count", "adNpcRefresh_count", "adShopGift1_count", "energyRefresh_count",
     ];
 
+    /// <summary>Day totals under a key of their own, and the stamp that tells their day: an unreadable stamp starts a new day.</summary>
+    private static readonly Dictionary<string, string> DayTotals = new() { ["DayEnergy"] = "EnergyLastTime" };
+
     private static readonly string[] TownWindows =
     [
         GameDefine.UIGameShop, GameDefine.UILoginAwardPanel, GameDefine.UIGameFloorNpc, GameDefine.UIGameSetting,
@@ -58,6 +61,7 @@ public sealed partial class DamagedKeyTests(ITestOutputHelper output)
         {
             var after = VisitBothModes(save.With(damage.Key, damage.Value), seed: $"{damage}".Sum(letter => letter));
             var lost = save.Values.Keys.Where(key => key != damage.Key && !Refreshes().IsMatch(key))
+                .Where(key => DayTotals.GetValueOrDefault(key) != damage.Key)
                 .Where(key => IsLess(after.Values.GetValueOrDefault(key), save.Values[key]))
                 .Where(key => IsLess(after.Values.GetValueOrDefault(key), undamaged.Values.GetValueOrDefault(key)));
             Assert.True(!lost.Any(), $"Lost: {string.Join(", ", lost)}");

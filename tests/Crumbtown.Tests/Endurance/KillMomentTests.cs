@@ -20,7 +20,10 @@ public sealed class KillMomentTests
 {
     private const int Customer = 2003;
 
-    private static readonly string[] Purse = ["NowDiamond", "GameGlobStar_", "NowGold", "ExtraEnergy", "NowAdSkip"];
+    /// <summary>The keys of the purse, each with the currency that may be owed to it.</summary>
+    private static readonly (string Key, Currency Currency)[] Purse =
+        [("NowDiamond", Currency.Diamond), ("GameGlobStar_", Currency.Star), ("NowGold", Currency.Gold), ("ExtraEnergy", Currency.Energy),
+            ("NowAdSkip", Currency.AdSkip)];
 
     private static Saves Town => Saves.HalfBuiltTown with { AdsOff = true, ExtraEnergy = 50, Diamonds = 10 };
 
@@ -80,10 +83,11 @@ public sealed class KillMomentTests
         game.Host.Start(() => KeyValueStore.SetString("DailyOffline", absence));
         game.WaitForScene(SceneName.Restaurant);
         var (purse, claimed) = (Sum(game), Saved(game, claim));
-        var before = Purse.ToDictionary(key => key, key => Saved(game, key));
+        var before = Purse.ToDictionary(entry => entry.Key, entry => Held(entry));
         var points = new StringBuilder();
+        var ready = Clock.Time;
         foreach (var click in clicks)
-            Act(game, click, points);
+            Act(game, click, points, ready);
         game.Wait(3);
         game.WaitForRewards();
 
@@ -94,6 +98,9 @@ public sealed class KillMomentTests
             Assert.True(reward > 0, $"{name} paid nothing");
         }
 
+        // The offline reward is diamonds or energy, drawn anew in every run.
+        var paidInto = Purse.Where(entry =>
+            name == "offline" ? entry.Currency is Currency.Diamond or Currency.Energy : Held(entry) != before[entry.Key]);
         if (folder != null)
         {
             File.WriteAllText(Path.Combine(folder, name + ".sh"), string.Create(CultureInfo.InvariantCulture, $"""
@@ -101,7 +108,7 @@ public sealed class KillMomentTests
                 claim_key='{claim}'
                 claimed='{Saved(game, claim)}'
                 reward={reward}
-                paid='{string.Join(' ', Purse.Where(key => Saved(game, key) != before[key]).Select(key => $"{key}={Saved(game, key)}"))}'
+                purse=({string.Join(' ', paidInto.Select(entry => $"{entry.Key} OwedReward_{entry.Currency}"))})
 
                 """));
         }
@@ -112,32 +119,37 @@ public sealed class KillMomentTests
     private static string MapDataFileIn(GameRun game) => Path.Combine(game.Host.Host.DataFolder, GameDefine.MapDataName);
 
     /// <summary>The purse, with what is owed to it.</summary>
-    private static long Sum(GameRun game) => Purse.Concat(Enum.GetNames<Currency>().Select(currency => "OwedReward_" + currency))
-        .Sum(key => (long)KeyValueStore.GetInt(key));
+    private static long Sum(GameRun game) => Purse.Sum(Held);
 
-    private static void Act(GameRun game, string click, StringBuilder points)
+    private static long Held((string Key, Currency Currency) entry) =>
+        (long)KeyValueStore.GetInt(entry.Key, entry.Key == "ExtraEnergy" ? GameDefine.MaxEnergy : 0)
+        + KeyValueStore.GetInt("OwedReward_" + entry.Currency);
+
+    /// <summary>Does one step and notes it with the seconds since the town was ready, as windows and scenes take their time.</summary>
+    private static void Act(GameRun game, string click, StringBuilder points, float ready)
     {
         switch (click)
         {
             case "login day":
                 game.Window<Game.Windows.Login.LoginAwardPanel>();
                 game.Wait(0.5f);
-                Click(game, game.Find("LoginAwardPanel/Trans_Content").Children[0]["Common"], points);
+                Click(game, game.Find("LoginAwardPanel/Trans_Content").Children[0]["Common"], points, ready);
                 break;
             case "puzzle move":
                 var (slot, cell) = (game.PuzzleSlots[0].Node.ScreenPosition, game.AimPoint(0, new Cell(0, 7)));
+                var at = Clock.Time - ready;
+                points.Append(FormattableString.Invariant($"drag {(int)slot.X} {(int)slot.Y} {(int)cell.X} {(int)cell.Y} {at:F1} "));
                 game.PlaceShape(0, new Cell(0, 7));
-                points.Append(FormattableString.Invariant($"drag {(int)slot.X} {(int)slot.Y} {(int)cell.X} {(int)cell.Y} "));
                 break;
             case "order":
                 var full = Enumerable.Range(0, 7).Select(i => $"Bottom{i}/BtnGet").FirstOrDefault(game.IsShown) ?? "Bottom0/BtnGet";
-                Click(game, game.Find(full), points);
+                Click(game, game.Find(full), points, ready);
                 break;
             case "worker":
-                Click(game, game.Worker(0).Node, points);
+                Click(game, game.Worker(0).Node, points, ready);
                 break;
             default:
-                Click(game, game.Find(click), points);
+                Click(game, game.Find(click), points, ready);
                 break;
         }
 
@@ -147,10 +159,10 @@ public sealed class KillMomentTests
         game.Wait(1);
     }
 
-    private static void Click(GameRun game, Node node, StringBuilder points)
+    private static void Click(GameRun game, Node node, StringBuilder points, float ready)
     {
         var at = node.ScreenPosition;
-        points.Append(FormattableString.Invariant($"click {(int)at.X} {(int)at.Y} "));
+        points.Append(FormattableString.Invariant($"click {(int)at.X} {(int)at.Y} {Clock.Time - ready:F1} "));
         game.Click(node);
     }
 

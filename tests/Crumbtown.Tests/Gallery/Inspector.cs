@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using Crumbtown.Game.Theme;
-using Crumbtown.Game.Windows.Text;
 
 namespace Crumbtown.Tests.Gallery;
 

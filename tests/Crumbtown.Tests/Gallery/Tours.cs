@@ -73,6 +73,12 @@ public static partial class Tours
     {
         using var game = visit.Start(Midway.WithUnlocked(110105, 110205) with { CloudIndex = 11 });
         visit.Click("Btn_LoginAward", "daily-login");
+        visit.Close<LoginAwardPanel>();
+
+        // A save that is VIP keeps its column of the daily gifts.
+        game.Wallet.VipState.Value = true;
+        visit.Click("Btn_LoginAward", "daily-login-vip");
+        game.Wallet.VipState.Value = false;
         visit.Click("Tog_AdReward", "daily-milestones");
         visit.Close<LoginAwardPanel>();
         visit.Window<LoginChinaAwardPanel>("daily-login-plain");

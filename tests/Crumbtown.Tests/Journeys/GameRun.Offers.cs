@@ -1,3 +1,4 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.Services.StandIn;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Ads;
@@ -41,7 +42,7 @@ public sealed partial class GameRun
     }
 
     /// <summary>Waits for the toast to show a row of the language table.</summary>
-    public void ExpectToast(int textId, params ReadOnlySpan<object?> values)
+    public void ExpectToast(TextId textId, params ReadOnlySpan<object?> values)
     {
         var text = values.IsEmpty ? Words.Of(textId) : Words.Of(textId, values);
         WaitUntil(() => IsOpen<FrameMessageBox>() && TextOf(nameof(FrameMessageBox)).EndsWith(text, StringComparison.Ordinal),

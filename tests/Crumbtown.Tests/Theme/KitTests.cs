@@ -14,7 +14,7 @@ public sealed class KitTests
     public void OneDialogShowsAllNineLanguages()
     {
         using var game = GameRun.Start(Saves.InRestaurant);
-        var row = GameEntry.Config.Tables.TbLanguage_Config.DataList.Single(text => text.Id == TextId.RatingLiked);
+        var row = GameEntry.Config.Tables.TbLanguage_Config.DataList.Single(text => text.Id == TextId.RatingLiked.Value);
         string[] texts =
             [row.English, row.Schinese, row.ChineseTraditional, row.Japanese, row.Korean, row.Spanish, row.Thai, row.Vietnamese,
                 row.Indonesian];

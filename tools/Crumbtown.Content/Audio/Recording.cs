@@ -16,7 +16,7 @@ internal static class Recording
     private const string StampTag = "SCORE";
 
     /// <summary>Raised whenever the synthesiser or its settings change what a score sounds like, so that all are rendered anew.</summary>
-    private const int Edition = 1;
+    private const int Edition = 2;
 
     private const string Encoder = "oggenc";
 

@@ -118,8 +118,10 @@ internal sealed class ScoreReader
 
             var (names, steps) = note.Split(':') is [var head, var length] ? (head, Number(length)) : (note, 1);
             var stress = step % 2 == 0 ? volume : volume * OffBeatVolume;
+            // A kit's note names a drum, not a pitch, so a change of key leaves it alone.
+            var transpose = instrument.IsKit ? 0 : _transpose;
             foreach (var name in names.Split('+').Where(name => name != Rest))
-                _section.Notes.Add(new Note(instrument, pitchOf(name) + _transpose, Seconds(step), steps * StepSeconds, stress));
+                _section.Notes.Add(new Note(instrument, pitchOf(name) + transpose, Seconds(step), steps * StepSeconds, stress));
             step += steps;
         }
 

@@ -58,7 +58,7 @@ public sealed partial class UISceneLoading : SingleonMono<UISceneLoading>
         lastUpdateTime = Clock.Time;
     }
 
-    private string StateText() => GameEntry.Config.GetLanguageMsg(TextId.Loading) + LoadingDots[currentLoadingState];
+    private string StateText() => GameEntry.Config.GetLanguageMsg(TextId.Loading.Value) + LoadingDots[currentLoadingState];
 
     private void SetShown(bool shown)
     {

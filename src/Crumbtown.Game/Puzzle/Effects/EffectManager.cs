@@ -17,7 +17,7 @@ public sealed partial class EffectManager : SingletonMono<EffectManager>
     private const float SideMargin = 250;
 
     /// <summary>The lowest score and the word of each level of praise after <see cref="EffectName.None"/>.</summary>
-    private static readonly (int Score, int Word)[] Praises =
+    private static readonly (int Score, TextId Word)[] Praises =
     [
         (10, TextId.PuzzleGood), (30, TextId.PuzzleGreat), (60, TextId.PuzzleAmazing),
         (100, TextId.PuzzleExcellent), (150, TextId.PuzzleCrazy), (210, TextId.PuzzleUnbelievable),

@@ -39,7 +39,7 @@ public sealed partial class UIShopDetailPanel : DialogWindow, IGlobalController
         var city = ConfigKit.GameShopConfigDic[level];
         m_Img_Level.Sprite = Sprite.Get(city.Icon);
         m_TxtM_Level.Text = Words.Number(city.Id);
-        m_TxtM_Name.Text = Words.Of(city.Name);
+        m_TxtM_Name.Text = Words.Of((TextId)city.Name);
         m_TxtM_Gold.Text = $"{city.EarnGold}/h";
         m_Trans_NextLevel.Active = level < TopLevel;
         m_TxtM_NextLevel.Text = Words.Level(level + 1);

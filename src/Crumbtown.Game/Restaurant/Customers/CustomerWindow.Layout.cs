@@ -20,6 +20,6 @@ public abstract partial class CustomerWindow
 
     protected static Node Story() => Column(4, Heading(TextId.CustomerAbout, "TxtM_Look"), Paragraph(size: 38).Named("TxtM_Des"));
 
-    private static Node Heading(int textId, string name) =>
+    private static Node Heading(TextId textId, string name) =>
         Caption(textId, 270, Metrics.SmallText).Named(name).Colored(Palette.SoftInk).Snug();
 }

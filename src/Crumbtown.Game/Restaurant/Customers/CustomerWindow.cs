@@ -24,10 +24,10 @@ public abstract partial class CustomerWindow : DialogWindow, IGlobalController
             return;
 
         m_Img_Icon.Sprite = this.GetSystem<IGameNpcSystem>().GetNpcSpriteByNpcId(npcId);
-        m_TxtM_NpcName.Text = Words.Of(row.Nick);
-        m_TxtM_Job.Text = Words.Of(row.Job);
-        m_TxtM_Hobby.Text = Words.Of(row.Hobby);
-        Describe(Words.Of(row.Des));
+        m_TxtM_NpcName.Text = Words.Of((TextId)row.Nick);
+        m_TxtM_Job.Text = Words.Of((TextId)row.Job);
+        m_TxtM_Hobby.Text = Words.Of((TextId)row.Hobby);
+        Describe(Words.Of((TextId)row.Des));
     }
 
     /// <summary>Shows the customer's story, in a window that has room for it.</summary>

@@ -29,5 +29,5 @@ public sealed partial class GameNpcAcquire : IWindowLayout
 
     private static Node Phase(string name, params ReadOnlySpan<Node> children) => new Node(name, children).With(new PopIn()).Hidden();
 
-    private static Node Speech(int textId) => TextBox(textId, 580, 120).At(80, 80);
+    private static Node Speech(TextId textId) => TextBox(textId, 580, 120).At(80, 80);
 }

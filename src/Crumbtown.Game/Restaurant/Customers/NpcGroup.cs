@@ -70,7 +70,7 @@ public sealed class NpcGroup : Component, IGlobalController
             slot.OnClickAction = OnBtnClickNpcEvent;
     }
 
-    private static int LineOf(int npcId) => ConfigKit.GetNpcConfig(npcId)?.ClickEvent is { } lines and not AnyLine
-        ? int.Parse(RandomKit.Pick(lines.Split(',')), CultureInfo.InvariantCulture)
-        : RandomKit.GetRandomInt(TextId.CustomerLine1, TextId.CustomerLine19 + 1);
+    private static TextId LineOf(int npcId) => ConfigKit.GetNpcConfig(npcId)?.ClickEvent is { } lines and not AnyLine
+        ? (TextId)int.Parse(RandomKit.Pick(lines.Split(',')), CultureInfo.InvariantCulture)
+        : (TextId)RandomKit.GetRandomInt(TextId.CustomerLine1.Value, TextId.CustomerLine19.Value + 1);
 }

@@ -16,7 +16,7 @@ public sealed partial class RestaurantUIGameEnergyBox : GiftBox
     public override void OnOpen(object[] args)
     {
         base.OnOpen(args);
-        if (args is not [int energy, int messageId, ..])
+        if (args is not [int energy, TextId messageId, ..])
             return;
 
         _energy = energy;

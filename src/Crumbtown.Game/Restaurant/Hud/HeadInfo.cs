@@ -1,5 +1,5 @@
 using Crumbtown.Game.Restaurant.Customers;
-using Crumbtown.Game.Windows.Parts;
+using Crumbtown.Game.Theme;
 
 namespace Crumbtown.Game.Restaurant.Hud;
 

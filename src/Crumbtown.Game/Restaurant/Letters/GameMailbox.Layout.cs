@@ -15,6 +15,6 @@ public sealed partial class GameMailbox : IWindowLayout
             FreeButton("Btn_Yes", TextId.Ok),
             IconButton("Btn_RightNext", SpriteKey.Icons.Next, 124)));
 
-    private static Node Page(string name, string picture, int textId) =>
+    private static Node Page(string name, string picture, TextId textId) =>
         new Node(name, Picture(picture, 320).At(0, 95), TextBox(textId, 680, 170).At(0, -170)).With(new PopIn());
 }

@@ -3,7 +3,7 @@ using Crumbtown.Game.Config;
 namespace Crumbtown.Game.Services.StandIn;
 
 /// <summary>One of the town's own advertisements: a poster with its headline and slogan, and a dish for the banner.</summary>
-public sealed record HouseAd(string Poster, int Title, int Slogan, string Dish)
+public sealed record HouseAd(string Poster, TextId Title, TextId Slogan, string Dish)
 {
     public static readonly HouseAd[] All =
     [

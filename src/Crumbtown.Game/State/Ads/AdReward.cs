@@ -1,3 +1,4 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.State.Outcomes;
 
 namespace Crumbtown.Game.State.Ads;
@@ -16,7 +17,7 @@ public static class AdReward
     /// <param name="beforeAd">Asked before an advertisement starts: false refuses it, having said why.</param>
     /// <param name="failed">Runs after the toast of a failed advertisement.</param>
     /// <param name="ticket">Whether a ticket or the super VIP may stand in for the advertisement.</param>
-    public static void Take(int? failureText, string place, Action pay, Func<bool>? stillDue = null, Func<bool>? beforeAd = null,
+    public static void Take(TextId? failureText, string place, Action pay, Func<bool>? stillDue = null, Func<bool>? beforeAd = null,
         Action? failed = null, string eventName = GameDefine.Analytics_EventName_ReAd, bool ticket = true)
     {
         var paid = false;

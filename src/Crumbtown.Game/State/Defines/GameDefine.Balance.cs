@@ -101,17 +101,17 @@ public static partial class GameDefine
     public static readonly IReadOnlyList<int> UnlockMiniLevel = [5, 10, 15];
 
     // Workers' texts
-    public static readonly IReadOnlyList<int> MiniPeoPleNames = [TextId.WorkerName1, TextId.WorkerName2, TextId.WorkerName3];
-    public static readonly IReadOnlyList<int> MiniPeoPleProperDes = [TextId.WorkerSpeed, TextId.WorkerCollect, TextId.WorkerSleep];
-    public static readonly IReadOnlyList<IReadOnlyList<int>> MiniPeoPleDes =
+    public static readonly IReadOnlyList<TextId> MiniPeoPleNames = [TextId.WorkerName1, TextId.WorkerName2, TextId.WorkerName3];
+    public static readonly IReadOnlyList<TextId> MiniPeoPleProperDes = [TextId.WorkerSpeed, TextId.WorkerCollect, TextId.WorkerSleep];
+    public static readonly IReadOnlyList<IReadOnlyList<TextId>> MiniPeoPleDes =
     [
         [TextId.Worker1Tier1, TextId.Worker1Tier2, TextId.Worker1Tier3, TextId.Worker1Tier4],
         [TextId.Worker2Tier1, TextId.Worker2Tier2, TextId.Worker2Tier3, TextId.Worker2Tier4],
         [TextId.Worker3Tier1, TextId.Worker3Tier2, TextId.Worker3Tier3, TextId.Worker3Tier4],
     ];
-    public static readonly IReadOnlyList<int> StartIdleConfigIds = [TextId.WorkerResting1, TextId.WorkerResting2, TextId.WorkerResting3];
-    public static readonly IReadOnlyList<int> WaitIdleConfigIds = [TextId.WorkerWaiting1, TextId.WorkerWaiting2];
-    public static readonly IReadOnlyList<int> MiniUpMessageIds = [TextId.WorkerSpeedHint, TextId.WorkerCollectHint, TextId.WorkerSleepHint];
+    public static readonly IReadOnlyList<TextId> StartIdleConfigIds = [TextId.WorkerResting1, TextId.WorkerResting2, TextId.WorkerResting3];
+    public static readonly IReadOnlyList<TextId> WaitIdleConfigIds = [TextId.WorkerWaiting1, TextId.WorkerWaiting2];
+    public static readonly IReadOnlyList<TextId> MiniUpMessageIds = [TextId.WorkerSpeedHint, TextId.WorkerCollectHint, TextId.WorkerSleepHint];
 
     // Workers' daily sack and buffers
     public const int MiniTimesUnlockBuffer = 4;

@@ -1,3 +1,4 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.State.Effects;
 
@@ -19,7 +20,7 @@ public abstract record Outcome
     public sealed record Shortage(Currency Currency, int Price = 0) : Outcome;
 
     /// <summary>A short word from the language table.</summary>
-    public sealed record Notice(int TextId) : Outcome;
+    public sealed record Notice(TextId Text) : Outcome;
 
     /// <summary>The player holds ad-skip tickets: ask whether to spend one. The answer is whether one was spent.</summary>
     public sealed record TicketOffered(Action<bool> Answer) : Outcome;

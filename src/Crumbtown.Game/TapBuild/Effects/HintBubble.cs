@@ -1,3 +1,4 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.TapBuild.Scene;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Parts;
@@ -15,7 +16,7 @@ public static class HintBubble
             .With(new Canvas { Order = BoardLayout.HintOrder }, new MessageInfoAutoHide(), new PopIn { From = 0.6f }).Hidden();
 
     /// <summary>Shows a text above a world position. At the edge of the screen the bubble moves in, and its tail keeps pointing.</summary>
-    public static void Show(Node bubble, Vector2 position, int textId, float seconds)
+    public static void Show(Node bubble, Vector2 position, TextId textId, float seconds)
     {
         var reach = (AdaptationCamera2D.Width - (bubble.Width + 30) / Screen.UnitsPerWorldUnit) / 2;
         var x = Math.Clamp(position.X, -reach, reach);

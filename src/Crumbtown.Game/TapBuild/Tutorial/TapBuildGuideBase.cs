@@ -1,3 +1,4 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Guide;
 
@@ -12,7 +13,7 @@ public abstract class TapBuildGuideBase : Component
     private const float AnimationTime = 0.5f;
 
     /// <summary>The step's text.</summary>
-    public int MessageConfigId { get; init; }
+    public TextId MessageConfigId { get; init; }
 
     protected static TapBuildGameManager Manager => TapBuildGameManager.Instance;
 

@@ -6,7 +6,7 @@ namespace Crumbtown.Game.TapBuild.Tutorial;
 /// <summary>Explains the order board at its first opening; each click moves on by one text.</summary>
 public sealed class TapBuildGuideStep14 : TapBuildGuideBase
 {
-    private static readonly int[] Ids = [TextId.GuideBoard14, TextId.GuideBoard14HandIn];
+    private static readonly TextId[] Ids = [TextId.GuideBoard14, TextId.GuideBoard14HandIn];
 
     protected override async Task Run()
     {

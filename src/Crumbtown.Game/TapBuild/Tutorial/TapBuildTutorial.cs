@@ -61,7 +61,7 @@ public static class TapBuildTutorial
         .With(new TapBuildGuideStep14());
 
     private static Node Lesson(
-        Step step, int textId, Func<Node?>? pointAt = null, TapGuidAutoNext autoNext = default, Func<bool>? isDone = null)
+        Step step, TextId textId, Func<Node?>? pointAt = null, TapGuidAutoNext autoNext = default, Func<bool>? isDone = null)
     {
         var finger = pointAt == null ? null : Pointer(pointAt);
         var script = new TapBuildGuidCommon { MessageConfigId = textId, FingerObj = finger, AutoNext = autoNext, IsAlreadyDone = isDone };

@@ -1,5 +1,6 @@
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.TapBuild.Orders;
+using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Messages;
 using Crumbtown.Game.Windows.Parts;
 

@@ -5,7 +5,7 @@ namespace Crumbtown.Game.TapBuildWindows.Hud;
 
 public sealed partial class MessageBox
 {
-    private const float Width = 620;
+    private const float Width = 590;
     private const float Height = 96;
 
     public static Node Create() =>

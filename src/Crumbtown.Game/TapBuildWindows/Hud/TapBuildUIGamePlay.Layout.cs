@@ -23,9 +23,11 @@ public sealed partial class TapBuildUIGamePlay : IWindowLayout
         IconButton("Btn_Achievement", SpriteKey.Icons.Album, 104).At(Anchor.TopRight, -205, CounterRow),
         IconButton("Btn_Shop", SpriteKey.Icons.Shop, 104).At(Anchor.TopRight, -78, CounterRow),
 
-        ToneButton("NewAnim_Star", Tone.Green, TextId.Build, SpriteKey.Ui.Star, width: 250, height: 100)
-            .Holding(RedDot("Trans_BackRed")).Playing(Resting, Calling).At(Anchor.TopLeft, 145, InfoRow),
-        MessageBox.Create().At(Anchor.Top, 10, InfoRow),
+        // The build button and the strip that describes the selected item share the row, 10 apart: the strip would hide the
+        // end of a long caption.
+        ToneButton("NewAnim_Star", Tone.Green, TextId.Build, SpriteKey.Ui.Star, width: 240, height: 100)
+            .Holding(RedDot("Trans_BackRed")).Playing(Resting, Calling).At(Anchor.TopLeft, 140, InfoRow),
+        MessageBox.Create().At(Anchor.Top, 25, InfoRow),
         new Node("Offers", UIBoxCap.Create().At(-62, 0), UIBoxStar.Create().At(62, 0))
             .Scaled(OfferScale).At(Anchor.TopRight, -114, InfoRow),
 

@@ -71,7 +71,7 @@ public sealed partial class TapBuildUITask
         TickExtras();
     }
 
-    private void ShowSalesPop(Node beside, int textId)
+    private void ShowSalesPop(Node beside, TextId textId)
     {
         HideSalesPop();
         m_TxtM_PopMessage.Text = Words.Of(textId);

@@ -7,7 +7,7 @@ namespace Crumbtown.Game.TapBuildWindows.Workers;
 
 public sealed partial class MiniBufferGetMessage : IWindowLayout
 {
-    private static readonly int[] Pitches =
+    private static readonly TextId[] Pitches =
         [TextId.StaminaBoostPitch, TextId.SpeedBoostPitch, TextId.NapBoostPitch, TextId.FullBoxBoostPitch, TextId.StarBoxBoostPitch];
 
     public static Node Layout() => Dialog(TextId.WorkerBoostTitle,

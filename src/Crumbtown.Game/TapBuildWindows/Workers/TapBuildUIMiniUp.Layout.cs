@@ -21,7 +21,7 @@ public sealed partial class TapBuildUIMiniUp : IWindowLayout
     private const float HeadsUpDiamondX = -135;
 
     private static readonly Palette.Shades[] WorkerColors = [Palette.Mint, Palette.Blue, Palette.Rose];
-    private static readonly int[] BoostNames = [TextId.WorkerCollect, TextId.WorkerSpeed, TextId.WorkerSleep];
+    private static readonly TextId[] BoostNames = [TextId.WorkerCollect, TextId.WorkerSpeed, TextId.WorkerSleep];
 
     public static Node Layout() => Dialog(DialogStyle.Page, TextId.Workers,
             Column(10, Each(GameDefine.MiniPeopleMax, WorkerCard)).Named("Trans_Content"),

@@ -27,7 +27,7 @@ internal static class WorkerKit
         Row(-side * 0.04f, Each(level, _ => Picture(SpriteKey.Ui.Star, side * 0.28f))).At(Anchor.Bottom, 0, side * 0.1f));
 
     /// <summary>The two ways to pay, side by side, with room above them for the ticket badge.</summary>
-    public static Node PayRow(int diamonds, int adCaption = TextId.WatchAd) => Area(Metrics.ContentWidth, Metrics.ButtonHeight + 20, Row(
+    public static Node PayRow(int diamonds, TextId? adCaption = null) => Area(Metrics.ContentWidth, Metrics.ButtonHeight + 20, Row(
         DiamondButton("Btn_Diamond", Words.Number(diamonds), "TxtM_Diamond", HalfWidth),
-        AdButton("Btn_Record", adCaption, "TxtM_RecordTimes", HalfWidth).Holding(TicketBadge())).Dock(Anchor.Bottom));
+        AdButton("Btn_Record", adCaption ?? TextId.WatchAd, "TxtM_RecordTimes", HalfWidth).Holding(TicketBadge())).Dock(Anchor.Bottom));
 }

@@ -28,10 +28,10 @@ public sealed partial class GameAdMessageBox : DialogWindow
     public override void OnOpen(object[] args)
     {
         base.OnOpen(args);
-        mGameRewordParams = (GameRewordParams)args[0];
+        (mGameRewordParams, var offer) = ((GameRewordParams)args[0], args[1]);
         _offer = new RewardOffer(this);
-        m_Trans_DiamondBox.Active = args[1] is DiamondBoxOffer;
-        m_Trans_AdBox.Active = args[1] is AdOffer;
+        m_Trans_DiamondBox.Active = offer is DiamondBoxOffer;
+        m_Trans_AdBox.Active = offer is AdOffer;
         m_TxtM_des.Text = Words.Of(TextId.DiamondBoxOffer, GameDefine.DiamondBox);
     }
 

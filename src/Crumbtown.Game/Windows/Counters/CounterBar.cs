@@ -1,6 +1,5 @@
 using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.Theme;
-using Crumbtown.Game.Windows.Parts;
 using static Crumbtown.Game.Theme.Kit;
 
 namespace Crumbtown.Game.Windows.Counters;

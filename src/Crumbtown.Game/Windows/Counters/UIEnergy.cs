@@ -1,6 +1,6 @@
 using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.State.Energy;
-using Crumbtown.Game.Windows.Parts;
+using Crumbtown.Game.Theme;
 
 namespace Crumbtown.Game.Windows.Counters;
 

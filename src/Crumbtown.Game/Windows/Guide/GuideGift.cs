@@ -17,7 +17,7 @@ public sealed partial class GuideGift : Component, IPressHandler
     private Node gifTargetObj = null!;
     private Node starObj = null!;
     private Vector2 _startPos;
-    private int _currentId;
+    private TextId _currentId;
 
     public void OnPointerDown(PointerEvent pointer) => Log.Info("OnMouseDown");
 
@@ -38,7 +38,7 @@ public sealed partial class GuideGift : Component, IPressHandler
 
     private void HideProps() => gifTargetObj.Active = fingerObj.Active = giftObj.Active = starObj.Active = false;
 
-    private void Say(int textId)
+    private void Say(TextId textId)
     {
         _currentId = textId;
         typewriter.OutputText(Words.Of(textId).Replace("\\", "", StringComparison.Ordinal));
@@ -46,7 +46,7 @@ public sealed partial class GuideGift : Component, IPressHandler
 
     private void NextMessage()
     {
-        if (_currentId < TextId.GuideGift3)
+        if (_currentId.Value < TextId.GuideGift3.Value)
             Say(_currentId + 1);
         else if (_currentId == TextId.GuideGift3)
             BringGift();

@@ -42,7 +42,7 @@ public sealed partial class LoginAwardPanel : LoginTrackPanel
         // Nothing on a computer makes a player VIP, so a player who is not sees no column that could never open.
         Arrange(m_Trans_LoginHeadings, IsVip);
 
-        m_TxtM_TopDes.Text = Words.Of(TextId.LoginVipHeader) + "\nX6";
+        m_TxtM_TopDes.Text = Words.Of(TextId.LoginVipHeader) + "\n" + Words.Of(TextId.LoginVipMultiplier);
         m_Trans_TopCenterCommon.Active = IsVip;
         m_Trans_TopCenterGray.Active = !IsVip;
     }

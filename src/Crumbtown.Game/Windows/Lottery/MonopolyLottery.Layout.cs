@@ -13,8 +13,8 @@ public sealed partial class MonopolyLottery : IWindowLayout
     // Clockwise from the upper left corner.
     private static readonly (int X, int Y, string Prize)[] Ring =
     [
-        (-1, 1, "star"), (0, 1, "gold"), (1, 1, "energy"), (1, 0, "diamond"),
-        (1, -1, "ticket"), (0, -1, "gold_pile"), (-1, -1, "gift"), (-1, 0, "energy_pack"),
+        (-1, 1, SpriteKey.Ui.Star), (0, 1, SpriteKey.Ui.Gold), (1, 1, SpriteKey.Ui.Energy), (1, 0, SpriteKey.Ui.Diamond),
+        (1, -1, SpriteKey.Ui.Ticket), (0, -1, SpriteKey.Ui.GoldPile), (-1, -1, SpriteKey.Ui.Gift), (-1, 0, SpriteKey.Ui.EnergyPack),
     ];
 
     public static Node Layout() => Dialog(TextId.Reward, Well(Metrics.ContentWidth, Metrics.ContentWidth,
@@ -29,7 +29,7 @@ public sealed partial class MonopolyLottery : IWindowLayout
 
     private static Node Cell(string prize) => Card(CellSide, CellSide,
             GoldCard(CellSide, CellSide).Named("Light").As(out var light),
-            Picture("ui/" + prize, 140),
+            Picture(prize, 140),
             Picture(SpriteKey.Ui.Tick, 70).Named("Won").Dock(Anchor.BottomRight, 8, 8).As(out var won))
         .With(new RotaryCell([light], [won]));
 }

@@ -1,3 +1,4 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.Theme;
 
 namespace Crumbtown.Game.Windows.Messages;
@@ -5,7 +6,7 @@ namespace Crumbtown.Game.Windows.Messages;
 /// <summary>The argument of the toast window.</summary>
 public sealed record FrameMessageBoxData(string Message)
 {
-    public FrameMessageBoxData(int languageId) : this(Words.Of(languageId))
+    public FrameMessageBoxData(TextId languageId) : this(Words.Of(languageId))
     {
     }
 }

@@ -30,7 +30,7 @@ public static class OutcomeShow
                 Toast.Show(TextId.NotEnoughTickets);
                 break;
             case Outcome.Notice notice:
-                Toast.Show(notice.TextId);
+                Toast.Show(notice.Text);
                 break;
             case Outcome.TicketOffered offer:
                 GameEntry.UI.OpenWindow(GameDefine.UIGameAdSkipBox, offer.Answer);

@@ -1,3 +1,4 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Theme;
 
@@ -11,10 +12,10 @@ public static class Toast
     /// <summary>Opens the colour of a toast's text.</summary>
     public const string Tint = "<color=#C05610>";
 
-    public static void Show(int textId) => GameEntry.UI.OpenWindow<FrameMessageBox>(new FrameMessageBoxData(textId));
+    public static void Show(TextId textId) => GameEntry.UI.OpenWindow<FrameMessageBox>(new FrameMessageBoxData(textId));
 
     /// <summary>Shows a language text with its placeholders filled.</summary>
-    public static void Show(int textId, params ReadOnlySpan<object?> values) => Show(Words.Of(textId, values));
+    public static void Show(TextId textId, params ReadOnlySpan<object?> values) => Show(Words.Of(textId, values));
 
     public static void Show(string text) => GameEntry.UI.OpenWindow<FrameMessageBox>(new FrameMessageBoxData(text));
 

@@ -51,7 +51,7 @@ public sealed partial class GameMarkBox : UIFixBaseForm
         new SevenDayRewardCommand().Execute();
     }
 
-    private void Answer(int textId)
+    private void Answer(TextId textId)
     {
         SetBtnState(false);
         (m_TxtM_message.Text, m_TxtM_message2.Text) = ("", Words.Of(textId));

@@ -65,7 +65,7 @@ public sealed partial class UIGameMore : DialogWindow, IGlobalController
         Toast.Show(Words.Number(reward.Amount) + Words.Of(isEnergy ? TextId.RedeemedEnergy : TextId.RedeemedDiamonds));
     }
 
-    private void Refuse(int textId)
+    private void Refuse(TextId textId)
     {
         SoundSetting.Play(UiSound.Refuse);
         m_Input_Code.Node.PunchPosition(new Vector2(16, 0), 0.35f);

@@ -10,9 +10,9 @@ public sealed class SaveNoticeTests
     private const string Message = "SaveNotice/TxtM_Message", Ok = "SaveNotice/Btn_Ok";
 
     [Theory]
-    [InlineData(true, TextId.SaveRestoredMessage)]
-    [InlineData(false, TextId.SaveDamagedMessage)]
-    public void DamageAndAFailedWriteAreEachToldOnceInTurn(bool hasBackup, int firstMessage)
+    [InlineData(true, nameof(TextId.SaveRestoredMessage))]
+    [InlineData(false, nameof(TextId.SaveDamagedMessage))]
+    public void DamageAndAFailedWriteAreEachToldOnceInTurn(bool hasBackup, string firstMessageName)
     {
         using var game = GameRun.Start(language: "th");
         if (hasBackup)
@@ -25,7 +25,7 @@ public sealed class SaveNoticeTests
         game.Host.App.Store.Trouble.Value = SaveTrouble.CannotWrite;
         game.WaitForScene(SceneName.Restaurant);
 
-        foreach (var message in (int[])[firstMessage, TextId.SaveFailedMessage])
+        foreach (var message in (TextId[])[Texts.Named(firstMessageName), TextId.SaveFailedMessage])
         {
             Assert.Equal(Words.Of(message), game.TextOf(Message));
             game.Click(Ok);

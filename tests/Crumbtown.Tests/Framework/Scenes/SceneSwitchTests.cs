@@ -35,7 +35,7 @@ public sealed class SceneSwitchTests
 
     [Theory]
     [InlineData("en", "Loading")]
-    [InlineData("ja", "読み込み中")]
+    [InlineData("ja", "ロード中")]
     [InlineData("vi", "Đang tải")]
     public void TheCoverCountsItsDotsInThePlayersLanguageAndTakesEveryClickUntilItIsHidden(string language, string loading)
     {

@@ -102,16 +102,18 @@ public sealed class HeadsUpTests
         Assert.Equal("10:00", game.TextOf("Head3/TxtTime"));
     }
 
-    [Fact]
-    public void TheBadgeOpensTheTownsDetails()
+    [Theory]
+    [InlineData("en", "Lv.3", "Block 5-")]
+    [InlineData("es", "Nv. 3", "Zona 5-")]
+    public void TheBadgeOpensTheTownsDetails(string language, string level, string block)
     {
-        using var game = GameRun.Start(Saves.HalfBuiltTown);
-        Assert.Equal("Lv.3", game.TextOf("UIHead"));
+        using var game = GameRun.Start(Saves.HalfBuiltTown, language);
+        Assert.Equal(level, game.TextOf("UIHead"));
 
         game.Click("UIHead");
 
         Assert.Equal("450/h", game.TextOf("UIShopDetailPanel/TxtM_Gold"));
-        Assert.StartsWith("Block 5-", game.TextOf("TxtM_Pro"), StringComparison.Ordinal);
+        Assert.StartsWith(block, game.TextOf("TxtM_Pro"), StringComparison.Ordinal);
         Assert.True(game.IsShown("Area4") && !game.IsShown("Area5"));
         Assert.InRange(UIShopDetailPanel.GetWeight(1008), 95, 96);
         Assert.Equal((98, 98), (UIShopDetailPanel.GetWeight(0), UIShopDetailPanel.GetWeight(1009)));

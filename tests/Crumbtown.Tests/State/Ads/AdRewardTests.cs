@@ -10,13 +10,13 @@ namespace Crumbtown.Tests.State.Ads;
 public sealed class AdRewardTests
 {
     [Theory]
-    [InlineData(TextId.AdFailed)]
-    [InlineData(TextId.AdNotReady)]
+    [InlineData(nameof(TextId.AdFailed))]
+    [InlineData(nameof(TextId.AdNotReady))]
     [InlineData(null)]
-    public void AFailedAdvertisementSaysWhatItsButtonAsksAndPaysNothing(int? text)
+    public void AFailedAdvertisementSaysWhatItsButtonAsksAndPaysNothing(string? textName)
     {
         using var game = GameRun.Start(Saves.InRestaurant with { Tickets = 0 });
-        var (paid, failed) = (0, 0);
+        var (paid, failed, text) = (0, 0, textName is null ? (TextId?)null : Texts.Named(textName));
         game.Ads.Outcome = AdOutcome.CannotShow;
         AdReward.Take(text, "Test", () => paid++, failed: () => failed++);
         game.WaitUntil(() => failed > 0);

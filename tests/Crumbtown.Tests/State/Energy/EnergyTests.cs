@@ -36,6 +36,18 @@ public sealed class EnergyTests
     }
 
     [Fact]
+    public void AnUnreadableStampStartsOneNewDayAndIsWrittenAnew()
+    {
+        var save = (Player with { Energy = 40, ExtraEnergy = 0 }).With("DayEnergy", 30).With("EnergyLastTime", "{\"broken");
+        using var game = GameRun.Start(save, now: new DateTime(2026, 3, 4, 12, 0, 0));
+        Assert.Equal((0, 100), (game.Energy.DayConSumEnergy.Value, game.Energy.Energy.Value));
+
+        game.Energy.ConsumeEnergy(3);
+        game.Restart(TimeSpan.FromMinutes(1));
+        Assert.Equal((3, 97), (game.Energy.DayConSumEnergy.Value, game.Energy.Energy.Value));
+    }
+
+    [Fact]
     public void BonusEnergyIsSpentFirstAndTheDaysUseEndsAtTheNextDaysStart()
     {
         using var game = GameRun.Start(Player with { Energy = 3, ExtraEnergy = 2 }, now: new DateTime(2026, 3, 4, 23, 59, 0));

@@ -103,10 +103,10 @@ public sealed class BagWindowTests
     }
 
     [Theory]
-    [InlineData(0, 0, TextId.NothingToKeep)]
-    [InlineData(0, 4, TextId.BagFull)]
-    [InlineData(16, 20, TextId.BagAtLargest)]
-    public void KeepingIsRefusedBeforeTheAdvertisement(int placesBought, int stored, int toast)
+    [InlineData(0, 0, nameof(TextId.NothingToKeep))]
+    [InlineData(0, 4, nameof(TextId.BagFull))]
+    [InlineData(16, 20, nameof(TextId.BagAtLargest))]
+    public void KeepingIsRefusedBeforeTheAdvertisement(int placesBought, int stored, string toastName)
     {
         using var game = GameRun.StartOnBoard(Saves.OnBoard.WithClouds(open: 3, level: 2).WithFoods((12, GameDefine.TaskPropId, 0)));
         Assert.Equal(1, game.CountOnBoard(GameDefine.TaskPropId));
@@ -116,7 +116,7 @@ public sealed class BagWindowTests
 
         game.Open<TapBuildUISaveToBag>();
         game.Click($"{Keep}/Btn_Keep");
-        game.ExpectToast(toast);
+        game.ExpectToast(Texts.Named(toastName));
         Assert.False(game.IsOpen<GameRewordAd>());
     }
 }

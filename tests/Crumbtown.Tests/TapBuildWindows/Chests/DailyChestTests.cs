@@ -1,7 +1,6 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.TapBuildWindows.Chests;
 using Crumbtown.Game.Theme;
-using Crumbtown.Game.Windows.Counters;
 using Crumbtown.Tests.Journeys;
 
 namespace Crumbtown.Tests.TapBuildWindows.Chests;

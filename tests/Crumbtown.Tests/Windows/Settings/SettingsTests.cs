@@ -59,9 +59,9 @@ public sealed class SettingsTests
     }
 
     [Theory]
-    [InlineData("Btn_Like", TextId.RatingLiked)]
-    [InlineData("Btn_UnLike", TextId.RatingDisliked)]
-    public void TheRatingPromptAnswersAndOnlyItsCrossClosesIt(string button, int answer)
+    [InlineData("Btn_Like", nameof(TextId.RatingLiked))]
+    [InlineData("Btn_UnLike", nameof(TextId.RatingDisliked))]
+    public void TheRatingPromptAnswersAndOnlyItsCrossClosesIt(string button, string answerName)
     {
         using var game = GameRun.Start(Saves.InRestaurant, testBuild: true);
         Open<GameTestPanel>(game, "Btn_ResetData");
@@ -69,7 +69,7 @@ public sealed class SettingsTests
         game.Window<GameMarkBox>();
         game.Click($"GameMarkBox/{button}");
         game.Click("GameMarkBox/Btn_Close");
-        Assert.Equal(Words.Of(answer), game.TextOf("GameMarkBox/TxtM_message2"));
+        Assert.Equal(Words.Of(Texts.Named(answerName)), game.TextOf("GameMarkBox/TxtM_message2"));
         Assert.False(game.IsShown("GameMarkBox/Btn_Like"));
 
         game.Click("GameMarkBox/Btn_Close2");

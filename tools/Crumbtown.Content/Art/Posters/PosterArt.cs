@@ -35,13 +35,14 @@ internal static partial class PosterArt
             + centrePiece + frame[end..].Replace(FrameStripe, stripe);
     }
 
-    // The bakery on its square, customers queueing before it, and the stars that build it.
+    // The bakery on its square, customers queueing before it, and the stars that build it. All stand clear of the frame's
+    // row of rating stars, which runs across the middle of the cloth.
     private static string Town(SpriteSet sprites) =>
         sprites.Arrange(
-            Collage.Building("bakery", 10, 280, 1.35),
+            Collage.Building("bakery", 10, 220, 1.3),
             new Cutout("people/2001/idle0", -270, 330, 1.1),
             new Cutout("people/2004/idle0", 270, 340, 1.1),
-            new Cutout("people/2007/idle0", 140, 380, 0.95))
+            new Cutout("people/2007/idle0", 150, 300, 0.95))
         + Centred(sprites, "ui/star", -300, -170, 130, -14) + Centred(sprites, "ui/star", 300, -170, 130, 14);
 
     // A grid with two rows about to clear, the shape that clears them, and the dishes that the score wins.

@@ -75,6 +75,55 @@ internal static class Finishes
         return e;
     }
 
+    /// <summary>Stands a cresting on the upper edge, at v, of a face from u0 to u1 on the chosen plane: draw it before the face.</summary>
+    public static Easel Crest(this Easel e, Finish finish, double u0, double u1, double v, Tones trim)
+    {
+        if (finish == Finish.Plain || u1 - u0 < SmallestFace)
+            return e;
+        var count = Math.Max(2, (int)Math.Round((u1 - u0) / 18));
+        var step = Math.Round((u1 - u0) / count, 1);
+        var cells = Enumerable.Range(0, count).Select(i => Math.Round(u0 + i * step, 1)).ToList();
+        string Edge(string cell) => $"M{u0:0.#} {v + 4:0.#}v-4{string.Concat(Enumerable.Repeat(cell, count))}v4Z";
+        switch (finish)
+        {
+            case Finish.Dots:
+                e.Path(Edge($"a{step / 2:0.#} {step / 2:0.#} 0 0 1 {step:0.#} 0"), trim.Light, 2.5);
+                foreach (var u in cells)
+                    e.Dot(u + step / 2, v - step / 2 - 3, 3.4, trim.Light, 2);
+                break;
+            case Finish.Honeycomb:
+                e.Path(Edge($"l4 -12h{step - 8:0.#}l4 12"), trim.Base, 2.5);
+                foreach (var u in cells)
+                    e.Line($"M{u + 6:0.#} {v - 3:0.#}l2 -5h{step - 16:0.#}l2 5", Paints.Lemon.Base, 2);
+                break;
+            case Finish.Harlequin:
+                e.Path(Edge($"l{step / 2:0.#} -16l{step / 2:0.#} 16"), trim.Base, 2.5);
+                foreach (var u in cells)
+                    e.Dot(u + step / 2, v - 17, 3, Paints.Glow, 1.5);
+                break;
+            case Finish.Rope:
+                e.Path(Edge($"q{step * 0.2:0.#} -16 {step * 0.7:0.#} -12q-6 2 -4 6q4 4 {step * 0.3:0.#} 6"), trim.Base, 2.5);
+                foreach (var u in cells)
+                    e.Dot(u + step * 0.62, v - 9, 2.2, White);
+                break;
+            case Finish.Leaves:
+                foreach (var (u, i) in cells.Select((u, i) => (u + step / 2, i)))
+                    e.Path($"M{u:0.#} {v + 2:0.#}q-8 -10 0 {-16 - i % 2 * 5}q8 10 0 {16 + i % 2 * 5}Z",
+                        i % 2 == 0 ? Paints.Leaf.Base : Paints.Leaf.Light, 2);
+                break;
+        }
+
+        return e;
+    }
+
+    /// <summary>Hangs the edging from the front half of the rim of a drum round the pivot, of the given radius, whose top is at z.</summary>
+    public static Easel Skirt(this Easel e, double z, double radius, int count) =>
+        e.Finish == Finish.Plain ? e : e.Up(0, 0, z).Ring(count, radius, radius / 2, (x, y) =>
+        {
+            if (y > 0)
+                e.Tassel(e.Finish, x, y, e.Trim);
+        });
+
     /// <summary>Rows of the pattern round the front of an upright cylinder on the chosen plane, whose base centre is the origin.</summary>
     public static Easel Band(this Easel e, Finish finish, double radius, double top, double height, Tones body)
     {

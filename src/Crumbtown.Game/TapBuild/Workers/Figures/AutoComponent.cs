@@ -1,3 +1,4 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
 using Crumbtown.Game.TapBuild.Effects;
@@ -44,10 +45,10 @@ public sealed class AutoComponent : Component
 
     public void SetGasActive(bool isGas) => (_speedTime, _gasTran.Active) = (isGas ? BurstPace : NormalPace, isGas);
 
-    public void ShowMessage(int textId, float seconds) =>
+    public void ShowMessage(TextId textId, float seconds) =>
         HintBubble.Show(_message, Node.WorldPosition + new Vector2(0, 0.3f), textId, seconds);
 
-    public void ShowMessageRandom(IReadOnlyList<int> textIds) => ShowMessage(RandomKit.Pick(textIds), RemarkSeconds);
+    public void ShowMessageRandom(IReadOnlyList<TextId> textIds) => ShowMessage(RandomKit.Pick(textIds), RemarkSeconds);
 
     public void ResetMovePos() => Prop.MoveTran.Position = Vector2.Zero;
 

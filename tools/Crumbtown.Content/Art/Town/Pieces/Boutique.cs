@@ -9,7 +9,7 @@ internal static class Boutique
 {
     public static void MacaronTower(Easel e)
     {
-        e.Shadow(88).Drum(0, 0, 0, 80, 12, e.Trim).Drum(0, 0, 12, 72, 24, e.Main);
+        e.Shadow(88).Drum(0, 0, 0, 80, 12, e.Trim).Drum(0, 0, 12, 72, 24, e.Main).Skirt(36, 72, 16);
         for (var tier = 0; tier < 5; tier++)
         {
             var (z, radius, shell) = (38 + tier * 24, 52 - tier * 11, e.Candy());

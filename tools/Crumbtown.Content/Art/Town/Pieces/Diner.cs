@@ -39,10 +39,11 @@ internal static class Diner
 
     public static void Booth(Easel e)
     {
-        e.Shadow(116, 62).Box(-52, 0, 0, 12, 62, 66, e.Main).Side(-46).Rect(-9, -64, 18, 40, White, 0, 2)
-            .Box(-35, 0, 0, 22, 62, 26, e.Main);
+        e.Shadow(116, 62).Side(-52).Crest(e.Finish, -27, 27, -70, e.Trim).Box(-52, 0, 0, 12, 62, 66, e.Main).Side(-46)
+            .Rect(-9, -64, 18, 40, White, 0, 2).Box(-35, 0, 0, 22, 62, 26, e.Main);
         e.Post(0, 0, 0, 42, Steel.Base, 9).Box(0, 0, 42, 42, 60, 6, e.Trim).Dish(3, 0, -12, 48, 42).Up(0, 18, 48).Cup(0, 0, Blue.Base);
-        e.Box(37, 0, 0, 22, 62, 26, e.Main).Box(53, 0, 0, 10, 62, 46, e.Main).Side(58).Rect(-9, -45, 18, 44, Snow.Dark, 0, 2);
+        e.Box(37, 0, 0, 22, 62, 26, e.Main).Side(53).Crest(e.Finish, -27, 27, -50, e.Trim).Box(53, 0, 0, 10, 62, 46, e.Main).Side(58)
+            .Rect(-9, -45, 18, 44, Snow.Dark, 0, 2);
     }
 
     public static void Toaster(Easel e)

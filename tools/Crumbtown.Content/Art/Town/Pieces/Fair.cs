@@ -12,7 +12,15 @@ internal static class Fair
         const double Hub = -146, Radius = 92;
         e.Shadow(120, 50).Box(0, 0, 0, 116, 48, 10, e.Trim).Up()
             .Tube($"M{-Radius} {Hub}a{Radius} {Radius} 0 1 0 {2 * Radius} 0a{Radius} {Radius} 0 1 0 {-2 * Radius} 0", e.Main.Base, 8);
-        e.Ring(8, Radius, Radius, (x, y) => e.Tube($"M0 {Hub}l{x} {y}", White, 3)).Tube($"M-38 -22L0 {Hub}L38 2", e.Main.Dark, 9);
+        const double Scale = 1.4;
+        if (e.Finish != Finish.Plain)
+        {
+            // A further skin rays its edging out from the rim between the cars.
+            for (var ray = 0; ray < 8; ray++)
+                e.Up(0, 0, -Hub, Scale, 45 * ray).Tassel(e.Finish, 0, Math.Round((Radius + 5) / Scale, 1), e.Trim);
+        }
+
+        e.Up().Ring(8, Radius, Radius, (x, y) => e.Tube($"M0 {Hub}l{x} {y}", White, 3)).Tube($"M-38 -22L0 {Hub}L38 2", e.Main.Dark, 9);
         e.Ring(8, Radius, Radius, (x, y) => e.Line($"M{x - 15} {Hub + y + 16}l15 -16l15 16").Dot(x, Hub + y, 5, Glow, 2)
             .Path($"M{x - 20} {Hub + y + 14}h40q0 24 -20 24t-20 -24Z", e.Candy().Base, 3.5).Tassel(e.Finish, x, Hub + y + 37, e.Trim));
         e.Food(2, 0, Hub + 28, 78);

@@ -73,6 +73,7 @@ internal static class Furniture
     {
         var arm = width / 2 - 7;
         e.Shadow(width, 54).Legs(width - 14, 40, 8, Cocoa.Base).Front(-26).Rect(4 - width / 2, -82, width - 8, 70, e.Main.Dark, 22);
+        e.Front(-20).Crest(e.Finish, 18 - width / 2, width / 2 - 18, -80, e.Trim);
         e.Front(-16).Rect(4 - width / 2, -82, width - 8, 70, e.Main.Base, 22).Box(-arm, 4, 8, 14, 46, 38, e.Main)
             .Box(0, 6, 8, width - 28, 42, 14, e.Main);
         return e.Box(0, 6, 22, width - 28, 44, 10, e.Trim).Box(arm, 4, 8, 14, 46, 38, e.Main);

@@ -9,7 +9,7 @@ internal static class Garden
 {
     public static void Fountain(Easel e)
     {
-        e.Shadow(88).Drum(0, 0, 0, 82, 22, e.Main).Oval(0, -22, 69, 33, e.Trim.Base, 3)
+        e.Shadow(88).Drum(0, 0, 0, 82, 22, e.Main).Skirt(22, 82, 18).Up().Oval(0, -22, 69, 33, e.Trim.Base, 3)
             .Line("M-52 -18q10 7 24 8M26 -6q14 -2 22 -8", e.Trim.Light);
         e.Drum(0, 0, 20, 14, 40, e.Main, 10).Drum(0, 0, 58, 18, 14, e.Main, 42).Oval(0, -14, 33, 15, e.Trim.Base, 2)
             .Post(0, 0, 74, 20, e.Main.Base, 8);

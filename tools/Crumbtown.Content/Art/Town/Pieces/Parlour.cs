@@ -19,7 +19,8 @@ internal static class Parlour
 
     public static void Van(Easel e)
     {
-        e.Shadow(136, 62).Box(-18, 0, 12, 98, 60, 84, Snow).Box(48, 0, 12, 34, 60, 62, Snow).Front(30)
+        e.Shadow(136, 62).Box(-18, 0, 12, 98, 60, 84, Snow).Side(-67).Crest(e.Finish, -27, 27, -96, e.Trim).Front(-30)
+            .Crest(e.Finish, -64, 28, -96, e.Trim).Box(48, 0, 12, 34, 60, 62, Snow).Front(30)
             .Rect(-67, -40, 132, 28, e.Main.Base, 0);
         e.Rect(-54, -84, 70, 38, Cocoa.Dark).Food(1, -36, -48, 34).Food(3, -2, -48, 34).Rect(36, -68, 24, 22, Glass).Wheel(-40, 15, White)
             .Wheel(40, 15, White);

@@ -70,6 +70,6 @@ internal static class TeaRoom
         e.Up(0, 0, 112, 1, 24).Oval(-15, 6, 17, 29, e.Trim.Light).Oval(-12, 6, 7, 13, e.Trim.Dark, 0).Up(0, 0, 130).Note(-50, 0, Rose.Base);
     }
 
-    public static void GiantTeapot(Easel e) => e.Shadow(72).Drum(0, 0, 0, 62, 14, e.Trim, 68).Oval(0, -14, 52, 25, White, 2)
-        .Cup(-42, -6, Lemon.Base).Cup(42, -6, Blue.Base).Up(0, 0, 12, 1.3).Teapot(e.Main).Steam(-48, -58);
+    public static void GiantTeapot(Easel e) => e.Shadow(72).Drum(0, 0, 0, 62, 14, e.Trim, 68).Skirt(14, 68, 14).Up()
+        .Oval(0, -14, 52, 25, White, 2).Cup(-42, -6, Lemon.Base).Cup(42, -6, Blue.Base).Up(0, 0, 12, 1.3).Teapot(e.Main).Steam(-48, -58);
 }

@@ -1,4 +1,4 @@
-namespace Crumbtown.Game.Windows.Counters;
+namespace Crumbtown.Game.Theme;
 
 /// <summary>The counter of ad-skip tickets.</summary>
 public sealed class AdSkipTotalComp : TicketCounter

@@ -1,6 +1,4 @@
-using Crumbtown.Game.Theme;
-
-namespace Crumbtown.Game.Windows.Counters;
+namespace Crumbtown.Game.Theme;
 
 /// <summary>Shows a number of tickets on a button, and a hint box for a moment when it is clicked.</summary>
 public abstract class TicketCounter : Component

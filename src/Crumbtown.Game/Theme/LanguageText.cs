@@ -1,7 +1,7 @@
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
 
-namespace Crumbtown.Game.Windows.Text;
+namespace Crumbtown.Game.Theme;
 
 /// <summary>Keeps a label on one row of the language table, also when the language changes.</summary>
 public sealed class LanguageText : Component

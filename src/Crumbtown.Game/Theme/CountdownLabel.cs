@@ -1,6 +1,6 @@
 using Crumbtown.Game.Framework.Utilities;
 
-namespace Crumbtown.Game.Windows.Parts;
+namespace Crumbtown.Game.Theme;
 
 /// <summary>Shows seconds as a clock on its node's label, and makes a new text only when the second changes.</summary>
 public sealed class CountdownLabel : Component

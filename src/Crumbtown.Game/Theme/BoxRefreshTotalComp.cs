@@ -1,4 +1,4 @@
-namespace Crumbtown.Game.Windows.Counters;
+namespace Crumbtown.Game.Theme;
 
 /// <summary>The counter of box-refresh tickets.</summary>
 public sealed class BoxRefreshTotalComp : TicketCounter
