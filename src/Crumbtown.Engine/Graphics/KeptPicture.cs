@@ -103,14 +103,14 @@ public sealed class KeptPicture
     /// <summary>
     /// Counts a graphic in sight, in drawing order; <paramref name="bounds"/> is what it reaches, in the picture's pixels, within its clip.
     /// </summary>
-    /// <returns>Those pixels; whether the graphic may be cut by a clip, as it could when last drawn; and its lasting tint then.</returns>
-    internal (SKRectI Pixels, bool Cuttable, Tint? Tint) Note(Graphic graphic, in ViewState state, in Matrix3x2 matrix, Rect bounds)
+    /// <returns>Those pixels, and whether the graphic may be cut by a clip, as it could when last drawn.</returns>
+    internal (SKRectI Pixels, bool Cuttable) Note(Graphic graphic, in ViewState state, in Matrix3x2 matrix, Rect bounds)
     {
         var pixels = SKRectI.Intersect(new SKRectI(
             (int)MathF.Floor(bounds.Min.X) - Margin, (int)MathF.Floor(bounds.Min.Y) - Margin,
             (int)MathF.Ceiling(bounds.Max.X) + Margin, (int)MathF.Ceiling(bounds.Max.Y) + Margin), _screen);
         if (Redraw == Redraw.Always)
-            return (pixels, false, null);
+            return (pixels, false);
 
         var look = new Look();
         graphic.Describe(ref look, state.Rect);
@@ -132,7 +132,7 @@ public sealed class KeptPicture
 
         (record.Matrix, record.Rect, record.Clip, record.Opacity, record.Look) = (matrix, state.Rect, state.Clip, state.Opacity, look);
         (record.Bounds, record.Frame, record.Makeshift, record.Rank) = (pixels, _frame, false, _rank++);
-        return known ? (pixels, record.Cuttable, record.Tint) : (pixels, false, null);
+        return (pixels, known && record.Cuttable);
     }
 
     /// <summary>Ends the comparison: what went out of sight is changed too. False if nothing is to be drawn.</summary>
@@ -162,11 +162,11 @@ public sealed class KeptPicture
     }
 
     /// <summary>Remembers how a graphic came out: one drawn with a makeshift is drawn again next frame.</summary>
-    internal void Drawn(Graphic graphic, bool makeshift, bool cuttable, Tint? tint)
+    internal void Drawn(Graphic graphic, bool makeshift, bool cuttable)
     {
         ref var record = ref CollectionsMarshal.GetValueRefOrNullRef(_records, graphic);
         if (!Unsafe.IsNullRef(ref record))
-            (record.Makeshift, record.Cuttable, record.Tint) = (makeshift, cuttable, tint);
+            (record.Makeshift, record.Cuttable) = (makeshift, cuttable);
     }
 
     private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
@@ -228,6 +228,5 @@ public sealed class KeptPicture
         public int Frame;
         public bool Makeshift;
         public bool Cuttable;
-        public Tint? Tint;
     }
 }

@@ -47,9 +47,6 @@ public sealed class Painter : IDisposable
     /// </summary>
     internal bool Cuttable { get; private set; }
 
-    /// <summary>The lasting tint that the graphic asked for, if any.</summary>
-    internal Tint? GraphicTint { get; private set; }
-
     public void FillRect(Rect rect, Color color, float radius = 0)
     {
         Cuttable &= radius == 0;
@@ -174,15 +171,12 @@ public sealed class Painter : IDisposable
     {
         Canvas.SetMatrix(new SKMatrix(toPixels.M11, -toPixels.M21, toPixels.M31, toPixels.M12, -toPixels.M22, toPixels.M32, 0, 0, 1));
         Opacity = opacity;
-        (Makeshift, Cuttable, GraphicTint) = (false, true, null);
+        (Makeshift, Cuttable) = (false, true);
         _actualScale = MathF.Sqrt(MathF.Abs(toPixels.GetDeterminant()));
         RasterScale = restingScale;
         while (_actualScale > RasterScale * Overshoot)
             RasterScale *= 2;
     }
-
-    /// <summary>Keeps a tint in use for a graphic that this frame leaves as the last one drew it.</summary>
-    internal void KeepTint(Tint tint) => _tintsNow.Add(tint);
 
     internal void DrawImage(SKImage image, Rect rect, Tint tint, bool isTile = false)
     {
@@ -237,7 +231,6 @@ public sealed class Painter : IDisposable
     {
         var colors = tint.Opaque;
         _tintsNow.Add(colors);
-        GraphicTint = colors;
         bool makeshift;
         SKImage image;
         if (!_tintsBefore.Contains(colors))

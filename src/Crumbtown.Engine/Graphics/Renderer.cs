@@ -6,7 +6,7 @@ namespace Crumbtown.Engine.Graphics;
 internal sealed class Renderer : IDisposable
 {
     private readonly View _view = new();
-    private readonly List<(SKRectI Pixels, bool Cuttable, Tint? Tint)> _bounds = new(512);
+    private readonly List<(SKRectI Pixels, bool Cuttable)> _bounds = new(512);
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     private Painter? _painter;
     private SKBitmap? _scratch;
@@ -107,7 +107,8 @@ internal sealed class Renderer : IDisposable
     /// <summary>
     /// Draws the graphics back to front. On a kept picture, of those that reach into a changed rectangle, what lies on whole pixels is
     /// drawn clipped to each rectangle, and what is smoothed is drawn whole, since a clip that cuts it changes its edges a little; only
-    /// the rectangles are kept. The others keep their lasting tints in use, as a whole frame would.
+    /// the rectangles are kept. The others are drawn into nothing, so that the bitmaps and tints that they ask for stay in use, in the
+    /// same order, as in a whole frame: otherwise a bitmap shared by two sizes would be made sharper in another frame.
     /// </summary>
     private void Paint(SKCanvas canvas, ReadOnlySpan<View.Item> items, in Matrix3x2 toPixels, in Matrix3x2 worldToPixels, KeptPicture? picture)
     {
@@ -138,7 +139,7 @@ internal sealed class Renderer : IDisposable
                 continue;
             }
 
-            var (bounds, cuttable, tint) = _bounds[i];
+            var (bounds, cuttable) = _bounds[i];
             var reached = false;
             foreach (var rect in changed)
             {
@@ -151,8 +152,12 @@ internal sealed class Renderer : IDisposable
                 reached = true;
             }
 
-            if (!reached && tint is { } lasting)
-                _painter!.KeepTint(lasting);
+            if (!reached)
+            {
+                canvas.Save();
+                canvas.ClipRect(SKRect.Empty);
+                Paint(canvas, items[i], matrix, toPixels.M11, picture, outside);
+            }
         }
 
         canvas.RestoreToCount(outside);
@@ -164,7 +169,7 @@ internal sealed class Renderer : IDisposable
         var painter = _painter!;
         painter.BeginGraphic(matrix, state.RestingScale * pixelsPerUnit, Math.Min(state.Opacity, 1));
         Log.Guard(static job => job.graphic.Draw(job.painter, job.Rect), (graphic, painter, state.Rect));
-        picture?.Drawn(graphic, painter.Makeshift, painter.Cuttable, painter.GraphicTint);
+        picture?.Drawn(graphic, painter.Makeshift, painter.Cuttable);
 
         // Back to the clip of the screen or of a mask, also after a graphic that failed and left a clip of its own behind.
         canvas.RestoreToCount(outside + 1);
