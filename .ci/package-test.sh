@@ -21,7 +21,8 @@ case $package in
         # Left alone, Wine would offer to download its own .NET and browser, which the game needs neither of.
         WINEDLLOVERRIDES='mscoree,mshtml=' "$wine" wineboot --init >/dev/null 2>&1 || fail "Wine cannot make its folder"
         # SDL's own driver for Windows, not the X11 one that xvfb.sh asks for. The runtime's second, writable mapping of the code it
-        # generates breaks under Wine once such code is freed, as it is in a game in Thai or Japanese.
+        # generates breaks under Wine once such code is freed: the runtime's own finalizer of a collected dynamic method then fails
+        # fast ("Internal CLR error"), as it does in a game in Thai or Japanese. Windows itself frees such code with the mapping on.
         game=(env -u SDL_VIDEO_DRIVER DOTNET_EnableWriteXorExecute=0 "$wine" "$scratch/unpacked/Crumbtown/Crumbtown.exe")
         usual_folder=$WINEPREFIX/drive_c/users/$(id -un)/AppData/Local/Crumbtown
         # Windows itself turns Alt+F4 into a request to close.
