@@ -26,12 +26,12 @@ public static class MapDataFile
     /// <summary>The saved board; a damaged file counts as none.</summary>
     public static MapData? Load(int colours)
     {
-        var path = Location;
-        if (Waiting.Value.Number is { } number)
-            path = NextOf(number);
-        else
-            Settle(KeyValueStore.GetInt(BoardKey));
+        var number = Waiting.Value.Number ?? KeyValueStore.GetInt(BoardKey);
+        if (Waiting.Value.Number == null)
+            Settle(number);
 
+        // A board that could not take the file's place is still the newest.
+        var path = File.Exists(NextOf(number)) ? NextOf(number) : Location;
         if (!File.Exists(path) || new FileInfo(path).Length == 0)
         {
             LauncherLog.Error($"找不到保存文件  {Location}");
@@ -73,23 +73,35 @@ public static class MapDataFile
         });
     }
 
-    /// <summary>Puts the board with the number that the save holds in place, if it is still beside the file, and drops any other.</summary>
-    private static void Settle(int number) => Attempt(() =>
+    /// <summary>
+    /// Puts the board with the number that the save holds in place, if it is still beside the file, and drops any other; one that
+    /// cannot take the place stays beside the file, to be read from there.
+    /// </summary>
+    private static void Settle(int number)
     {
         var next = NextOf(number);
-        if (File.Exists(next) && new FileInfo(next).Length == 0)
+        Attempt(() =>
         {
-            File.Delete(Location);
-            File.Delete(next);
-        }
-        else if (File.Exists(next))
-        {
-            File.Move(next, Location, overwrite: true);
-        }
+            if (File.Exists(next) && new FileInfo(next).Length == 0)
+            {
+                File.Delete(Location);
+                File.Delete(next);
+            }
+            else if (File.Exists(next))
+            {
+                File.Move(next, Location, overwrite: true);
+            }
+        });
 
-        foreach (var dropped in Directory.EnumerateFiles(App.Current.Host.DataFolder, GameDefine.MapDataName + ".next-*"))
-            File.Delete(dropped);
-    });
+        Attempt(() =>
+        {
+            foreach (var dropped in Directory.EnumerateFiles(App.Current.Host.DataFolder, GameDefine.MapDataName + ".next-*"))
+            {
+                if (Path.GetFileName(dropped) != Path.GetFileName(next))
+                    File.Delete(dropped);
+            }
+        });
+    }
 
     private static void Attempt(Action access)
     {

@@ -92,4 +92,28 @@ public sealed class SaveFileTests
         Assert.Equal(2, game.Puzzle.MapData.Blocks.Count());
         Assert.Equal([MapDataFile.Location], Directory.GetFiles(Path.GetDirectoryName(MapDataFile.Location)!, GameDefine.MapDataName + "*"));
     }
+
+    [Fact]
+    public void ABoardThatCannotTakeTheFilesPlaceIsStillTheOneReadAndLeavesOneFileBesideIt()
+    {
+        using var game = GameRun.Start(Saves.InRestaurant);
+        game.EnterPuzzle(Boards.Of("1", ShapeType_SINGLE_1, ShapeType_SINGLE_1, ShapeType_SINGLE_1));
+        File.Delete(MapDataFile.Location);
+        Directory.CreateDirectory(MapDataFile.Location);
+
+        game.ExpectError(GameDefine.MapDataName, () =>
+        {
+            game.PlaceShape(0, new Cell(4, 4));
+            game.PlaceShape(1, new Cell(6, 6));
+        });
+        var played = Boards.Describe(game.Puzzle.MapData);
+        Assert.Single(Directory.GetFiles(Path.GetDirectoryName(MapDataFile.Location)!, GameDefine.MapDataName + ".next-*"));
+
+        game.ExpectError(GameDefine.MapDataName, () =>
+        {
+            game.CrashAndRestart();
+            game.EnterPuzzle();
+        });
+        Assert.Equal(played, Boards.Describe(game.Puzzle.MapData));
+    }
 }
