@@ -167,6 +167,9 @@ public sealed class Painter : IDisposable
         _tintsNow.Clear();
     }
 
+    /// <summary>Counts a frame in which nothing was drawn, as if it drew the same as the last.</summary>
+    internal void SkipFrame() => _rasters.SkipFrame();
+
     internal void BeginGraphic(in Matrix3x2 toPixels, float restingScale, float opacity)
     {
         Canvas.SetMatrix(new SKMatrix(toPixels.M11, -toPixels.M21, toPixels.M31, toPixels.M12, -toPixels.M22, toPixels.M32, 0, 0, 1));

@@ -30,6 +30,23 @@ internal sealed class RasterCache : IDisposable
     }
 
     /// <summary>
+    /// Counts a frame that drew nothing, since nothing changed: the bitmaps of the last frame count as used again, so that what is kept
+    /// and dropped is the same as had the frame been drawn.
+    /// </summary>
+    public void SkipFrame()
+    {
+        BeginFrame(_mayStandIn);
+        foreach (var rasters in _rasters.Values)
+        {
+            foreach (var raster in rasters)
+            {
+                if (raster.LastFrame == _frame - 1)
+                    raster.LastFrame = _frame;
+            }
+        }
+    }
+
+    /// <summary>
     /// A bitmap of the sprite fit to be shown at a size in pixels. While that is being made, one of another size may do; it is then
     /// <paramref name="makeshift"/>, and a later frame will show another.
     /// </summary>

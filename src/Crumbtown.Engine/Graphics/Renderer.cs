@@ -37,7 +37,11 @@ internal sealed class Renderer : IDisposable
         }
 
         if (!picture.Settle())
+        {
+            _painter?.SkipFrame();
             return false;
+        }
+
         var canvas = beginFrame();
         canvas.Save();
         canvas.ResetMatrix();

@@ -78,6 +78,38 @@ public sealed class ChangedDrawingTests
     }
 
     [Fact]
+    public void FramesThatDrawNothingAgeBitmapsAsTheWholeFramesDo()
+    {
+        using var bench = new Bench();
+        using var pictures = new TwoWayPictures(pixelsPerUnit: 0.37f);
+
+        // Large bitmaps, each tinted apart, so that the cache is over its budget and drops what has not been drawn for a while.
+        for (var i = 0; i < 7; i++)
+        {
+            bench.Ui.AddChild(new Node("Large").Sized(4000))
+                .Add(new Image { Sprite = Sprite.Get("framed"), Stretched = true, Color = new Color(255, (byte)(40 * i), 0) });
+        }
+
+        var small = bench.Ui.AddChild(new Node("Small").Sized(160).At(0, 500).With(new Image { Sprite = Sprite.Get("framed") }));
+        Run(frames: 3);
+        small.Destroy();
+        Run(frames: 130);
+
+        // A little smaller than the dropped bitmap, which would still do for it had it been kept.
+        bench.Ui.AddChild(new Node("Smaller").Sized(150).At(0, 500).With(new Image { Sprite = Sprite.Get("framed") }));
+        Run(frames: 10);
+
+        void Run(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                bench.Host.Step();
+                pictures.Check(bench.Host.App);
+            }
+        }
+    }
+
+    [Fact]
     public void ParticlesRedrawOnlyWhereTheyFly()
     {
         using var bench = new Bench();
