@@ -12,11 +12,11 @@ public sealed class TwoWayDrawingTests
     ];
 
     // The most of the screen that a frame draws at rest, on average: the shop's offers shine and turn, and behind the puzzle the
-    // whole screen drifts.
+    // whole screen drifts, though only in the frames in which it reaches the next pixel.
     private static readonly Dictionary<string, double> MostAtRest = new()
     {
         [ScenePlay.ShopOverTown.Name] = 0.5,
-        [ScenePlay.Puzzle.Name] = 1,
+        [ScenePlay.Puzzle.Name] = 0.5,
     };
 
     public static TheoryData<string> Scenes => [.. Plays.Select(play => play.Name)];
@@ -38,7 +38,7 @@ public sealed class TwoWayDrawingTests
 
         (frames, var partial) = (pictures.Frames, pictures.Partial);
         scene.Play(game);
-        Assert.True(most == 1 || pictures.Partial > partial, $"Of {pictures.Frames - frames} frames of play, none was drawn in part.");
+        Assert.True(pictures.Partial > partial, $"Of {pictures.Frames - frames} frames of play, none was drawn in part.");
     }
 
     [Theory]
