@@ -20,16 +20,13 @@ public sealed class Canvas : ViewModifier
     /// <summary>Higher orders are drawn in front.</summary>
     public int Order { get; set; }
 
-    // The window's pixels to a unit of the screen when it was last drawn.
-    private static float _pixelsPerUnit;
-
     /// <summary>
     /// A distance on the screen, in design units, rounded to whole pixels of the window as it was last drawn; the distance itself before
     /// the first frame. What moves slowly over much of the screen goes by such steps, so that the frames between them change nothing.
     /// </summary>
     public static (double X, double Y) WholePixels((double X, double Y) units)
     {
-        var pixelsPerUnit = (double)_pixelsPerUnit;
+        var pixelsPerUnit = (double)App.Current.PixelsPerUnit;
         return pixelsPerUnit <= 0
             ? units
             : (Math.Round(units.X * pixelsPerUnit) / pixelsPerUnit, Math.Round(units.Y * pixelsPerUnit) / pixelsPerUnit);
@@ -40,8 +37,6 @@ public sealed class Canvas : ViewModifier
         new Node(name).With(new Canvas { Space = CanvasSpace.Screen, Order = order });
 
     public static Node InWorld(string name, int order = 0) => new Node(name).With(new Canvas { Space = CanvasSpace.World, Order = order });
-
-    internal static void PlacePixels(float pixelsPerUnit) => _pixelsPerUnit = pixelsPerUnit;
 
     internal override void Modify(ref ViewState state)
     {

@@ -26,7 +26,7 @@ internal sealed class Renderer : IDisposable
     public bool Draw(KeptPicture picture, Func<SKCanvas> beginFrame, bool live)
     {
         var items = Place(picture.Corner, picture.PixelsPerUnit, out var toPixels, out var worldToPixels);
-        Canvas.PlacePixels(picture.PixelsPerUnit);
+        App.Current.PixelsPerUnit = picture.PixelsPerUnit;
         picture.Begin(Background);
         _bounds.Clear();
         foreach (ref readonly var item in items)

@@ -69,6 +69,9 @@ public sealed class App : IDisposable
 
     internal int FrameCount { get; private set; }
 
+    /// <summary>The window's pixels to a design unit when a kept picture of it was last drawn; 0 before.</summary>
+    internal float PixelsPerUnit { get; set; }
+
     /// <summary>Runs one frame and saves everything that it changed.</summary>
     public void Update(float deltaTime)
     {
