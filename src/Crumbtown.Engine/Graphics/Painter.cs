@@ -49,13 +49,13 @@ public sealed class Painter : IDisposable
 
     public void FillRect(Rect rect, Color color, float radius = 0)
     {
-        Cuttable &= radius == 0;
+        Cuttable &= radius == 0 && LiesOnWholePixels(rect);
         Canvas.DrawRoundRect(Flip(rect), radius, radius, ShapePaint(color));
     }
 
     public void StrokeRect(Rect rect, Color color, float width, float radius = 0)
     {
-        Cuttable &= radius == 0;
+        Cuttable &= radius == 0 && LiesOnWholePixels(rect.Inflate(width / 2)) && LiesOnWholePixels(rect.Inflate(-width / 2));
         Canvas.DrawRoundRect(Flip(rect), radius, radius, ShapePaint(color, width));
     }
 
@@ -218,6 +218,18 @@ public sealed class Painter : IDisposable
 
     private bool Matches(Vector2 units, SKSize bitmap) =>
         Math.Abs(units.X * RasterScale - bitmap.Width) < 1 && Math.Abs(units.Y * RasterScale - bitmap.Height) < 1;
+
+    /// <summary>Whether a rectangle's edges fall on pixels' edges, where smoothing leaves them as a clip would.</summary>
+    private bool LiesOnWholePixels(Rect rect)
+    {
+        var matrix = Canvas.TotalMatrix;
+        if (matrix.SkewX != 0 || matrix.SkewY != 0)
+            return false;
+        var pixels = matrix.MapRect(Flip(rect));
+        return IsWhole(pixels.Left) && IsWhole(pixels.Top) && IsWhole(pixels.Right) && IsWhole(pixels.Bottom);
+
+        static bool IsWhole(float value) => MathF.Abs(value - MathF.Round(value)) < 1e-3f;
+    }
 
     /// <summary>The pixels nearest to a rectangle that is neither scaled nor turned.</summary>
     private SKRect? WholePixels(Rect rect)
