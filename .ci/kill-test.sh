@@ -4,13 +4,8 @@
 # the moments that the tests play through first (KillMomentTests): a wheel spin, the rewards of the login, offline, shop, customer and
 # order windows, a puzzle move and a new puzzle game, a worker's run and a switch of scenes.
 set -euo pipefail
-game=$(realpath "$1")
 count=$2
-seed=${3:-$RANDOM}
-here=$(realpath "$(dirname "$0")")
-source "$here/xvfb.sh"
-echo "Seed $seed"
-RANDOM=$seed
+source "$(dirname "$0")/random-run.sh"
 
 PLENTY=100000
 ROLL_PRICE=3

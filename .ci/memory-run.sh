@@ -2,13 +2,8 @@
 # memory-run.sh PROGRAM MINUTES [SEED]: plays the game at random in its real window, and prints the resident memory every half minute.
 # It fails when the memory reaches 300 MB, or grows in the second half of the run by more than a tenth of what it was at its middle.
 set -euo pipefail
-game=$(realpath "$1")
 minutes=$2
-seed=${3:-$RANDOM}
-here=$(realpath "$(dirname "$0")")
-source "$here/xvfb.sh"
-echo "Seed $seed"
-RANDOM=$seed
+source "$(dirname "$0")/random-run.sh"
 LIMIT_MB=300
 
 # A late game: every cloud open, nearly every box in the town bought, every worker hired.

@@ -13,18 +13,6 @@ public sealed class CrashTests
     private static Saves Player => Saves.InRestaurant with { AdsOff = true };
 
     [Fact]
-    public void EnergyEarnedInPlayIsNotEarnedAgainAfterACrash()
-    {
-        using var game = GameRun.Start(Player with { Energy = 50, ExtraEnergy = 0 });
-        game.Host.FrameTime = 0.25f;
-        game.Wait(255);
-        Assert.Equal(52, game.Energy.Energy.Value);
-
-        game.CrashAndRestart();
-        Assert.Equal(52, game.Energy.Energy.Value);
-    }
-
-    [Fact]
     public void WaitsCountedDownInPlayAreNotCountedAgainAfterACrash()
     {
         // Quitting once leaves the stamps of an earlier run in the save.

@@ -23,16 +23,21 @@ public sealed class EnergyTests
         Assert.Equal(expected, game.Energy.Energy.Value);
     }
 
-    [Fact]
-    public void APointEarnedInPlayIsNotEarnedAgainAtTheNextStart()
+    [Theory]
+    [InlineData(false, 10, 121, 11)]
+    [InlineData(true, 50, 255, 52)]
+    public void PointsEarnedInPlayAreNotEarnedAgainAtTheNextStartNorAfterACrash(bool crash, int energy, int seconds, int expected)
     {
-        using var game = GameRun.Start(Player with { Energy = 10, ExtraEnergy = 0 });
+        using var game = GameRun.Start(Player with { Energy = energy, ExtraEnergy = 0 });
         game.Host.FrameTime = 0.25f;
-        game.Wait(121);
-        Assert.Equal(11, game.Energy.Energy.Value);
+        game.Wait(seconds);
+        Assert.Equal(expected, game.Energy.Energy.Value);
 
-        game.Restart();
-        Assert.Equal(11, game.Energy.Energy.Value);
+        if (crash)
+            game.CrashAndRestart();
+        else
+            game.Restart();
+        Assert.Equal(expected, game.Energy.Energy.Value);
     }
 
     [Fact]
