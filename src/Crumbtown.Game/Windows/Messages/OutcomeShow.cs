@@ -59,8 +59,26 @@ public static class OutcomeShow
             case Outcome.SleepSkipOffered sleep:
                 GameEntry.UI.OpenWindow(GameDefine.UITapBuildUIMiniBox, new MessageBoxParam("", sleep.Skip.Invoke));
                 break;
-            case Outcome.GuideStepped or Outcome.GuideResumed or Outcome.GuideLeft:
-                GuideShow.Show(outcome);
+            case Outcome.GuideStepped stepped:
+                if (GameGuidePanel.Exists)
+                    GameGuidePanel.Instance.NextStep(stepped.Step);
+                break;
+            case Outcome.GuideResumed resumed:
+                if (GameGuidePanel.Exists)
+                {
+                    GameGuidePanel.Instance.MoveOverWindows();
+                    GameGuidePanel.Instance.ExecuteStep(resumed.Step);
+                }
+
+                break;
+            case Outcome.GuideLeft:
+                if (GameGuidePanel.Exists)
+                {
+                    GameGuidePanel.Instance.ReturnToCanvas();
+                    GameGuidePanel.Instance.HideCanvas();
+                }
+
+                GameEntry.UI.OpenWindow(GameDefine.GameRestaurant);
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(outcome), outcome, "no way to show it");
