@@ -34,8 +34,9 @@ public static class PuzzleScene
     private const float TableHeight = 540;
     private const float ValanceHeight = 150;
 
-    // How far up from its foot the frame's top corners round off.
-    private const float FrameCorner = 64;
+    // How far the awning is solid above its scallops, and how far down from its top the board's frame rounds off at the corners.
+    private const float ValanceSolid = 100;
+    private const float FrameCorner = 48;
 
     /// <summary>Small enough for five blocks in a line to fit a slot.</summary>
     private const float SlotScale = 0.52f;
@@ -105,7 +106,7 @@ public static class PuzzleScene
 
         // Where the background shows between the awning, the board's frame and the table: above the frame, down to its round
         // corners, and on either side of it, down to the table.
-        var (bandFoot, bandTop) = (BoardRow + FrameSide / 2 - FrameCorner, Screen.Height - ValanceHeight / 2);
+        var (bandFoot, bandTop) = (BoardRow + FrameSide / 2 - FrameCorner, Screen.Height - ValanceSolid);
         var side = (Screen.Width - FrameSide) / 2;
         return new Node("Background",
             Picture(SpriteKey.Puzzle.Flow).Named("flow"),

@@ -9,15 +9,14 @@ namespace Crumbtown.Tests.Puzzle;
 
 public sealed class BackgroundTests
 {
-    private const float PixelsPerUnit = 0.5f;
-
     // Less than what shows through the faintest veil; a grey bitmap made anew may come out a level apart.
     private const int Faint = 8;
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheDriftingTilesAreInSightWhereverTheBackgroundIsUncovered(bool squashing)
+    [InlineData(false, 0.5f)]
+    [InlineData(false, 0.75f)]
+    [InlineData(true, 0.5f)]
+    public void TheDriftingTilesAreInSightWhereverTheBackgroundIsUncovered(bool squashing, float pixelsPerUnit)
     {
         using var game = GameRun.Start(Saves.HalfBuiltTown);
         game.EnterPuzzle(Boards.Of(Boards.Crowded, ShapeType_SINGLE_1, ShapeType_GRID_4));
@@ -31,8 +30,8 @@ public sealed class BackgroundTests
         }
 
         var windows = Background.Children.SelectMany(child => child.Name == "Windows" ? child.Children : [child])
-            .Where(window => window.ActiveInHierarchy).Select(window => window.ScreenRect.Inflate(1 / PixelsPerUnit)).ToList();
-        var uncovered = Uncovered(game);
+            .Where(window => window.ActiveInHierarchy).Select(window => window.ScreenRect.Inflate(1 / pixelsPerUnit)).ToList();
+        var uncovered = Uncovered(game, pixelsPerUnit);
         Assert.NotEmpty(uncovered);
         var hidden = uncovered.Where(point => !windows.Any(window => window.Contains(point))).ToList();
         Assert.True(hidden.Count == 0, $"{hidden.Count} uncovered pixels show no tiles, as at {string.Join(", ", hidden.Take(3))}.");
@@ -42,7 +41,7 @@ public sealed class BackgroundTests
     private static Node Background => Stage.All<FlowBg>().Single().Node;
 
     // The points, in screen units, where the colour behind the tiles shows through all that lies in front.
-    private static List<Vector2> Uncovered(GameRun game)
+    private static List<Vector2> Uncovered(GameRun game, float pixelsPerUnit)
     {
         var (background, camera) = (Background, Camera.Main!);
         var before = camera.Background;
@@ -57,7 +56,7 @@ public sealed class BackgroundTests
             {
                 var (dark, light) = (black.GetPixel(x, y), white.GetPixel(x, y));
                 if (light.Red - dark.Red > Faint || light.Green - dark.Green > Faint || light.Blue - dark.Blue > Faint)
-                    points.Add(new Vector2(x + 0.5f, black.Height - y - 0.5f) / PixelsPerUnit);
+                    points.Add(new Vector2(x + 0.5f, black.Height - y - 0.5f) / pixelsPerUnit);
             }
         }
 
@@ -68,9 +67,9 @@ public sealed class BackgroundTests
         SKBitmap Draw(Color colour)
         {
             camera.Background = colour;
-            var bitmap = new SKBitmap((int)(Screen.Width * PixelsPerUnit), (int)(Screen.Height * PixelsPerUnit));
+            var bitmap = new SKBitmap((int)(Screen.Width * pixelsPerUnit), (int)(Screen.Height * pixelsPerUnit));
             using var canvas = new SKCanvas(bitmap);
-            game.Host.App.Draw(canvas, PixelsPerUnit);
+            game.Host.App.Draw(canvas, pixelsPerUnit);
             return bitmap;
         }
     }
