@@ -38,6 +38,16 @@ public sealed class BackgroundTests
         Assert.Equal(squashing, uncovered.Any(board.Contains));
     }
 
+    [Fact]
+    public void ThePuzzleAtRestAllocatesNothingWhileItsBackgroundDrifts()
+    {
+        using var game = GameRun.Start(Saves.HalfBuiltTown);
+        game.EnterPuzzle();
+        game.Wait(3);
+        // The game's clocks tick and save once a second.
+        Assert.InRange(game.FramesThatAllocate(120), 0, 10);
+    }
+
     private static Node Background => Stage.All<FlowBg>().Single().Node;
 
     // The points, in screen units, where the colour behind the tiles shows through all that lies in front.

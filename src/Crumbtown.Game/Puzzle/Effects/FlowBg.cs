@@ -56,7 +56,9 @@ public sealed class FlowBg : Component
 
     protected override void OnUpdate()
     {
-        var open = Covers.Any(cover => cover.Scale != Vector2.One);
+        var open = false;
+        for (var i = 0; i < Covers.Count; i++)
+            open |= Covers[i].Scale != Vector2.One;
         (_windows.Active, _open.Active) = (!open, open);
 
         var before = _drift;
