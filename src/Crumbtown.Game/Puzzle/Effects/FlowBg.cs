@@ -22,7 +22,6 @@ public sealed class FlowBg : Component
     private readonly List<Layer> _layers = [];
     private (double X, double Y) _drift;
     private double _seconds;
-    private Vector2 reset;
     private Node _windows = null!, _open = null!;
 
     /// <summary>What hides the background outside its windows, while each is at its full size.</summary>
@@ -35,16 +34,20 @@ public sealed class FlowBg : Component
     {
         var (template, startPos) = (Node["flow"], Node["startPos"].Position);
         var field = new Rect(Node["flowStart"].Position, Node["flowEnd"].Position);
-        reset = Node["reset"].Position;
+        // How far beyond the screen's lower left corner a tile leaves its strip: the room around all that is seen.
+        var margin = -Screen.Size / 2 - Node["reset"].Position;
         (_windows, _open) = (Node["Windows"], Node["Open"]);
         foreach (var window in _windows.Children.Append(_open))
         {
-            var layer = new Layer(new Node("Tiles"), Lagging.Contains(window.Name), window.Position);
+            // A window's tiles need only cover it and that room around it.
+            var around = new Rect(window.Position + window.Rect.Min - margin, window.Position + window.Rect.Max + margin);
+            var layer = new Layer(new Node("Tiles"), Lagging.Contains(window.Name), window.Position, around.Min);
             window.AddChild(layer.Node);
             for (var strip = 0; strip < Strips; strip++)
             {
                 var first = startPos + new Vector2(Hdis * strip, 0);
-                var places = Enumerable.Range(0, TilesPerStrip).Select(tile => first + OffsetCulomn * tile).Where(field.Contains);
+                var places = Enumerable.Range(0, TilesPerStrip).Select(tile => first + OffsetCulomn * tile)
+                    .Where(place => field.Contains(place) && around.Contains(place));
                 layer.Strips.Add(new Queue<Node>(places.Select(place => template.Copy(layer.Node).At(place))));
             }
 
@@ -71,7 +74,7 @@ public sealed class FlowBg : Component
             foreach (var strip in layer.Strips)
             {
                 // A tile's own place is a sum of whole units, which stays exact for days of drifting.
-                while (strip.TryPeek(out var lowest) && (lowest.Position.X + x <= reset.X || lowest.Position.Y + y <= reset.Y))
+                while (strip.TryPeek(out var lowest) && (lowest.Position.X + x <= layer.Reset.X || lowest.Position.Y + y <= layer.Reset.Y))
                 {
                     lowest.Position += OffsetCulomn * strip.Count;
                     strip.Enqueue(strip.Dequeue());
@@ -83,7 +86,8 @@ public sealed class FlowBg : Component
     }
 
     /// <param name="Corner">Where the window that holds the tiles lies on the background.</param>
-    private sealed record Layer(Node Node, bool Lags, Vector2 Corner)
+    /// <param name="Reset">Where a tile leaves the room around the window and joins the far end of its strip.</param>
+    private sealed record Layer(Node Node, bool Lags, Vector2 Corner, Vector2 Reset)
     {
         public List<Queue<Node>> Strips { get; } = [];
     }
