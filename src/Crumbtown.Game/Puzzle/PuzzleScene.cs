@@ -34,6 +34,10 @@ public static class PuzzleScene
     private const float TableHeight = 540;
     private const float ValanceHeight = 150;
 
+    // How far the awning is solid above its scallops, and how far down from its top the board's frame rounds off at the corners.
+    private const float ValanceSolid = 100;
+    private const float FrameCorner = 48;
+
     /// <summary>Small enough for five blocks in a line to fit a slot.</summary>
     private const float SlotScale = 0.52f;
 
@@ -44,7 +48,7 @@ public static class PuzzleScene
         var (blocks, shapes) = (BlockTemplates(), ShapeTemplates());
         var (slots, rows, columns) = (Slots(), LineAnchors(horizontal: true), LineAnchors(horizontal: false));
         var canvas = Canvas.OnScreen("Canvas").Holding(
-            Background(),
+            Background().As(out var background),
             Picture(SpriteKey.Puzzle.Table).At(Anchor.Bottom, 0, TableHeight / 2),
             Picture(SpriteKey.Puzzle.Valance).At(Anchor.Top, 0, -ValanceHeight / 2),
             Picture(SpriteKey.Puzzle.Frame, FrameSide, FrameSide).Named("CoreObj").At(Anchor.Bottom, 0, BoardRow).As(out var core).Holding(
@@ -59,6 +63,7 @@ public static class PuzzleScene
             UIGameFoodPanel.Layout(),
             new Node("Alerts").With(new UIManager()));
 
+        background.Get<FlowBg>().Covers = [core, offer];
         var view = new GameManager
         {
             Canvas = canvas,
@@ -98,13 +103,26 @@ public static class PuzzleScene
     {
         // Far enough beyond the screen for tiles to leave and join their strips unseen.
         var reach = Screen.Size / 2 + new Vector2(200);
+
+        // Where the background shows between the awning, the board's frame and the table: above the frame, down to its round
+        // corners, and on either side of it, down to the table.
+        var (bandFoot, bandTop) = (BoardRow + FrameSide / 2 - FrameCorner, Screen.Height - ValanceSolid);
+        var side = (Screen.Width - FrameSide) / 2;
         return new Node("Background",
             Picture(SpriteKey.Puzzle.Flow).Named("flow"),
             new Node("startPos").At(-2605, -reach.Y),
             new Node("flowStart").At(-reach),
             new Node("flowEnd").At(reach),
-            new Node("reset").At(-reach))
-            .With(new FlowBg());
+            new Node("reset").At(-reach),
+            new Node("Windows",
+                Window("Band", new Rect(0, bandFoot, Screen.Width, bandTop - bandFoot)),
+                Window("Left", new Rect(0, TableHeight, side, bandFoot - TableHeight)),
+                Window("Right", new Rect(Screen.Width - side, TableHeight, side, bandFoot - TableHeight))),
+            Window("Open", Screen.Bounds).Hidden())
+            .With(new FlowBg { Lagging = ["Left", "Right"] });
+
+        static Node Window(string name, Rect rect) =>
+            new Node(name).Sized(rect.Size.X, rect.Size.Y).At(rect.Center - Screen.Center).With(new Mask());
     }
 
     private static Node Grid(out Node cells)

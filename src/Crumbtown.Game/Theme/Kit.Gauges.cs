@@ -26,6 +26,19 @@ public static partial class Kit
         return label == null ? bar : bar.Holding(Outlined(width: width - 20, size: Math.Max(30, height * 0.7f)).Named(label));
     }
 
+    /// <summary>
+    /// Fills a bar that runs with the clock to the nearest whole pixel of the window, so that it changes the screen only when its edge
+    /// reaches the next pixel, not in every frame.
+    /// </summary>
+    public static void FillByPixels(this Image bar, float fill)
+    {
+        var size = bar.Node.ScreenRect.Size;
+        var length = bar.FillDirection == FillDirection.Up ? size.Y : size.X;
+        bar.FillAmount = bar.FillDirection == FillDirection.Clockwise || length <= 0
+            ? fill
+            : (float)(Canvas.WholePixels((fill * length, 0)).X / length);
+    }
+
     /// <summary>The dot on the upper right corner of its parent that says something is waiting.</summary>
     public static Node RedDot(string name) =>
         Picture(SpriteKey.Ui.RedDot, 48).Named(name).At(Anchor.TopRight, -12, -12).Loose().Playing(Clips.Pulse);

@@ -11,12 +11,10 @@ public sealed class TwoWayDrawingTests
         ScenePlay.FirstBlock, ScenePlay.TownZooming, ScenePlay.Board, ScenePlay.Album, ScenePlay.Puzzle, ScenePlay.ShopOverTown,
     ];
 
-    // The most of the screen that a frame draws at rest, on average: the shop's offers shine and turn, and behind the puzzle the
-    // whole screen drifts, though only in the frames in which it reaches the next pixel.
+    // The most of the screen that a frame draws at rest, on average: the shop's offers shine and turn.
     private static readonly Dictionary<string, double> MostAtRest = new()
     {
         [ScenePlay.ShopOverTown.Name] = 0.5,
-        [ScenePlay.Puzzle.Name] = 0.5,
     };
 
     public static TheoryData<string> Scenes => [.. Plays.Select(play => play.Name)];

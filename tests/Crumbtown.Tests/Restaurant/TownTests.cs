@@ -160,14 +160,7 @@ public sealed class TownTests
     {
         using var game = GameRun.Start(Saves.HalfBuiltTown with { CloudIndex = 8 });
         game.Wait(5);
-        var allocating = Enumerable.Range(0, 120).Count(_ =>
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            game.Host.Step();
-            return GC.GetAllocatedBytesForCurrentThread() > before;
-        });
-
         // The game's clocks tick and save once a second.
-        Assert.InRange(allocating, 0, 10);
+        Assert.InRange(game.FramesThatAllocate(120), 0, 10);
     }
 }

@@ -1,6 +1,7 @@
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Game.TapBuild.Workers;
+using Crumbtown.Game.Theme;
 
 namespace Crumbtown.Game.Windows.Counters;
 
@@ -60,6 +61,6 @@ public abstract partial class UIBufferBase : Component
     {
         if (progress >= PromptFrom && Buffer.State.Value == DailyBuffer.Shown)
             PlayPromptAnimation();
-        _pro.FillAmount = 1 - progress;
+        _pro.FillByPixels(1 - progress);
     }
 }

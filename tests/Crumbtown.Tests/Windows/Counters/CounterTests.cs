@@ -1,8 +1,11 @@
+using Crumbtown.Game;
+using Crumbtown.Game.Framework.Scenes;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.State.Energy;
 using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Game.Windows.Counters;
 using Crumbtown.Game.Windows.Effects;
+using Crumbtown.Tests.Engine;
 using Crumbtown.Tests.Journeys;
 
 namespace Crumbtown.Tests.Windows.Counters;
@@ -44,5 +47,31 @@ public sealed class CounterTests
         buffer.Progress.Value = 0.8f;
         Assert.Equal("prompt", widget.Get<Animator>().Current);
         Assert.Equal(0.2f, widget.FindDeep("Pro")!.Get<Image>().FillAmount, 0.001f);
+    }
+
+    [Fact]
+    public void ABoostOfferRunsDownByWholePixelsOfTheWindow()
+    {
+        using var pictures = new TwoWayPictures();
+        using var game = GameRun.Launch(new HeadlessHost(CrumbtownGame.Start) { RunFrame = pictures.RunFrame }, Saves.InRestaurant);
+        game.WaitForScene(SceneName.Restaurant);
+        var buffer = game.DailyTasks.StarBoxBuffer;
+        buffer.ResetBuffer();
+        var widget = UIRoot.Instance.GetPanel(UIGroup.Pop).AddChild(UIBoxStar.Create());
+        buffer.State.Value = DailyBuffer.Shown;
+        game.Wait(1);
+
+        // Before the offer starts to call for attention, it stands still.
+        var bar = widget.FindDeep("Pro")!.Get<Image>();
+        var pixels = new List<float>();
+        for (var progress = 0.5f; progress < 0.6f; progress += 0.004f)
+        {
+            buffer.Progress.Value = progress;
+            game.Step();
+            pixels.Add(bar.FillAmount * bar.Node.ScreenRect.Size.X * App.Current.PixelsPerUnit);
+        }
+
+        Assert.All(pixels, edge => Assert.Equal(MathF.Round(edge), edge, 0.01f));
+        Assert.True(pixels[0] - pixels[^1] > 3, $"The bar went from {pixels[0]} to {pixels[^1]} pixels.");
     }
 }

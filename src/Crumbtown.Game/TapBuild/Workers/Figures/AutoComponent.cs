@@ -3,6 +3,7 @@ using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
 using Crumbtown.Game.TapBuild.Effects;
 using Crumbtown.Game.TapBuild.Gestures;
+using Crumbtown.Game.Theme;
 
 namespace Crumbtown.Game.TapBuild.Workers.Figures;
 
@@ -39,9 +40,9 @@ public sealed class AutoComponent : Component
 
     public void HideCoolProgress() => CoolPogressTran.Active = false;
 
-    public void UpdateProgress(float fill) => PogressImage.FillAmount = fill;
+    public void UpdateProgress(float fill) => PogressImage.FillByPixels(fill);
 
-    public void UpdateCoolProgress(float fill) => CoolPogressImage.FillAmount = fill;
+    public void UpdateCoolProgress(float fill) => CoolPogressImage.FillByPixels(fill);
 
     public void SetGasActive(bool isGas) => (_speedTime, _gasTran.Active) = (isGas ? BurstPace : NormalPace, isGas);
 
