@@ -120,21 +120,35 @@ public static partial class ShapeTools
 
     private static int RunScore(ulong filled) => BitOperations.PopCount(Runs(filled, byRows: true) | Runs(filled, byRows: false));
 
+    // The lines of a set, each in a byte from its first cell: the rows as they are, the columns turned into rows.
+    private static ulong Lines(ulong set, bool byRows) => byRows ? set : Transposed(set);
+
+    private static ulong Transposed(ulong set)
+    {
+        var swapped = (set ^ (set >> 7)) & 0x00AA00AA00AA00AAul;
+        set ^= swapped ^ (swapped << 7);
+        swapped = (set ^ (set >> 14)) & 0x0000CCCC0000CCCCul;
+        set ^= swapped ^ (swapped << 14);
+        swapped = (set ^ (set >> 28)) & 0x00000000F0F0F0F0ul;
+        return set ^ swapped ^ (swapped << 28);
+    }
+
+    private static uint Line(ulong lines, int line) => (uint)(lines >> (line * GameDefine.ColumnMax)) & 0xFF;
+
     private static ulong Runs(ulong filled, bool byRows)
     {
-        var found = 0ul;
+        var (lines, found) = (Lines(filled, byRows), 0ul);
         for (var line = 0; line < LineCount(byRows); line++)
         {
-            foreach (var cell in Cell.Line(byRows, line))
-            {
-                if (Holds(filled, cell))
-                    found |= BitOf(cell);
-                else if (found != 0)
-                    break;
-            }
+            var cells = Line(lines, line);
+            if (found == 0 && cells == 0)
+                continue;
+            var start = found == 0 ? BitOperations.TrailingZeroCount(cells) : 0;
+            var length = BitOperations.TrailingZeroCount(~cells >> start);
+            found |= (ulong)(((1u << length) - 1) << start) << (line * GameDefine.ColumnMax);
         }
 
-        return found;
+        return Lines(found, byRows);
     }
 
     private static int FullLines(ulong filled, bool byRows)
@@ -145,16 +159,7 @@ public static partial class ShapeTools
         return full;
     }
 
-    private static bool IsFull(ulong filled, bool byRows, int line)
-    {
-        foreach (var cell in Cell.Line(byRows, line))
-        {
-            if (!Holds(filled, cell))
-                return false;
-        }
-
-        return true;
-    }
+    private static bool IsFull(ulong filled, bool byRows, int line) => Line(Lines(filled, byRows), line) == 0xFF;
 
     private static int LineCount(bool byRows) => byRows ? GameDefine.RowMax : GameDefine.ColumnMax;
 
