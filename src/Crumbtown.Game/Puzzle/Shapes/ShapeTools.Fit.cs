@@ -9,6 +9,13 @@ public static partial class ShapeTools
 {
     private static readonly ConcurrentDictionary<ShapeType, (Placement Placement, ulong Cells)[]> PlacementsInside = new();
 
+    /// <summary>Lays every shape on the empty board ahead of the first search, which would otherwise do it in a frame of play.</summary>
+    public static void PrepareSearch()
+    {
+        foreach (var type in All)
+            PlacementsInside.GetOrAdd(type, PlacementsOnEmptyBoard);
+    }
+
     public static bool IsEmptyMap(Node?[,] board) => Cell.Board.All(cell => board[cell.Row, cell.Column] == null);
 
     public static bool IsValidMapBlock(Node?[,] board, IEnumerable<Cell> placed) => placed.All(cell => IsFree(board, cell));
