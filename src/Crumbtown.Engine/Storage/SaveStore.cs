@@ -14,6 +14,7 @@ public sealed class SaveStore : IDisposable
     private readonly SaveDatabase _database;
     private readonly Dictionary<string, object> _values;
     private readonly TimeProvider _time;
+    private readonly SideWriter _sideWriter = new();
     private long? _failedAt;
 
     private SaveStore(FileStream folderLock, string folder, TimeProvider time)
@@ -65,6 +66,7 @@ public sealed class SaveStore : IDisposable
     /// <summary>Writes the changes, unless a write has only just failed.</summary>
     public void Commit()
     {
+        _sideWriter.ReportFaults();
         if (_failedAt is not { } failedAt || _time.GetElapsedTime(failedAt) >= RetryInterval)
             Flush();
     }
@@ -93,8 +95,24 @@ public sealed class SaveStore : IDisposable
         Written.Trigger();
     }
 
+    /// <summary>
+    /// Has a file that follows the save written on another thread, after the files asked for before, so that a frame need not wait for
+    /// the disk. The save itself must hold what the file does, for a crash may come first. <paramref name="failed"/> is told on the
+    /// game's thread.
+    /// </summary>
+    public void WriteBeside(Action write, Action<Exception> failed) => _sideWriter.Add(write, failed);
+
+    /// <summary>Waits until the files asked for are written, and tells their faults.</summary>
+    public void WaitForFilesBeside()
+    {
+        _sideWriter.WaitForAll();
+        _sideWriter.ReportFaults();
+    }
+
+    /// <summary>Ends the store; the file being written beside the save is finished first.</summary>
     public void Dispose()
     {
+        _sideWriter.WaitForAll();
         _database.Dispose();
         _lock.Dispose();
     }

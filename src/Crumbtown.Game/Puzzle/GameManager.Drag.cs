@@ -87,7 +87,7 @@ public sealed partial class GameManager
         _drag = null;
         slot.SetActive(true);
         slot.Shape?.GlideFrom(copy);
-        copy.Destroy();
+        ShapePools.GiveBack(copy);
         ShapePools.GiveBack(ghost);
     }
 

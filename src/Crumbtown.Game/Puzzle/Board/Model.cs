@@ -50,7 +50,11 @@ public sealed partial class Model : IPuzzleController
 
     private IEnumerable<Node> Blocks => MapTransforms.OfType<Node>();
 
-    public void Init() => LoadMapData();
+    public void Init()
+    {
+        ShapeTools.PrepareSearch();
+        LoadMapData();
+    }
 
     public void StartGame()
     {

@@ -1,107 +1,140 @@
+using System.Runtime.ExceptionServices;
 using Crumbtown.Game.Framework.Utilities;
 using PuzzleGame;
 
 namespace Crumbtown.Game.Puzzle.Saving;
 
 /// <summary>
-/// The puzzle's save file. A new board is written beside it, numbered, and takes its place only once the save holds that number with
-/// the scores of the same move; the start after a crash puts the board in place or drops it, so that board and scores always agree.
-/// Trouble with the file is logged, and play goes on.
+/// The puzzle's save file. Each new board is kept in the save as well, with the scores of the same move, so that board and scores always
+/// agree and a frame need not wait for the disk; the file follows it on the save's other thread once it is saved, and is flushed to the
+/// disk before it takes the old one's place. A save from before keeps its board only in the file, and may have left a numbered board
+/// beside it, which takes its place only if the save holds that number. Trouble with the file is logged, and play goes on.
 /// </summary>
 public static class MapDataFile
 {
-    /// <summary>The number of the newest board that the save goes with.</summary>
+    /// <summary>The number of the newest board beside the file, in a save from before the board was kept in the save.</summary>
     private const string BoardKey = "PuzzleGameModel_BoardNumber";
 
-    private static readonly PerRun<Pending> Waiting = new(() => new());
+    /// <summary>The newest board, as the file holds it, in base 64; empty for none.</summary>
+    private const string KeptKey = "PuzzleGameModel_Board";
+
+    private static readonly PerRun<Follower> Follow = new(() => new());
 
     public static string Location => Path.Combine(App.Current.Host.DataFolder, GameDefine.MapDataName);
 
-    /// <summary>Writes the board beside the file, whole, to take its place when this frame's changes are saved.</summary>
-    public static void Save(MapData data) => Stage(MapDataWriter.Write(data));
+    /// <summary>Keeps the board in this frame's changes, for the file to follow once they are saved.</summary>
+    public static void Save(MapData data) => Keep(MapDataWriter.Write(data));
 
-    /// <summary>Ends the board, when this frame's changes are saved.</summary>
-    public static void Delete() => Stage([]);
+    /// <summary>Ends the board, in this frame's changes.</summary>
+    public static void Delete() => Keep([]);
 
-    /// <summary>The saved board; a damaged file counts as none.</summary>
+    /// <summary>The saved board; a damaged one counts as none.</summary>
     public static MapData? Load(int colours)
     {
-        var number = Waiting.Value.Number ?? KeyValueStore.GetInt(BoardKey);
-        if (Waiting.Value.Number == null)
-            Settle(number);
-
-        // A board that could not take the file's place is still the newest.
-        var path = File.Exists(NextOf(number)) ? NextOf(number) : Location;
-        if (!File.Exists(path) || new FileInfo(path).Length == 0)
+        App.Current.Store.WaitForFilesBeside();
+        var board = KeyValueStore.HasKey(KeptKey) ? Kept() : FromFile();
+        if (board is not { Length: > 0 })
         {
             LauncherLog.Error($"找不到保存文件  {Location}");
             return null;
         }
 
-        MapData? data = null;
-        Attempt(() => data = MapDataReader.Read(File.ReadAllBytes(path), colours));
-        if (data == null)
-            Log.Warning($"{GameDefine.MapDataName} cannot be read; the puzzle starts afresh.");
-        return data;
+        if (MapDataReader.Read(board, colours) is { } data)
+            return data;
+        Log.Warning($"{GameDefine.MapDataName} cannot be read; the puzzle starts afresh.");
+        return null;
     }
 
-    private static string NextOf(int number) => $"{Location}.next-{number}";
-
-    // An empty file stands for no board.
-    private static void Stage(byte[] board)
+    private static byte[]? Kept()
     {
-        var number = KeyValueStore.GetInt(BoardKey) + 1;
-        var isWritten = false;
-        Attempt(() =>
+        try
         {
-            var unfinished = Location + ".tmp";
-            File.WriteAllBytes(unfinished, board);
-            File.Move(unfinished, NextOf(number), overwrite: true);
-            isWritten = true;
-        });
-        if (!isWritten)
-            return;
+            return Convert.FromBase64String(KeyValueStore.GetString(KeptKey));
+        }
+        catch (FormatException)
+        {
+            return [0];
+        }
+    }
 
-        KeyValueStore.SetInt(BoardKey, number);
-        var waiting = Waiting.Value;
-        waiting.Number = number;
-        waiting.Subscription ??= App.Current.Store.Written.Register(() =>
+    // As a save from before left it: a board that could not take the file's place is still the newest.
+    private static byte[]? FromFile()
+    {
+        var number = KeyValueStore.GetInt(BoardKey);
+        var next = $"{Location}.next-{number}";
+        Attempt(Settling(Location, next));
+        var path = File.Exists(next) ? next : Location;
+        byte[]? board = null;
+        Attempt(() => board = File.Exists(path) ? File.ReadAllBytes(path) : null);
+        return board;
+    }
+
+    private static void Keep(byte[] board)
+    {
+        KeyValueStore.SetString(KeptKey, Convert.ToBase64String(board));
+        var follow = Follow.Value;
+        follow.Board = board;
+        if (follow.Subscription != null)
+            return;
+        var (store, location) = (App.Current.Store, Location);
+        follow.Subscription = store.Written.Register(() =>
         {
-            if (waiting.Number is { } saved)
-                Settle(saved);
-            waiting.Number = null;
+            if (follow.Board is { } saved)
+                store.WriteBeside(() => WriteFile(location, saved), Report);
+            follow.Board = null;
         });
+    }
+
+    // Flushed to the disk before it is renamed, so that a power cut cannot leave the name to a board not yet written.
+    private static void WriteFile(string location, byte[] board)
+    {
+        if (board.Length == 0)
+        {
+            File.Delete(location);
+        }
+        else
+        {
+            var unfinished = location + ".tmp";
+            using (var file = new FileStream(unfinished, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                file.Write(board);
+                file.Flush(flushToDisk: true);
+            }
+
+            File.Move(unfinished, location, overwrite: true);
+        }
+
+        Settling(location, location + ".next-")();
     }
 
     /// <summary>
-    /// Puts the board with the number that the save holds in place, if it is still beside the file, and drops any other; one that
-    /// cannot take the place stays beside the file, to be read from there.
+    /// Puts the numbered board that the save holds in place, if it is still beside the file, and drops any other; one that cannot take
+    /// the place stays beside the file, to be read from there.
     /// </summary>
-    private static void Settle(int number)
-    {
-        var next = NextOf(number);
-        Attempt(() =>
+    private static Action Settling(string location, string next) =>
+        () =>
         {
-            if (File.Exists(next) && new FileInfo(next).Length == 0)
+            try
             {
-                File.Delete(Location);
-                File.Delete(next);
+                if (File.Exists(next) && new FileInfo(next).Length == 0)
+                {
+                    File.Delete(location);
+                    File.Delete(next);
+                }
+                else if (File.Exists(next))
+                {
+                    File.Move(next, location, overwrite: true);
+                }
             }
-            else if (File.Exists(next))
+            finally
             {
-                File.Move(next, Location, overwrite: true);
+                foreach (var dropped in Directory.EnumerateFiles(Path.GetDirectoryName(location)!, GameDefine.MapDataName + ".next-*"))
+                {
+                    if (Path.GetFileName(dropped) != Path.GetFileName(next))
+                        File.Delete(dropped);
+                }
             }
-        });
-
-        Attempt(() =>
-        {
-            foreach (var dropped in Directory.EnumerateFiles(App.Current.Host.DataFolder, GameDefine.MapDataName + ".next-*"))
-            {
-                if (Path.GetFileName(dropped) != Path.GetFileName(next))
-                    File.Delete(dropped);
-            }
-        });
-    }
+        };
 
     private static void Attempt(Action access)
     {
@@ -111,13 +144,21 @@ public static class MapDataFile
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"{GameDefine.MapDataName}: {fault.Message}");
+            Report(fault);
         }
     }
 
-    private sealed class Pending
+    private static void Report(Exception fault)
     {
-        public int? Number { get; set; }
+        if (fault is not (IOException or UnauthorizedAccessException))
+            ExceptionDispatchInfo.Throw(fault);
+        Log.Error($"{GameDefine.MapDataName}: {fault.Message}");
+    }
+
+    private sealed class Follower
+    {
+        /// <summary>The board kept in changes not yet saved.</summary>
+        public byte[]? Board { get; set; }
 
         public IDisposable? Subscription { get; set; }
     }

@@ -10,6 +10,9 @@ public static class ShapePools
     /// <summary>Each colour's share of a full board.</summary>
     private const int ReservedBlocks = GameDefine.RowMax * GameDefine.ColumnMax / Colours;
 
+    /// <summary>A shape in its slot, its copy under the pointer and its ghost on the board.</summary>
+    private const int ReservedShapes = 3;
+
     private static readonly PerRun<Pools> Current = new(() => new Pools([], [], []));
 
     /// <summary>The picture of each colour.</summary>
@@ -20,7 +23,7 @@ public static class ShapePools
     public static void Init(Node shapeRoot, Node blockRoot) => Current.Value = new Pools(
         ShapeTools.All.GroupBy(ShapeTools.ShapeTypeToShapeKeyType)
             .ToDictionary(family => family.Key,
-                family => family.ToDictionary(type => type, type => PoolOf(shapeRoot.Children[(int)type - 1], reserved: 1))),
+                family => family.ToDictionary(type => type, type => PoolOf(shapeRoot.Children[(int)type - 1], ReservedShapes))),
         [.. blockRoot.Children.Select(block => PoolOf(block, ReservedBlocks))],
         [.. blockRoot.Children.Select(block => block.Get<Image>().Sprite!)]);
 

@@ -7,7 +7,14 @@ namespace Crumbtown.Game.Puzzle.Shapes;
 // The search for an offer weighs thousands of placements in one frame, so it works on sets of cells with one bit for each.
 public static partial class ShapeTools
 {
-    private static readonly ConcurrentDictionary<ShapeType, Placement[]> PlacementsInside = new();
+    private static readonly ConcurrentDictionary<ShapeType, (Placement Placement, ulong Cells)[]> PlacementsInside = new();
+
+    /// <summary>Lays every shape on the empty board ahead of the first search, which would otherwise do it in a frame of play.</summary>
+    public static void PrepareSearch()
+    {
+        foreach (var type in All)
+            PlacementsInside.GetOrAdd(type, PlacementsOnEmptyBoard);
+    }
 
     public static bool IsEmptyMap(Node?[,] board) => Cell.Board.All(cell => board[cell.Row, cell.Column] == null);
 
@@ -36,9 +43,9 @@ public static partial class ShapeTools
     /// <summary>Every way to lay a shape on free cells, row by row and then angle by angle.</summary>
     public static IEnumerable<Placement> Placements(Node?[,] board, ShapeType type, IReadOnlyList<Cell> reserved)
     {
-        var taken = Filled(board, reserved);
-        return PlacementsInside.GetOrAdd(type, PlacementsOnEmptyBoard).Where(placement =>
-            board[placement.Origin.Row, placement.Origin.Column] == null && (SetOf(placement.Cells) & taken) == 0);
+        var (taken, kept) = (Filled(board, []), SetOf(reserved));
+        return PlacementsInside.GetOrAdd(type, PlacementsOnEmptyBoard)
+            .Where(inside => Fits(inside, taken, kept)).Select(inside => inside.Placement);
     }
 
     /// <summary>The candidate that clears the most lines at once, if any clears one.</summary>
@@ -65,15 +72,13 @@ public static partial class ShapeTools
     }
 
     /// <summary>The placement of a shape that clears the most lines.</summary>
-    public static Placement IsValidShapeMap(Node?[,] board, ShapeType type) =>
-        Best(Placements(board, type, []), placement => GetClearSum(board, placement));
+    public static Placement IsValidShapeMap(Node?[,] board, ShapeType type) => Best(Filled(board, []), type, 0, ClearSum);
 
     /// <summary>The placement of a shape with the highest run score.</summary>
     public static Placement IsValidFullShapeMap(Node?[,] board, ShapeType type, IReadOnlyList<Cell> reserved) =>
-        Best(Placements(board, type, reserved), placement => GetFullBlockSum(board, placement));
+        Best(Filled(board, []), type, SetOf(reserved), RunScore);
 
-    public static int GetClearSum(Node?[,] board, Placement placement) =>
-        GetClearColumnCount(board, placement.Cells) + GetClearRowCount(board, placement.Cells);
+    public static int GetClearSum(Node?[,] board, Placement placement) => ClearSum(Filled(board, placement.Cells));
 
     public static int GetClearRowCount(Node?[,] board, IReadOnlyList<Cell> placed) => FullLines(Filled(board, placed), byRows: true);
 
@@ -87,11 +92,7 @@ public static partial class ShapeTools
     public static int GetFullBlockSum(Node?[,] board, Placement placement) => GetRowColumnMax(board, placement.Cells);
 
     /// <summary>The run score: the cells in runs along the rows, and those in runs along the columns besides.</summary>
-    public static int GetRowColumnMax(Node?[,] board, IReadOnlyList<Cell> placed)
-    {
-        var filled = Filled(board, placed);
-        return BitOperations.PopCount(Runs(filled, byRows: true) | Runs(filled, byRows: false));
-    }
+    public static int GetRowColumnMax(Node?[,] board, IReadOnlyList<Cell> placed) => RunScore(Filled(board, placed));
 
     /// <summary>The first run of the first line that has one, and of each later line only the run that begins at the edge.</summary>
     public static List<Cell> GetContinuousBlockMax(Node?[,] board, IReadOnlyList<Cell> placed, IReadOnlyList<Cell> exclude, bool byRows)
@@ -100,21 +101,61 @@ public static partial class ShapeTools
         return [.. Enumerable.Range(0, LineCount(byRows)).SelectMany(line => Cell.Line(byRows, line)).Where(cell => Holds(runs, cell))];
     }
 
-    private static ulong Runs(ulong filled, bool byRows)
+    private static bool Fits((Placement Placement, ulong Cells) inside, ulong taken, ulong reserved) =>
+        !Holds(taken, inside.Placement.Origin) && (inside.Cells & (taken | reserved)) == 0;
+
+    /// <summary>
+    /// The placement with the highest score above 0; among equals the fewest blocks, and then the first. The board is read once, and
+    /// each placement scored on the cells that the board and it hold together.
+    /// </summary>
+    private static Placement Best(ulong taken, ShapeType type, ulong reserved, Func<ulong, int> score)
     {
-        var found = 0ul;
-        for (var line = 0; line < LineCount(byRows); line++)
+        var (best, highest) = (Placement.None, 0);
+        foreach (var inside in PlacementsInside.GetOrAdd(type, PlacementsOnEmptyBoard))
         {
-            foreach (var cell in Cell.Line(byRows, line))
-            {
-                if (Holds(filled, cell))
-                    found |= BitOf(cell);
-                else if (found != 0)
-                    break;
-            }
+            if (!Fits(inside, taken, reserved))
+                continue;
+            var worth = score(taken | inside.Cells);
+            if (worth > highest || (worth == highest && worth > 0 && inside.Placement.Cells.Count < best.Cells.Count))
+                (best, highest) = (inside.Placement, worth);
         }
 
-        return found;
+        return highest > 0 ? best with { Score = highest } : Placement.None;
+    }
+
+    private static int ClearSum(ulong filled) => FullLines(filled, byRows: false) + FullLines(filled, byRows: true);
+
+    private static int RunScore(ulong filled) => BitOperations.PopCount(Runs(filled, byRows: true) | Runs(filled, byRows: false));
+
+    // The lines of a set, each in a byte from its first cell: the rows as they are, the columns turned into rows.
+    private static ulong Lines(ulong set, bool byRows) => byRows ? set : Transposed(set);
+
+    private static ulong Transposed(ulong set)
+    {
+        var swapped = (set ^ (set >> 7)) & 0x00AA00AA00AA00AAul;
+        set ^= swapped ^ (swapped << 7);
+        swapped = (set ^ (set >> 14)) & 0x0000CCCC0000CCCCul;
+        set ^= swapped ^ (swapped << 14);
+        swapped = (set ^ (set >> 28)) & 0x00000000F0F0F0F0ul;
+        return set ^ swapped ^ (swapped << 28);
+    }
+
+    private static uint Line(ulong lines, int line) => (uint)(lines >> (line * GameDefine.ColumnMax)) & 0xFF;
+
+    private static ulong Runs(ulong filled, bool byRows)
+    {
+        var (lines, found) = (Lines(filled, byRows), 0ul);
+        for (var line = 0; line < LineCount(byRows); line++)
+        {
+            var cells = Line(lines, line);
+            if (found == 0 && cells == 0)
+                continue;
+            var start = found == 0 ? BitOperations.TrailingZeroCount(cells) : 0;
+            var length = BitOperations.TrailingZeroCount(~cells >> start);
+            found |= (ulong)(((1u << length) - 1) << start) << (line * GameDefine.ColumnMax);
+        }
+
+        return Lines(found, byRows);
     }
 
     private static int FullLines(ulong filled, bool byRows)
@@ -125,16 +166,7 @@ public static partial class ShapeTools
         return full;
     }
 
-    private static bool IsFull(ulong filled, bool byRows, int line)
-    {
-        foreach (var cell in Cell.Line(byRows, line))
-        {
-            if (!Holds(filled, cell))
-                return false;
-        }
-
-        return true;
-    }
+    private static bool IsFull(ulong filled, bool byRows, int line) => Line(Lines(filled, byRows), line) == 0xFF;
 
     private static int LineCount(bool byRows) => byRows ? GameDefine.RowMax : GameDefine.ColumnMax;
 
@@ -162,13 +194,13 @@ public static partial class ShapeTools
 
     private static bool Holds(ulong set, Cell cell) => (set & BitOf(cell)) != 0;
 
-    private static Placement[] PlacementsOnEmptyBoard(ShapeType type) =>
+    private static (Placement, ulong)[] PlacementsOnEmptyBoard(ShapeType type) =>
     [
         .. from origin in Cell.Board
            from angle in GetShapeRotateAngle(type)
            let placement = Placement.Of(type, angle, origin)
            where placement.Cells.All(IsInsideMap)
-           select placement,
+           select (placement, SetOf(placement.Cells)),
     ];
 
     private static bool IsFree(Node?[,] board, Cell cell) => IsInsideMap(cell) && board[cell.Row, cell.Column] == null;

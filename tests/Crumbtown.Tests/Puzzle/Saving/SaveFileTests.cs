@@ -69,16 +69,28 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void AFailedWriteKeepsTheOldFileAndPlayGoesOn()
+    public void AFailedWriteKeepsTheOldFileThePlayAndTheSavedBoardAndTheFileCatchesUp()
     {
         using var game = GameRun.Start(Saves.InRestaurant);
-        game.EnterPuzzle(Boards.Of("1", ShapeType_G_3, ShapeType_G_3));
+        game.EnterPuzzle(Boards.Of("1", ShapeType_G_3, ShapeType_G_3, ShapeType_G_3));
         Directory.CreateDirectory(MapDataFile.Location + ".tmp");
 
-        game.ExpectError(GameDefine.MapDataName, () => game.PlaceShape(0, new Cell(4, 4)));
-
+        game.ExpectError(GameDefine.MapDataName, () =>
+        {
+            game.PlaceShape(0, new Cell(4, 4));
+            App.Current.Store.WaitForFilesBeside();
+        });
         Assert.Equal(3, game.PuzzleScores.Score.Value);
-        Assert.Single(MapDataFile.Load(Colours)!.Blocks);
+        Assert.Single(FileBoard().Blocks);
+        var played = Boards.Describe(game.Puzzle.MapData);
+        game.CrashAndRestart();
+        game.EnterPuzzle();
+        Assert.Equal(played, Boards.Describe(game.Puzzle.MapData));
+
+        Directory.Delete(MapDataFile.Location + ".tmp");
+        game.PlaceShape(1, new Cell(6, 4));
+        App.Current.Store.WaitForFilesBeside();
+        Assert.Equal(Boards.Describe(game.Puzzle.MapData), Boards.Describe(FileBoard()));
     }
 
     [Fact]
@@ -94,7 +106,7 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void ABoardThatCannotTakeTheFilesPlaceIsStillTheOneReadAndLeavesOneFileBesideIt()
+    public void ABoardThatCannotTakeTheFilesPlaceIsStillTheOneReadAndLeavesNoneBesideIt()
     {
         using var game = GameRun.Start(Saves.InRestaurant);
         game.EnterPuzzle(Boards.Of("1", ShapeType_SINGLE_1, ShapeType_SINGLE_1, ShapeType_SINGLE_1));
@@ -105,15 +117,15 @@ public sealed class SaveFileTests
         {
             game.PlaceShape(0, new Cell(4, 4));
             game.PlaceShape(1, new Cell(6, 6));
+            App.Current.Store.WaitForFilesBeside();
         });
         var played = Boards.Describe(game.Puzzle.MapData);
-        Assert.Single(Directory.GetFiles(Path.GetDirectoryName(MapDataFile.Location)!, GameDefine.MapDataName + ".next-*"));
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(MapDataFile.Location)!, GameDefine.MapDataName + ".next-*"));
 
-        game.ExpectError(GameDefine.MapDataName, () =>
-        {
-            game.CrashAndRestart();
-            game.EnterPuzzle();
-        });
+        game.CrashAndRestart();
+        game.EnterPuzzle();
         Assert.Equal(played, Boards.Describe(game.Puzzle.MapData));
     }
+
+    private static MapData FileBoard() => MapDataReader.Read(File.ReadAllBytes(MapDataFile.Location), Colours)!;
 }
