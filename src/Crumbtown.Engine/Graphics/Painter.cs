@@ -28,7 +28,6 @@ public sealed class Painter : IDisposable
     private List<BitmapUse> _usesNow = new(512), _usesBefore = new(512);
     private int _frame;
     private int _firstUse;
-    private bool _keepsUses;
     private float _actualScale;
 
     internal Painter()
@@ -180,10 +179,9 @@ public sealed class Painter : IDisposable
     /// <summary>Counts a frame in which nothing was drawn, as if it drew the same as the last.</summary>
     internal void SkipFrame() => _rasters.SkipFrame();
 
-    /// <param name="keepUses">Whether the bitmaps that it asks for are to be remembered, as the first time that it is drawn in a frame.</param>
-    internal void BeginGraphic(in Matrix3x2 toPixels, float restingScale, float opacity, bool keepUses)
+    internal void BeginGraphic(in Matrix3x2 toPixels, float restingScale, float opacity)
     {
-        (_firstUse, _keepsUses) = (_usesNow.Count, keepUses);
+        _firstUse = _usesNow.Count;
         Canvas.SetMatrix(new SKMatrix(toPixels.M11, -toPixels.M21, toPixels.M31, toPixels.M12, -toPixels.M22, toPixels.M32, 0, 0, 1));
         Opacity = opacity;
         (Makeshift, Cut) = (false, Cut.Anywhere);
@@ -201,7 +199,7 @@ public sealed class Painter : IDisposable
     {
         if (uses.Frame != _frame - 1)
             return false;
-        (Makeshift, _firstUse, _keepsUses) = (false, _usesNow.Count, true);
+        (Makeshift, _firstUse) = (false, _usesNow.Count);
         foreach (var use in CollectionsMarshal.AsSpan(_usesBefore)[uses.Range])
             Use(use, out _);
         return true;
@@ -281,8 +279,7 @@ public sealed class Painter : IDisposable
     /// <summary>The bitmap for a size in pixels, with the tint painted in if it was also used in the frame before.</summary>
     private SKImage Use(in BitmapUse use, out bool lasting)
     {
-        if (_keepsUses)
-            _usesNow.Add(use);
+        _usesNow.Add(use);
         _tintsNow.Add(use.Colors);
         lasting = _tintsBefore.Contains(use.Colors);
         var image = _rasters.Get(use.Sprite, use.Pixels, lasting ? use.Colors : Tint.None, out var makeshift);

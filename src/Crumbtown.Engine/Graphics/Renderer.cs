@@ -8,7 +8,7 @@ internal sealed class Renderer : IDisposable
 {
     private readonly View _view = new();
     private readonly List<Sighting> _seen = new(512);
-    private readonly SKRegion _rows = new();
+    private readonly SKRegion _clip = new();
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     private Painter? _painter;
     private SKBitmap? _scratch;
@@ -70,7 +70,7 @@ internal sealed class Renderer : IDisposable
     public void Dispose()
     {
         _painter?.Dispose();
-        _rows.Dispose();
+        _clip.Dispose();
         _copy.Dispose();
         _scratchCanvas?.Dispose();
         _scratch?.Dispose();
@@ -126,8 +126,8 @@ internal sealed class Renderer : IDisposable
 
     /// <summary>
     /// Draws the graphics back to front. On a kept picture, what reaches into a changed rectangle is drawn as far as a clip may cut it
-    /// and leave the rest as it would be: what lies on whole pixels only within each rectangle, a smoothed bitmap in the rows of the
-    /// rectangles but from its left edge on, the rest whole; only the rectangles are kept. The others ask for the bitmaps and tints that
+    /// and leave the rest as it would be: what lies on whole pixels only within the rectangles, a smoothed bitmap in their rows but from
+    /// its left edge on, the rest whole; only the rectangles are kept. The others ask for the bitmaps and tints that
     /// they drew with, without drawing, so that those stay in use, in the same order, as in a whole frame: otherwise a bitmap shared by
     /// two sizes would be made sharper in another frame.
     /// </summary>
@@ -156,7 +156,7 @@ internal sealed class Renderer : IDisposable
             var matrix = state.Matrix * (state.OnScreenCanvas ? toPixels : worldToPixels);
             if (changed.IsEmpty)
             {
-                Paint(canvas, items[i], matrix, toPixels.M11, picture, outside, first: true);
+                Paint(canvas, items[i], matrix, toPixels.M11, picture, outside);
                 continue;
             }
 
@@ -175,7 +175,7 @@ internal sealed class Renderer : IDisposable
 
             canvas.Save();
             canvas.ClipRect(SKRect.Empty);
-            Paint(canvas, items[i], matrix, toPixels.M11, picture, outside, first: true);
+            Paint(canvas, items[i], matrix, toPixels.M11, picture, outside);
         }
 
         canvas.RestoreToCount(outside);
@@ -185,37 +185,22 @@ internal sealed class Renderer : IDisposable
         SKCanvas canvas, in View.Item item, in Matrix3x2 matrix, float pixelsPerUnit, KeptPicture picture, int outside, SKRectI bounds,
         Cut cut, ReadOnlySpan<SKRectI> changed)
     {
-        if (cut == Cut.Anywhere)
-        {
-            var first = true;
-            foreach (var rect in changed)
-            {
-                if (!rect.IntersectsWith(bounds))
-                    continue;
-                canvas.Save();
-                canvas.ClipRect(rect);
-                Paint(canvas, item, matrix, pixelsPerUnit, picture, outside, first);
-                first = false;
-            }
-
-            return;
-        }
-
         canvas.Save();
-        if (cut == Cut.SparingTheLeft)
+        if (cut != Cut.Nowhere)
         {
-            // Each row from the left of the screen, as a whole frame draws it, to the right of the changes in it.
-            _rows.SetEmpty();
+            // In one go, which costs less than once for each rectangle. A smoothed bitmap's rows are drawn from the left of the screen,
+            // as a whole frame draws them, to the right of the changes in them.
+            _clip.SetEmpty();
             foreach (var rect in changed)
             {
                 if (rect.IntersectsWith(bounds))
-                    _rows.Op(new SKRectI(0, rect.Top, rect.Right, rect.Bottom), SKRegionOperation.Union);
+                    _clip.Op(cut == Cut.Anywhere ? rect : new SKRectI(0, rect.Top, rect.Right, rect.Bottom), SKRegionOperation.Union);
             }
 
-            canvas.ClipRegion(_rows);
+            canvas.ClipRegion(_clip);
         }
 
-        Paint(canvas, item, matrix, pixelsPerUnit, picture, outside, first: true);
+        Paint(canvas, item, matrix, pixelsPerUnit, picture, outside);
     }
 
     private static bool Reaches(ReadOnlySpan<SKRectI> changed, SKRectI bounds)
@@ -229,16 +214,13 @@ internal sealed class Renderer : IDisposable
         return false;
     }
 
-    /// <param name="first">Whether it is the first time in the frame that the graphic is drawn.</param>
-    private void Paint(
-        SKCanvas canvas, in View.Item item, in Matrix3x2 matrix, float pixelsPerUnit, KeptPicture? picture, int outside, bool first)
+    private void Paint(SKCanvas canvas, in View.Item item, in Matrix3x2 matrix, float pixelsPerUnit, KeptPicture? picture, int outside)
     {
         var (graphic, state, _) = item;
         var painter = _painter!;
-        painter.BeginGraphic(matrix, state.RestingScale * pixelsPerUnit, Math.Min(state.Opacity, 1), keepUses: first);
+        painter.BeginGraphic(matrix, state.RestingScale * pixelsPerUnit, Math.Min(state.Opacity, 1));
         Log.Guard(static job => job.graphic.Draw(job.painter, job.Rect), (graphic, painter, state.Rect));
-        if (first)
-            picture?.Drawn(graphic, painter.Makeshift, painter.Cut, painter.Uses);
+        picture?.Drawn(graphic, painter.Makeshift, painter.Cut, painter.Uses);
 
         // Back to the clip of the screen or of a mask, also after a graphic that failed and left a clip of its own behind.
         canvas.RestoreToCount(outside + 1);
