@@ -173,9 +173,12 @@ internal sealed class Renderer : IDisposable
                 continue;
             }
 
+            // Drawn into nothing, which leaves out what depends on the clip, as the tiles do: where it may be cut stays as it was known.
             canvas.Save();
             canvas.ClipRect(SKRect.Empty);
             Paint(canvas, items[i], matrix, toPixels.M11, picture, outside);
+            if (unchanged != null)
+                picture!.Drawn(items[i].Graphic, _painter!.Makeshift, cut, _painter.Uses);
         }
 
         canvas.RestoreToCount(outside);
