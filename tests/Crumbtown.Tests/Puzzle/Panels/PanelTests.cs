@@ -48,6 +48,7 @@ public sealed class PanelTests
 
         Assert.Equal((stars + 1, "0", "5"), (game.Wallet.Star.Value, game.TextOf("UIScore"), game.TextOf("TxtM_Shuffles")));
         Assert.Empty(game.Puzzle.MapData.Blocks);
+        App.Current.Store.WaitForFilesBeside();
         Assert.False(File.Exists(MapDataFile.Location));
     }
 
