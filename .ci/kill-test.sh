@@ -122,11 +122,22 @@ purse_of() {
     echo "$sum"
 }
 
-# The board file that the next start puts in place: one written beside it counts if the save holds its number.
-board_file() {
-    local next=$scratch/copy/mapData2.fun.next-$(number PuzzleGameModel_BoardNumber)
-    if [[ -e $next ]]; then echo "$next"; else echo "$scratch/copy/mapData2.fun"; fi
+# board_in SAVE FILE: the puzzle's board that the next start reads: the one kept in the save, which the file only follows; in a save
+# that keeps none, the file, where one written beside it counts if the save holds its number.
+board_in() {
+    local kept
+    kept=$(sqlite3 "$1" "SELECT count(*) FROM kv WHERE key = 'PuzzleGameModel_Board'")
+    if ((kept)); then
+        sqlite3 "$1" "SELECT value FROM kv WHERE key = 'PuzzleGameModel_Board'" | base64 -d
+        return
+    fi
+    local next=$2.next-$(sqlite3 "$1" "SELECT coalesce((SELECT value FROM kv WHERE key = 'PuzzleGameModel_BoardNumber'), 0)")
+    if [[ -e $next ]]; then cat "$next"; elif [[ -e $2 ]]; then cat "$2"; fi
 }
+
+puzzle_board() { board_in "$scratch/copy/save.db" "$scratch/copy/mapData2.fun"; }
+
+moment_puzzle_board() { board_in "$moments/$moment.db" "$moments/$moment.fun"; }
 
 # sleep_until START SECONDS: until a second and a half and a third more than that many seconds have passed since the start, which
 # gives the town time to appear.
@@ -180,16 +191,15 @@ check_reward() {
 }
 
 check_puzzle-new() {
-    local file gone=0
-    file=$(board_file)
-    [[ -s $file ]] || gone=1
+    local gone=0
+    (($(puzzle_board | wc -c) > 0)) || gone=1
     (($(number GameGlobStar_) == $(in_moment GameGlobStar_) + gone)) || fail "the star of a new game was paid $(($(number GameGlobStar_) - $(in_moment GameGlobStar_))) times, the board gone: $gone"
     reached=$gone
 }
 
 check_puzzle-move() {
     local moved=0 scored=0
-    cmp -s "$(board_file)" "$moments/$moment.fun" || moved=1
+    cmp -s <(puzzle_board) <(moment_puzzle_board) || moved=1
     (($(number PuzzleGameModel_HighScore) > $(in_moment PuzzleGameModel_HighScore 0))) && scored=1
     ((moved == scored)) || fail "the puzzle's board was moved: $moved, but its score: $scored"
     reached=$moved

@@ -109,12 +109,18 @@ public sealed class SaveStore : IDisposable
         _sideWriter.ReportFaults();
     }
 
-    /// <summary>Ends the store; the file being written beside the save is finished first.</summary>
+    /// <summary>Ends the store; the files being written beside the save are finished first, and their faults told.</summary>
     public void Dispose()
     {
-        _sideWriter.WaitForAll();
-        _database.Dispose();
-        _lock.Dispose();
+        try
+        {
+            WaitForFilesBeside();
+        }
+        finally
+        {
+            _database.Dispose();
+            _lock.Dispose();
+        }
     }
 
     private static FileStream Lock(string folder)

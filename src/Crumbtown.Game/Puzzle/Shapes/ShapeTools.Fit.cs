@@ -160,9 +160,9 @@ public static partial class ShapeTools
 
     private static int FullLines(ulong filled, bool byRows)
     {
-        var full = 0;
+        var (lines, full) = (Lines(filled, byRows), 0);
         for (var line = 0; line < LineCount(byRows); line++)
-            full += IsFull(filled, byRows, line) ? 1 : 0;
+            full += Line(lines, line) == 0xFF ? 1 : 0;
         return full;
     }
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Microsoft.Data.Sqlite;
 
 namespace Crumbtown.Tests.Engine.Storage;
@@ -131,6 +132,35 @@ public sealed class SaveStoreTests : IDisposable
         }
 
         Assert.Equal(["0,0,a", "1,1,b", "2,2,c"], seen);
+    }
+
+    [Fact]
+    public void FilesBesideAreWrittenInTheOrderAskedAndTheirFaultsToldOnTheGameThreadUpToTheQuit()
+    {
+        _host.Start();
+        var (written, told) = (new ConcurrentQueue<int>(), new List<(string Fault, int Thread)>());
+        var game = Environment.CurrentManagedThreadId;
+        for (var piece = 0; piece < 12; piece++)
+        {
+            var number = piece;
+            _host.App.Store.WriteBeside(
+                () =>
+                {
+                    // The first is slow, so that the others are still waiting when the frame and the quit come.
+                    if (number == 0)
+                        Thread.Sleep(200);
+                    written.Enqueue(number);
+                    if (number % 4 == 3)
+                        throw new IOException($"{number}");
+                },
+                fault => told.Add((fault.Message, Environment.CurrentManagedThreadId)));
+        }
+
+        _host.Step();
+        _host.Quit();
+
+        Assert.Equal(Enumerable.Range(0, 12), written);
+        Assert.Equal([("3", game), ("7", game), ("11", game)], told);
     }
 
     // A full disk makes SQLite undo either the one statement or the whole transaction.
