@@ -103,14 +103,17 @@ public sealed class KeptPicture
     /// <summary>
     /// Counts a graphic in sight, in drawing order; <paramref name="bounds"/> is what it reaches, in the picture's pixels, within its clip.
     /// </summary>
-    /// <returns>Those pixels, and whether the graphic may be cut by a clip, as it could when last drawn.</returns>
-    internal (SKRectI Pixels, bool Cuttable) Note(Graphic graphic, in ViewState state, in Matrix3x2 matrix, Rect bounds)
+    /// <returns>
+    /// Those pixels, where a clip may cut the graphic, as it could when last drawn, and the bitmaps that it asked for then if it looks
+    /// as it did.
+    /// </returns>
+    internal Sighting Note(Graphic graphic, in ViewState state, in Matrix3x2 matrix, Rect bounds)
     {
         var pixels = SKRectI.Intersect(new SKRectI(
             (int)MathF.Floor(bounds.Min.X) - Margin, (int)MathF.Floor(bounds.Min.Y) - Margin,
             (int)MathF.Ceiling(bounds.Max.X) + Margin, (int)MathF.Ceiling(bounds.Max.Y) + Margin), _screen);
         if (Redraw == Redraw.Always)
-            return (pixels, false);
+            return new Sighting(pixels, Cut.Nowhere, null);
 
         var look = new Look();
         graphic.Describe(ref look, state.Rect);
@@ -132,7 +135,7 @@ public sealed class KeptPicture
 
         (record.Matrix, record.Rect, record.Clip, record.Opacity, record.Look) = (matrix, state.Rect, state.Clip, state.Opacity, look);
         (record.Bounds, record.Frame, record.Makeshift, record.Rank) = (pixels, _frame, false, _rank++);
-        return (pixels, known && record.Cuttable);
+        return new Sighting(pixels, known ? record.Cut : Cut.Nowhere, changed ? null : record.Uses);
     }
 
     /// <summary>Ends the comparison: what went out of sight is changed too. False if nothing is to be drawn.</summary>
@@ -162,11 +165,11 @@ public sealed class KeptPicture
     }
 
     /// <summary>Remembers how a graphic came out: one drawn with a makeshift is drawn again next frame.</summary>
-    internal void Drawn(Graphic graphic, bool makeshift, bool cuttable)
+    internal void Drawn(Graphic graphic, bool makeshift, Cut cut, BitmapUses uses)
     {
         ref var record = ref CollectionsMarshal.GetValueRefOrNullRef(_records, graphic);
         if (!Unsafe.IsNullRef(ref record))
-            (record.Makeshift, record.Cuttable) = (makeshift, cuttable);
+            (record.Makeshift, record.Cut, record.Uses) = (makeshift, cut, uses);
     }
 
     private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
@@ -227,6 +230,13 @@ public sealed class KeptPicture
         public int Rank;
         public int Frame;
         public bool Makeshift;
-        public bool Cuttable;
+        public Cut Cut;
+        public BitmapUses Uses;
     }
 }
+
+/// <summary>A graphic in sight, as a frame noted it.</summary>
+/// <param name="Pixels">What it reaches, in the picture's pixels.</param>
+/// <param name="Cut">Where a clip may cut it, as it could when last drawn.</param>
+/// <param name="Unchanged">The bitmaps that it asked for when last drawn, if it looks as it did then.</param>
+internal readonly record struct Sighting(SKRectI Pixels, Cut Cut, BitmapUses? Unchanged);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Crumbtown.Engine.Graphics;
@@ -24,6 +25,9 @@ public sealed class Painter : IDisposable
     private readonly SKPaint _shapePaint = new() { IsAntialias = true };
     private Tint _tint = Tint.None;
     private HashSet<Tint> _tintsNow = [], _tintsBefore = [];
+    private List<BitmapUse> _usesNow = new(512), _usesBefore = new(512);
+    private int _frame;
+    private int _firstUse;
     private float _actualScale;
 
     internal Painter()
@@ -41,34 +45,36 @@ public sealed class Painter : IDisposable
     /// <summary>Whether the graphic was drawn in a way that a later frame improves on, though nothing of it changes.</summary>
     internal bool Makeshift { get; set; }
 
-    /// <summary>
-    /// Whether all that the graphic drew lies on whole pixels, unsmoothed, so that a clip that cuts it leaves the rest as it would be.
-    /// The smoothed edges of curves and of bitmaps between pixels come out a little differently near a cut.
-    /// </summary>
-    internal bool Cuttable { get; private set; }
+    /// <summary>Where a clip may cut what the graphic drew and leave the rest as it would be.</summary>
+    internal Cut Cut { get; private set; }
+
+    /// <summary>The bitmaps that the graphic asked for since <see cref="BeginGraphic"/>, in this frame.</summary>
+    internal BitmapUses Uses => new(_frame, _firstUse.._usesNow.Count);
 
     public void FillRect(Rect rect, Color color, float radius = 0)
     {
-        Cuttable &= radius == 0 && LiesOnWholePixels(rect);
+        if (radius != 0 || !LiesOnWholePixels(rect))
+            Restrict(Cut.Nowhere);
         Canvas.DrawRoundRect(Flip(rect), radius, radius, ShapePaint(color));
     }
 
     public void StrokeRect(Rect rect, Color color, float width, float radius = 0)
     {
-        Cuttable &= radius == 0 && LiesOnWholePixels(rect.Inflate(width / 2)) && LiesOnWholePixels(rect.Inflate(-width / 2));
+        if (radius != 0 || !LiesOnWholePixels(rect.Inflate(width / 2)) || !LiesOnWholePixels(rect.Inflate(-width / 2)))
+            Restrict(Cut.Nowhere);
         Canvas.DrawRoundRect(Flip(rect), radius, radius, ShapePaint(color, width));
     }
 
     public void Line(Vector2 from, Vector2 to, Color color, float width)
     {
-        Cuttable = false;
+        Restrict(Cut.Nowhere);
         Canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, ShapePaint(color, width));
     }
 
     /// <summary>Fills a rectangle but for a hole with round corners; a radius of half its side makes the hole a circle.</summary>
     public void FillAround(Rect rect, Rect hole, float radius, Color color)
     {
-        Cuttable = false;
+        Restrict(Cut.Nowhere);
         using var outer = new SKRoundRect(Flip(rect.Union(hole).Inflate(1)));
         using var inner = new SKRoundRect(Flip(hole), radius);
         Canvas.DrawRoundRectDifference(outer, inner, ShapePaint(color));
@@ -104,7 +110,7 @@ public sealed class Painter : IDisposable
         }
         else
         {
-            Cuttable = false;
+            Restrict(Cut.SparingTheLeft);
             Canvas.Scale(unit / pixels.X, unit / pixels.Y);
             var stretched = Flip(new Rect(rect.Min * pixels / unit, rect.Max * pixels / unit));
             Canvas.DrawImageNinePatch(image, middle, stretched, SKFilterMode.Linear, ImagePaint(tint));
@@ -140,7 +146,7 @@ public sealed class Painter : IDisposable
     /// <summary>Keeps what is drawn within a turn clockwise from the top of a rectangle, until <see cref="EndClip"/>.</summary>
     public void ClipToSector(Rect rect, float sweep)
     {
-        Cuttable = false;
+        Restrict(Cut.Nowhere);
         using var builder = new SKPathBuilder();
         builder.MoveTo(rect.Center.X, -rect.Center.Y);
         builder.ArcTo(Flip(Rect.Around(rect.Center, rect.Size * 2)), -90, sweep, false);
@@ -162,9 +168,12 @@ public sealed class Painter : IDisposable
     internal void BeginFrame(SKCanvas canvas, bool live)
     {
         Canvas = canvas;
+        _frame++;
         _rasters.BeginFrame(live);
         (_tintsBefore, _tintsNow) = (_tintsNow, _tintsBefore);
         _tintsNow.Clear();
+        (_usesBefore, _usesNow) = (_usesNow, _usesBefore);
+        _usesNow.Clear();
     }
 
     /// <summary>Counts a frame in which nothing was drawn, as if it drew the same as the last.</summary>
@@ -172,13 +181,28 @@ public sealed class Painter : IDisposable
 
     internal void BeginGraphic(in Matrix3x2 toPixels, float restingScale, float opacity)
     {
+        _firstUse = _usesNow.Count;
         Canvas.SetMatrix(new SKMatrix(toPixels.M11, -toPixels.M21, toPixels.M31, toPixels.M12, -toPixels.M22, toPixels.M32, 0, 0, 1));
         Opacity = opacity;
-        (Makeshift, Cuttable) = (false, true);
+        (Makeshift, Cut) = (false, Cut.Anywhere);
         _actualScale = MathF.Sqrt(MathF.Abs(toPixels.GetDeterminant()));
         RasterScale = restingScale;
         while (_actualScale > RasterScale * Overshoot)
             RasterScale *= 2;
+    }
+
+    /// <summary>
+    /// Asks for the bitmaps and tints that a graphic that looks as it did asked for in the last frame drawn, as drawing it again would,
+    /// but without drawing: what is kept, dropped or made sharper then comes out as in a frame drawn whole. False if they are not known.
+    /// </summary>
+    internal bool Repeat(BitmapUses uses)
+    {
+        if (uses.Frame != _frame - 1)
+            return false;
+        (Makeshift, _firstUse) = (false, _usesNow.Count);
+        foreach (var use in CollectionsMarshal.AsSpan(_usesBefore)[uses.Range])
+            Use(use, out _);
+        return true;
     }
 
     internal void DrawImage(SKImage image, Rect rect, Tint tint, bool isTile = false)
@@ -186,7 +210,7 @@ public sealed class Painter : IDisposable
         var size = new SKSize(image.Width, image.Height);
         if ((!isTile && size.Width * size.Height < LargeArea) || WholePixels(rect) is not { } place || !Matches(rect.Size, size))
         {
-            Cuttable = false;
+            Restrict(Cut.SparingTheLeft);
             Canvas.DrawImage(image, Flip(rect), rect.Width * _actualScale < size.Width * 0.55f ? Reduced : Smooth, ImagePaint(tint));
             return;
         }
@@ -207,6 +231,8 @@ public sealed class Painter : IDisposable
         var pixel = point * RasterScale + new Vector2(matrix.TransX, -matrix.TransY);
         return point + (Vector2.Round(pixel) - pixel) / RasterScale;
     }
+
+    private void Restrict(Cut cut) => Cut = (Cut)Math.Max((int)Cut, (int)cut);
 
     private static SKRect Flip(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
 
@@ -244,22 +270,20 @@ public sealed class Painter : IDisposable
     /// </summary>
     private SKImage BitmapOf(Sprite sprite, Vector2 size, ref Tint tint)
     {
-        var colors = tint.Opaque;
-        _tintsNow.Add(colors);
-        bool makeshift;
-        SKImage image;
-        if (!_tintsBefore.Contains(colors))
-        {
-            image = _rasters.Get(sprite, size * RasterScale, Tint.None, out makeshift);
-            makeshift |= colors != Tint.None;
-        }
-        else
-        {
+        var image = Use(new BitmapUse(sprite, size * RasterScale, tint.Opaque), out var lasting);
+        if (lasting)
             tint = new Tint(Color.White with { A = tint.Color.A });
-            image = _rasters.Get(sprite, size * RasterScale, colors, out makeshift);
-        }
+        return image;
+    }
 
-        Makeshift |= makeshift;
+    /// <summary>The bitmap for a size in pixels, with the tint painted in if it was also used in the frame before.</summary>
+    private SKImage Use(in BitmapUse use, out bool lasting)
+    {
+        _usesNow.Add(use);
+        _tintsNow.Add(use.Colors);
+        lasting = _tintsBefore.Contains(use.Colors);
+        var image = _rasters.Get(use.Sprite, use.Pixels, lasting ? use.Colors : Tint.None, out var makeshift);
+        Makeshift |= makeshift || (!lasting && use.Colors != Tint.None);
         return image;
     }
 
@@ -295,4 +319,25 @@ public sealed class Painter : IDisposable
             filter.Dispose();
         _filters.Clear();
     }
+
+    private readonly record struct BitmapUse(Sprite Sprite, Vector2 Pixels, Tint Colors);
 }
+
+/// <summary>Where a clip may cut what a graphic draws and leave the rest as it would be.</summary>
+internal enum Cut
+{
+    /// <summary>Anywhere: all of it lies on whole pixels, unsmoothed.</summary>
+    Anywhere,
+
+    /// <summary>
+    /// At the top, the bottom and the right only. A row of a smoothed bitmap comes out a little differently when drawn from a cut
+    /// than from where it starts.
+    /// </summary>
+    SparingTheLeft,
+
+    /// <summary>Nowhere: the smoothed edges of curves, of lines and of rectangles between pixels come out a little differently near a cut.</summary>
+    Nowhere,
+}
+
+/// <summary>Which of the bitmaps that a painter was asked for in a frame a graphic asked for.</summary>
+internal readonly record struct BitmapUses(int Frame, Range Range);

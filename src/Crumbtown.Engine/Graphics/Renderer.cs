@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Crumbtown.Engine.Graphics;
@@ -6,7 +7,8 @@ namespace Crumbtown.Engine.Graphics;
 internal sealed class Renderer : IDisposable
 {
     private readonly View _view = new();
-    private readonly List<(SKRectI Pixels, bool Cuttable)> _bounds = new(512);
+    private readonly List<Sighting> _seen = new(512);
+    private readonly SKRegion _clip = new();
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     private Painter? _painter;
     private SKBitmap? _scratch;
@@ -28,13 +30,13 @@ internal sealed class Renderer : IDisposable
         var items = Place(picture.Corner, picture.PixelsPerUnit, out var toPixels, out var worldToPixels);
         App.Current.PixelsPerUnit = picture.PixelsPerUnit;
         picture.Begin(Background);
-        _bounds.Clear();
+        _seen.Clear();
         foreach (ref readonly var item in items)
         {
             var matrix = item.State.Matrix * (item.State.OnScreenCanvas ? toPixels : worldToPixels);
             var seen = item.Reach.Transform(item.State.OnScreenCanvas ? toPixels : worldToPixels)
                 .Intersect(item.State.Clip.Transform(toPixels));
-            _bounds.Add(picture.Note(item.Graphic, item.State, matrix, seen));
+            _seen.Add(picture.Note(item.Graphic, item.State, matrix, seen));
         }
 
         if (!picture.Settle())
@@ -54,14 +56,11 @@ internal sealed class Renderer : IDisposable
         }
         else
         {
-            // Drawn apart, whole, and copied only where it changed.
+            // Drawn apart, since what may not be cut spills out of the changes, and copied only where it changed.
             var scratch = Scratch(picture.Size);
             _painter.BeginFrame(scratch, live);
             Paint(scratch, items, toPixels, worldToPixels, picture);
-            // Seen through without a copy, which drawing the bitmap itself would make of all of it.
-            using var drawn = SKImage.FromPixels(_scratch!.PeekPixels());
-            foreach (var rect in picture.Changed)
-                canvas.DrawImage(drawn, rect, rect, default, _copy);
+            Copy(canvas, picture.Changed);
         }
 
         canvas.Restore();
@@ -71,6 +70,7 @@ internal sealed class Renderer : IDisposable
     public void Dispose()
     {
         _painter?.Dispose();
+        _clip.Dispose();
         _copy.Dispose();
         _scratchCanvas?.Dispose();
         _scratch?.Dispose();
@@ -89,6 +89,21 @@ internal sealed class Renderer : IDisposable
         }
 
         return _scratchCanvas!;
+    }
+
+    /// <summary>Copies the changed rectangles from the scratch picture.</summary>
+    private void Copy(SKCanvas canvas, ReadOnlySpan<SKRectI> changed)
+    {
+        // Seen through without a copy, which drawing the bitmap itself would make of all of it. Drawn whole but clipped, it is laid
+        // as it is; drawn from a part of it, it would be sampled pixel by pixel, ten times as slowly.
+        using var drawn = SKImage.FromPixels(_scratch!.PeekPixels());
+        foreach (var rect in changed)
+        {
+            canvas.Save();
+            canvas.ClipRect(rect);
+            canvas.DrawImage(drawn, 0, 0, default, _copy);
+            canvas.Restore();
+        }
     }
 
     private static void Clip(SKCanvas canvas, int outside, Rect pixels)
@@ -110,10 +125,11 @@ internal sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Draws the graphics back to front. On a kept picture, of those that reach into a changed rectangle, what lies on whole pixels is
-    /// drawn clipped to each rectangle, and what is smoothed is drawn whole, since a clip that cuts it changes its edges a little; only
-    /// the rectangles are kept. The others are drawn into nothing, so that the bitmaps and tints that they ask for stay in use, in the
-    /// same order, as in a whole frame: otherwise a bitmap shared by two sizes would be made sharper in another frame.
+    /// Draws the graphics back to front. On a kept picture, what reaches into a changed rectangle is drawn as far as a clip may cut it
+    /// and leave the rest as it would be: what lies on whole pixels only within the rectangles, a smoothed bitmap in their rows but from
+    /// its left edge on, the rest whole; only the rectangles are kept. The others ask for the bitmaps and tints that
+    /// they drew with, without drawing, so that those stay in use, in the same order, as in a whole frame: otherwise a bitmap shared by
+    /// two sizes would be made sharper in another frame.
     /// </summary>
     private void Paint(SKCanvas canvas, ReadOnlySpan<View.Item> items, in Matrix3x2 toPixels, in Matrix3x2 worldToPixels, KeptPicture? picture)
     {
@@ -144,28 +160,61 @@ internal sealed class Renderer : IDisposable
                 continue;
             }
 
-            var (bounds, cuttable) = _bounds[i];
-            var reached = false;
-            foreach (var rect in changed)
+            var (bounds, cut, unchanged) = _seen[i];
+            if (Reaches(changed, bounds))
             {
-                if (!rect.IntersectsWith(bounds) || (reached && !cuttable))
-                    continue;
-                canvas.Save();
-                if (cuttable)
-                    canvas.ClipRect(rect);
-                Paint(canvas, items[i], matrix, toPixels.M11, picture, outside);
-                reached = true;
+                PaintChanges(canvas, items[i], matrix, toPixels.M11, picture!, outside, bounds, cut, changed);
+                continue;
             }
 
-            if (!reached)
+            if (unchanged is { } uses && _painter!.Repeat(uses))
             {
-                canvas.Save();
-                canvas.ClipRect(SKRect.Empty);
-                Paint(canvas, items[i], matrix, toPixels.M11, picture, outside);
+                picture!.Drawn(items[i].Graphic, _painter.Makeshift, cut, _painter.Uses);
+                continue;
             }
+
+            // Drawn into nothing, which leaves out what depends on the clip, as the tiles do: where it may be cut stays as it was known.
+            canvas.Save();
+            canvas.ClipRect(SKRect.Empty);
+            Paint(canvas, items[i], matrix, toPixels.M11, picture, outside);
+            if (unchanged != null)
+                picture!.Drawn(items[i].Graphic, _painter!.Makeshift, cut, _painter.Uses);
         }
 
         canvas.RestoreToCount(outside);
+    }
+
+    private void PaintChanges(
+        SKCanvas canvas, in View.Item item, in Matrix3x2 matrix, float pixelsPerUnit, KeptPicture picture, int outside, SKRectI bounds,
+        Cut cut, ReadOnlySpan<SKRectI> changed)
+    {
+        canvas.Save();
+        if (cut != Cut.Nowhere)
+        {
+            // In one go, which costs less than once for each rectangle. A smoothed bitmap's rows are drawn from the left of the screen,
+            // as a whole frame draws them, to the right of the changes in them.
+            _clip.SetEmpty();
+            foreach (var rect in changed)
+            {
+                if (rect.IntersectsWith(bounds))
+                    _clip.Op(cut == Cut.Anywhere ? rect : new SKRectI(0, rect.Top, rect.Right, rect.Bottom), SKRegionOperation.Union);
+            }
+
+            canvas.ClipRegion(_clip);
+        }
+
+        Paint(canvas, item, matrix, pixelsPerUnit, picture, outside);
+    }
+
+    private static bool Reaches(ReadOnlySpan<SKRectI> changed, SKRectI bounds)
+    {
+        foreach (var rect in changed)
+        {
+            if (rect.IntersectsWith(bounds))
+                return true;
+        }
+
+        return false;
     }
 
     private void Paint(SKCanvas canvas, in View.Item item, in Matrix3x2 matrix, float pixelsPerUnit, KeptPicture? picture, int outside)
@@ -174,7 +223,7 @@ internal sealed class Renderer : IDisposable
         var painter = _painter!;
         painter.BeginGraphic(matrix, state.RestingScale * pixelsPerUnit, Math.Min(state.Opacity, 1));
         Log.Guard(static job => job.graphic.Draw(job.painter, job.Rect), (graphic, painter, state.Rect));
-        picture?.Drawn(graphic, painter.Makeshift, painter.Cuttable);
+        picture?.Drawn(graphic, painter.Makeshift, painter.Cut, painter.Uses);
 
         // Back to the clip of the screen or of a mask, also after a graphic that failed and left a clip of its own behind.
         canvas.RestoreToCount(outside + 1);

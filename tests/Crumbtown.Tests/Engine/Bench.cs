@@ -11,12 +11,19 @@ internal sealed class Bench : IDisposable
 
     private const string BlueOnRed = """<rect width="100" height="100" fill="#f00"/><rect x="20" y="20" width="60" height="60" fill="#00f"/>""";
 
+    // Every pixel of another colour, so that two ways of tinting or smoothing it that differ a little show.
+    private const string Shaded = """
+        <defs><linearGradient id="shade" x2="1" y2="0.3"><stop offset="0" stop-color="#f0c"/><stop offset="1" stop-color="#0c3"/></linearGradient></defs>
+        <rect width="100" height="100" fill="url(#shade)"/>
+        """;
+
     private static readonly (string Key, string Attributes, string Shapes)[] Sprites =
     [
         ("framed", "", BlueOnRed),
         ("sliced", """data-slice="20 20 20 20" """, BlueOnRed),
         ("pill", """data-slice="50 50 50 50" """, """<circle cx="50" cy="50" r="50" fill="#f00"/>"""),
         ("standing", """data-pivot="50 100" """, """<rect width="100" height="50" fill="#f00"/><rect y="50" width="100" height="50" fill="#00f"/>"""),
+        ("shaded", "", Shaded),
     ];
 
     private static readonly byte[] Art = ArtArchive.Pack(Sprites.Select(sprite => (sprite.Key, $"""

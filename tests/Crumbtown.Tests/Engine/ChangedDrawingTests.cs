@@ -110,6 +110,27 @@ public sealed class ChangedDrawingTests
     }
 
     [Fact]
+    public void GraphicsThatTheChangesMissKeepTheirTintsInUse()
+    {
+        using var bench = new Bench();
+        using var pictures = new TwoWayPictures(pixelsPerUnit: 0.37f);
+
+        // A lasting tint is painted into the bitmap, but only if it was drawn with in the frame before; a box passes far from the
+        // tinted image, and then over it.
+        bench.Ui.AddChild(new Node("Tinted").Sized(300).At(0, 500))
+            .Add(new Image { Sprite = Sprite.Get("shaded"), Stretched = true, Color = new Color(255, 128, 0) });
+        var passer = bench.Ui.AddChild(Box(Blue, 60).At(0, -600));
+        for (var frame = 0; frame < 30; frame++)
+        {
+            passer.Position += new Vector2(0, 45);
+            bench.Host.Step();
+            pictures.Check(bench.Host.App);
+        }
+
+        Assert.True(pictures.Partial > 25, $"{pictures.Partial} frames were drawn in part.");
+    }
+
+    [Fact]
     public void ParticlesRedrawOnlyWhereTheyFly()
     {
         using var bench = new Bench();
