@@ -29,8 +29,9 @@ public sealed class KeptPicture
     // Beyond this share of the screen, drawing it whole costs no more and spares the clipping.
     private const float MostOfTheScreen = 0.5f;
 
-    // Every rectangle is one more pass over the graphics that it touches; farther apart ones are joined.
-    private const int MostRectangles = 8;
+    // A graphic is drawn once, clipped to all the rectangles that it reaches, so many cost little more than few; beyond these, the
+    // closest are joined.
+    private const int MostRectangles = 32;
 
     private readonly Dictionary<Graphic, Record> _records = [];
     private readonly List<SKRectI> _changed = [];
@@ -245,10 +246,10 @@ public sealed class KeptPicture
             JoinClosestPair();
     }
 
-    // The rectangles never overlap. They are joined too while that wastes little, so that a row of small changes makes one.
+    // The rectangles never overlap. They are joined too while that wastes very little, so that a row of small changes makes one.
     private void Insert(SKRectI rect)
     {
-        var slack = Area(_screen) / 100;
+        var slack = Area(_screen) / 2000;
         for (var i = _changed.Count - 1; i >= 0; i--)
         {
             var union = SKRectI.Union(_changed[i], rect);
