@@ -29,8 +29,9 @@ public sealed class KeptPicture
     // Beyond this share of the screen, drawing it whole costs no more and spares the clipping.
     private const float MostOfTheScreen = 0.5f;
 
-    // Every rectangle is one more pass over the graphics that it touches; farther apart ones are joined.
-    private const int MostRectangles = 8;
+    // A graphic is drawn once, clipped to all the rectangles that it reaches, so many cost little more than few; beyond these, the
+    // closest are joined.
+    private const int MostRectangles = 32;
 
     private readonly Dictionary<Graphic, Record> _records = [];
     private readonly List<SKRectI> _changed = [];
@@ -39,6 +40,11 @@ public sealed class KeptPicture
     private int _frame;
     private int _rank;
     private int _latestRank;
+    private bool _disordered;
+    private readonly List<(int Rank, SKRectI Pixels)> _unchanged = [];
+    private (long Weight, int Last)[] _chains = [];
+    private int[] _before = [];
+    private bool[] _kept = [];
     private bool _whole = true;
 
     public KeptPicture(Redraw redraw) => Redraw = redraw;
@@ -94,8 +100,9 @@ public sealed class KeptPicture
     internal void Begin(Color background)
     {
         _frame++;
-        (_rank, _latestRank) = (0, -1);
+        (_rank, _latestRank, _disordered) = (0, -1, false);
         _changed.Clear();
+        _unchanged.Clear();
         _whole = Redraw == Redraw.Always || _background != background;
         _background = background;
     }
@@ -121,12 +128,14 @@ public sealed class KeptPicture
         var changed = !known || record.Makeshift || record.Matrix != matrix || record.Rect != state.Rect || record.Clip != state.Clip
             || record.Opacity != state.Opacity || !record.Look.Matches(look) || record.Bounds != pixels;
 
-        // Of two graphics that swapped places in the order, the one now in front had the later place before.
-        if (known && record.Rank < _latestRank)
-            changed = true;
-        else if (known)
+        // Whether it kept its place in the order among the others that did not change is known once all are counted.
+        if (!changed)
+        {
+            _disordered |= record.Rank < _latestRank;
             _latestRank = record.Rank;
-        if (changed)
+            _unchanged.Add((record.Rank, pixels));
+        }
+        else
         {
             if (known)
                 AddChange(record.Bounds);
@@ -148,6 +157,9 @@ public sealed class KeptPicture
             AddChange(record.Bounds);
             _records.Remove(graphic);
         }
+
+        if (_disordered)
+            Reorder();
 
         if (!_whole && _changed.Count == 0)
             return false;
@@ -172,6 +184,57 @@ public sealed class KeptPicture
             (record.Makeshift, record.Cut, record.Uses) = (makeshift, cut, uses);
     }
 
+    /// <summary>
+    /// Finds the graphics that changed their place in the order: the fewest pixels of them that, left out, leave the others in the order
+    /// that they had. Of two that swapped, one is among them, and so is where the two overlap.
+    /// </summary>
+    private void Reorder()
+    {
+        var (count, ranks) = (_unchanged.Count, 0);
+        foreach (var (rank, _) in _unchanged)
+            ranks = Math.Max(ranks, rank + 1);
+        if (_chains.Length < ranks + 1)
+            _chains = new (long, int)[ranks + 1];
+        if (_before.Length < count)
+            (_before, _kept) = (new int[count], new bool[count]);
+        Array.Clear(_chains, 0, ranks + 1);
+
+        // The heaviest chain of graphics in their earlier order that ends at each of them, by pixels, looked up by the earlier places
+        // in a tree of prefixes.
+        for (var i = 0; i < count; i++)
+        {
+            var (rank, pixels) = _unchanged[i];
+            var (weight, last) = Heaviest(rank);
+            (_before[i], _kept[i]) = (last, false);
+            weight += Area(pixels) + 1;
+            for (var place = rank + 1; place <= ranks; place += place & -place)
+            {
+                if (weight > _chains[place].Weight)
+                    _chains[place] = (weight, i);
+            }
+        }
+
+        for (var i = Heaviest(ranks).Last; i >= 0; i = _before[i])
+            _kept[i] = true;
+        for (var i = 0; i < count; i++)
+        {
+            if (!_kept[i])
+                AddChange(_unchanged[i].Pixels);
+        }
+
+        (long Weight, int Last) Heaviest(int below)
+        {
+            var best = (Weight: 0L, Last: -1);
+            for (var place = below; place > 0; place -= place & -place)
+            {
+                if (_chains[place].Weight > best.Weight)
+                    best = _chains[place];
+            }
+
+            return best;
+        }
+    }
+
     private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
 
     private void AddChange(SKRectI rect)
@@ -183,10 +246,10 @@ public sealed class KeptPicture
             JoinClosestPair();
     }
 
-    // The rectangles never overlap. They are joined too while that wastes little, so that a row of small changes makes one.
+    // The rectangles never overlap. They are joined too while that wastes very little, so that a row of small changes makes one.
     private void Insert(SKRectI rect)
     {
-        var slack = Area(_screen) / 100;
+        var slack = Area(_screen) / 2000;
         for (var i = _changed.Count - 1; i >= 0; i--)
         {
             var union = SKRectI.Union(_changed[i], rect);

@@ -78,6 +78,28 @@ public sealed class ChangedDrawingTests
     }
 
     [Fact]
+    public void WhatGoesBehindTheOthersRedrawsOnlyWhereItIsAndTheOthersKeepTheirOrder()
+    {
+        using var bench = new Bench();
+        using var pictures = new TwoWayPictures(pixelsPerUnit: 0.37f);
+
+        // The wide plate lies over the red box and under the blue one, which then goes behind both, as a food lands back in its cell.
+        bench.Ui.AddChild(Box(Red, 150).At(-300, 500));
+        bench.Ui.AddChild(new Node("Wide").Sized(900, 1600).With(new Plate { Color = new Color(0, 160, 0, 120) }));
+        var blue = bench.Ui.AddChild(Box(Blue, 150).At(-250, 550));
+        for (var frame = 0; frame < 3; frame++)
+        {
+            bench.Host.Step();
+            pictures.Check(bench.Host.App);
+        }
+
+        blue.MoveToBack();
+        bench.Host.Step();
+        pictures.Check(bench.Host.App);
+        Assert.InRange(pictures.LastShare, 0.001f, 0.05f);
+    }
+
+    [Fact]
     public void FramesThatDrawNothingAgeBitmapsAsTheWholeFramesDo()
     {
         using var bench = new Bench();
