@@ -62,7 +62,7 @@ public static class MapDataFile
     {
         var number = KeyValueStore.GetInt(BoardKey);
         var next = $"{Location}.next-{number}";
-        Attempt(Settling(Location, next));
+        Attempt(() => Settle(Location, next));
         var path = File.Exists(next) ? next : Location;
         byte[]? board = null;
         Attempt(() => board = File.Exists(path) ? File.ReadAllBytes(path) : null);
@@ -104,37 +104,42 @@ public static class MapDataFile
             File.Move(unfinished, location, overwrite: true);
         }
 
-        Settling(location, location + ".next-")();
+        DropNumberedBoards(location, except: null);
     }
 
     /// <summary>
     /// Puts the numbered board that the save holds in place, if it is still beside the file, and drops any other; one that cannot take
     /// the place stays beside the file, to be read from there.
     /// </summary>
-    private static Action Settling(string location, string next) =>
-        () =>
+    private static void Settle(string location, string next)
+    {
+        try
         {
-            try
+            if (File.Exists(next) && new FileInfo(next).Length == 0)
             {
-                if (File.Exists(next) && new FileInfo(next).Length == 0)
-                {
-                    File.Delete(location);
-                    File.Delete(next);
-                }
-                else if (File.Exists(next))
-                {
-                    File.Move(next, location, overwrite: true);
-                }
+                File.Delete(location);
+                File.Delete(next);
             }
-            finally
+            else if (File.Exists(next))
             {
-                foreach (var dropped in Directory.EnumerateFiles(Path.GetDirectoryName(location)!, GameDefine.MapDataName + ".next-*"))
-                {
-                    if (Path.GetFileName(dropped) != Path.GetFileName(next))
-                        File.Delete(dropped);
-                }
+                File.Move(next, location, overwrite: true);
             }
-        };
+        }
+        finally
+        {
+            DropNumberedBoards(location, except: next);
+        }
+    }
+
+    /// <summary>Drops the numbered boards that a save from before left beside the file, all but <paramref name="except"/>.</summary>
+    private static void DropNumberedBoards(string location, string? except)
+    {
+        foreach (var dropped in Directory.EnumerateFiles(Path.GetDirectoryName(location)!, GameDefine.MapDataName + ".next-*"))
+        {
+            if (except == null || Path.GetFileName(dropped) != Path.GetFileName(except))
+                File.Delete(dropped);
+        }
+    }
 
     private static void Attempt(Action access)
     {
