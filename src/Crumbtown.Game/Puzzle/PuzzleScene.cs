@@ -34,6 +34,10 @@ public static class PuzzleScene
     private const float TableHeight = 540;
     private const float ValanceHeight = 150;
 
+    // How far the table's and the awning's art reach past the screen's sides and foot. A bitmap is laid from its corner's pixel with
+    // its own rounded size, and may end a pixel short of its far edge; at the smallest window, two pixels are 8 units.
+    private const float Overhang = 8;
+
     // How far the awning is solid above its scallops, and how far down from its top the board's frame rounds off at the corners.
     private const float ValanceSolid = 100;
     private const float FrameCorner = 48;
@@ -49,7 +53,7 @@ public static class PuzzleScene
         var (slots, rows, columns) = (Slots(), LineAnchors(horizontal: true), LineAnchors(horizontal: false));
         var canvas = Canvas.OnScreen("Canvas").Holding(
             Background().As(out var background),
-            Picture(SpriteKey.Puzzle.Table).At(Anchor.Bottom, 0, TableHeight / 2),
+            Picture(SpriteKey.Puzzle.Table).At(Anchor.Bottom, 0, (TableHeight - Overhang) / 2),
             Picture(SpriteKey.Puzzle.Valance).At(Anchor.Top, 0, -ValanceHeight / 2),
             Picture(SpriteKey.Puzzle.Frame, FrameSide, FrameSide).Named("CoreObj").At(Anchor.Bottom, 0, BoardRow).As(out var core).Holding(
                 new Node("GridMap", Grid(out var cells), new Node("WaitPlace").As(out var waitPlace)).At(-Model.Offset).As(out var gridMap),

@@ -12,10 +12,20 @@ public sealed class BackgroundTests
     // Less than what shows through the faintest veil; a grey bitmap made anew may come out a level apart.
     private const int Faint = 8;
 
+    // Besides the scales where every edge lies on whole pixels, those where the table's top, the screen's foot or its right side
+    // fall between two (1053 by 1872 is the window on a tall screen; 1864 pixels tall leaves the right side on half a pixel).
     [Theory]
     [InlineData(false, 0.5f)]
     [InlineData(false, 0.75f)]
+    [InlineData(false, 0.5417f)]
+    [InlineData(false, 0.575f)]
+    [InlineData(false, 0.875f)]
+    [InlineData(false, 1000f / 1080)]
+    [InlineData(false, 1053f / 1080)]
+    [InlineData(false, 1864f / 1920)]
+    [InlineData(false, 1.25f)]
     [InlineData(true, 0.5f)]
+    [InlineData(true, 1053f / 1080)]
     public void TheDriftingTilesAreInSightWhereverTheBackgroundIsUncovered(bool squashing, float pixelsPerUnit)
     {
         using var game = GameRun.Start(Saves.HalfBuiltTown);
@@ -29,8 +39,9 @@ public sealed class BackgroundTests
             game.WaitUntil(() => GameManager.Instance.CoreObj.Scale.Y < 0.5f);
         }
 
+        // A window shows the pixels whose middles it holds, as a clip does.
         var windows = Background.Children.SelectMany(child => child.Name == "Windows" ? child.Children : [child])
-            .Where(window => window.ActiveInHierarchy).Select(window => window.ScreenRect.Inflate(1 / pixelsPerUnit)).ToList();
+            .Where(window => window.ActiveInHierarchy).Select(window => window.ScreenRect.Inflate(0.01f / pixelsPerUnit)).ToList();
         var uncovered = Uncovered(game, pixelsPerUnit);
         Assert.NotEmpty(uncovered);
         var hidden = uncovered.Where(point => !windows.Any(window => window.Contains(point))).ToList();
@@ -77,7 +88,9 @@ public sealed class BackgroundTests
         SKBitmap Draw(Color colour)
         {
             camera.Background = colour;
-            var bitmap = new SKBitmap((int)(Screen.Width * pixelsPerUnit), (int)(Screen.Height * pixelsPerUnit));
+            // With the pixels that the screen only partly covers, which a window that size shows.
+            var bitmap = new SKBitmap((int)MathF.Ceiling(Screen.Width * pixelsPerUnit), (int)MathF.Ceiling(Screen.Height * pixelsPerUnit));
+            bitmap.Erase(SKColors.Transparent);
             using var canvas = new SKCanvas(bitmap);
             game.Host.App.Draw(canvas, pixelsPerUnit);
             return bitmap;
