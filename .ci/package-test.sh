@@ -1,13 +1,23 @@
 #!/usr/bin/env bash
 # package-test.sh PACKAGE: unpacks a Windows or Linux package into a fresh folder and plays it with a real pointer, the Windows one
-# under Wine: the guide, a purchase, closing the window, and the purchase found again in the next run. The game keeps its data in the
-# system's usual folder for it.
+# under Wine, the Linux one from the menu entry that its install.sh writes: the guide, a purchase, closing the window, and the purchase
+# found again in the next run. The game keeps its data in the system's usual folder for it.
 set -euo pipefail
 package=$(realpath "$1")
 source "$(dirname "$0")/xvfb.sh"
 source "$(dirname "$0")/guide.sh"
 mkdir "$scratch/unpacked"
 cd "$scratch/unpacked"
+
+# program_of ENTRY: the program that a menu entry's Exec starts, read as a menu reads it: a string whose backslashes are escaped, then
+# one quoted argument with its own escapes.
+program_of() {
+    local value
+    value=$(sed -n 's/^Exec=//p' "$1")
+    [[ $value == \"*\" ]] || fail "the menu entry's Exec is no quoted path: $value"
+    value=${value:1:-1}
+    printf '%s\n' "${value//\\\\/\\}" | sed -e 's/\\\(.\)/\1/g' -e 's/%%/%/g'
+}
 
 case $package in
     *win-x64.zip)
@@ -29,11 +39,22 @@ case $package in
         close() { close_game alt+F4; }
         ;;
     *linux-*.tar.gz)
+        # Where a path needs quoting in a menu entry, as a player's may.
+        mkdir "$scratch/unpacked/Ann's \$games" && cd "$_"
         tar -xzf "$package"
-        for file in Crumbtown Crumbtown.desktop Crumbtown.png THIRD-PARTY-NOTICES.txt; do
+        for file in Crumbtown install.sh Crumbtown.png THIRD-PARTY-NOTICES.txt; do
             [[ -f Crumbtown/$file ]] || fail "the package holds no $file"
         done
-        game=(env XDG_DATA_HOME="$scratch/shared" "$scratch/unpacked/Crumbtown/Crumbtown")
+        echo "Its install.sh puts it in the menu, and the menu entry starts the game"
+        unpacked=$PWD
+        menu=$scratch/shared/applications/Crumbtown.desktop
+        theme_icon=$scratch/shared/icons/hicolor/256x256/apps/Crumbtown.png
+        XDG_DATA_HOME=$scratch/shared Crumbtown/install.sh >/dev/null
+        cmp -s Crumbtown/Crumbtown.png "$theme_icon" || fail "install.sh put no icon in the theme"
+        grep -qx 'Icon=Crumbtown' "$menu" || fail "the menu entry names no icon of the theme"
+        program=$(program_of "$menu")
+        [[ $program == "$unpacked/Crumbtown/Crumbtown" ]] || fail "the menu entry starts $program"
+        game=(env XDG_DATA_HOME="$scratch/shared" "$program")
         usual_folder=$scratch/shared/Crumbtown
         # Without a window manager nothing turns keys into a request to close; SIGTERM is the same request.
         close() { stop_game TERM; }
@@ -98,3 +119,7 @@ expect_the_purchase_kept "${game[@]}"
 close
 expect_no_errors
 [[ -f $data/save.db ]] || fail "the save is not in $data"
+if [[ $package == *linux-*.tar.gz ]]; then
+    XDG_DATA_HOME=$scratch/shared "$unpacked/Crumbtown/install.sh" --remove >/dev/null
+    [[ ! -e $menu && ! -e $theme_icon ]] || fail "install.sh --remove left the menu entry or the icon"
+fi

@@ -88,18 +88,8 @@ linux() {
     local folder=$work/$1/$NAME
     publish "$1" "$folder"
     cp "$icons/$NAME.png" "$folder/"
-    cat >"$folder/$NAME.desktop" <<EOF
-[Desktop Entry]
-Type=Application
-Version=1.5
-Name=$NAME
-Comment=Roll boxes, combine foods, fill orders and build a bakery town
-Exec=$NAME
-Icon=$NAME
-Terminal=false
-Categories=Game;
-StartupWMClass=$NAME
-EOF
+    # The menu entry must name the program by its full path, known only once the player has unpacked it.
+    install -m 755 "$root/scripts/linux/install.sh" "$folder/"
     tar -C "$work/$1" -czf "$output/$NAME-$version-$1.tar.gz" "$NAME"
 }
 
