@@ -256,7 +256,8 @@ public sealed class Painter : IDisposable
         var size = new SKSize(image.Width, image.Height);
         if ((!isTile && size.Width * size.Height < LargeArea) || WholePixels(rect) is not { } place || !Matches(rect.Size, size))
         {
-            Restrict(Cut.SparingTheLeft);
+            // Turned, its edges come out a little differently where a clip cuts the rows that they cross.
+            Restrict(Canvas.TotalMatrix is { SkewX: 0, SkewY: 0 } ? Cut.SparingTheLeft : Cut.Nowhere);
             var reduced = rect.Width * _actualScale < size.Width * 0.55f;
             Canvas.DrawImage(image, Flip(rect), reduced ? Reduced : Smooth, ImagePaint(tint));
 
