@@ -106,6 +106,7 @@ public sealed class ChangedDrawingTests
     [InlineData("a plate with round corners", true)]
     [InlineData("a bitmap with a translucent rim on whole pixels", true)]
     [InlineData("a bitmap with a translucent rim between pixels", true)]
+    [InlineData("a bitmap with a translucent rim enlarged", true)]
     [InlineData("an opaque bitmap tinted translucent on whole pixels", false)]
     [InlineData("an opaque bitmap tinted translucent between pixels", false)]
     [InlineData("an opaque bitmap in a faded group", false)]
@@ -131,6 +132,9 @@ public sealed class ChangedDrawingTests
             "a plate with round corners" => large.With(new Plate { Color = Red, Radius = 80 }),
             "a bitmap with a translucent rim on whole pixels" => large.With(Picture("rimmed")),
             "a bitmap with a translucent rim between pixels" => small.With(Picture("rimmed")),
+
+            // Placed so that the first pixel wholly within its opaque middle still takes a little of the rim next to it in smoothing.
+            "a bitmap with a translucent rim enlarged" => small.Scaled(1.37f).At(1.46f, 0.7f).With(Picture("rimmed")),
             "an opaque bitmap tinted translucent on whole pixels" => large.With(Picture("framed", translucent)),
             "an opaque bitmap tinted translucent between pixels" => small.With(Picture("framed", translucent)),
             "an opaque bitmap in a faded group" => small.With(Picture("framed"), new OpacityGroup { Alpha = 0.95f }),
