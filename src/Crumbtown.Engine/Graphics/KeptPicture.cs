@@ -120,7 +120,7 @@ public sealed class KeptPicture
             (int)MathF.Floor(bounds.Min.X) - Margin, (int)MathF.Floor(bounds.Min.Y) - Margin,
             (int)MathF.Ceiling(bounds.Max.X) + Margin, (int)MathF.Ceiling(bounds.Max.Y) + Margin), _screen);
         if (Redraw == Redraw.Always)
-            return new Sighting(pixels, Cut.Nowhere, null);
+            return new Sighting(pixels, Cut.Nowhere, null, SKRectI.Empty);
 
         var look = new Look();
         graphic.Describe(ref look, state.Rect);
@@ -144,7 +144,7 @@ public sealed class KeptPicture
 
         (record.Matrix, record.Rect, record.Clip, record.Opacity, record.Look) = (matrix, state.Rect, state.Clip, state.Opacity, look);
         (record.Bounds, record.Frame, record.Makeshift, record.Rank) = (pixels, _frame, false, _rank++);
-        return new Sighting(pixels, known ? record.Cut : Cut.Nowhere, changed ? null : record.Uses);
+        return new Sighting(pixels, known ? record.Cut : Cut.Nowhere, changed ? null : record.Uses, changed ? SKRectI.Empty : record.Opaque);
     }
 
     /// <summary>Ends the comparison: what went out of sight is changed too. False if nothing is to be drawn.</summary>
@@ -177,11 +177,11 @@ public sealed class KeptPicture
     }
 
     /// <summary>Remembers how a graphic came out: one drawn with a makeshift is drawn again next frame.</summary>
-    internal void Drawn(Graphic graphic, bool makeshift, Cut cut, BitmapUses uses)
+    internal void Drawn(Graphic graphic, bool makeshift, Cut cut, BitmapUses uses, SKRectI opaque)
     {
         ref var record = ref CollectionsMarshal.GetValueRefOrNullRef(_records, graphic);
         if (!Unsafe.IsNullRef(ref record))
-            (record.Makeshift, record.Cut, record.Uses) = (makeshift, cut, uses);
+            (record.Makeshift, record.Cut, record.Uses, record.Opaque) = (makeshift, cut, uses, opaque);
     }
 
     /// <summary>
@@ -295,6 +295,7 @@ public sealed class KeptPicture
         public bool Makeshift;
         public Cut Cut;
         public BitmapUses Uses;
+        public SKRectI Opaque;
     }
 }
 
@@ -302,4 +303,5 @@ public sealed class KeptPicture
 /// <param name="Pixels">What it reaches, in the picture's pixels.</param>
 /// <param name="Cut">Where a clip may cut it, as it could when last drawn.</param>
 /// <param name="Unchanged">The bitmaps that it asked for when last drawn, if it looks as it did then.</param>
-internal readonly record struct Sighting(SKRectI Pixels, Cut Cut, BitmapUses? Unchanged);
+/// <param name="Opaque">The pixels that it paints over wholly, if it looks as it did when last drawn; empty otherwise.</param>
+internal readonly record struct Sighting(SKRectI Pixels, Cut Cut, BitmapUses? Unchanged, SKRectI Opaque);

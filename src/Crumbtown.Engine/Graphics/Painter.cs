@@ -26,6 +26,7 @@ public sealed class Painter : IDisposable
     private Tint _tint = Tint.None;
     private HashSet<Tint> _tintsNow = [], _tintsBefore = [];
     private List<BitmapUse> _usesNow = new(512), _usesBefore = new(512);
+    private readonly List<SKRectI> _clips = [];
     private int _frame;
     private int _firstUse;
     private float _actualScale;
@@ -48,6 +49,11 @@ public sealed class Painter : IDisposable
     /// <summary>Where a clip may cut what the graphic drew and leave the rest as it would be.</summary>
     internal Cut Cut { get; private set; }
 
+    /// <summary>
+    /// The largest rectangle of pixels, of those that the graphic's parts hide wholly, that it paints over whatever lay beneath.
+    /// </summary>
+    internal SKRectI Opaque { get; private set; }
+
     /// <summary>The bitmaps that the graphic asked for since <see cref="BeginGraphic"/>, in this frame.</summary>
     internal BitmapUses Uses => new(_frame, _firstUse.._usesNow.Count);
 
@@ -56,6 +62,15 @@ public sealed class Painter : IDisposable
         if (radius != 0 || !LiesOnWholePixels(rect))
             Restrict(Cut.Nowhere);
         Canvas.DrawRoundRect(Flip(rect), radius, radius, ShapePaint(color));
+
+        // Of the rectangle less its corners, the larger of the two crosswise parts, without the pixels that its edges reach.
+        if (_shapePaint.Color.Alpha == 255 && Straight(rect) is { } pixels)
+        {
+            var (x, y) = (radius * Canvas.TotalMatrix.ScaleX, radius * Canvas.TotalMatrix.ScaleY);
+            var (wide, tall) = (Inside(new SKRect(pixels.Left, pixels.Top + y, pixels.Right, pixels.Bottom - y), 1),
+                Inside(new SKRect(pixels.Left + x, pixels.Top, pixels.Right - x, pixels.Bottom), 1));
+            Cover(Area(wide) >= Area(tall) ? wide : tall);
+        }
     }
 
     public void StrokeRect(Rect rect, Color color, float width, float radius = 0)
@@ -80,7 +95,11 @@ public sealed class Painter : IDisposable
         Canvas.DrawRoundRectDifference(outer, inner, ShapePaint(color));
     }
 
-    public void DrawSprite(Sprite sprite, Rect rect, Tint tint) => DrawImage(BitmapOf(sprite, rect.Size, ref tint), rect, tint);
+    public void DrawSprite(Sprite sprite, Rect rect, Tint tint)
+    {
+        var bitmap = BitmapOf(sprite, rect.Size, ref tint);
+        DrawImage(bitmap.Image, rect, tint, opaque: bitmap.Opaque);
+    }
 
     /// <summary>Draws a sprite scaled and turned around its centre, from the one bitmap that fits <paramref name="rect"/>.</summary>
     public void DrawSprite(Sprite sprite, Rect rect, float scale, float degrees, Tint tint)
@@ -88,14 +107,15 @@ public sealed class Painter : IDisposable
         Canvas.Save();
         Canvas.Translate(rect.Center.X, -rect.Center.Y);
         Canvas.RotateDegrees(-degrees);
-        DrawImage(BitmapOf(sprite, rect.Size, ref tint), Rect.Around(Vector2.Zero, rect.Size * scale), tint);
+        var bitmap = BitmapOf(sprite, rect.Size, ref tint);
+        DrawImage(bitmap.Image, Rect.Around(Vector2.Zero, rect.Size * scale), tint, opaque: bitmap.Opaque);
         Canvas.Restore();
     }
 
     /// <summary>Stretches a sprite's middle and keeps its border, at <paramref name="unit"/> units to each of the sprite's.</summary>
     public void DrawSliced(Sprite sprite, Insets border, Rect rect, float unit, Tint tint)
     {
-        var image = BitmapOf(sprite, sprite.Size * unit, ref tint);
+        var (image, opaque) = BitmapOf(sprite, sprite.Size * unit, ref tint);
         var pixels = new Vector2(image.Width, image.Height) / sprite.Size;
         var middle = SKRectI.Round(new SKRect(
             border.Left * pixels.X, border.Top * pixels.Y, image.Width - border.Right * pixels.X, image.Height - border.Bottom * pixels.Y));
@@ -107,6 +127,15 @@ public sealed class Painter : IDisposable
         {
             Canvas.ResetMatrix();
             Canvas.DrawImageNinePatch(image, middle, place, SKFilterMode.Nearest, ImagePaint(tint));
+
+            // The borders are laid as they are and the middle stretched, so that what is opaque across the middle stays so.
+            var fits = place.Width >= image.Width - middle.Width && place.Height >= image.Height - middle.Height;
+            if (_imagePaint.Color.Alpha == 255 && fits && opaque.Left <= middle.Left && opaque.Right >= middle.Right
+                && opaque.Top <= middle.Top && opaque.Bottom >= middle.Bottom)
+            {
+                Cover(Inside(new SKRect(place.Left + opaque.Left, place.Top + opaque.Top, place.Right - (image.Width - opaque.Right),
+                    place.Bottom - (image.Height - opaque.Bottom)), 1));
+            }
         }
         else
         {
@@ -123,7 +152,7 @@ public sealed class Painter : IDisposable
     public void DrawTiled(Sprite sprite, Rect rect, float unit, Tint tint)
     {
         var tile = sprite.Size * unit;
-        var image = BitmapOf(sprite, tile, ref tint);
+        var (image, opaque) = BitmapOf(sprite, tile, ref tint);
         ClipTo(rect);
         var clip = Canvas.LocalClipBounds;
         var seen = new Rect(clip.Left, -clip.Bottom, clip.Width, clip.Height).Intersect(rect);
@@ -133,6 +162,10 @@ public sealed class Painter : IDisposable
                 DrawImage(image, new Rect(new Vector2(x, y) * tile, new Vector2(x + 1, y + 1) * tile), tint, isTile: true);
         }
 
+        // Laid on whole pixels, the tiles meet: if each is opaque, so is all of the rectangle.
+        var whole = new SKRectI(0, 0, image.Width, image.Height);
+        if (opaque == whole && _imagePaint.Color.Alpha == 255 && IsAtRest(Canvas.TotalMatrix) && Matches(tile, new SKSize(image.Width, image.Height)))
+            Cover(Inside(Canvas.TotalMatrix.MapRect(Flip(rect)), 1));
         EndClip();
     }
 
@@ -141,6 +174,8 @@ public sealed class Painter : IDisposable
     {
         Canvas.Save();
         Canvas.ClipRect(Flip(rect));
+        var within = Straight(rect) is { } pixels ? SKRectI.Intersect(_clips[^1], Inside(pixels, 0)) : SKRectI.Empty;
+        _clips.Add(within);
     }
 
     /// <summary>Keeps what is drawn within a turn clockwise from the top of a rectangle, until <see cref="EndClip"/>.</summary>
@@ -153,9 +188,15 @@ public sealed class Painter : IDisposable
         using var path = builder.Detach();
         Canvas.Save();
         Canvas.ClipPath(path, antialias: true);
+        _clips.Add(SKRectI.Empty);
     }
 
-    public void EndClip() => Canvas.Restore();
+    public void EndClip()
+    {
+        Canvas.Restore();
+        if (_clips.Count > 1)
+            _clips.RemoveAt(_clips.Count - 1);
+    }
 
     public void Dispose()
     {
@@ -179,9 +220,13 @@ public sealed class Painter : IDisposable
     /// <summary>Counts a frame in which nothing was drawn, as if it drew the same as the last.</summary>
     internal void SkipFrame() => _rasters.SkipFrame();
 
-    internal void BeginGraphic(in Matrix3x2 toPixels, float restingScale, float opacity)
+    /// <param name="clip">The pixels that the clip of the graphic's node leaves wholly.</param>
+    internal void BeginGraphic(in Matrix3x2 toPixels, float restingScale, float opacity, SKRectI clip)
     {
         _firstUse = _usesNow.Count;
+        _clips.Clear();
+        _clips.Add(clip);
+        Opaque = SKRectI.Empty;
         Canvas.SetMatrix(new SKMatrix(toPixels.M11, -toPixels.M21, toPixels.M31, toPixels.M12, -toPixels.M22, toPixels.M32, 0, 0, 1));
         Opacity = opacity;
         (Makeshift, Cut) = (false, Cut.Anywhere);
@@ -205,13 +250,27 @@ public sealed class Painter : IDisposable
         return true;
     }
 
-    internal void DrawImage(SKImage image, Rect rect, Tint tint, bool isTile = false)
+    /// <param name="opaque">The pixels of the image that are wholly opaque.</param>
+    internal void DrawImage(SKImage image, Rect rect, Tint tint, bool isTile = false, SKRectI opaque = default)
     {
         var size = new SKSize(image.Width, image.Height);
         if ((!isTile && size.Width * size.Height < LargeArea) || WholePixels(rect) is not { } place || !Matches(rect.Size, size))
         {
-            Restrict(Cut.SparingTheLeft);
-            Canvas.DrawImage(image, Flip(rect), rect.Width * _actualScale < size.Width * 0.55f ? Reduced : Smooth, ImagePaint(tint));
+            // Turned, its edges come out a little differently where a clip cuts the rows that they cross.
+            Restrict(Canvas.TotalMatrix is { SkewX: 0, SkewY: 0 } ? Cut.SparingTheLeft : Cut.Nowhere);
+            var reduced = rect.Width * _actualScale < size.Width * 0.55f;
+            Canvas.DrawImage(image, Flip(rect), reduced ? Reduced : Smooth, ImagePaint(tint));
+
+            // Smoothing mixes each pixel with the image's pixels around where it falls: those a pixel within the opaque ones, and a
+            // pixel more for the rounding, are opaque too.
+            if (!reduced && !opaque.IsEmpty && _imagePaint.Color.Alpha == 255 && Straight(rect) is { } pixels)
+            {
+                var (x, y) = (pixels.Width / size.Width, pixels.Height / size.Height);
+                Cover(Inside(new SKRect(
+                    pixels.Left + (opaque.Left + 1) * x - 0.5f, pixels.Top + (opaque.Top + 1) * y - 0.5f,
+                    pixels.Left + (opaque.Right - 1) * x + 0.5f, pixels.Top + (opaque.Bottom - 1) * y + 0.5f), 1));
+            }
+
             return;
         }
 
@@ -220,6 +279,8 @@ public sealed class Painter : IDisposable
         Canvas.ResetMatrix();
         Canvas.DrawImage(image, isTile ? place : SKRect.Create(place.Location, size), Exact, ImagePaint(tint));
         Canvas.Restore();
+        if (!isTile && _imagePaint.Color.Alpha == 255)
+            Cover(SKRectI.Create((int)place.Left + opaque.Left, (int)place.Top + opaque.Top, opaque.Width, opaque.Height));
     }
 
     /// <summary>The nearest point that lies on a pixel's corner, where a bitmap at rest is drawn without blur.</summary>
@@ -233,6 +294,26 @@ public sealed class Painter : IDisposable
     }
 
     private void Restrict(Cut cut) => Cut = (Cut)Math.Max((int)Cut, (int)cut);
+
+    /// <summary>Counts pixels that the graphic has painted over wholly, as far as its own clips leave them.</summary>
+    private void Cover(SKRectI pixels)
+    {
+        pixels = SKRectI.Intersect(pixels, _clips[^1]);
+        if (pixels.Width > 0 && pixels.Height > 0 && Area(pixels) > Area(Opaque))
+            Opaque = pixels;
+    }
+
+    private static long Area(SKRectI rect) => rect.Width <= 0 || rect.Height <= 0 ? 0 : (long)rect.Width * rect.Height;
+
+    /// <summary>Where a rectangle falls in pixels, if it is neither turned nor mirrored.</summary>
+    private SKRect? Straight(Rect rect) => Canvas.TotalMatrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0, Persp0: 0, Persp1: 0 } matrix
+        ? matrix.MapRect(Flip(rect))
+        : null;
+
+    /// <summary>The pixels wholly within a rectangle, less a margin.</summary>
+    private static SKRectI Inside(SKRect pixels, int margin) => new(
+        (int)MathF.Ceiling(pixels.Left) + margin, (int)MathF.Ceiling(pixels.Top) + margin,
+        (int)MathF.Floor(pixels.Right) - margin, (int)MathF.Floor(pixels.Bottom) - margin);
 
     private static SKRect Flip(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
 
@@ -268,16 +349,16 @@ public sealed class Painter : IDisposable
     /// <summary>
     /// The bitmap for a size. A tint that lasts is painted into it, since filtering is slow, and only its opacity is left.
     /// </summary>
-    private SKImage BitmapOf(Sprite sprite, Vector2 size, ref Tint tint)
+    private Bitmap BitmapOf(Sprite sprite, Vector2 size, ref Tint tint)
     {
-        var image = Use(new BitmapUse(sprite, size * RasterScale, tint.Opaque), out var lasting);
+        var bitmap = Use(new BitmapUse(sprite, size * RasterScale, tint.Opaque), out var lasting);
         if (lasting)
             tint = new Tint(Color.White with { A = tint.Color.A });
-        return image;
+        return bitmap;
     }
 
     /// <summary>The bitmap for a size in pixels, with the tint painted in if it was also used in the frame before.</summary>
-    private SKImage Use(in BitmapUse use, out bool lasting)
+    private Bitmap Use(in BitmapUse use, out bool lasting)
     {
         _usesNow.Add(use);
         _tintsNow.Add(use.Colors);

@@ -50,7 +50,7 @@ internal sealed class RasterCache : IDisposable
     /// A bitmap of the sprite fit to be shown at a size in pixels. While that is being made, one of another size may do; it is then
     /// <paramref name="makeshift"/>, and a later frame will show another.
     /// </summary>
-    public SKImage Get(Sprite sprite, Vector2 pixels, Tint tint, out bool makeshift)
+    public Bitmap Get(Sprite sprite, Vector2 pixels, Tint tint, out bool makeshift)
     {
         var size = new SKSizeI(Side(pixels.X), Side(pixels.Y));
         var rasters = CollectionsMarshal.GetValueRefOrAddDefault(_rasters, (sprite, tint), out _) ??= [];
@@ -100,7 +100,67 @@ internal sealed class RasterCache : IDisposable
         _pixels += size.Width * size.Height;
         return rasters[^1];
 
-        SKImage Rasterize() => sprite.Rasterize(size, tint);
+        Bitmap Rasterize()
+        {
+            var image = sprite.Rasterize(size, tint);
+            return new Bitmap(image, OpaqueMiddle(image));
+        }
+    }
+
+    /// <summary>
+    /// A large rectangle of wholly opaque pixels around the bitmap's middle, found by growing its middle row's opaque run a row at
+    /// a time, up or down, whichever keeps it wider; empty if the middle is not opaque.
+    /// </summary>
+    internal static SKRectI OpaqueMiddle(SKImage image)
+    {
+        using var pixmap = image.PeekPixels();
+        if (pixmap == null || !BitConverter.IsLittleEndian || pixmap.ColorType is not (SKColorType.Bgra8888 or SKColorType.Rgba8888))
+            return SKRectI.Empty;
+        var pixels = pixmap.GetPixelSpan<uint>();
+        var (stride, width, height) = (pixmap.RowBytes / 4, pixmap.Width, pixmap.Height);
+        var (top, bottom) = (height / 2, height / 2 + 1);
+        var (left, right) = Run(pixels.Slice(top * stride, width), 0, width);
+        var best = new SKRectI(left, top, right, bottom);
+        var above = top > 0 ? Run(pixels.Slice((top - 1) * stride, width), left, right) : default;
+        var below = bottom < height ? Run(pixels.Slice(bottom * stride, width), left, right) : default;
+        while (Math.Max(above.Right - above.Left, below.Right - below.Left) > 0)
+        {
+            if (above.Right - above.Left >= below.Right - below.Left)
+            {
+                ((left, right), top) = (above, top - 1);
+                above = top > 0 ? Run(pixels.Slice((top - 1) * stride, width), left, right) : default;
+                below = Within(below);
+            }
+            else
+            {
+                ((left, right), bottom) = (below, bottom + 1);
+                below = bottom < height ? Run(pixels.Slice(bottom * stride, width), left, right) : default;
+                above = Within(above);
+            }
+
+            if ((long)(right - left) * (bottom - top) > (long)best.Width * best.Height)
+                best = new SKRectI(left, top, right, bottom);
+        }
+
+        return best;
+
+        // A run found before, cut to the columns that are left.
+        (int Left, int Right) Within((int Left, int Right) run) =>
+            Math.Max(run.Left, left) < Math.Min(run.Right, right) ? (Math.Max(run.Left, left), Math.Min(run.Right, right)) : default;
+
+        // The opaque pixels of a row next to each other through its middle, between two columns.
+        static (int Left, int Right) Run(ReadOnlySpan<uint> row, int left, int right)
+        {
+            const uint Opaque = 0xFF000000;
+            var (from, to) = (row.Length / 2, row.Length / 2);
+            if (from < left || from >= right || row[from] < Opaque)
+                return default;
+            while (from > left && row[from - 1] >= Opaque)
+                from--;
+            while (to < right && row[to] >= Opaque)
+                to++;
+            return (from, to);
+        }
     }
 
     private void DropUnused(int frames)
@@ -118,7 +178,7 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
-    private sealed record Raster(Task<SKImage> Image, SKSizeI Size)
+    private sealed record Raster(Task<Bitmap> Image, SKSizeI Size)
     {
         private (SKSizeI Size, int Since) _serving;
 
@@ -140,7 +200,10 @@ internal sealed class RasterCache : IDisposable
         public void Release()
         {
             if (Image.IsCompletedSuccessfully)
-                Image.Result.Dispose();
+                Image.Result.Image.Dispose();
         }
     }
 }
+
+/// <summary>A bitmap of a sprite, and the pixels of it that are wholly opaque: what it hides of whatever lies beneath.</summary>
+internal readonly record struct Bitmap(SKImage Image, SKRectI Opaque);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Crumbtown.Engine.Graphics;
@@ -8,6 +9,8 @@ internal sealed class Renderer : IDisposable
     private readonly View _view = new();
     private readonly List<Sighting> _seen = new(512);
     private readonly SKRegion _clip = new();
+    private readonly SKRegion _part = new();
+    private readonly List<(int Index, SKRectI Pixels)> _covers = [];
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     private Painter? _painter;
     private SKBitmap? _scratch;
@@ -70,6 +73,7 @@ internal sealed class Renderer : IDisposable
     {
         _painter?.Dispose();
         _clip.Dispose();
+        _part.Dispose();
         _copy.Dispose();
         _scratchCanvas?.Dispose();
         _scratch?.Dispose();
@@ -147,6 +151,14 @@ internal sealed class Renderer : IDisposable
             canvas.Restore();
         }
 
+        // What an opaque graphic that looks as it did hides within the changes is left out of those behind it.
+        _covers.Clear();
+        for (var i = 0; i < items.Length && !changed.IsEmpty; i++)
+        {
+            if (_seen[i].Opaque is { IsEmpty: false } opaque && Reaches(changed, opaque))
+                _covers.Add((i, opaque));
+        }
+
         for (var i = 0; i < items.Length; i++)
         {
             var state = items[i].State;
@@ -155,54 +167,71 @@ internal sealed class Renderer : IDisposable
             var matrix = state.Matrix * (state.OnScreenCanvas ? toPixels : worldToPixels);
             if (changed.IsEmpty)
             {
-                Paint(canvas, items[i], matrix, toPixels.M11, picture, outside);
+                Paint(canvas, items[i], matrix, toPixels, picture, outside);
                 continue;
             }
 
-            var (bounds, cut, unchanged) = _seen[i];
-            if (Reaches(changed, bounds))
+            var (bounds, cut, unchanged, opaque) = _seen[i];
+            if (Reaches(changed, bounds) && Shown(i, bounds, cut, changed))
             {
-                PaintChanges(canvas, items[i], matrix, toPixels.M11, picture!, outside, bounds, cut, changed);
+                canvas.Save();
+                if (cut != Cut.Nowhere)
+                    canvas.ClipRegion(_clip);
+                Paint(canvas, items[i], matrix, toPixels, picture, outside);
                 continue;
             }
 
             if (unchanged is { } uses && _painter!.Repeat(uses))
             {
-                picture!.Drawn(items[i].Graphic, _painter.Makeshift, cut, _painter.Uses);
+                picture!.Drawn(items[i].Graphic, _painter.Makeshift, cut, _painter.Uses, opaque);
                 continue;
             }
 
             // Drawn into nothing, which leaves out what depends on the clip, as the tiles do: where it may be cut stays as it was known.
             canvas.Save();
             canvas.ClipRect(SKRect.Empty);
-            Paint(canvas, items[i], matrix, toPixels.M11, picture, outside);
+            Paint(canvas, items[i], matrix, toPixels, picture, outside);
             if (unchanged != null)
-                picture!.Drawn(items[i].Graphic, _painter!.Makeshift, cut, _painter.Uses);
+                picture!.Drawn(items[i].Graphic, _painter!.Makeshift, cut, _painter.Uses, _painter.Opaque);
         }
 
         canvas.RestoreToCount(outside);
     }
 
-    private void PaintChanges(
-        SKCanvas canvas, in View.Item item, in Matrix3x2 matrix, float pixelsPerUnit, KeptPicture picture, int outside, SKRectI bounds,
-        Cut cut, ReadOnlySpan<SKRectI> changed)
+    /// <summary>
+    /// Whether any of the changes that a graphic reaches is left to it by the opaque graphics in front; if so, the clip of what it may
+    /// draw is set. What lies on whole pixels is drawn only there, a smoothed bitmap in the rows of it from the left of the screen, as a
+    /// whole frame draws them, to its right; the rest whole.
+    /// </summary>
+    private bool Shown(int index, SKRectI bounds, Cut cut, ReadOnlySpan<SKRectI> changed)
     {
-        canvas.Save();
-        if (cut != Cut.Nowhere)
+        var covers = CollectionsMarshal.AsSpan(_covers);
+        var shown = false;
+        while (covers.Length > 0 && covers[0].Index <= index)
+            covers = covers[1..];
+        _clip.SetEmpty();
+        foreach (var rect in changed)
         {
-            // In one go, which costs less than once for each rectangle. A smoothed bitmap's rows are drawn from the left of the screen,
-            // as a whole frame draws them, to the right of the changes in them.
-            _clip.SetEmpty();
-            foreach (var rect in changed)
+            if (!rect.IntersectsWith(bounds))
+                continue;
+            var part = SKRectI.Intersect(rect, bounds);
+            _part.SetRect(part);
+            foreach (var (_, cover) in covers)
             {
-                if (rect.IntersectsWith(bounds))
-                    _clip.Op(cut == Cut.Anywhere ? rect : new SKRectI(0, rect.Top, rect.Right, rect.Bottom), SKRegionOperation.Union);
+                if (cover.IntersectsWith(part))
+                    _part.Op(cover, SKRegionOperation.Difference);
             }
 
-            canvas.ClipRegion(_clip);
+            if (_part.IsEmpty)
+                continue;
+            shown = true;
+            if (cut == Cut.Anywhere)
+                _clip.Op(_part, SKRegionOperation.Union);
+            else if (_part.Bounds is var left)
+                _clip.Op(new SKRectI(0, left.Top, left.Right, left.Bottom), SKRegionOperation.Union);
         }
 
-        Paint(canvas, item, matrix, pixelsPerUnit, picture, outside);
+        return shown;
     }
 
     private static bool Reaches(ReadOnlySpan<SKRectI> changed, SKRectI bounds)
@@ -216,13 +245,15 @@ internal sealed class Renderer : IDisposable
         return false;
     }
 
-    private void Paint(SKCanvas canvas, in View.Item item, in Matrix3x2 matrix, float pixelsPerUnit, KeptPicture? picture, int outside)
+    private void Paint(SKCanvas canvas, in View.Item item, in Matrix3x2 matrix, in Matrix3x2 toPixels, KeptPicture? picture, int outside)
     {
         var (graphic, state, _) = item;
         var painter = _painter!;
-        painter.BeginGraphic(matrix, state.RestingScale * pixelsPerUnit, Math.Min(state.Opacity, 1));
+        var clip = state.Clip.Transform(toPixels);
+        painter.BeginGraphic(matrix, state.RestingScale * toPixels.M11, Math.Min(state.Opacity, 1), new SKRectI(
+            (int)MathF.Ceiling(clip.Min.X), (int)MathF.Ceiling(clip.Min.Y), (int)MathF.Floor(clip.Max.X), (int)MathF.Floor(clip.Max.Y)));
         Log.Guard(static job => job.graphic.Draw(job.painter, job.Rect), (graphic, painter, state.Rect));
-        picture?.Drawn(graphic, painter.Makeshift, painter.Cut, painter.Uses);
+        picture?.Drawn(graphic, painter.Makeshift, painter.Cut, painter.Uses, painter.Opaque);
 
         // Back to the clip of the screen or of a mask, also after a graphic that failed and left a clip of its own behind.
         canvas.RestoreToCount(outside + 1);

@@ -17,6 +17,9 @@ internal sealed class Bench : IDisposable
         <rect width="100" height="100" fill="url(#shade)"/>
         """;
 
+    // Opaque in the middle, half transparent around it.
+    private const string Rimmed = """<rect width="100" height="100" fill="#0c3" fill-opacity="0.5"/><rect x="25" y="25" width="50" height="50" fill="#f0c"/>""";
+
     private static readonly (string Key, string Attributes, string Shapes)[] Sprites =
     [
         ("framed", "", BlueOnRed),
@@ -24,6 +27,7 @@ internal sealed class Bench : IDisposable
         ("pill", """data-slice="50 50 50 50" """, """<circle cx="50" cy="50" r="50" fill="#f00"/>"""),
         ("standing", """data-pivot="50 100" """, """<rect width="100" height="50" fill="#f00"/><rect y="50" width="100" height="50" fill="#00f"/>"""),
         ("shaded", "", Shaded),
+        ("rimmed", "", Rimmed),
     ];
 
     private static readonly byte[] Art = ArtArchive.Pack(Sprites.Select(sprite => (sprite.Key, $"""

@@ -99,6 +99,67 @@ public sealed class ChangedDrawingTests
         Assert.InRange(pictures.LastShare, 0.001f, 0.05f);
     }
 
+    [Theory]
+    [InlineData("an opaque bitmap on whole pixels", true)]
+    [InlineData("an opaque bitmap between pixels", true)]
+    [InlineData("a sliced panel", true)]
+    [InlineData("a plate with round corners", true)]
+    [InlineData("a bitmap with a translucent rim on whole pixels", true)]
+    [InlineData("a bitmap with a translucent rim between pixels", true)]
+    [InlineData("a bitmap with a translucent rim enlarged", true)]
+    [InlineData("an opaque bitmap tinted translucent on whole pixels", false)]
+    [InlineData("an opaque bitmap tinted translucent between pixels", false)]
+    [InlineData("an opaque bitmap in a faded group", false)]
+    [InlineData("an opaque bitmap turned", false)]
+    public void WhatAnOpaqueGraphicHidesIsNotDrawnBehindIt(string front, bool hides)
+    {
+        using var bench = new Bench();
+        using var pictures = new TwoWayPictures(pixelsPerUnit: 0.37f);
+
+        // A box passes under the front, from one side to the other, over a gradient and a veil that counts how often it is drawn. A
+        // small bitmap is smoothed, a large one laid on whole pixels.
+        bench.Ui.AddChild(new Node("Ground").Sized(Screen.Size.X, Screen.Size.Y).With(new Image { Sprite = Sprite.Get("shaded"), Stretched = true }));
+        var veil = new Veil { Color = new Color(255, 255, 255, 90) };
+        bench.Ui.AddChild(new Node("Veil").Sized(Screen.Size.X, Screen.Size.Y).With(veil));
+        var passer = bench.Ui.AddChild(Box(Blue, 40).At(-450, 20));
+        var (large, small) = (new Node("Front").Sized(600), new Node("Front").Sized(340.3f).At(0.4f, 0.7f));
+        var translucent = Color.White.WithAlpha(0.95f);
+        bench.Ui.AddChild(front switch
+        {
+            "an opaque bitmap on whole pixels" => large.With(Picture("framed")),
+            "an opaque bitmap between pixels" => small.With(Picture("framed")),
+            "a sliced panel" => large.Sized(700, 400).With(new Image { Sprite = Sprite.Get("sliced"), Unit = 2.7f }),
+            "a plate with round corners" => large.With(new Plate { Color = Red, Radius = 80 }),
+            "a bitmap with a translucent rim on whole pixels" => large.With(Picture("rimmed")),
+            "a bitmap with a translucent rim between pixels" => small.With(Picture("rimmed")),
+
+            // Placed so that the first pixel wholly within its opaque middle still takes a little of the rim next to it in smoothing.
+            "a bitmap with a translucent rim enlarged" => small.Scaled(1.37f).At(1.46f, 0.7f).With(Picture("rimmed")),
+            "an opaque bitmap tinted translucent on whole pixels" => large.With(Picture("framed", translucent)),
+            "an opaque bitmap tinted translucent between pixels" => small.With(Picture("framed", translucent)),
+            "an opaque bitmap in a faded group" => small.With(Picture("framed"), new OpacityGroup { Alpha = 0.95f }),
+            _ => large.With(Picture("framed")).Turned(3),
+        });
+
+        var hidden = 0;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            passer.Position += new Vector2(15, 0);
+            var draws = veil.Draws;
+            bench.Host.Step();
+            pictures.Check(bench.Host.App);
+            hidden += frame >= 3 && veil.Draws == draws + 1 ? 1 : 0;
+        }
+
+        Assert.True(pictures.Partial >= 59, $"{pictures.Partial} frames were drawn in part.");
+        if (hides)
+            Assert.InRange(hidden, 3, 50);
+        else
+            Assert.Equal(0, hidden);
+
+        static Image Picture(string key, Color? color = null) => new() { Sprite = Sprite.Get(key), Stretched = true, Color = color ?? Color.White };
+    }
+
     [Fact]
     public void FramesThatDrawNothingAgeBitmapsAsTheWholeFramesDo()
     {
@@ -173,5 +234,17 @@ public sealed class ChangedDrawingTests
         Assert.Equal(0, flight.ParticleCount);
         Assert.InRange(shares.Skip(5).Max(), 0.01f, 0.3f);
         Assert.Equal(0, shares[^1]);
+    }
+
+    /// <summary>A plain colour over the screen that counts how often it is drawn.</summary>
+    private sealed class Veil : Graphic
+    {
+        public int Draws { get; private set; }
+
+        public override void Draw(Painter painter, Rect rect)
+        {
+            Draws++;
+            painter.FillRect(rect, Color);
+        }
     }
 }
