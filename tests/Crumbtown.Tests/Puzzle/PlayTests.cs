@@ -1,4 +1,5 @@
 using Crumbtown.Game.Puzzle;
+using Crumbtown.Game.Puzzle.Effects;
 using Crumbtown.Game.Puzzle.Saving;
 using Crumbtown.Game.Puzzle.Shapes;
 using Crumbtown.Game.Windows.Messages;
@@ -83,6 +84,31 @@ public sealed class PlayTests
         game.Host.Press(game.PuzzleSlots[0].Node.ScreenPosition);
 
         Assert.Null(GameManager.Instance.CurrentDragShape);
+    }
+
+    [Fact]
+    public void EachClearedBlockBurstsIntoCrumbsOfItsColourThatFlyApartAndAreGivenBack()
+    {
+        using var game = GameRun.Start(Saves.InRestaurant);
+        game.EnterPuzzle(Boards.Of("2\n1111111.\n1111111.", ShapeType_SINGLE_1, ShapeType_SINGLE_1, ShapeType_SINGLE_1));
+
+        // The second clear takes the bursts of the first from their pool.
+        foreach (var row in (int[])[0, 1])
+        {
+            game.PlaceShape(row, new Cell(row, 7));
+            game.Wait(0.3f);
+
+            var bursts = Stage.All<BurstCrumbs>().Select(crumbs => crumbs.Node.Children).ToList();
+            Assert.Equal(8, bursts.Count);
+            Assert.All(bursts, crumbs => Assert.Single(crumbs.Select(crumb => crumb.Get<Graphic>().Color).Distinct()));
+            Assert.NotEqual(Color.White, bursts[0][0].Get<Graphic>().Color);
+            var flying = bursts.SelectMany(crumbs => crumbs).ToList();
+            Assert.Equal(flying.Count, flying.Select(crumb => (crumb.Position, crumb.Rotation)).Distinct().Count());
+            Assert.All(flying, crumb => Assert.InRange(crumb.Scale.X, 0.5f, 0.95f));
+
+            game.Wait(0.5f);
+            Assert.Empty(Stage.All<BurstCrumbs>());
+        }
     }
 
     [Fact]

@@ -54,6 +54,7 @@ public sealed partial class Model : IPuzzleController
     {
         ShapeTools.PrepareSearch();
         LoadMapData();
+        MapDataFile.Prepare(MapData);
     }
 
     public void StartGame()
@@ -66,7 +67,9 @@ public sealed partial class Model : IPuzzleController
     public void PlaceShape(Shape tempShape, int index)
     {
         MapData.PropShapeTypes[index].ShapeType = 0;
-        List<Node> placed = [.. CellsUnder(tempShape.ShapeTransform).Select(cell => AddBlock(cell, tempShape.BlockType))];
+        var placed = new List<Node>();
+        foreach (var cell in CellsUnder(tempShape.ShapeTransform))
+            placed.Add(AddBlock(cell, tempShape.BlockType));
         AddScore(placed.Count);
         if (CheckMap())
             return;
@@ -148,7 +151,7 @@ public sealed partial class Model : IPuzzleController
     private bool CheckMap()
     {
         // All lines are found before any is removed, since two may cross.
-        _clearedLines = [.. FullLines()];
+        _clearedLines = FullLines();
         foreach (var (horizontal, index) in _clearedLines)
             DeleteLine(horizontal, index);
         SaveMapData();
@@ -164,11 +167,24 @@ public sealed partial class Model : IPuzzleController
         return true;
     }
 
-    private IEnumerable<(bool, int)> FullLines() =>
-    [
-        .. Enumerable.Range(0, GameDefine.ColumnMax).Where(i => ShapeTools.CheckIsColumnFull(MapTransforms, i, [])).Select(i => (false, i)),
-        .. Enumerable.Range(0, GameDefine.RowMax).Where(i => ShapeTools.CheckIsRowFull(MapTransforms, i, [])).Select(i => (true, i)),
-    ];
+    // Plain loops here and in CellsUnder: queries over these value types would be compiled in the first move, not ahead.
+    private List<(bool Horizontal, int Index)> FullLines()
+    {
+        var lines = new List<(bool Horizontal, int Index)>();
+        for (var column = 0; column < GameDefine.ColumnMax; column++)
+        {
+            if (ShapeTools.CheckIsColumnFull(MapTransforms, column, []))
+                lines.Add((false, column));
+        }
+
+        for (var row = 0; row < GameDefine.RowMax; row++)
+        {
+            if (ShapeTools.CheckIsRowFull(MapTransforms, row, []))
+                lines.Add((true, row));
+        }
+
+        return lines;
+    }
 
     private void DeleteLine(bool horizontal, int index)
     {
@@ -205,5 +221,15 @@ public sealed partial class Model : IPuzzleController
 
     private Cell CellUnder(Node node) => node.WorldPosition.PositionToGridPos(StartPos);
 
-    private IEnumerable<Cell> CellsUnder(Node shapeNode) => ShapeTools.BlocksOf(shapeNode).Select(CellUnder);
+    private List<Cell> CellsUnder(Node shapeNode)
+    {
+        var cells = new List<Cell>(shapeNode.Children.Count);
+        foreach (var child in shapeNode.Children)
+        {
+            if (child.Tag == GameDefine.BlockTag)
+                cells.Add(CellUnder(child));
+        }
+
+        return cells;
+    }
 }

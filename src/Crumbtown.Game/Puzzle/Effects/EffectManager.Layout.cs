@@ -42,5 +42,6 @@ public sealed partial class EffectManager
 
     private static Node BlockBurst() => new("Burst",
         Picture(null, GameDefine.GridSize.X).Named("Block").Set<Image>(image => image.Brightness = 0.35f),
-        new Node("Crumbs", [.. Enumerable.Range(0, CrumbsPerBlock).Select(i => Picture(SpriteKey.Puzzle.Shard, 44 + 10 * i))]));
+        new Node("Crumbs", [.. Enumerable.Range(0, CrumbsPerBlock).Select(i => Picture(SpriteKey.Puzzle.Shard, 44 + 10 * i))])
+            .With(new BurstCrumbs()));
 }

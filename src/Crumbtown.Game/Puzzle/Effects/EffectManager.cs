@@ -1,6 +1,5 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
-using Crumbtown.Game.Framework.Utilities;
 using Crumbtown.Game.Puzzle.Shapes;
 using Crumbtown.Game.Theme;
 
@@ -73,13 +72,8 @@ public sealed partial class EffectManager : SingletonMono<EffectManager>
         var (anchors, angle) = horizontal ? (HMapMask, 0) : (VMapMask, 90);
         for (var index = first; index < first + count; index++)
         {
-            LauncherLog.Error($"index:{index}");
             var flash = anchors[index].AddChild(BrrowObject(LineFlash).Turned(angle));
-            flash.Delay(LineSeconds, () =>
-            {
-                GiveBack(flash);
-                LauncherLog.Info(flash.Name);
-            });
+            flash.Delay(LineSeconds, () => GiveBack(flash));
         }
     }
 
@@ -90,22 +84,12 @@ public sealed partial class EffectManager : SingletonMono<EffectManager>
         var block = burst["Block"];
         block.Get<Image>().Sprite = ShapePools.BlockSprites[colour];
         block.Sequence().Append(block.ScaleTo(1.2f, 0.08f)).Append(block.ScaleTo(0, 0.16f).Eased(Ease.InQuad));
-        foreach (var crumb in burst["Crumbs"].Children)
-            Throw(crumb.Colored(CrumbColours[colour]));
+        burst["Crumbs"].Get<BurstCrumbs>().Throw(CrumbColours[colour], BurstSeconds);
         burst.Delay(BurstSeconds, () => GiveBack(burst));
     }
 
     // Made behind the loading cover, so that the first clear of a row and a column does not build them all in one frame.
     protected override void OnStart() => _pools.Reserve(BlockBurst, GameDefine.RowMax + GameDefine.ColumnMax);
-
-    private static void Throw(Node crumb)
-    {
-        const float Fall = 420;
-        var way = new Vector2(RandomKit.GetRandomFloat(-170, 170), RandomKit.GetRandomFloat(60, 400));
-        var spin = RandomKit.GetRandomFloat(-360, 360);
-        crumb.Animate(BurstSeconds, t => crumb.At(way * t - new Vector2(0, Fall * t * t)).Turned(spin * t).Scaled(1 - t * t))
-            .Eased(Ease.Linear);
-    }
 
     private static Vector2 InSight(Vector2 position) => position with { X = Math.Clamp(position.X, SideMargin, Screen.Width - SideMargin) };
 

@@ -25,6 +25,12 @@ public static class MapDataFile
     /// <summary>Keeps the board in this frame's changes, for the file to follow once they are saved.</summary>
     public static void Save(MapData data) => Keep(MapDataWriter.Write(data));
 
+    /// <summary>
+    /// Writes the board out as a move does, but keeps nothing: the encoder's vector code is compiled at its first use, which is then
+    /// behind the loading cover and not in the first move.
+    /// </summary>
+    public static void Prepare(MapData data) => _ = Convert.ToBase64String(MapDataWriter.Write(data));
+
     /// <summary>Ends the board, in this frame's changes.</summary>
     public static void Delete() => Keep([]);
 

@@ -40,10 +40,17 @@ public sealed class GameCollectSystem : AbstractSystem, IGameCollectSystem
     {
         if (this.GetModel<IAdDailyTaskModel>().ConsumeStarBox())
             return GameDefine.StarPropId;
-        var boxes = ConfigKit.PropSpanIds.Select(series => series[0])
-            .Where(id => Book.IsUnlockById(id) && !Book.IsNewUnlockPropBoxById(id))
-            .DefaultIfEmpty(ConfigKit.PropSpanIds[0][0]);
-        return RandomKit.Pick([.. boxes]);
+        // A plain loop: the query from the series to their numbers would be compiled in the first roll, not ahead.
+        var (series, boxes) = (ConfigKit.PropSpanIds, new List<int>());
+        for (var i = 0; i < series.Count; i++)
+        {
+            if (Book.IsUnlockById(series[i][0]) && !Book.IsNewUnlockPropBoxById(series[i][0]))
+                boxes.Add(series[i][0]);
+        }
+
+        if (boxes.Count == 0)
+            boxes.Add(ConfigKit.PropSpanIds[0][0]);
+        return RandomKit.Pick(boxes);
     }
 
     public void CheckCollectRedDotState()

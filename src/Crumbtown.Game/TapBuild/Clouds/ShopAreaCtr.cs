@@ -50,7 +50,17 @@ public sealed class ShopAreaCtr : Component
     }
 
     /// <summary>The cloud after the highest open one: waiting clouds can be opened in any order.</summary>
-    public Cloud? GetNowLockCloud() => Data.GetLevelData().cloudIndexList is { Count: > 0 } open ? GetNextLockCloud(open.Max() + 1) : null;
+    public Cloud? GetNowLockCloud()
+    {
+        // A plain loop: the library's Max over a list of numbers would be compiled when a worker's food first lands, not ahead.
+        var open = Data.GetLevelData().cloudIndexList;
+        if (open.Count == 0)
+            return null;
+        var highest = open[0];
+        for (var i = 1; i < open.Count; i++)
+            highest = Math.Max(highest, open[i]);
+        return GetNextLockCloud(highest + 1);
+    }
 
     public Cloud? GetNextLockCloud(int index) => Clouds.FirstOrDefault(cloud => cloud.Index == index);
 

@@ -6,7 +6,14 @@ namespace Crumbtown.Game.TapBuild.Items;
 /// <summary>Stands items on their cells, and tells what they can do now.</summary>
 public static class TapBuildPropHelp
 {
-    public static int[] GetGridsIds(IEnumerable<Container> grids) => [.. grids.Select(grid => grid.gridIndex)];
+    // A plain loop: a query from an array of them to numbers would be compiled in the first roll, not ahead.
+    public static int[] GetGridsIds(IEnumerable<Container> grids)
+    {
+        var ids = new List<int>();
+        foreach (var grid in grids)
+            ids.Add(grid.gridIndex);
+        return [.. ids];
+    }
 
     public static Vector2 GetGridsCenter(Container[] grids) => (grids[0].Node.WorldPosition + grids[^1].Node.WorldPosition) / 2;
 

@@ -23,6 +23,12 @@ public sealed class TapBuildPropSystem : GameSystemComponent
     /// <summary>The items by their <see cref="InventoryItem.Key"/>, oldest first.</summary>
     public IReadOnlyDictionary<int, InventoryItem> Interactables => _interactables;
 
+    /// <summary>
+    /// The items, oldest first, for a loop in play: read through an interface, their collection's code would be compiled when first
+    /// used, in a worker's first frames, and not ahead.
+    /// </summary>
+    public OrderedDictionary<int, InventoryItem>.ValueCollection Items => _interactables.Values;
+
     private static SceneObjectFactory Factory => TapBuildGameManager.Instance.SceneObjectFactory;
 
     public override void OnAwake() => Layer = TapBuildGameManager.Instance.Node["PropSystem"];

@@ -23,15 +23,24 @@ public sealed partial class AutoCommand
 
     // The book knows only the boxes of the food series, which leaves star boxes, sacks and the boxes with offers to the player.
     private InventoryItem? GetFreeBox() =>
-        Available(PropKind.Box).FirstOrDefault(box => Book.IsUnlockById(box.ItemId) && !Book.IsNewUnlockPropBoxById(box.ItemId));
+        FirstAvailable(PropKind.Box, box => Book.IsUnlockById(box.ItemId) && !Book.IsNewUnlockPropBoxById(box.ItemId));
 
-    private InventoryItem? GetFreeCollect(bool isPropTask) => Available(PropKind.Collector).FirstOrDefault(item =>
+    private InventoryItem? GetFreeCollect(bool isPropTask) => FirstAvailable(PropKind.Collector, item =>
         Book.IsCollectUnlockState(item.ItemId)
         && (isPropTask ? CanDeliverTo(item) : TapBuildPropHelp.IsCanCollect(item, isTaskProp: false)));
 
-    /// <summary>The items of a kind that rest in a slot or on an open cell, and that no other worker has chosen.</summary>
-    private IEnumerable<InventoryItem> Available(int kind) => Props.Interactables.Values.Where(item =>
-        item is { IsCanMove: true, FirstTarget: { } place and (SlotItem or { IsUnLock: true }) }
-        && PropKind.Of(item.ItemId) == kind
-        && !_cells.IsExistAuto(place.gridIndex));
+    /// <summary>The first item of a kind that will do, of those that rest in a slot or on an open cell and that no other worker has chosen.</summary>
+    private InventoryItem? FirstAvailable(int kind, Func<InventoryItem, bool> willDo)
+    {
+        foreach (var item in Props.Items)
+        {
+            if (item is { IsCanMove: true, FirstTarget: { } place and (SlotItem or { IsUnLock: true }) }
+                && PropKind.Of(item.ItemId) == kind
+                && !_cells.IsExistAuto(place.gridIndex)
+                && willDo(item))
+                return item;
+        }
+
+        return null;
+    }
 }
