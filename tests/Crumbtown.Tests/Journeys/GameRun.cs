@@ -5,6 +5,7 @@ using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Scenes;
 using Crumbtown.Game.Framework.Windows;
 using Microsoft.Data.Sqlite;
+using SkiaSharp;
 
 namespace Crumbtown.Tests.Journeys;
 
@@ -140,6 +141,16 @@ public sealed partial class GameRun : IDisposable
     {
         WaitUntil(() => UISceneLoading.Instance is { IsShown: true } or { Node.Active: false });
         Play(() => Host.SavePicture(PicturePath(name), pixelsPerUnit));
+    }
+
+    /// <summary>The present frame drawn anew, with the pixels that the screen only partly covers, which a window that size shows.</summary>
+    public SKBitmap DrawScreen(float pixelsPerUnit)
+    {
+        var bitmap = new SKBitmap((int)MathF.Ceiling(Screen.Width * pixelsPerUnit), (int)MathF.Ceiling(Screen.Height * pixelsPerUnit));
+        bitmap.Erase(SKColors.Transparent);
+        using var canvas = new SKCanvas(bitmap);
+        Host.App.Draw(canvas, pixelsPerUnit);
+        return bitmap;
     }
 
     public static string PicturePath(string name) => Path.Combine(AppContext.BaseDirectory, "../../../pictures", name + ".png");

@@ -88,12 +88,7 @@ public sealed class BackgroundTests
         SKBitmap Draw(Color colour)
         {
             camera.Background = colour;
-            // With the pixels that the screen only partly covers, which a window that size shows.
-            var bitmap = new SKBitmap((int)MathF.Ceiling(Screen.Width * pixelsPerUnit), (int)MathF.Ceiling(Screen.Height * pixelsPerUnit));
-            bitmap.Erase(SKColors.Transparent);
-            using var canvas = new SKCanvas(bitmap);
-            game.Host.App.Draw(canvas, pixelsPerUnit);
-            return bitmap;
+            return game.DrawScreen(pixelsPerUnit);
         }
     }
 }

@@ -21,6 +21,10 @@ public static class BoardScene
     private const float GridTop = BoardLayout.GridBottom + BoardLayout.GridHeight;
     private const float CounterTop = BoardLayout.GridBottom - FrameBorder + 6;
 
+    // The ground reaches this far past the screen's sides: its last tile is laid on whole pixels and may end a pixel short of the
+    // screen's edge, which the screen's clip then cuts instead. 2 pixels in the smallest window.
+    private const float Overhang = 10;
+
     // Where the tutorial's cat sits.
     private static readonly Vector2 GuideMouth = new(-417, 46);
 
@@ -56,7 +60,7 @@ public static class BoardScene
         .With(manager, manager.SceneObjectFactory, manager.Audio);
 
     private static Node Stall() => new("Stall",
-        new Node("Ground").Sized(BoardLayout.ViewWidth, 2 * BoardLayout.ViewHeight)
+        new Node("Ground").Sized(BoardLayout.ViewWidth + 2 * Overhang, 2 * BoardLayout.ViewHeight)
             .With(new Image { Sprite = Sprite.Get(SpriteKey.Backgrounds._0.Ground), Tiled = true }),
         Picture(SpriteKey.Board.Awning).Pivoted(Anchor.Top).At(0, BoardLayout.ViewHeight / 2 + 20),
         Picture(SpriteKey.Board.Frame, BoardLayout.GridWidth + 2 * FrameBorder, BoardLayout.GridHeight + 2 * FrameBorder)
