@@ -33,10 +33,6 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
             return;
         var within = SKRectI.Create(Math.Min(target->w, _bitmap.Width), Math.Min(target->h, _bitmap.Height));
         var targetBytes = SDL_BYTESPERPIXEL(target->format);
-
-        // A window without alpha keeps the other channels where the picture has them, so that its rows are copied as they are; told
-        // apart, SDL would convert pixel by pixel only to drop the alpha, which the window does not show.
-        var format = target->format == SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 ? target->format : PixelFormat;
         Span<SDL_Rect> shown = stackalloc SDL_Rect[changed.Length];
         var count = 0;
         foreach (var rect in changed)
@@ -46,7 +42,7 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
                 continue;
             var from = _bitmap.GetPixels() + part.Top * _bitmap.RowBytes + part.Left * _bitmap.BytesPerPixel;
             var to = (nint)target->pixels + part.Top * target->pitch + part.Left * targetBytes;
-            SDL_ConvertPixels(part.Width, part.Height, format, from, _bitmap.RowBytes, target->format, to, target->pitch);
+            SDL_ConvertPixels(part.Width, part.Height, PixelFormat, from, _bitmap.RowBytes, target->format, to, target->pitch);
             shown[count++] = new SDL_Rect { x = part.Left, y = part.Top, w = part.Width, h = part.Height };
         }
 
