@@ -3,6 +3,11 @@ namespace Crumbtown.Engine.Graphics;
 /// <summary>Something drawn in its node's rectangle. The pointer passes through it unless <see cref="TakesPointer"/> is set.</summary>
 public abstract class Graphic : Component
 {
+    protected Graphic()
+        : base(ViewPart.Graphic)
+    {
+    }
+
     public Color Color { get; set; } = Color.White;
 
     public float Alpha

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Crumbtown.Engine.Graphics;
@@ -49,18 +50,21 @@ internal sealed class View
         state.Rect = node.RectWithin(parent.Rect);
         state.Matrix = node.LocalMatrix(parent.Rect) * parent.Matrix;
         var components = CollectionsMarshal.AsSpan(node.ComponentList);
+        var graphics = false;
         foreach (var component in components)
         {
-            if (component is ViewModifier { Enabled: true } modifier)
-                modifier.Modify(ref state);
+            if (component.ViewPart == ViewPart.Modifier && component.Enabled)
+                Unsafe.As<ViewModifier>(component).Modify(ref state);
+            graphics |= component.ViewPart == ViewPart.Graphic;
         }
 
         if (_pointer == null ? state.Opacity <= 0 : !state.TakesPointer)
             return;
-        foreach (var component in components)
+        for (var i = 0; graphics && i < components.Length; i++)
         {
-            if (component is Graphic { Enabled: true } graphic && IsWanted(graphic, state, out var reach))
-                Add(graphic, state, reach);
+            if (components[i] is { ViewPart: ViewPart.Graphic, Enabled: true } component
+                && IsWanted(Unsafe.As<Graphic>(component), state, out var reach))
+                Add(Unsafe.As<Graphic>(component), state, reach);
         }
 
         foreach (var child in CollectionsMarshal.AsSpan(node.ChildList))

@@ -22,6 +22,7 @@ internal struct ViewState
 public abstract class ViewModifier : Component
 {
     private protected ViewModifier()
+        : base(ViewPart.Modifier)
     {
     }
 

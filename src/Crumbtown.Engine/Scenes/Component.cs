@@ -11,7 +11,16 @@ public abstract class Component
     private bool _destroying;
     private bool _removed;
 
+    protected Component()
+    {
+    }
+
+    private protected Component(ViewPart viewPart) => ViewPart = viewPart;
+
     public Node Node { get; private set; } = null!;
+
+    /// <summary>What it is to the view, which asks every node in sight in every frame and tells them apart quicker than a cast.</summary>
+    internal ViewPart ViewPart { get; }
 
     public bool Enabled
     {
@@ -152,4 +161,16 @@ public abstract class Component
     protected virtual void OnQuit()
     {
     }
+}
+
+/// <summary>What a component is to the view of the stage.</summary>
+internal enum ViewPart : byte
+{
+    None,
+
+    /// <summary>A <see cref="Graphics.ViewModifier"/>.</summary>
+    Modifier,
+
+    /// <summary>A <see cref="Graphics.Graphic"/>.</summary>
+    Graphic,
 }

@@ -69,6 +69,21 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void ANodesModifiersApplyToAllItsGraphicsWhereverTheyStandAmongThem()
+    {
+        using var bench = new Bench();
+        bench.Ui.Holding(
+            Box(Blue).At(-300, 0).With(new OpacityGroup { Alpha = 0.5f }),
+            new Node("Before").At(0, 0).With(new OpacityGroup { Alpha = 0.5f }).With(new Plate { Color = Blue }).Sized(200),
+            Box(Blue).At(300, 0).With(new OpacityGroup { Alpha = 0.5f, Enabled = false }));
+
+        var halfBlue = new Color(128, 128, 255);
+        Assert.Equal(halfBlue, bench.ColorAt(-300, 0));
+        Assert.Equal(halfBlue, bench.ColorAt(0, 0));
+        Assert.Equal(Blue, bench.ColorAt(300, 0));
+    }
+
+    [Fact]
     public void TheWorldIsSeenThroughTheCameraBySortOrderBelowTheScreen()
     {
         using var bench = new Bench();
