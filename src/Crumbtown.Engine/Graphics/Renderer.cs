@@ -187,12 +187,12 @@ internal sealed class Renderer : IDisposable
                 continue;
             }
 
-            // Drawn into nothing, which leaves out what depends on the clip, as the tiles do: where it may be cut stays as it was known.
+            // Drawn into nothing, which leaves out what depends on the clip, as the tiles do: where it may be cut stays as it was known,
+            // and of one that changed while hidden it is not known.
             canvas.Save();
             canvas.ClipRect(SKRect.Empty);
             Paint(canvas, items[i], matrix, toPixels, picture, outside);
-            if (unchanged != null)
-                picture!.Drawn(items[i].Graphic, _painter!.Makeshift, cut, _painter.Uses, _painter.Opaque);
+            picture!.Drawn(items[i].Graphic, _painter!.Makeshift, unchanged != null ? cut : Cut.Nowhere, _painter.Uses, _painter.Opaque);
         }
 
         canvas.RestoreToCount(outside);
