@@ -220,12 +220,12 @@ public sealed class Painter : IDisposable
     /// <summary>Counts a frame in which nothing was drawn, as if it drew the same as the last.</summary>
     internal void SkipFrame() => _rasters.SkipFrame();
 
-    /// <param name="clip">The pixels that the clip of the graphic's node leaves wholly.</param>
-    internal void BeginGraphic(in Matrix3x2 toPixels, float restingScale, float opacity, SKRectI clip)
+    /// <param name="clip">The clip of the graphic's node, in pixels.</param>
+    internal void BeginGraphic(in Matrix3x2 toPixels, float restingScale, float opacity, Rect clip)
     {
         _firstUse = _usesNow.Count;
         _clips.Clear();
-        _clips.Add(clip);
+        _clips.Add(Inside(new SKRect(clip.Min.X, clip.Min.Y, clip.Max.X, clip.Max.Y), 0));
         Opaque = SKRectI.Empty;
         Canvas.SetMatrix(new SKMatrix(toPixels.M11, -toPixels.M21, toPixels.M31, toPixels.M12, -toPixels.M22, toPixels.M32, 0, 0, 1));
         Opacity = opacity;

@@ -225,10 +225,11 @@ internal sealed class Renderer : IDisposable
             if (_part.IsEmpty)
                 continue;
             shown = true;
+            var rows = _part.Bounds;
             if (cut == Cut.Anywhere)
                 _clip.Op(_part, SKRegionOperation.Union);
-            else if (_part.Bounds is var left)
-                _clip.Op(new SKRectI(0, left.Top, left.Right, left.Bottom), SKRegionOperation.Union);
+            else
+                _clip.Op(new SKRectI(0, rows.Top, rows.Right, rows.Bottom), SKRegionOperation.Union);
         }
 
         return shown;
@@ -249,9 +250,7 @@ internal sealed class Renderer : IDisposable
     {
         var (graphic, state, _) = item;
         var painter = _painter!;
-        var clip = state.Clip.Transform(toPixels);
-        painter.BeginGraphic(matrix, state.RestingScale * toPixels.M11, Math.Min(state.Opacity, 1), new SKRectI(
-            (int)MathF.Ceiling(clip.Min.X), (int)MathF.Ceiling(clip.Min.Y), (int)MathF.Floor(clip.Max.X), (int)MathF.Floor(clip.Max.Y)));
+        painter.BeginGraphic(matrix, state.RestingScale * toPixels.M11, Math.Min(state.Opacity, 1), state.Clip.Transform(toPixels));
         Log.Guard(static job => job.graphic.Draw(job.painter, job.Rect), (graphic, painter, state.Rect));
         picture?.Drawn(graphic, painter.Makeshift, painter.Cut, painter.Uses, painter.Opaque);
 

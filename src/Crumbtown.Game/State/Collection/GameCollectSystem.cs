@@ -44,8 +44,9 @@ public sealed class GameCollectSystem : AbstractSystem, IGameCollectSystem
         var (series, boxes) = (ConfigKit.PropSpanIds, new List<int>());
         for (var i = 0; i < series.Count; i++)
         {
-            if (Book.IsUnlockById(series[i][0]) && !Book.IsNewUnlockPropBoxById(series[i][0]))
-                boxes.Add(series[i][0]);
+            var box = series[i][0];
+            if (Book.IsUnlockById(box) && !Book.IsNewUnlockPropBoxById(box))
+                boxes.Add(box);
         }
 
         if (boxes.Count == 0)
