@@ -108,23 +108,28 @@ public sealed class KeptPicture
     }
 
     /// <summary>
-    /// Counts a graphic in sight, in drawing order; <paramref name="bounds"/> is what it reaches, in the picture's pixels, within its clip.
+    /// Counts a graphic in sight, in drawing order; <paramref name="reach"/> is what it reaches, in the picture's pixels, and
+    /// <paramref name="bounds"/> that within its clip.
     /// </summary>
     /// <returns>
     /// Those pixels, where a clip may cut the graphic, as it could when last drawn, and the bitmaps that it asked for then if it looks
     /// as it did.
     /// </returns>
-    internal Sighting Note(Graphic graphic, in ViewState state, in Matrix3x2 matrix, Rect bounds)
+    internal Sighting Note(Graphic graphic, in ViewState state, in Matrix3x2 matrix, Rect reach, Rect bounds)
     {
-        var pixels = SKRectI.Intersect(new SKRectI(
-            (int)MathF.Floor(bounds.Min.X) - Margin, (int)MathF.Floor(bounds.Min.Y) - Margin,
-            (int)MathF.Ceiling(bounds.Max.X) + Margin, (int)MathF.Ceiling(bounds.Max.Y) + Margin), _screen);
+        var reached = SKRectI.Intersect(Around(bounds), _screen);
         if (Redraw == Redraw.Always)
-            return new Sighting(pixels, Cut.Nowhere, null, SKRectI.Empty);
+            return new Sighting(reached, Cut.Nowhere, null, SKRectI.Empty);
 
         var look = new Look();
         graphic.Describe(ref look, state.Rect);
         ref var record = ref CollectionsMarshal.GetValueRefOrAddDefault(_records, graphic, out var known);
+
+        // Drawn as last time but for where, it reaches as far within its rectangle as it did then.
+        var alike = known && !record.Makeshift && record.Rect == state.Rect && record.RestingScale == state.RestingScale
+            && (record.Matrix.M11, record.Matrix.M12, record.Matrix.M21, record.Matrix.M22) == (matrix.M11, matrix.M12, matrix.M21, matrix.M22)
+            && record.Look.Matches(look);
+        var pixels = alike && record.Drawn is { } drawn ? Within(reach, drawn, reached) : reached;
         var changed = !known || record.Makeshift || record.Matrix != matrix || record.Rect != state.Rect || record.Clip != state.Clip
             || record.Opacity != state.Opacity || !record.Look.Matches(look) || record.Bounds != pixels;
 
@@ -144,6 +149,9 @@ public sealed class KeptPicture
 
         (record.Matrix, record.Rect, record.Clip, record.Opacity, record.Look) = (matrix, state.Rect, state.Clip, state.Opacity, look);
         (record.Bounds, record.Frame, record.Makeshift, record.Rank) = (pixels, _frame, false, _rank++);
+        (record.RestingScale, record.Reach, record.Reached) = (state.RestingScale, reach, reached);
+        if (!alike)
+            record.Drawn = null;
         return new Sighting(pixels, known ? record.Cut : Cut.Nowhere, changed ? null : record.Uses, changed ? SKRectI.Empty : record.Opaque);
     }
 
@@ -176,12 +184,36 @@ public sealed class KeptPicture
         return true;
     }
 
-    /// <summary>Remembers how a graphic came out: one drawn with a makeshift is drawn again next frame.</summary>
-    internal void Drawn(Graphic graphic, bool makeshift, Cut cut, BitmapUses uses, SKRectI opaque)
+    /// <summary>
+    /// Remembers how a graphic came out: one drawn with a makeshift is drawn again next frame. <paramref name="extent"/> is the pixels
+    /// that its drawing reached, if it was drawn.
+    /// </summary>
+    internal void Drawn(Graphic graphic, bool makeshift, Cut cut, BitmapUses uses, SKRectI opaque, SKRect? extent = null)
     {
         ref var record = ref CollectionsMarshal.GetValueRefOrNullRef(_records, graphic);
-        if (!Unsafe.IsNullRef(ref record))
-            (record.Makeshift, record.Cut, record.Uses, record.Opaque) = (makeshift, cut, uses, opaque);
+        if (Unsafe.IsNullRef(ref record))
+            return;
+        (record.Makeshift, record.Cut, record.Uses, record.Opaque) = (makeshift, cut, uses, opaque);
+        if (extent is not { Width: > 0, Height: > 0 } pixels)
+            return;
+
+        // Kept as insets of what it reaches, so that they hold wherever it moves. It changed only within its bounds so found.
+        var reach = record.Reach;
+        record.Drawn = new SKRect(pixels.Left - reach.Min.X, pixels.Top - reach.Min.Y, reach.Max.X - pixels.Right, reach.Max.Y - pixels.Bottom);
+        record.Bounds = Within(reach, record.Drawn.Value, record.Reached);
+    }
+
+    /// <summary>The pixels around a rectangle, and those that smoothing and laying on whole pixels may add.</summary>
+    private static SKRectI Around(Rect rect) => new(
+        (int)MathF.Floor(rect.Min.X) - Margin, (int)MathF.Floor(rect.Min.Y) - Margin,
+        (int)MathF.Ceiling(rect.Max.X) + Margin, (int)MathF.Ceiling(rect.Max.Y) + Margin);
+
+    /// <summary>Of what a graphic reaches, the part within insets of its drawing.</summary>
+    private static SKRectI Within(Rect reach, SKRect insets, SKRectI reached)
+    {
+        var drawn = new Rect(reach.Min + new Vector2(insets.Left, insets.Top), reach.Max - new Vector2(insets.Right, insets.Bottom));
+        var pixels = SKRectI.Intersect(Around(drawn), reached);
+        return pixels.Width > 0 && pixels.Height > 0 ? pixels : SKRectI.Empty;
     }
 
     /// <summary>
@@ -296,6 +328,12 @@ public sealed class KeptPicture
         public Cut Cut;
         public BitmapUses Uses;
         public SKRectI Opaque;
+        public float RestingScale;
+        public Rect Reach;
+        public SKRectI Reached;
+
+        /// <summary>How far within <see cref="Reach"/> the drawing stayed on each side when last drawn, if that is known.</summary>
+        public SKRect? Drawn;
     }
 }
 

@@ -54,6 +54,9 @@ public sealed class Painter : IDisposable
     /// </summary>
     internal SKRectI Opaque { get; private set; }
 
+    /// <summary>The pixels that the graphic's drawing reaches, before any clip; empty if it drew nothing.</summary>
+    internal SKRect Extent { get; private set; }
+
     /// <summary>The bitmaps that the graphic asked for since <see cref="BeginGraphic"/>, in this frame.</summary>
     internal BitmapUses Uses => new(_frame, _firstUse.._usesNow.Count);
 
@@ -62,6 +65,7 @@ public sealed class Painter : IDisposable
         if (radius != 0 || !LiesOnWholePixels(rect))
             Restrict(Cut.Nowhere);
         Canvas.DrawRoundRect(Flip(rect), radius, radius, ShapePaint(color));
+        Extend(Flip(rect), 1);
 
         // Of the rectangle less its corners, the larger of the two crosswise parts, without the pixels that its edges reach.
         if (_shapePaint.Color.Alpha == 255 && Straight(rect) is { } pixels)
@@ -78,12 +82,14 @@ public sealed class Painter : IDisposable
         if (radius != 0 || !LiesOnWholePixels(rect.Inflate(width / 2)) || !LiesOnWholePixels(rect.Inflate(-width / 2)))
             Restrict(Cut.Nowhere);
         Canvas.DrawRoundRect(Flip(rect), radius, radius, ShapePaint(color, width));
+        Extend(Flip(rect.Inflate(width / 2)), 1);
     }
 
     public void Line(Vector2 from, Vector2 to, Color color, float width)
     {
         Restrict(Cut.Nowhere);
         Canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, ShapePaint(color, width));
+        Extend(Flip(new Rect(Vector2.Min(from, to), Vector2.Max(from, to)).Inflate(width)), 1);
     }
 
     /// <summary>Fills a rectangle but for a hole with round corners; a radius of half its side makes the hole a circle.</summary>
@@ -93,12 +99,13 @@ public sealed class Painter : IDisposable
         using var outer = new SKRoundRect(Flip(rect.Union(hole).Inflate(1)));
         using var inner = new SKRoundRect(Flip(hole), radius);
         Canvas.DrawRoundRectDifference(outer, inner, ShapePaint(color));
+        Extend(outer.Rect, 1);
     }
 
     public void DrawSprite(Sprite sprite, Rect rect, Tint tint)
     {
         var bitmap = BitmapOf(sprite, rect.Size, ref tint);
-        DrawImage(bitmap.Image, rect, tint, opaque: bitmap.Opaque);
+        DrawImage(bitmap.Image, rect, tint, opaque: bitmap.Opaque, visible: bitmap.Visible);
     }
 
     /// <summary>Draws a sprite scaled and turned around its centre, from the one bitmap that fits <paramref name="rect"/>.</summary>
@@ -108,14 +115,14 @@ public sealed class Painter : IDisposable
         Canvas.Translate(rect.Center.X, -rect.Center.Y);
         Canvas.RotateDegrees(-degrees);
         var bitmap = BitmapOf(sprite, rect.Size, ref tint);
-        DrawImage(bitmap.Image, Rect.Around(Vector2.Zero, rect.Size * scale), tint, opaque: bitmap.Opaque);
+        DrawImage(bitmap.Image, Rect.Around(Vector2.Zero, rect.Size * scale), tint, opaque: bitmap.Opaque, visible: bitmap.Visible);
         Canvas.Restore();
     }
 
     /// <summary>Stretches a sprite's middle and keeps its border, at <paramref name="unit"/> units to each of the sprite's.</summary>
     public void DrawSliced(Sprite sprite, Insets border, Rect rect, float unit, Tint tint)
     {
-        var (image, opaque) = BitmapOf(sprite, sprite.Size * unit, ref tint);
+        var (image, opaque, _) = BitmapOf(sprite, sprite.Size * unit, ref tint);
         var pixels = new Vector2(image.Width, image.Height) / sprite.Size;
         var middle = SKRectI.Round(new SKRect(
             border.Left * pixels.X, border.Top * pixels.Y, image.Width - border.Right * pixels.X, image.Height - border.Bottom * pixels.Y));
@@ -127,6 +134,7 @@ public sealed class Painter : IDisposable
         {
             Canvas.ResetMatrix();
             Canvas.DrawImageNinePatch(image, middle, place, SKFilterMode.Nearest, ImagePaint(tint));
+            Extend(place, 0);
 
             // The borders are laid as they are and the middle stretched, so that what is opaque across the middle stays so.
             var fits = place.Width >= image.Width - middle.Width && place.Height >= image.Height - middle.Height;
@@ -143,6 +151,7 @@ public sealed class Painter : IDisposable
             Canvas.Scale(unit / pixels.X, unit / pixels.Y);
             var stretched = Flip(new Rect(rect.Min * pixels / unit, rect.Max * pixels / unit));
             Canvas.DrawImageNinePatch(image, middle, stretched, SKFilterMode.Linear, ImagePaint(tint));
+            Extend(stretched, 1);
         }
 
         Canvas.Restore();
@@ -152,7 +161,8 @@ public sealed class Painter : IDisposable
     public void DrawTiled(Sprite sprite, Rect rect, float unit, Tint tint)
     {
         var tile = sprite.Size * unit;
-        var (image, opaque) = BitmapOf(sprite, tile, ref tint);
+        var (image, opaque, _) = BitmapOf(sprite, tile, ref tint);
+        Extend(Flip(rect), 1);
         ClipTo(rect);
         var clip = Canvas.LocalClipBounds;
         var seen = new Rect(clip.Left, -clip.Bottom, clip.Width, clip.Height).Intersect(rect);
@@ -226,7 +236,7 @@ public sealed class Painter : IDisposable
         _firstUse = _usesNow.Count;
         _clips.Clear();
         _clips.Add(Inside(new SKRect(clip.Min.X, clip.Min.Y, clip.Max.X, clip.Max.Y), 0));
-        Opaque = SKRectI.Empty;
+        (Opaque, Extent) = (SKRectI.Empty, SKRect.Empty);
         Canvas.SetMatrix(new SKMatrix(toPixels.M11, -toPixels.M21, toPixels.M31, toPixels.M12, -toPixels.M22, toPixels.M32, 0, 0, 1));
         Opacity = opacity;
         (Makeshift, Cut) = (false, Cut.Anywhere);
@@ -251,8 +261,10 @@ public sealed class Painter : IDisposable
     }
 
     /// <param name="opaque">The pixels of the image that are wholly opaque.</param>
-    internal void DrawImage(SKImage image, Rect rect, Tint tint, bool isTile = false, SKRectI opaque = default)
+    /// <param name="visible">The pixels of the image that are not wholly transparent; all of them if not given.</param>
+    internal void DrawImage(SKImage image, Rect rect, Tint tint, bool isTile = false, SKRectI opaque = default, SKRectI? visible = null)
     {
+        var seen = visible ?? new SKRectI(0, 0, image.Width, image.Height);
         var size = new SKSize(image.Width, image.Height);
         if ((!isTile && size.Width * size.Height < LargeArea) || WholePixels(rect) is not { } place || !Matches(rect.Size, size))
         {
@@ -260,6 +272,13 @@ public sealed class Painter : IDisposable
             Restrict(Canvas.TotalMatrix is { SkewX: 0, SkewY: 0 } ? Cut.SparingTheLeft : Cut.Nowhere);
             var reduced = rect.Width * _actualScale < size.Width * 0.55f;
             Canvas.DrawImage(image, Flip(rect), reduced ? Reduced : Smooth, ImagePaint(tint));
+
+            // Smoothing mixes in the image's pixels up to one away; a reduced copy of it mixes many, and so all of it is counted.
+            var (across, down) = (rect.Width / size.Width, rect.Height / size.Height);
+            var flipped = Flip(rect);
+            Extend(reduced || isTile ? flipped : SKRect.Intersect(flipped, new SKRect(
+                flipped.Left + (seen.Left - 1) * across, flipped.Top + (seen.Top - 1) * down,
+                flipped.Left + (seen.Right + 1) * across, flipped.Top + (seen.Bottom + 1) * down)), 1);
 
             // Smoothing mixes each pixel with the image's pixels around where it falls: those a pixel within the opaque ones, and a
             // pixel more for the rounding, are opaque too.
@@ -278,6 +297,8 @@ public sealed class Painter : IDisposable
         Canvas.Save();
         Canvas.ResetMatrix();
         Canvas.DrawImage(image, isTile ? place : SKRect.Create(place.Location, size), Exact, ImagePaint(tint));
+        if (!isTile)
+            Extend(SKRect.Create(place.Left + seen.Left, place.Top + seen.Top, seen.Width, seen.Height), 0);
         Canvas.Restore();
         if (!isTile && _imagePaint.Color.Alpha == 255)
             Cover(SKRectI.Create((int)place.Left + opaque.Left, (int)place.Top + opaque.Top, opaque.Width, opaque.Height));
@@ -291,6 +312,14 @@ public sealed class Painter : IDisposable
             return point;
         var pixel = point * RasterScale + new Vector2(matrix.TransX, -matrix.TransY);
         return point + (Vector2.Round(pixel) - pixel) / RasterScale;
+    }
+
+    /// <summary>Counts what a part of the graphic reaches, given in the canvas's units and spread by some pixels.</summary>
+    private void Extend(SKRect units, float pixels)
+    {
+        var reach = Canvas.TotalMatrix.MapRect(units);
+        reach.Inflate(pixels, pixels);
+        Extent = Extent.Width <= 0 ? reach : SKRect.Union(Extent, reach);
     }
 
     private void Restrict(Cut cut) => Cut = (Cut)Math.Max((int)Cut, (int)cut);

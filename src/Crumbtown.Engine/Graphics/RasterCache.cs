@@ -103,7 +103,7 @@ internal sealed class RasterCache : IDisposable
         Bitmap Rasterize()
         {
             var image = sprite.Rasterize(size, tint);
-            return new Bitmap(image, OpaqueMiddle(image));
+            return new Bitmap(image, OpaqueMiddle(image), Visible(image));
         }
     }
 
@@ -163,6 +163,30 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
+    /// <summary>The smallest rectangle that holds all of the bitmap's pixels that are not wholly transparent.</summary>
+    private static SKRectI Visible(SKImage image)
+    {
+        var whole = new SKRectI(0, 0, image.Width, image.Height);
+        using var pixmap = image.PeekPixels();
+        if (pixmap == null || pixmap.ColorType is not (SKColorType.Bgra8888 or SKColorType.Rgba8888))
+            return whole;
+        var pixels = pixmap.GetPixelSpan<uint>();
+        var (stride, width, height) = (pixmap.RowBytes / 4, pixmap.Width, pixmap.Height);
+        var (left, top, right, bottom) = (width, height, 0, 0);
+        for (var y = 0; y < height; y++)
+        {
+            // Whatever the order of the channels, a wholly transparent pixel is all zero, since the colours are premultiplied.
+            var row = pixels.Slice(y * stride, width);
+            var first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+            (top, bottom) = (Math.Min(top, y), y + 1);
+            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
+        }
+
+        return left < right ? new SKRectI(left, top, right, bottom) : SKRectI.Empty;
+    }
+
     private void DropUnused(int frames)
     {
         foreach (var rasters in _rasters.Values)
@@ -205,5 +229,8 @@ internal sealed class RasterCache : IDisposable
     }
 }
 
-/// <summary>A bitmap of a sprite, and the pixels of it that are wholly opaque: what it hides of whatever lies beneath.</summary>
-internal readonly record struct Bitmap(SKImage Image, SKRectI Opaque);
+/// <summary>
+/// A bitmap of a sprite, the pixels of it that are wholly opaque (what it hides of whatever lies beneath) and the rectangle of those
+/// that are not wholly transparent (all that it changes).
+/// </summary>
+internal readonly record struct Bitmap(SKImage Image, SKRectI Opaque, SKRectI Visible);

@@ -36,9 +36,8 @@ internal sealed class Renderer : IDisposable
         foreach (ref readonly var item in items)
         {
             var matrix = item.State.Matrix * (item.State.OnScreenCanvas ? toPixels : worldToPixels);
-            var seen = item.Reach.Transform(item.State.OnScreenCanvas ? toPixels : worldToPixels)
-                .Intersect(item.State.Clip.Transform(toPixels));
-            _seen.Add(picture.Note(item.Graphic, item.State, matrix, seen));
+            var reach = item.Reach.Transform(item.State.OnScreenCanvas ? toPixels : worldToPixels);
+            _seen.Add(picture.Note(item.Graphic, item.State, matrix, reach, reach.Intersect(item.State.Clip.Transform(toPixels))));
         }
 
         if (!picture.Settle())
@@ -192,7 +191,8 @@ internal sealed class Renderer : IDisposable
             canvas.Save();
             canvas.ClipRect(SKRect.Empty);
             Paint(canvas, items[i], matrix, toPixels, picture, outside);
-            picture!.Drawn(items[i].Graphic, _painter!.Makeshift, unchanged != null ? cut : Cut.Nowhere, _painter.Uses, _painter.Opaque);
+            picture!.Drawn(items[i].Graphic, _painter!.Makeshift, unchanged != null ? cut : Cut.Nowhere, _painter.Uses, _painter.Opaque,
+                _painter.Extent);
         }
 
         canvas.RestoreToCount(outside);
@@ -252,7 +252,7 @@ internal sealed class Renderer : IDisposable
         var painter = _painter!;
         painter.BeginGraphic(matrix, state.RestingScale * toPixels.M11, Math.Min(state.Opacity, 1), state.Clip.Transform(toPixels));
         Log.Guard(static job => job.graphic.Draw(job.painter, job.Rect), (graphic, painter, state.Rect));
-        picture?.Drawn(graphic, painter.Makeshift, painter.Cut, painter.Uses, painter.Opaque);
+        picture?.Drawn(graphic, painter.Makeshift, painter.Cut, painter.Uses, painter.Opaque, painter.Extent);
 
         // Back to the clip of the screen or of a mask, also after a graphic that failed and left a clip of its own behind.
         canvas.RestoreToCount(outside + 1);

@@ -28,6 +28,9 @@ internal sealed class Bench : IDisposable
         ("standing", """data-pivot="50 100" """, """<rect width="100" height="50" fill="#f00"/><rect y="50" width="100" height="50" fill="#00f"/>"""),
         ("shaded", "", Shaded),
         ("rimmed", "", Rimmed),
+
+        // Wholly transparent but for a dot off its middle.
+        ("dotted", "", """<circle cx="40" cy="60" r="12" fill="#f0c"/>"""),
     ];
 
     private static readonly byte[] Art = ArtArchive.Pack(Sprites.Select(sprite => (sprite.Key, $"""

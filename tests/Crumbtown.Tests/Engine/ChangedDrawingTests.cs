@@ -160,6 +160,45 @@ public sealed class ChangedDrawingTests
         static Image Picture(string key, Color? color = null) => new() { Sprite = Sprite.Get(key), Stretched = true, Color = color ?? Color.White };
     }
 
+    [Theory]
+    [InlineData("on whole pixels")]
+    [InlineData("between pixels")]
+    [InlineData("turned")]
+    [InlineData("mirrored")]
+    [InlineData("in a growing node")]
+    public void ABitmapRedrawsOnlyWhereItsPixelsAre(string placing)
+    {
+        using var bench = new Bench();
+        using var pictures = new TwoWayPictures(pixelsPerUnit: 0.37f);
+
+        // A dot in a wide transparent square glides over a gradient, by a fraction of a pixel and by many; what lies under the empty
+        // part of the square stays as it was.
+        bench.Ui.AddChild(new Node("Ground").Sized(Screen.Size.X, Screen.Size.Y).With(new Image { Sprite = Sprite.Get("shaded"), Stretched = true }));
+        var (large, small) = (new Node("Dotted").Sized(700), new Node("Dotted").Sized(340.3f).At(0.4f, 0.7f));
+        var dotted = bench.Ui.AddChild(placing switch
+        {
+            "on whole pixels" => large,
+            "between pixels" => small,
+            "turned" => large.Turned(30),
+            "mirrored" => large.Scaled(-1),
+            _ => small,
+        }).With(new Image { Sprite = Sprite.Get("dotted"), Stretched = true });
+        var shares = new List<float>();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            dotted.Position += new Vector2(frame % 2 == 0 ? 0.9f : 23, frame % 3 == 0 ? -0.7f : 11);
+            if (placing == "in a growing node" && frame % 10 == 9)
+                dotted.Scale *= 1.2f;
+            bench.Host.Step();
+            pictures.Check(bench.Host.App);
+            shares.Add(pictures.LastShare);
+        }
+
+        // The square is a sixth of the screen or more, its dot a fortieth of the square.
+        Assert.True(pictures.Partial >= 39, $"{pictures.Partial} frames were drawn in part.");
+        Assert.InRange(shares.Skip(2).Where((_, frame) => placing != "in a growing node" || frame % 10 is not (7 or 8)).Max(), 0.001f, 0.04f);
+    }
+
     [Fact]
     public void FramesThatDrawNothingAgeBitmapsAsTheWholeFramesDo()
     {
