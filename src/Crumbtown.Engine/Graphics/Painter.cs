@@ -273,12 +273,14 @@ public sealed class Painter : IDisposable
             var reduced = rect.Width * _actualScale < size.Width * 0.55f;
             Canvas.DrawImage(image, Flip(rect), reduced ? Reduced : Smooth, ImagePaint(tint));
 
-            // Smoothing mixes in the image's pixels up to one away; a reduced copy of it mixes many, and so all of it is counted.
+            // Smoothing mixes in the image's pixels up to half a pixel of it away; a reduced copy of it mixes many, and so all of it is
+            // counted, and a pixel around for the edges.
             var (across, down) = (rect.Width / size.Width, rect.Height / size.Height);
             var flipped = Flip(rect);
-            Extend(reduced || isTile ? flipped : SKRect.Intersect(flipped, new SKRect(
+            var whole = reduced || isTile;
+            Extend(whole ? flipped : SKRect.Intersect(flipped, new SKRect(
                 flipped.Left + (seen.Left - 1) * across, flipped.Top + (seen.Top - 1) * down,
-                flipped.Left + (seen.Right + 1) * across, flipped.Top + (seen.Bottom + 1) * down)), 1);
+                flipped.Left + (seen.Right + 1) * across, flipped.Top + (seen.Bottom + 1) * down)), whole ? 1 : 0);
 
             // Smoothing mixes each pixel with the image's pixels around where it falls: those a pixel within the opaque ones, and a
             // pixel more for the rounding, are opaque too.
