@@ -273,8 +273,8 @@ public sealed class Painter : IDisposable
             var reduced = rect.Width * _actualScale < size.Width * 0.55f;
             Canvas.DrawImage(image, Flip(rect), reduced ? Reduced : Smooth, ImagePaint(tint));
 
-            // Smoothing mixes in the image's pixels up to half a pixel of it away; a reduced copy of it mixes many, and so all of it is
-            // counted, and a pixel around for the edges.
+            // Smoothing mixes in the image's pixels up to half of one of them away, so a whole one is counted around those that show;
+            // a reduced copy mixes many, and so all of it is counted, and a pixel around for the edges.
             var (across, down) = (rect.Width / size.Width, rect.Height / size.Height);
             var flipped = Flip(rect);
             var whole = reduced || isTile;
