@@ -25,8 +25,14 @@ public sealed class Mixer
 
     private readonly List<Voice> _voices = [];
     private readonly float[] _delayed = new float[LookAhead];
-    private readonly float[] _wanted = new float[LookAhead];
     private readonly float[] _held = new float[LookAhead];
+
+    // The gains that the samples of the look ahead want, oldest first, leaving out any that a later one wants no higher than: the
+    // first is then the lowest, found without going through them all for every sample.
+    private readonly int[] _lowAt = new int[LookAhead];
+    private readonly float[] _lowGain = new float[LookAhead];
+    private int _lowFirst;
+    private int _lowCount;
     private float[] _sum = new float[1024];
     private int _at;
     private float _heldTotal = LookAhead;
@@ -34,7 +40,6 @@ public sealed class Mixer
 
     public Mixer()
     {
-        Array.Fill(_wanted, 1f);
         Array.Fill(_held, 1f);
     }
 
@@ -89,10 +94,7 @@ public sealed class Mixer
     private float Limit(float sample)
     {
         var magnitude = MathF.Abs(sample);
-        _wanted[_at] = magnitude > Ceiling ? Ceiling / magnitude : 1;
-        var held = 1f;
-        foreach (var wanted in _wanted)
-            held = MathF.Min(held, wanted);
+        var held = Hold(magnitude > Ceiling ? Ceiling / magnitude : 1);
         _heldTotal += held - _held[_at];
         _held[_at] = held;
 
@@ -102,6 +104,18 @@ public sealed class Mixer
         _at = (_at + 1) % LookAhead;
         var output = _delayed[_at] * _gain;
         return Math.Clamp(output, -Ceiling, Ceiling);
+    }
+
+    /// <summary>Takes in the gain that the newest sample wants, in place of the oldest one's, and gives the lowest of them all.</summary>
+    private float Hold(float wanted)
+    {
+        if (_lowCount > 0 && _lowAt[_lowFirst] == _at)
+            (_lowFirst, _lowCount) = ((_lowFirst + 1) % LookAhead, _lowCount - 1);
+        while (_lowCount > 0 && _lowGain[(_lowFirst + _lowCount - 1) % LookAhead] >= wanted)
+            _lowCount--;
+        var last = (_lowFirst + _lowCount++) % LookAhead;
+        (_lowAt[last], _lowGain[last]) = (_at, wanted);
+        return _lowGain[_lowFirst];
     }
 
     internal sealed class Voice(AudioClip clip, float volume, bool loops)

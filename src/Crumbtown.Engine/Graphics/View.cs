@@ -49,7 +49,7 @@ internal sealed class View
         var state = parent;
         state.Rect = node.RectWithin(parent.Rect);
         state.Matrix = node.LocalMatrix(parent.Rect) * parent.Matrix;
-        var components = CollectionsMarshal.AsSpan(node.ComponentList);
+        var components = node.ViewParts == 0 ? default : CollectionsMarshal.AsSpan(node.ComponentList);
         var graphics = false;
         foreach (var component in components)
         {
@@ -69,7 +69,7 @@ internal sealed class View
 
         foreach (var child in CollectionsMarshal.AsSpan(node.ChildList))
         {
-            if (child.ActiveInHierarchy)
+            if (child.GraphicsBelow > 0 && child.ActiveInHierarchy)
                 Visit(child, state);
         }
     }

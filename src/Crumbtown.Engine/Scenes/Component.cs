@@ -46,7 +46,7 @@ public abstract class Component
         Enabled = false;
         RunDestroy();
         _removed = true;
-        Node.ComponentList.Remove(this);
+        Node.Detach(this);
     }
 
     internal void AttachTo(Node node)

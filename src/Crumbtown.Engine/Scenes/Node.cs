@@ -73,6 +73,12 @@ public sealed partial class Node
 
     internal List<Component> ComponentList => _components;
 
+    /// <summary>How many of the own components the view asks: graphics and view modifiers.</summary>
+    internal int ViewParts { get; private set; }
+
+    /// <summary>How many graphics this node and all below it hold, enabled or not; the view passes by a subtree without any.</summary>
+    internal int GraphicsBelow { get; private set; }
+
     /// <summary>The descendant at a path such as "List/Slot1", active or not; it is an error if there is none.</summary>
     public Node this[string path] => Find(path) ?? throw new KeyNotFoundException($"{Path} has no \"{path}\".");
 
@@ -127,9 +133,11 @@ public sealed partial class Node
         var seenAs = keepPlace ? ScreenMatrix : default;
         Parent?._children.Remove(this);
         Parent?.OnChildrenChanged();
+        Parent?.CountGraphics(-GraphicsBelow);
         Parent = parent;
         parent?._children.Add(this);
         parent?.OnChildrenChanged();
+        parent?.CountGraphics(GraphicsBelow);
         if (keepPlace)
             PlaceAs(seenAs);
         RefreshActivity();
@@ -149,6 +157,7 @@ public sealed partial class Node
     public T Add<T>(T component) where T : Component
     {
         _components.Add(component);
+        CountViewPart(component, 1);
         component.AttachTo(this);
         return component;
     }
@@ -204,6 +213,13 @@ public sealed partial class Node
 
     internal static Node Root(string name) => new(name) { _isRoot = true, ActiveInHierarchy = true };
 
+    /// <summary>Takes a component off the list, which it leaves for good.</summary>
+    internal void Detach(Component component)
+    {
+        if (_components.Remove(component))
+            CountViewPart(component, -1);
+    }
+
     internal void Own(IDisposable owned)
     {
         if (IsDestroyed)
@@ -238,6 +254,21 @@ public sealed partial class Node
         _owned = null;
         foreach (var child in _children)
             child.MarkDestroyed();
+    }
+
+    private void CountViewPart(Component component, int change)
+    {
+        if (component.ViewPart == ViewPart.None)
+            return;
+        ViewParts += change;
+        if (component.ViewPart == ViewPart.Graphic)
+            CountGraphics(change);
+    }
+
+    private void CountGraphics(int change)
+    {
+        for (var node = this; node != null && change != 0; node = node.Parent)
+            node.GraphicsBelow += change;
     }
 
     private void OnChildrenChanged() => TryGet<LayoutGroup>()?.Invalidate();

@@ -84,6 +84,40 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void GraphicsAreSeenAndHitHoweverTheTreeAroundThemIsBuiltAndChanged()
+    {
+        using var bench = new Bench();
+        var deep = new Node("Deep").Sized(200);
+        bench.Ui.AddChild(new Node("Outer", new Node("Middle", deep)));
+        AssertColors(bench, "0,0", Color.White);
+
+        // Put into a subtree that held no graphic when it was last seen.
+        var plate = deep.Add(new Plate { Color = Red, TakesPointer = true });
+        AssertColors(bench, "0,0", Red);
+        Assert.Same(deep, Mouse.HitAt(At(0, 0)));
+
+        // One of two taken off: the other is still there.
+        var box = deep.AddChild(Box(Blue, 100).At(300, 0));
+        plate.Remove();
+        AssertColors(bench, "0,0", Color.White);
+        AssertColors(bench, "300,0", Blue);
+
+        // Moved under a node that held none, then ended there.
+        var other = bench.Ui.AddChild(new Node("Other").At(-300, 0));
+        box.SetParent(other);
+        AssertColors(bench, "0,0", Blue);
+        AssertColors(bench, "300,0", Color.White);
+        box.Destroy();
+        AssertColors(bench, "0,0", Color.White);
+
+        // The emptied subtrees take new graphics again.
+        other.AddChild(Box(Red, 100).At(600, 0));
+        deep.AddChild(Box(Blue, 100).At(-300, 0));
+        AssertColors(bench, "300,0", Red);
+        AssertColors(bench, "-300,0", Blue);
+    }
+
+    [Fact]
     public void TheWorldIsSeenThroughTheCameraBySortOrderBelowTheScreen()
     {
         using var bench = new Bench();

@@ -43,6 +43,40 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public void TheLimiterTurnsEachSampleDownToWhatTheLoudestOfItsLookAheadNeeds()
+    {
+        using var bench = new Bench();
+        var chance = new Random(7);
+        var samples = new short[5000];
+        for (var i = 0; i < samples.Length; i += chance.Next(1, 90))
+            samples[i] = (short)chance.Next(short.MinValue, short.MaxValue);
+        const float volume = 6;
+        App.Current.Mixer.PlayOnce(new AudioClip("peaks", samples), volume);
+        var heard = new float[samples.Length];
+        App.Current.Mixer.Read(heard);
+
+        // The plain reading: the gain of every sample of the look ahead, the lowest of them held and averaged.
+        var (wanted, held, delayed) = (new float[Mixer.LookAhead], new float[Mixer.LookAhead], new float[Mixer.LookAhead]);
+        Array.Fill(wanted, 1f);
+        Array.Fill(held, 1f);
+        var (at, heldTotal, gain) = (0, (float)Mixer.LookAhead, 1f);
+        var release = 1 - MathF.Exp(-1f / (Mixer.SampleRate * 0.1f / 4));
+        var expected = samples.Select(sample =>
+        {
+            var sum = sample * volume / -short.MinValue;
+            wanted[at] = MathF.Abs(sum) > Mixer.Ceiling ? Mixer.Ceiling / MathF.Abs(sum) : 1;
+            heldTotal += wanted.Min() - held[at];
+            held[at] = wanted.Min();
+            var average = MathF.Min(heldTotal / Mixer.LookAhead, 1);
+            gain = average < gain ? average : gain + (average - gain) * release;
+            delayed[at] = sum;
+            at = (at + 1) % Mixer.LookAhead;
+            return Math.Clamp(delayed[at] * gain, -Mixer.Ceiling, Mixer.Ceiling);
+        });
+        Assert.Equal(expected, heard);
+    }
+
+    [Fact]
     public void AMixUnderTheCeilingComesOutAsItWentIn()
     {
         using var bench = new Bench();
