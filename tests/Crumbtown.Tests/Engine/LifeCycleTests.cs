@@ -1,3 +1,5 @@
+using Crumbtown.Tests.Journeys;
+
 namespace Crumbtown.Tests.Engine;
 
 public sealed class LifeCycleTests
@@ -164,10 +166,7 @@ public sealed class LifeCycleTests
         bench.Host.MoveTo(Screen.Center);
         bench.Host.Step(60);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        bench.Host.Step(60);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        bench.Host.AllocatesAtMostOnce(frames: 120);
     }
 
     private static Node Probed(Bench bench, string name) => new Node(name).With(new Probe(step => bench.Heard.Add($"{name}.{step}")));

@@ -97,12 +97,7 @@ public sealed partial class GameRun : IDisposable
     public void Wait(float seconds) => Play(() => Host.Wait(seconds));
 
     /// <summary>How many of the next frames allocate anything on this thread.</summary>
-    public int FramesThatAllocate(int frames) => Enumerable.Range(0, frames).Count(_ =>
-    {
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Host.Step();
-        return GC.GetAllocatedBytesForCurrentThread() > before;
-    });
+    public int FramesThatAllocate(int frames) => Host.BytesEachFrame(frames).Count(bytes => bytes > 0);
 
     /// <summary>Plays on until the condition holds, and fails if it does not within that many seconds of game time.</summary>
     public void WaitUntil(Func<bool> condition, float timeout = 10, [CallerArgumentExpression(nameof(condition))] string what = "") =>

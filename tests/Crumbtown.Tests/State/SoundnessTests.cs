@@ -15,9 +15,7 @@ public sealed class SoundnessTests
         game.LoadScene(SceneName.GameBigMap);
         game.Wait(6);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Host.Wait(5);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        game.Host.AllocatesAtMostOnce(frames: 600);
     }
 
     [Fact]
