@@ -11,6 +11,10 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
     private SKBitmap? _bitmap;
     private SKCanvas? _canvas;
 
+    // The picture's pixels as SDL sees them, kept so that SDL works out how to convert them for the window once, not for every
+    // rectangle of every frame.
+    private SDL_Surface* _pixels;
+
     public bool KeepsPixels => true;
 
     public SKCanvas BeginFrame(SKSizeI pixels)
@@ -20,6 +24,15 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
             Dispose();
             _bitmap = new SKBitmap(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
             _canvas = new SKCanvas(_bitmap);
+            _pixels = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, PixelFormat, _bitmap.GetPixels(), _bitmap.RowBytes);
+
+            // Copied as they are, not laid over what the window showed.
+            if (_pixels == null || !SDL_SetSurfaceBlendMode(_pixels, SDL_BlendMode.SDL_BLENDMODE_NONE))
+            {
+                Log.Warning($"Cannot show the picture in the window: {SDL_GetError()}");
+                SDL_DestroySurface(_pixels);
+                _pixels = null;
+            }
         }
 
         return _canvas;
@@ -29,10 +42,9 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
     public void Present(ReadOnlySpan<SKRectI> changed)
     {
         var target = SDL_GetWindowSurface(window);
-        if (target == null || _bitmap == null)
+        if (target == null || _bitmap == null || _pixels == null)
             return;
         var within = SKRectI.Create(Math.Min(target->w, _bitmap.Width), Math.Min(target->h, _bitmap.Height));
-        var targetBytes = SDL_BYTESPERPIXEL(target->format);
         Span<SDL_Rect> shown = stackalloc SDL_Rect[changed.Length];
         var count = 0;
         foreach (var rect in changed)
@@ -40,10 +52,10 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
             var part = SKRectI.Intersect(rect, within);
             if (part.IsEmpty)
                 continue;
-            var from = _bitmap.GetPixels() + part.Top * _bitmap.RowBytes + part.Left * _bitmap.BytesPerPixel;
-            var to = (nint)target->pixels + part.Top * target->pitch + part.Left * targetBytes;
-            SDL_ConvertPixels(part.Width, part.Height, PixelFormat, from, _bitmap.RowBytes, target->format, to, target->pitch);
-            shown[count++] = new SDL_Rect { x = part.Left, y = part.Top, w = part.Width, h = part.Height };
+            var area = new SDL_Rect { x = part.Left, y = part.Top, w = part.Width, h = part.Height };
+            var place = area;
+            SDL_BlitSurface(_pixels, &area, target, &place);
+            shown[count++] = area;
         }
 
         fixed (SDL_Rect* rects = shown)
@@ -52,6 +64,8 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
 
     public void Dispose()
     {
+        SDL_DestroySurface(_pixels);
+        _pixels = null;
         _canvas?.Dispose();
         _bitmap?.Dispose();
     }
