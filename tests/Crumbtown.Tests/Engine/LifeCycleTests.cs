@@ -166,7 +166,7 @@ public sealed class LifeCycleTests
         bench.Host.MoveTo(Screen.Center);
         bench.Host.Step(60);
 
-        bench.Host.AllocatesAtMostOnce(frames: 120);
+        bench.Host.AllocatesAtMostOnce(frames: 600);
     }
 
     private static Node Probed(Bench bench, string name) => new Node(name).With(new Probe(step => bench.Heard.Add($"{name}.{step}")));
