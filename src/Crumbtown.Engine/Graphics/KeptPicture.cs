@@ -33,6 +33,19 @@ public sealed class KeptPicture
     // closest are joined.
     private const int MostRectangles = 32;
 
+    // A graphic that has looked the same for this many frames may be kept in the backdrop.
+    private const int FramesUntilStill = 10;
+
+    // How much of what the backdrop spared is still counted a frame later, and how much it must spare, in graphics drawn, to be
+    // taken up or to be kept.
+    private const float Remembered = 0.9f;
+    private const float WorthTakingUp = 4;
+    private const float WorthKeeping = -4;
+
+    // What drawing one more graphic costs, in pixels painted, and how many pixels are copied in the time that one is painted.
+    private const int PixelsADrawCosts = 1024;
+    private const int CopiedAPainted = 16;
+
     private readonly Dictionary<Graphic, Record> _records = [];
     private readonly List<SKRectI> _changed = [];
     private SKRectI _screen;
@@ -41,7 +54,13 @@ public sealed class KeptPicture
     private int _rank;
     private int _latestRank;
     private bool _disordered;
-    private readonly List<(int Rank, SKRectI Pixels)> _unchanged = [];
+    private readonly List<(int Rank, SKRectI Pixels, bool Below)> _unchanged = [];
+    private readonly List<SKRectI> _changedBelow = [];
+    private readonly List<SKRectI> _notBelow = [];
+    private readonly List<Graphic> _joined = [];
+    private bool _backdrop;
+    private bool _backdropLost = true;
+    private float _worth;
     private (long Weight, int Last)[] _chains = [];
     private int[] _before = [];
     private bool[] _kept = [];
@@ -73,6 +92,21 @@ public sealed class KeptPicture
     /// <summary>What the last frame drew, in the picture's pixels: the whole picture, or the rectangles that changed.</summary>
     public ReadOnlySpan<SKRectI> Changed => CollectionsMarshal.AsSpan(_changed);
 
+    /// <summary>
+    /// Whether this frame keeps a backdrop: a picture of its own of the graphics that have stayed as they were, and of nothing in
+    /// front of them, which is copied from under the others where only those changed.
+    /// </summary>
+    internal bool HasBackdrop => _backdrop && !_whole;
+
+    /// <summary>Whether a backdrop may be kept, where it spares more than it costs.</summary>
+    internal bool KeepsBackdrop { get; set; } = true;
+
+    /// <summary>Whether the last frame drew all of the backdrop.</summary>
+    internal bool IsBackdropWhole { get; private set; }
+
+    /// <summary>What of the backdrop the last frame drew again: all of it, or the rectangles where it changed.</summary>
+    internal ReadOnlySpan<SKRectI> ChangedBelow => CollectionsMarshal.AsSpan(_changedBelow);
+
     /// <summary>The graphics in sight, with the pixels that they reach.</summary>
     internal IEnumerable<(Graphic Graphic, SKRectI Bounds)> Graphics => _records.Select(pair => (pair.Key, pair.Value.Bounds));
 
@@ -103,6 +137,11 @@ public sealed class KeptPicture
         (_rank, _latestRank, _disordered) = (0, -1, false);
         _changed.Clear();
         _unchanged.Clear();
+        _changedBelow.Clear();
+        _notBelow.Clear();
+        _joined.Clear();
+        _backdrop = KeepsBackdrop && Redraw == Redraw.OnlyChanges && _worth > (_backdrop ? WorthKeeping : WorthTakingUp);
+        _backdropLost |= !_backdrop;
         _whole = Redraw == Redraw.Always || _background != background;
         _background = background;
     }
@@ -119,7 +158,7 @@ public sealed class KeptPicture
     {
         var reached = SKRectI.Intersect(Around(bounds), _screen);
         if (Redraw == Redraw.Always)
-            return new Sighting(reached, Cut.Nowhere, null, SKRectI.Empty);
+            return new Sighting(reached, Cut.Nowhere, null, SKRectI.Empty, false);
 
         var look = new Look();
         graphic.Describe(ref look, state.Rect);
@@ -133,12 +172,25 @@ public sealed class KeptPicture
         var changed = !known || record.Makeshift || record.Matrix != matrix || record.Rect != state.Rect || record.Clip != state.Clip
             || record.Opacity != state.Opacity || !record.Look.Matches(look) || record.Bounds != pixels;
 
+        // In the backdrop are those that have stayed as they were for a while, unless one that is not lies behind them.
+        if (changed)
+            record.Changed = _frame;
+        var below = !changed && _frame - record.Changed >= FramesUntilStill && !Overlaps(_notBelow, pixels);
+        if (!below && !pixels.IsEmpty)
+            _notBelow.Add(pixels);
+        if (known && below != record.Below)
+        {
+            AddChangeBelow(below ? pixels : record.Bounds);
+            if (below)
+                _joined.Add(graphic);
+        }
+
         // Whether it kept its place in the order among the others that did not change is known once all are counted.
         if (!changed)
         {
             _disordered |= record.Rank < _latestRank;
             _latestRank = record.Rank;
-            _unchanged.Add((record.Rank, pixels));
+            _unchanged.Add((record.Rank, pixels, below));
         }
         else
         {
@@ -147,12 +199,14 @@ public sealed class KeptPicture
             AddChange(pixels);
         }
 
+        record.Below = below;
         (record.Matrix, record.Rect, record.Clip, record.Opacity, record.Look) = (matrix, state.Rect, state.Clip, state.Opacity, look);
         (record.Bounds, record.Frame, record.Makeshift, record.Rank) = (pixels, _frame, false, _rank++);
         (record.RestingScale, record.Reach, record.Reached) = (state.RestingScale, reach, reached);
         if (!alike)
             record.Drawn = null;
-        return new Sighting(pixels, known ? record.Cut : Cut.Nowhere, changed ? null : record.Uses, changed ? SKRectI.Empty : record.Opaque);
+        return new Sighting(pixels, known ? record.Cut : Cut.Nowhere, changed ? null : record.Uses, changed ? SKRectI.Empty : record.Opaque,
+            below);
     }
 
     /// <summary>Ends the comparison: what went out of sight is changed too. False if nothing is to be drawn.</summary>
@@ -163,14 +217,22 @@ public sealed class KeptPicture
             if (record.Frame == _frame)
                 continue;
             AddChange(record.Bounds);
+            if (record.Below)
+                AddChangeBelow(record.Bounds);
             _records.Remove(graphic);
         }
 
         if (_disordered)
             Reorder();
 
+        // A frame in which nothing else changed is not drawn for those that have come to stay: they join the backdrop later.
         if (!_whole && _changed.Count == 0)
+        {
+            foreach (var graphic in _joined)
+                CollectionsMarshal.GetValueRefOrNullRef(_records, graphic).Below = false;
             return false;
+        }
+
         var area = 0L;
         foreach (var rect in _changed)
             area += Area(rect);
@@ -181,7 +243,26 @@ public sealed class KeptPicture
             _changed.Add(new SKRectI(0, 0, Size.Width, Size.Height));
         }
 
+        IsBackdropWhole = HasBackdrop && (_backdropLost || Area(_changedBelow) > MostOfTheScreen * Area(_screen));
+        if (IsBackdropWhole)
+        {
+            _changedBelow.Clear();
+            _changedBelow.Add(_screen);
+        }
+
+        _backdropLost = !HasBackdrop;
         return true;
+    }
+
+    /// <summary>
+    /// Counts what the backdrop spared in a frame drawn in part, or would have: the graphics in it that reach the changes, less those
+    /// drawn again into it where it changed, and its copies.
+    /// </summary>
+    internal void Spared(int graphics, int drawnBelow)
+    {
+        var copied = (float)Area(_changed) + (HasBackdrop && !IsBackdropWhole ? Area(_changedBelow) : 0);
+
+        _worth = (_worth * Remembered) + graphics - (IsBackdropWhole ? 0 : drawnBelow) - (copied / (PixelsADrawCosts * CopiedAPainted));
     }
 
     /// <summary>
@@ -223,7 +304,7 @@ public sealed class KeptPicture
     private void Reorder()
     {
         var (count, ranks) = (_unchanged.Count, 0);
-        foreach (var (rank, _) in _unchanged)
+        foreach (var (rank, _, _) in _unchanged)
             ranks = Math.Max(ranks, rank + 1);
         if (_chains.Length < ranks + 1)
             _chains = new (long, int)[ranks + 1];
@@ -235,7 +316,7 @@ public sealed class KeptPicture
         // in a tree of prefixes.
         for (var i = 0; i < count; i++)
         {
-            var (rank, pixels) = _unchanged[i];
+            var (rank, pixels, _) = _unchanged[i];
             var (weight, last) = Heaviest(rank);
             (_before[i], _kept[i]) = (last, false);
             weight += Area(pixels) + 1;
@@ -250,8 +331,11 @@ public sealed class KeptPicture
             _kept[i] = true;
         for (var i = 0; i < count; i++)
         {
-            if (!_kept[i])
-                AddChange(_unchanged[i].Pixels);
+            if (_kept[i])
+                continue;
+            AddChange(_unchanged[i].Pixels);
+            if (_unchanged[i].Below)
+                AddChangeBelow(_unchanged[i].Pixels);
         }
 
         (long Weight, int Last) Heaviest(int below)
@@ -269,49 +353,80 @@ public sealed class KeptPicture
 
     private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
 
+    private static long Area(List<SKRectI> rects)
+    {
+        var area = 0L;
+        foreach (var rect in rects)
+            area += Area(rect);
+        return area;
+    }
+
+    private static bool Overlaps(List<SKRectI> rects, SKRectI pixels)
+    {
+        foreach (var rect in rects)
+        {
+            if (rect.IntersectsWith(pixels))
+                return true;
+        }
+
+        return false;
+    }
+
     private void AddChange(SKRectI rect)
     {
         if (_whole || rect.IsEmpty)
             return;
-        Insert(rect);
-        while (_changed.Count > MostRectangles)
-            JoinClosestPair();
+        Add(_changed, rect);
+    }
+
+    private void AddChangeBelow(SKRectI rect)
+    {
+        if (_backdropLost || rect.IsEmpty)
+            return;
+        Add(_changedBelow, rect);
+    }
+
+    private void Add(List<SKRectI> rects, SKRectI rect)
+    {
+        Insert(rects, rect);
+        while (rects.Count > MostRectangles)
+            JoinClosestPair(rects);
     }
 
     // The rectangles never overlap. They are joined too while that wastes very little, so that a row of small changes makes one.
-    private void Insert(SKRectI rect)
+    private void Insert(List<SKRectI> rects, SKRectI rect)
     {
         var slack = Area(_screen) / 2000;
-        for (var i = _changed.Count - 1; i >= 0; i--)
+        for (var i = rects.Count - 1; i >= 0; i--)
         {
-            var union = SKRectI.Union(_changed[i], rect);
-            if (!_changed[i].IntersectsWith(rect) && Area(union) > Area(_changed[i]) + Area(rect) + slack)
+            var union = SKRectI.Union(rects[i], rect);
+            if (!rects[i].IntersectsWith(rect) && Area(union) > Area(rects[i]) + Area(rect) + slack)
                 continue;
             rect = union;
-            _changed.RemoveAt(i);
-            i = _changed.Count;
+            rects.RemoveAt(i);
+            i = rects.Count;
         }
 
-        _changed.Add(rect);
+        rects.Add(rect);
     }
 
-    private void JoinClosestPair()
+    private void JoinClosestPair(List<SKRectI> rects)
     {
         var (best, first, second) = (long.MaxValue, 0, 1);
-        for (var i = 0; i < _changed.Count; i++)
+        for (var i = 0; i < rects.Count; i++)
         {
-            for (var j = i + 1; j < _changed.Count; j++)
+            for (var j = i + 1; j < rects.Count; j++)
             {
-                var waste = Area(SKRectI.Union(_changed[i], _changed[j])) - Area(_changed[i]) - Area(_changed[j]);
+                var waste = Area(SKRectI.Union(rects[i], rects[j])) - Area(rects[i]) - Area(rects[j]);
                 if (waste < best)
                     (best, first, second) = (waste, i, j);
             }
         }
 
-        var union = SKRectI.Union(_changed[first], _changed[second]);
-        _changed.RemoveAt(second);
-        _changed.RemoveAt(first);
-        Insert(union);
+        var union = SKRectI.Union(rects[first], rects[second]);
+        rects.RemoveAt(second);
+        rects.RemoveAt(first);
+        Insert(rects, union);
     }
 
     private struct Record
@@ -332,6 +447,12 @@ public sealed class KeptPicture
         public Rect Reach;
         public SKRectI Reached;
 
+        /// <summary>The frame in which it last changed.</summary>
+        public int Changed;
+
+        /// <summary>Whether it is in the backdrop.</summary>
+        public bool Below;
+
         /// <summary>How far within <see cref="Reach"/> the drawing stayed on each side when last drawn, if that is known.</summary>
         public SKRect? Drawn;
     }
@@ -342,4 +463,5 @@ public sealed class KeptPicture
 /// <param name="Cut">Where a clip may cut it, as it could when last drawn.</param>
 /// <param name="Unchanged">The bitmaps that it asked for when last drawn, if it looks as it did then.</param>
 /// <param name="Opaque">The pixels that it paints over wholly, if it looks as it did when last drawn; empty otherwise.</param>
-internal readonly record struct Sighting(SKRectI Pixels, Cut Cut, BitmapUses? Unchanged, SKRectI Opaque);
+/// <param name="Below">Whether it is in the backdrop.</param>
+internal readonly record struct Sighting(SKRectI Pixels, Cut Cut, BitmapUses? Unchanged, SKRectI Opaque, bool Below);

@@ -227,6 +227,9 @@ public sealed class Painter : IDisposable
         _usesNow.Clear();
     }
 
+    /// <summary>Draws onto another canvas from the next graphic on, within the same frame.</summary>
+    internal void Target(SKCanvas canvas) => Canvas = canvas;
+
     /// <summary>Counts a frame in which nothing was drawn, as if it drew the same as the last.</summary>
     internal void SkipFrame() => _rasters.SkipFrame();
 

@@ -10,11 +10,13 @@ internal sealed class Renderer : IDisposable
     private readonly List<Sighting> _seen = new(512);
     private readonly SKRegion _clip = new();
     private readonly SKRegion _part = new();
-    private readonly List<(int Index, SKRectI Pixels)> _covers = [];
+    private readonly SKRegion _taken = new();
+    private readonly List<(int Index, SKRectI Pixels, bool Below)> _covers = [];
+    private readonly List<SKRectI> _both = [];
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     private Painter? _painter;
-    private SKBitmap? _scratch;
-    private SKCanvas? _scratchCanvas;
+    private SKBitmap? _scratch, _backdrop, _belowScratch;
+    private SKCanvas? _scratchCanvas, _backdropCanvas, _belowScratchCanvas;
 
     /// <summary>Draws the whole screen from the canvas's origin.</summary>
     public void Draw(SKCanvas canvas, float pixelsPerUnit, bool live)
@@ -58,10 +60,13 @@ internal sealed class Renderer : IDisposable
         else
         {
             // Drawn apart, since what may not be cut spills out of the changes, and copied only where it changed.
-            var scratch = Scratch(picture.Size);
+            var scratch = Sized(ref _scratch, ref _scratchCanvas, picture.Size);
             _painter.BeginFrame(scratch, live);
-            Paint(scratch, items, toPixels, worldToPixels, picture);
-            Copy(canvas, picture.Changed);
+            if (picture.HasBackdrop)
+                PaintOverBackdrop(items, toPixels, worldToPixels, picture);
+            else
+                Paint(scratch, items, toPixels, worldToPixels, picture);
+            Copy(_scratch!, canvas, picture.Changed);
         }
 
         canvas.Restore();
@@ -73,32 +78,38 @@ internal sealed class Renderer : IDisposable
         _painter?.Dispose();
         _clip.Dispose();
         _part.Dispose();
+        _taken.Dispose();
         _copy.Dispose();
         _scratchCanvas?.Dispose();
         _scratch?.Dispose();
+        _backdropCanvas?.Dispose();
+        _backdrop?.Dispose();
+        _belowScratchCanvas?.Dispose();
+        _belowScratch?.Dispose();
     }
 
     private static Color Background => Camera.Main?.Background ?? Color.White;
 
-    private SKCanvas Scratch(SKSizeI size)
+    private static SKCanvas Sized(ref SKBitmap? bitmap, ref SKCanvas? canvas, SKSizeI size)
     {
-        if (_scratch?.Info.Size != size)
+        if (bitmap?.Info.Size != size)
         {
-            _scratchCanvas?.Dispose();
-            _scratch?.Dispose();
-            _scratch = new SKBitmap(size.Width, size.Height);
-            _scratchCanvas = new SKCanvas(_scratch);
+            canvas?.Dispose();
+            bitmap?.Dispose();
+            bitmap = new SKBitmap(size.Width, size.Height);
+            canvas = new SKCanvas(bitmap);
         }
 
-        return _scratchCanvas!;
+        return canvas!;
     }
 
-    /// <summary>Copies the changed rectangles from the scratch picture.</summary>
-    private void Copy(SKCanvas canvas, ReadOnlySpan<SKRectI> changed)
+    /// <summary>Copies rectangles of a picture onto a canvas.</summary>
+    private void Copy(SKBitmap from, SKCanvas canvas, ReadOnlySpan<SKRectI> changed)
     {
         // Seen through without a copy, which drawing the bitmap itself would make of all of it. Drawn whole but clipped, it is laid
         // as it is; drawn from a part of it, it would be sampled pixel by pixel, ten times as slowly.
-        using var drawn = SKImage.FromPixels(_scratch!.PeekPixels());
+        using var pixels = from.PeekPixels();
+        using var drawn = SKImage.FromPixels(pixels);
         foreach (var rect in changed)
         {
             canvas.Save();
@@ -142,20 +153,15 @@ internal sealed class Renderer : IDisposable
         var background = new SKColor(Background.R, Background.G, Background.B);
         if (changed.IsEmpty)
             canvas.Clear(background);
-        foreach (var rect in changed)
-        {
-            canvas.Save();
-            canvas.ClipRect(rect);
-            canvas.Clear(background);
-            canvas.Restore();
-        }
+        Clear(canvas, changed, background);
+        var spared = 0;
 
         // What an opaque graphic that looks as it did hides within the changes is left out of those behind it.
         _covers.Clear();
         for (var i = 0; i < items.Length && !changed.IsEmpty; i++)
         {
             if (_seen[i].Opaque is { IsEmpty: false } opaque && Reaches(changed, opaque))
-                _covers.Add((i, opaque));
+                _covers.Add((i, opaque, _seen[i].Below));
         }
 
         for (var i = 0; i < items.Length; i++)
@@ -170,7 +176,8 @@ internal sealed class Renderer : IDisposable
                 continue;
             }
 
-            var (bounds, cut, unchanged, opaque) = _seen[i];
+            var (bounds, cut, _, _, below) = _seen[i];
+            spared += below && Reaches(changed, bounds) ? 1 : 0;
             if (Reaches(changed, bounds) && Shown(i, bounds, cut, changed))
             {
                 canvas.Save();
@@ -180,22 +187,169 @@ internal sealed class Renderer : IDisposable
                 continue;
             }
 
-            if (unchanged is { } uses && _painter!.Repeat(uses))
-            {
-                picture!.Drawn(items[i].Graphic, _painter.Makeshift, cut, _painter.Uses, opaque);
-                continue;
-            }
-
-            // Drawn into nothing, which leaves out what depends on the clip, as the tiles do: where it may be cut stays as it was known,
-            // and of one that changed while hidden it is not known.
-            canvas.Save();
-            canvas.ClipRect(SKRect.Empty);
-            Paint(canvas, items[i], matrix, toPixels, picture, outside);
-            picture!.Drawn(items[i].Graphic, _painter!.Makeshift, unchanged != null ? cut : Cut.Nowhere, _painter.Uses, _painter.Opaque,
-                _painter.Extent);
+            Pass(canvas, items[i], matrix, toPixels, picture!, outside, _seen[i]);
         }
 
         canvas.RestoreToCount(outside);
+        if (!changed.IsEmpty)
+            picture!.Spared(spared, 0);
+    }
+
+    /// <summary>
+    /// Draws a frame in part over the backdrop. Its graphics are drawn again only where it changed, into a picture of their own; the
+    /// others where anything changed, onto the backdrop, which is taken from that picture where it changed. No graphic out of the
+    /// backdrop lies behind one in it, so that where one of the others is drawn, those of the backdrop under it are drawn already.
+    /// </summary>
+    private void PaintOverBackdrop(ReadOnlySpan<View.Item> items, in Matrix3x2 toPixels, in Matrix3x2 worldToPixels, KeptPicture picture)
+    {
+        var (scratch, painter) = (_scratchCanvas!, _painter!);
+        var changed = picture.Changed;
+        var below = picture.ChangedBelow;
+        var wholeBelow = picture.IsBackdropWhole;
+        var belowScratch = Sized(ref _belowScratch, ref _belowScratchCanvas, picture.Size);
+        var backdrop = Sized(ref _backdrop, ref _backdropCanvas, picture.Size);
+        Copy(_backdrop!, scratch, changed);
+
+        // Where the backdrop changed as well as the frame, it is taken from the new one, just before anything is drawn over it.
+        _both.Clear();
+        foreach (var rect in changed)
+        {
+            foreach (var part in below)
+            {
+                if (rect.IntersectsWith(part))
+                    _both.Add(SKRectI.Intersect(rect, part));
+            }
+        }
+
+        var both = CollectionsMarshal.AsSpan(_both);
+        _taken.SetEmpty();
+        var (outside, outsideBelow) = (scratch.SaveCount, belowScratch.SaveCount);
+        var clip = Screen.Bounds;
+        Clip(scratch, outside, clip.Transform(toPixels));
+        Clip(belowScratch, outsideBelow, clip.Transform(toPixels));
+        Clear(belowScratch, below, new SKColor(Background.R, Background.G, Background.B));
+
+        _covers.Clear();
+        for (var i = 0; i < items.Length; i++)
+        {
+            if (_seen[i].Opaque is { IsEmpty: false } opaque && (Reaches(changed, opaque) || Reaches(below, opaque)))
+                _covers.Add((i, opaque, _seen[i].Below));
+        }
+
+        var (spared, drawnBelow) = (0, 0);
+        for (var i = 0; i < items.Length; i++)
+        {
+            var state = items[i].State;
+            if (state.Clip != clip)
+            {
+                clip = state.Clip;
+                Clip(scratch, outside, clip.Transform(toPixels));
+                Clip(belowScratch, outsideBelow, clip.Transform(toPixels));
+            }
+
+            var matrix = state.Matrix * (state.OnScreenCanvas ? toPixels : worldToPixels);
+            var (bounds, cut, _, _, inBackdrop) = _seen[i];
+            if (inBackdrop)
+            {
+                spared += Reaches(changed, bounds) ? 1 : 0;
+                if (wholeBelow || (Reaches(below, bounds) && Shown(i, bounds, cut, below, backdropOnly: true)))
+                {
+                    painter.Target(belowScratch);
+                    belowScratch.Save();
+                    if (!wholeBelow && cut != Cut.Nowhere)
+                        belowScratch.ClipRegion(_clip);
+                    Paint(belowScratch, items[i], matrix, toPixels, picture, outsideBelow);
+                    painter.Target(scratch);
+                    drawnBelow++;
+                    continue;
+                }
+            }
+            else if (Reaches(changed, bounds) && Shown(i, bounds, cut, changed))
+            {
+                if (Reaches(both, bounds))
+                {
+                    Take(scratch, both, bounds, outside);
+                    Clip(scratch, outside, clip.Transform(toPixels));
+                }
+
+                scratch.Save();
+                if (cut != Cut.Nowhere)
+                    scratch.ClipRegion(_clip);
+                Paint(scratch, items[i], matrix, toPixels, picture, outside);
+                continue;
+            }
+
+            Pass(scratch, items[i], matrix, toPixels, picture, outside, _seen[i]);
+        }
+
+        scratch.RestoreToCount(outside);
+        belowScratch.RestoreToCount(outsideBelow);
+        Take(scratch, both, new SKRectI(0, 0, picture.Size.Width, picture.Size.Height), outside);
+        picture.Spared(spared, drawnBelow);
+
+        // Drawn whole, the picture of the backdrop's graphics is the backdrop; otherwise it is copied where they changed.
+        if (wholeBelow)
+            (_backdrop, _belowScratch, _backdropCanvas, _belowScratchCanvas) = (_belowScratch, _backdrop, _belowScratchCanvas, _backdropCanvas);
+        else
+            Copy(_belowScratch!, backdrop, below);
+    }
+
+    /// <summary>Copies the new backdrop into the frame where both changed, within some pixels, where it has not been taken yet.</summary>
+    private void Take(SKCanvas scratch, ReadOnlySpan<SKRectI> both, SKRectI pixels, int outside)
+    {
+        _part.SetEmpty();
+        foreach (var rect in both)
+        {
+            if (rect.IntersectsWith(pixels))
+                _part.Op(SKRectI.Intersect(rect, pixels), SKRegionOperation.Union);
+        }
+
+        _part.Op(_taken, SKRegionOperation.Difference);
+        if (_part.IsEmpty)
+            return;
+        _taken.Op(_part, SKRegionOperation.Union);
+
+        scratch.RestoreToCount(outside);
+        scratch.Save();
+        scratch.ResetMatrix();
+        scratch.ClipRegion(_part);
+        using var pixmap = _belowScratch!.PeekPixels();
+        using var image = SKImage.FromPixels(pixmap);
+        scratch.DrawImage(image, 0, 0, default, _copy);
+        scratch.Restore();
+    }
+
+    private static void Clear(SKCanvas canvas, ReadOnlySpan<SKRectI> rects, SKColor background)
+    {
+        foreach (var rect in rects)
+        {
+            canvas.Save();
+            canvas.ClipRect(rect);
+            canvas.Clear(background);
+            canvas.Restore();
+        }
+    }
+
+    /// <summary>
+    /// Passes by a graphic that the changes do not reach, or that those in front hide: it asks for the bitmaps that it drew with, as
+    /// drawing would.
+    /// </summary>
+    private void Pass(SKCanvas canvas, in View.Item item, in Matrix3x2 matrix, in Matrix3x2 toPixels, KeptPicture picture, int outside,
+        Sighting seen)
+    {
+        if (seen.Unchanged is { } uses && _painter!.Repeat(uses))
+        {
+            picture.Drawn(item.Graphic, _painter.Makeshift, seen.Cut, _painter.Uses, seen.Opaque);
+            return;
+        }
+
+        // Drawn into nothing, which leaves out what depends on the clip, as the tiles do: where it may be cut stays as it was known,
+        // and of one that changed while hidden it is not known.
+        canvas.Save();
+        canvas.ClipRect(SKRect.Empty);
+        Paint(canvas, item, matrix, toPixels, picture, outside);
+        picture.Drawn(item.Graphic, _painter!.Makeshift, seen.Unchanged != null ? seen.Cut : Cut.Nowhere, _painter.Uses, _painter.Opaque,
+            _painter.Extent);
     }
 
     /// <summary>
@@ -203,7 +357,7 @@ internal sealed class Renderer : IDisposable
     /// draw is set. What lies on whole pixels is drawn only there, a smoothed bitmap in the rows of it from the left of the screen, as a
     /// whole frame draws them, to its right; the rest whole.
     /// </summary>
-    private bool Shown(int index, SKRectI bounds, Cut cut, ReadOnlySpan<SKRectI> changed)
+    private bool Shown(int index, SKRectI bounds, Cut cut, ReadOnlySpan<SKRectI> changed, bool backdropOnly = false)
     {
         var covers = CollectionsMarshal.AsSpan(_covers);
         var shown = false;
@@ -216,9 +370,9 @@ internal sealed class Renderer : IDisposable
                 continue;
             var part = SKRectI.Intersect(rect, bounds);
             _part.SetRect(part);
-            foreach (var (_, cover) in covers)
+            foreach (var (_, cover, below) in covers)
             {
-                if (cover.IntersectsWith(part))
+                if ((below || !backdropOnly) && cover.IntersectsWith(part))
                     _part.Op(cover, SKRegionOperation.Difference);
             }
 

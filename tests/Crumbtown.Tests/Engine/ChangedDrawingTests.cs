@@ -114,7 +114,8 @@ public sealed class ChangedDrawingTests
     public void WhatAnOpaqueGraphicHidesIsNotDrawnBehindIt(string front, bool hides)
     {
         using var bench = new Bench();
-        using var pictures = new TwoWayPictures(pixelsPerUnit: 0.37f);
+        // Without a backdrop, which would spare the veil wherever it lies.
+        using var pictures = new TwoWayPictures(pixelsPerUnit: 0.37f) { KeepsBackdrop = false };
 
         // A box passes under the front, from one side to the other, over a gradient and a veil that counts how often it is drawn. A
         // small bitmap is smoothed, a large one laid on whole pixels.
@@ -158,6 +159,98 @@ public sealed class ChangedDrawingTests
             Assert.Equal(0, hidden);
 
         static Image Picture(string key, Color? color = null) => new() { Sprite = Sprite.Get(key), Stretched = true, Color = color ?? Color.White };
+    }
+
+    [Fact]
+    public void WhatLiesUnderTheGraphicsThatMoveIsCopiedFromABackdropThatFollowsWhatComesToRestAndWhatStirs()
+    {
+        using var bench = new Bench();
+        using var pictures = new TwoWayPictures(pixelsPerUnit: 0.37f);
+
+        // Walkers go back and forth over a gradient, a box, a veil that counts how often it is drawn and a smoothed translucent
+        // picture, and under a label, which is thus drawn with them where they pass. Meanwhile the picture changes and comes to rest
+        // again, a walker goes and comes back, one comes to the front, a box comes to stay, the box under the veil goes and comes back,
+        // all stand still for a while, after which one walker stays where it is and a translucent box is laid over it, and at last
+        // the box under the veil flickers, so that the veil is drawn wherever anything moves.
+        bench.Ui.AddChild(new Node("Ground").Sized(Screen.Size.X, Screen.Size.Y).With(new Image { Sprite = Sprite.Get("shaded"), Stretched = true }));
+        var flicker = bench.Ui.AddChild(Box(Red, 300).At(-100, 300)).Get<Plate>();
+        var veil = new Veil { Color = new Color(255, 255, 255, 90) };
+        bench.Ui.AddChild(new Node("Veil").Sized(Screen.Size.X, Screen.Size.Y).With(veil));
+        var picture = bench.Ui.AddChild(new Node("Picture").Sized(340.3f).At(0.4f, 300.7f)
+            .With(new Image { Sprite = Sprite.Get("framed"), Color = Color.White.WithAlpha(0.6f) }));
+        var walkers = new List<Node> { bench.Ui.AddChild(Box(Blue, 90).At(-300, 250)), bench.Ui.AddChild(Box(Red, 70).At(200, 380)) };
+        bench.Ui.AddChild(new Node("Label").Sized(500, 120).At(0, 330)).Add(new Label { Text = "Fresh buns", Color = Blue });
+        var (spared, flickering) = (0, 0);
+        for (var frame = 0; frame < 200; frame++)
+        {
+            foreach (var (walker, index) in walkers.Select((walker, index) => (walker, index)))
+            {
+                var still = frame is >= 130 and < 150 || (index == 1 && frame >= 130);
+                walker.Position += still ? Vector2.Zero : new Vector2((frame / 20 % 2 == 0 ? 1 : -1) * (7.3f + index), 0.4f);
+            }
+
+            var act = frame switch
+            {
+                40 => () => picture.Get<Image>().Color = new Color(255, 200, 120, 150),
+                50 => () => walkers[1].Active = false,
+                60 => () => walkers[1].Active = true,
+                70 => () => walkers[0].MoveToFront(),
+                80 => () => bench.Ui.AddChild(Box(Blue, 50).At(0, 100)),
+                90 => () => flicker.Node.Active = false,
+                100 => () => flicker.Node.Active = true,
+                160 => () => bench.Ui.AddChild(Box(Blue.WithAlpha(0.5f), 60).At(walkers[1].Position + new Vector2(30, 20))),
+                >= 170 => () => flicker.Color = frame % 2 == 0 ? Red : Blue,
+                _ => (Action)(() => { }),
+            };
+            act();
+            var draws = veil.Draws;
+            bench.Host.Step();
+            pictures.Check(bench.Host.App);
+            spared += frame is >= 20 and < 130 && veil.Draws == draws + 1 ? 1 : 0;
+            flickering += frame >= 180 && veil.Draws == draws + 2 ? 1 : 0;
+        }
+
+        Assert.True(pictures.OverBackdrop >= 120, $"{pictures.OverBackdrop} frames were drawn over a backdrop.");
+        Assert.True(pictures.Skipped >= 8, $"{pictures.Skipped} frames were left undrawn.");
+        Assert.InRange(spared, 80, 110);
+        Assert.Equal(20, flickering);
+    }
+
+    [Fact]
+    public void AGraphicThatComesToLieOverOneThatMovesLeavesTheBackdropAndComesBackWhenItIsDrawnWholeAgain()
+    {
+        using var bench = new Bench();
+        using var pictures = new TwoWayPictures(pixelsPerUnit: 0.37f);
+
+        // Walkers go back and forth under a box, which is laid behind them and in front again, still and moving, then swapped with the
+        // veil; the picture is lost meanwhile, and for a while is drawn whole whenever it changes.
+        bench.Ui.AddChild(new Node("Ground").Sized(Screen.Size.X, Screen.Size.Y).With(new Image { Sprite = Sprite.Get("shaded"), Stretched = true }));
+        bench.Ui.AddChild(new Node("Veil").Sized(Screen.Size.X, Screen.Size.Y).With(new Veil { Color = new Color(255, 255, 255, 90) }));
+        var walkers = new[] { bench.Ui.AddChild(Box(Blue, 90).At(-300, 250)), bench.Ui.AddChild(Box(Red, 70).At(200, 380)) };
+        var crosser = bench.Ui.AddChild(Box(Red, 260).At(-100, 300));
+        bench.Ui.AddChild(new Node("Label").Sized(500, 120).At(0, 330)).Add(new Label { Text = "Fresh buns", Color = Blue });
+        for (var frame = 0; frame < 160; frame++)
+        {
+            foreach (var (walker, index) in walkers.Select((walker, index) => (walker, index)))
+                walker.Position += new Vector2((frame / 20 % 2 == 0 ? 1 : -1) * (7.3f + index), 0.4f);
+            var act = frame switch
+            {
+                30 => () => crosser.SiblingIndex = 2,
+                45 => () => crosser.MoveToFront(),
+                60 => () => (crosser.Position, crosser.SiblingIndex) = (crosser.Position + new Vector2(30, 10), 2),
+                75 => () => (crosser.Position, pictures.Redraw) = (crosser.Position - new Vector2(30, 10), Redraw.WhenChanged),
+                90 => () => pictures.Redraw = Redraw.OnlyChanges,
+                110 => () => crosser.SiblingIndex = 0,
+                125 => () => crosser.Active = false,
+                126 => () => crosser.Active = true,
+                _ => (Action)(() => { }),
+            };
+            act();
+            bench.Host.Step();
+            pictures.Check(bench.Host.App);
+        }
+
+        Assert.True(pictures.OverBackdrop >= 100, $"{pictures.OverBackdrop} frames were drawn over a backdrop.");
     }
 
     [Theory]

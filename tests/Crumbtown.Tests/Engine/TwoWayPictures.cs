@@ -35,6 +35,23 @@ internal sealed class TwoWayPictures : IDisposable
     /// <summary>Frames drawn only in part.</summary>
     public int Partial { get; private set; }
 
+    /// <summary>Frames drawn in part over a backdrop.</summary>
+    public int OverBackdrop { get; private set; }
+
+    /// <summary>Whether a backdrop may be kept.</summary>
+    public bool KeepsBackdrop
+    {
+        get => _picture.KeepsBackdrop;
+        set => _picture.KeepsBackdrop = value;
+    }
+
+    /// <summary>How much each frame draws of the kept picture.</summary>
+    public Redraw Redraw
+    {
+        get => _picture.Redraw;
+        set => _picture.Redraw = value;
+    }
+
     /// <summary>The pixels that the last frame drew, as a share of the screen.</summary>
     public float LastShare { get; private set; }
 
@@ -62,6 +79,7 @@ internal sealed class TwoWayPictures : IDisposable
         var drew = _renderer!.Draw(_picture, _beginFrame, live: false);
         Skipped += drew ? 0 : 1;
         Partial += drew && !_picture.IsWhole ? 1 : 0;
+        OverBackdrop += drew && _picture.HasBackdrop ? 1 : 0;
         var area = 0L;
         foreach (var rect in drew ? _picture.Changed : [])
             area += (long)rect.Width * rect.Height;
