@@ -116,11 +116,13 @@ public sealed class KeptPicture
         if ((Size, Corner, PixelsPerUnit) == (size, corner, pixelsPerUnit))
             return;
         (Size, Corner, PixelsPerUnit) = (size, corner, pixelsPerUnit);
+        // The pixels that the screen's clip lets through, those whose middle lies on it: the others stay as the bars are.
         var far = corner + Screen.Size * pixelsPerUnit;
-        _screen = SKRectI.Intersect(
-            new SKRectI((int)MathF.Floor(corner.X), (int)MathF.Floor(corner.Y), (int)MathF.Ceiling(far.X), (int)MathF.Ceiling(far.Y)),
+        _screen = SKRectI.Intersect(new SKRectI(Nearest(corner.X), Nearest(corner.Y), Nearest(far.X), Nearest(far.Y)),
             new SKRectI(0, 0, size.Width, size.Height));
         Invalidate();
+
+        static int Nearest(float edge) => (int)MathF.Floor(edge + 0.5f);
     }
 
     /// <summary>Has the next frame draw the whole picture, as when its pixels have been lost.</summary>

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Crumbtown.Tests.Engine.Bench;
 
 namespace Crumbtown.Tests.Engine;
@@ -251,6 +252,28 @@ public sealed class ChangedDrawingTests
         }
 
         Assert.True(pictures.OverBackdrop >= 100, $"{pictures.OverBackdrop} frames were drawn over a backdrop.");
+    }
+
+    [Fact]
+    public void TheBarsStayWhereTheScreenEndsWithinAPixel()
+    {
+        using var bench = new Bench();
+
+        // The screen ends 0.6 of a pixel into the last column and 0.4 into the last row, where a whole frame leaves the bars.
+        using var pictures = new TwoWayPictures(pixelsPerUnit: 0.37f, size: new SKSizeI(401, 712));
+        bench.Ui.AddChild(new Node("Ground").Sized(Screen.Size.X, Screen.Size.Y).With(new Image { Sprite = Sprite.Get("shaded"), Stretched = true }));
+        var walkers = new[] { Box(Blue, 100).At(-300, -940), Box(Red, 100).At(-300, 940), Box(Blue, 100).At(520, -500), Box(Red, 100).At(-520, 500) };
+        foreach (var walker in walkers)
+            bench.Ui.AddChild(walker);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            foreach (var walker in walkers)
+                walker.Position += walker.Position.X is > 500 or < -500 ? new Vector2(0, 7.3f) : new Vector2(7.3f, 0);
+            bench.Host.Step();
+            pictures.Check(bench.Host.App);
+        }
+
+        Assert.True(pictures.OverBackdrop >= 20, $"{pictures.OverBackdrop} frames were drawn over a backdrop.");
     }
 
     [Theory]

@@ -5,10 +5,13 @@ namespace Crumbtown.Tests.Engine;
 
 /// <summary>
 /// Draws each frame twice: whole, and onto the picture that the frames before left, only where it changed. The two must be the same to
-/// the pixel; when they are not, both are saved to artifacts/pictures/two-ways.
+/// the pixel; when they are not, both are saved to artifacts/pictures/two-ways. What lies around the screen is filled with bars, as
+/// the window fills it, in each frame drawn whole.
 /// </summary>
 internal sealed class TwoWayPictures : IDisposable
 {
+    private static readonly SKColor Bars = new(0x3B, 0x26, 0x1C);
+
     private readonly float _pixelsPerUnit;
     private readonly SKBitmap _whole, _kept;
     private readonly SKCanvas _wholeCanvas, _keptCanvas;
@@ -17,14 +20,20 @@ internal sealed class TwoWayPictures : IDisposable
     private Renderer? _renderer;
     private App? _app;
 
-    public TwoWayPictures(float pixelsPerUnit = 0.5f)
+    /// <param name="size">The picture's size in pixels, by default the screen's, cut to whole pixels.</param>
+    public TwoWayPictures(float pixelsPerUnit = 0.5f, SKSizeI? size = null)
     {
         _pixelsPerUnit = pixelsPerUnit;
-        var size = new SKSizeI((int)(Screen.Width * pixelsPerUnit), (int)(Screen.Height * pixelsPerUnit));
-        (_whole, _kept) = (new SKBitmap(size.Width, size.Height), new SKBitmap(size.Width, size.Height));
+        var pixels = size ?? new SKSizeI((int)(Screen.Width * pixelsPerUnit), (int)(Screen.Height * pixelsPerUnit));
+        (_whole, _kept) = (new SKBitmap(pixels.Width, pixels.Height), new SKBitmap(pixels.Width, pixels.Height));
         (_wholeCanvas, _keptCanvas) = (new SKCanvas(_whole), new SKCanvas(_kept));
-        _picture.Place(size, Vector2.Zero, pixelsPerUnit);
-        _beginFrame = () => _keptCanvas;
+        _picture.Place(pixels, Vector2.Zero, pixelsPerUnit);
+        _beginFrame = () =>
+        {
+            if (_picture.IsWhole)
+                _keptCanvas.Clear(Bars);
+            return _keptCanvas;
+        };
     }
 
     public int Frames { get; private set; }
@@ -75,6 +84,7 @@ internal sealed class TwoWayPictures : IDisposable
         }
 
         Frames++;
+        _wholeCanvas.Clear(Bars);
         app.Draw(_wholeCanvas, _pixelsPerUnit);
         var drew = _renderer!.Draw(_picture, _beginFrame, live: false);
         Skipped += drew ? 0 : 1;
