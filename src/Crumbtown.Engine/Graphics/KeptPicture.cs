@@ -177,7 +177,8 @@ public sealed class KeptPicture
         // In the backdrop are those that have stayed as they were for a while, unless one that is not lies behind them.
         if (changed)
             record.Changed = _frame;
-        var below = !changed && _frame - record.Changed >= FramesUntilStill && !Overlaps(_notBelow, pixels);
+        var below = !changed && _frame - record.Changed >= FramesUntilStill
+            && !Renderer.Reaches(CollectionsMarshal.AsSpan(_notBelow), pixels);
         if (!below && !pixels.IsEmpty)
             _notBelow.Add(pixels);
         if (known && below != record.Below)
@@ -361,17 +362,6 @@ public sealed class KeptPicture
         foreach (var rect in rects)
             area += Area(rect);
         return area;
-    }
-
-    private static bool Overlaps(List<SKRectI> rects, SKRectI pixels)
-    {
-        foreach (var rect in rects)
-        {
-            if (rect.IntersectsWith(pixels))
-                return true;
-        }
-
-        return false;
     }
 
     private void AddChange(SKRectI rect)

@@ -289,9 +289,14 @@ internal sealed class Renderer : IDisposable
 
         // Drawn whole, the picture of the backdrop's graphics is the backdrop; otherwise it is copied where they changed.
         if (wholeBelow)
-            (_backdrop, _belowScratch, _backdropCanvas, _belowScratchCanvas) = (_belowScratch, _backdrop, _belowScratchCanvas, _backdropCanvas);
+        {
+            (_backdrop, _belowScratch) = (_belowScratch, _backdrop);
+            (_backdropCanvas, _belowScratchCanvas) = (_belowScratchCanvas, _backdropCanvas);
+        }
         else
+        {
             Copy(_belowScratch!, backdrop, below);
+        }
     }
 
     /// <summary>Copies the new backdrop into the frame where both changed, within some pixels, where it has not been taken yet.</summary>
@@ -389,7 +394,8 @@ internal sealed class Renderer : IDisposable
         return shown;
     }
 
-    private static bool Reaches(ReadOnlySpan<SKRectI> changed, SKRectI bounds)
+    /// <summary>Whether a rectangle of pixels meets any of some others.</summary>
+    internal static bool Reaches(ReadOnlySpan<SKRectI> changed, SKRectI bounds)
     {
         foreach (var rect in changed)
         {

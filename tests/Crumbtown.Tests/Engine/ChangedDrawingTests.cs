@@ -173,7 +173,8 @@ public sealed class ChangedDrawingTests
         // again, a walker goes and comes back, one comes to the front, a box comes to stay, the box under the veil goes and comes back,
         // all stand still for a while, after which one walker stays where it is and a translucent box is laid over it, and at last
         // the box under the veil flickers, so that the veil is drawn wherever anything moves.
-        bench.Ui.AddChild(new Node("Ground").Sized(Screen.Size.X, Screen.Size.Y).With(new Image { Sprite = Sprite.Get("shaded"), Stretched = true }));
+        bench.Ui.AddChild(new Node("Ground").Sized(Screen.Size.X, Screen.Size.Y)
+            .With(new Image { Sprite = Sprite.Get("shaded"), Stretched = true }));
         var flicker = bench.Ui.AddChild(Box(Red, 300).At(-100, 300)).Get<Plate>();
         var veil = new Veil { Color = new Color(255, 255, 255, 90) };
         bench.Ui.AddChild(new Node("Veil").Sized(Screen.Size.X, Screen.Size.Y).With(veil));
@@ -225,7 +226,8 @@ public sealed class ChangedDrawingTests
 
         // Walkers go back and forth under a box, which is laid behind them and in front again, still and moving, then swapped with the
         // veil; the picture is lost meanwhile, and for a while is drawn whole whenever it changes.
-        bench.Ui.AddChild(new Node("Ground").Sized(Screen.Size.X, Screen.Size.Y).With(new Image { Sprite = Sprite.Get("shaded"), Stretched = true }));
+        bench.Ui.AddChild(new Node("Ground").Sized(Screen.Size.X, Screen.Size.Y)
+            .With(new Image { Sprite = Sprite.Get("shaded"), Stretched = true }));
         bench.Ui.AddChild(new Node("Veil").Sized(Screen.Size.X, Screen.Size.Y).With(new Veil { Color = new Color(255, 255, 255, 90) }));
         var walkers = new[] { bench.Ui.AddChild(Box(Blue, 90).At(-300, 250)), bench.Ui.AddChild(Box(Red, 70).At(200, 380)) };
         var crosser = bench.Ui.AddChild(Box(Red, 260).At(-100, 300));
@@ -261,7 +263,8 @@ public sealed class ChangedDrawingTests
 
         // The screen ends 0.6 of a pixel into the last column and 0.4 into the last row, where a whole frame leaves the bars.
         using var pictures = new TwoWayPictures(pixelsPerUnit: 0.37f, size: new SKSizeI(401, 712));
-        bench.Ui.AddChild(new Node("Ground").Sized(Screen.Size.X, Screen.Size.Y).With(new Image { Sprite = Sprite.Get("shaded"), Stretched = true }));
+        bench.Ui.AddChild(new Node("Ground").Sized(Screen.Size.X, Screen.Size.Y)
+            .With(new Image { Sprite = Sprite.Get("shaded"), Stretched = true }));
         var walkers = new[] { Box(Blue, 100).At(-300, -940), Box(Red, 100).At(-300, 940), Box(Blue, 100).At(520, -500), Box(Red, 100).At(-520, 500) };
         foreach (var walker in walkers)
             bench.Ui.AddChild(walker);
