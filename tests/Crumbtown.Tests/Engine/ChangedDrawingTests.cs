@@ -185,12 +185,7 @@ public sealed class ChangedDrawingTests
         var (spared, flickering) = (0, 0);
         for (var frame = 0; frame < 200; frame++)
         {
-            foreach (var (walker, index) in walkers.Select((walker, index) => (walker, index)))
-            {
-                var still = frame is >= 130 and < 150 || (index == 1 && frame >= 130);
-                walker.Position += still ? Vector2.Zero : new Vector2((frame / 20 % 2 == 0 ? 1 : -1) * (7.3f + index), 0.4f);
-            }
-
+            Walk(walkers, frame, still: index => frame is >= 130 and < 150 || (index == 1 && frame >= 130));
             var act = frame switch
             {
                 40 => () => picture.Get<Image>().Color = new Color(255, 200, 120, 150),
@@ -219,13 +214,13 @@ public sealed class ChangedDrawingTests
     }
 
     [Fact]
-    public void AGraphicThatComesToLieOverOneThatMovesLeavesTheBackdropAndComesBackWhenItIsDrawnWholeAgain()
+    public void AGraphicThatCrossesThoseThatMoveInTheOrderLeavesTheBackdropAndComesBack()
     {
         using var bench = new Bench();
         using var pictures = new TwoWayPictures(pixelsPerUnit: 0.37f);
 
-        // Walkers go back and forth under a box, which is laid behind them and in front again, still and moving, then swapped with the
-        // veil; the picture is lost meanwhile, and for a while is drawn whole whenever it changes.
+        // Walkers go back and forth under a box, which is laid behind them and in front again, still and moving; then the picture is
+        // drawn whole whenever it changes for a while and is lost, and the box is laid behind all, goes and comes back.
         bench.Ui.AddChild(new Node("Ground").Sized(Screen.Size.X, Screen.Size.Y)
             .With(new Image { Sprite = Sprite.Get("shaded"), Stretched = true }));
         bench.Ui.AddChild(new Node("Veil").Sized(Screen.Size.X, Screen.Size.Y).With(new Veil { Color = new Color(255, 255, 255, 90) }));
@@ -234,8 +229,7 @@ public sealed class ChangedDrawingTests
         bench.Ui.AddChild(new Node("Label").Sized(500, 120).At(0, 330)).Add(new Label { Text = "Fresh buns", Color = Blue });
         for (var frame = 0; frame < 160; frame++)
         {
-            foreach (var (walker, index) in walkers.Select((walker, index) => (walker, index)))
-                walker.Position += new Vector2((frame / 20 % 2 == 0 ? 1 : -1) * (7.3f + index), 0.4f);
+            Walk(walkers, frame);
             var act = frame switch
             {
                 30 => () => crosser.SiblingIndex = 2,
@@ -395,6 +389,16 @@ public sealed class ChangedDrawingTests
     }
 
     /// <summary>A plain colour over the screen that counts how often it is drawn.</summary>
+    /// <summary>Moves each walker a step, back and forth, but for those that stand still in this frame.</summary>
+    private static void Walk(IReadOnlyList<Node> walkers, int frame, Func<int, bool>? still = null)
+    {
+        for (var index = 0; index < walkers.Count; index++)
+        {
+            if (still?.Invoke(index) != true)
+                walkers[index].Position += new Vector2((frame / 20 % 2 == 0 ? 1 : -1) * (7.3f + index), 0.4f);
+        }
+    }
+
     private sealed class Veil : Graphic
     {
         public int Draws { get; private set; }
