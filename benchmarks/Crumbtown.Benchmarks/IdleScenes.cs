@@ -3,8 +3,12 @@ namespace Crumbtown.Benchmarks;
 /// <summary>What each scene costs standing idle, drawn only where it changes and drawn whole, at two sizes of the window.</summary>
 internal static class IdleScenes
 {
-    private const float SettlingSeconds = 3;
-    private static readonly TimeSpan Watched = TimeSpan.FromSeconds(4);
+    private const float SettlingSeconds = 1;
+
+    // The two ways take turns, so that a change in the machine's other work or in the play weighs on both alike.
+    private const int Turns = 4;
+    private static readonly TimeSpan Watched = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan Paced = TimeSpan.FromSeconds(4);
     private static readonly (int Width, int Height)[] Sizes = [(540, 960), (1080, 1920)];
 
     private static readonly (string Name, ScenePlay Scene, Action<GameRun> Then)[] Idle =
@@ -30,13 +34,15 @@ internal static class IdleScenes
             foreach (var (width, height) in Sizes)
             {
                 meter.Set(width, height, Redraw.OnlyChanges);
-                meter.CoreShare(game, Watched);
+                meter.CoreShare(game, Paced);
             }
 
             var cells = new List<string> { name };
             foreach (var (width, height) in Sizes)
             {
-                var (changes, whole) = (Measure(Redraw.OnlyChanges), Measure(Redraw.Always));
+                var (changes, whole) = (0.0, 0.0);
+                for (var turn = 0; turn < Turns; turn++)
+                    (changes, whole) = (changes + Measure(Redraw.OnlyChanges) / Turns, whole + Measure(Redraw.Always) / Turns);
                 cells.AddRange([$"{changes:P1}", $"{whole:P1}", $"{changes / whole:F2}"]);
 
                 double Measure(Redraw redraw)
