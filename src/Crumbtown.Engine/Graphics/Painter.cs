@@ -15,11 +15,15 @@ public sealed class Painter : IDisposable
     // Smaller things are not, so that they glide.
     private const float LargeArea = 128 * 128;
 
+    // Smaller bitmaps cost little to draw turned, and what turns among them, such as crumbs, turns all the way round.
+    private const float LeastTurned = 48 * 48;
+
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     private readonly RasterCache _rasters = new();
+    private readonly TurnedImages _turned = new();
     private readonly Dictionary<Tint, SKColorFilter> _filters = [];
     private readonly SKPaint _imagePaint = new();
     private readonly SKPaint _shapePaint = new() { IsAntialias = true };
@@ -211,6 +215,7 @@ public sealed class Painter : IDisposable
     public void Dispose()
     {
         _rasters.Dispose();
+        _turned.Dispose();
         _imagePaint.Dispose();
         _shapePaint.Dispose();
         DropFilters();
@@ -221,6 +226,7 @@ public sealed class Painter : IDisposable
         Canvas = canvas;
         _frame++;
         _rasters.BeginFrame(live);
+        _turned.BeginFrame();
         (_tintsBefore, _tintsNow) = (_tintsNow, _tintsBefore);
         _tintsNow.Clear();
         (_usesBefore, _usesNow) = (_usesNow, _usesBefore);
@@ -231,7 +237,11 @@ public sealed class Painter : IDisposable
     internal void Target(SKCanvas canvas) => Canvas = canvas;
 
     /// <summary>Counts a frame in which nothing was drawn, as if it drew the same as the last.</summary>
-    internal void SkipFrame() => _rasters.SkipFrame();
+    internal void SkipFrame()
+    {
+        _rasters.SkipFrame();
+        _turned.BeginFrame();
+    }
 
     /// <param name="clip">The clip of the graphic's node, in pixels.</param>
     internal void BeginGraphic(in Matrix3x2 toPixels, float restingScale, float opacity, Rect clip)
@@ -271,9 +281,12 @@ public sealed class Painter : IDisposable
         var size = new SKSize(image.Width, image.Height);
         if ((!isTile && size.Width * size.Height < LargeArea) || WholePixels(rect) is not { } place || !Matches(rect.Size, size))
         {
+            var reduced = rect.Width * _actualScale < size.Width * 0.55f;
+            if (!isTile && !reduced && size.Width * size.Height >= LeastTurned && DrawTurned(image, rect, tint))
+                return;
+
             // Turned, its edges come out a little differently where a clip cuts the rows that they cross.
             Restrict(Canvas.TotalMatrix is { SkewX: 0, SkewY: 0 } ? Cut.SparingTheLeft : Cut.Nowhere);
-            var reduced = rect.Width * _actualScale < size.Width * 0.55f;
             Canvas.DrawImage(image, Flip(rect), reduced ? Reduced : Smooth, ImagePaint(tint));
 
             // Smoothing mixes in the image's pixels up to half of one of them away, so a whole one is counted around those that show;
@@ -307,6 +320,38 @@ public sealed class Painter : IDisposable
         Canvas.Restore();
         if (!isTile && _imagePaint.Color.Alpha == 255)
             Cover(SKRectI.Create((int)place.Left + opaque.Left, (int)place.Top + opaque.Top, opaque.Width, opaque.Height));
+    }
+
+    /// <summary>
+    /// Draws a bitmap that is turned but neither mirrored nor stretched more one way than the other from a copy turned to a whole
+    /// degree, laid straight. False if it is not so turned.
+    /// </summary>
+    private bool DrawTurned(SKImage image, Rect rect, Tint tint)
+    {
+        var matrix = Canvas.TotalMatrix;
+        var (across, down) = (rect.Width / image.Width, rect.Height / image.Height);
+        var scale = MathF.Sqrt(matrix.ScaleX * matrix.ScaleX + matrix.SkewY * matrix.SkewY);
+        var even = scale * 1e-4f;
+        if (matrix.SkewX == 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0 || MathF.Abs(matrix.ScaleX - matrix.ScaleY) > even
+            || MathF.Abs(matrix.SkewX + matrix.SkewY) > even || MathF.Abs(across - down) > across * 1e-3f)
+        {
+            return false;
+        }
+
+        var (turned, seen) = _turned.Get(image, float.RadiansToDegrees(MathF.Atan2(matrix.SkewY, matrix.ScaleX)));
+        var (middle, texel) = (matrix.MapPoint(rect.Center.X, -rect.Center.Y), across * scale);
+        var (width, height) = (turned.Width * texel / 2, turned.Height * texel / 2);
+        var place = new SKRect(middle.X - width, middle.Y - height, middle.X + width, middle.Y + height);
+        Restrict(Cut.SparingTheLeft);
+        Canvas.Save();
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(turned, place, Smooth, ImagePaint(tint));
+
+        // As for any smoothed bitmap, a pixel of it around those that show.
+        Extend(SKRect.Intersect(place, new SKRect(place.Left + (seen.Left - 1) * texel, place.Top + (seen.Top - 1) * texel,
+            place.Left + (seen.Right + 1) * texel, place.Top + (seen.Bottom + 1) * texel)), 0);
+        Canvas.Restore();
+        return true;
     }
 
     /// <summary>The nearest point that lies on a pixel's corner, where a bitmap at rest is drawn without blur.</summary>

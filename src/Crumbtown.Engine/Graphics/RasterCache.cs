@@ -164,7 +164,7 @@ internal sealed class RasterCache : IDisposable
     }
 
     /// <summary>The smallest rectangle that holds all of the bitmap's pixels that are not wholly transparent.</summary>
-    private static SKRectI Visible(SKImage image)
+    internal static SKRectI Visible(SKImage image)
     {
         var whole = new SKRectI(0, 0, image.Width, image.Height);
         using var pixmap = image.PeekPixels();

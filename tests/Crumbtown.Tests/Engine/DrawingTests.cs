@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Crumbtown.Tests.Engine.Bench;
 
 namespace Crumbtown.Tests.Engine;
@@ -153,6 +154,62 @@ public sealed class DrawingTests
 
         Assert.Equal(Red, bench.ColorAt(0, 0));
         Assert.Single(bench.Host.TakeErrors());
+    }
+
+    [Theory]
+    [InlineData(7, 1)]
+    [InlineData(30, 1.3f)]
+    [InlineData(-53, 0.8f)]
+    [InlineData(90, 1)]
+    [InlineData(193, 1.1f)]
+    public void ABitmapTurnedLiesWhereAndAsItWouldTurnedOnItsOwn(float degrees, float scale)
+    {
+        // Stretched a hair more one way, the bitmap is drawn turned as it is; evenly, it is laid straight from a copy turned before.
+        using var bench = new Bench();
+        var node = bench.Ui.AddChild(new Node().Sized(200).At(13.7f, -21.3f).Turned(degrees)
+            .With(new Image { Sprite = Sprite.Get("shaded"), Stretched = true }));
+        node.Scale = new Vector2(scale, scale * 1.002f);
+        using var drawn = Picture();
+        node.Scale = new Vector2(scale);
+        using var copied = Picture();
+
+
+        // The edges of the copy are smoothed, those drawn turned on their own are not; within them, the two are alike.
+        var (within, differing, total, area) = (0, 0, 0L, 0);
+        for (var y = 1; y < drawn.Height - 1; y++)
+        {
+            for (var x = 1; x < drawn.Width - 1; x++)
+            {
+                area += (Covered(drawn.GetPixel(x, y)) ? 1 : 0) - (Covered(copied.GetPixel(x, y)) ? 1 : 0);
+                if (!Inked(x - 1, y - 1) || !Inked(x, y - 1) || !Inked(x + 1, y - 1) || !Inked(x - 1, y) || !Inked(x + 1, y)
+                    || !Inked(x - 1, y + 1) || !Inked(x, y + 1) || !Inked(x + 1, y + 1))
+                {
+                    continue;
+                }
+
+                var (a, b) = (drawn.GetPixel(x, y), copied.GetPixel(x, y));
+                var most = Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+                (within, differing, total) = (within + 1, differing + (most > 24 ? 1 : 0), total + most);
+            }
+        }
+
+        Assert.True(within > 2000, $"Only {within} pixels were drawn within the edges.");
+        Assert.True(differing == 0, $"{differing} of {within} pixels within the edges differ by more than a tenth.");
+        Assert.True(total <= within * 2L, $"The pixels within the edges differ by {total / (float)within:F1} on average.");
+        Assert.True(Math.Abs(area) <= within / 100, $"The two cover {area} pixels apart.");
+
+        bool Inked(int x, int y) => drawn.GetPixel(x, y) != SKColors.White;
+
+        // Every colour of the gradient is far from white in one channel at least, and so is a pixel that it half covers.
+        static bool Covered(SKColor color) => Math.Min(color.Red, Math.Min(color.Green, color.Blue)) < 160;
+
+        static SKBitmap Picture()
+        {
+            var bitmap = new SKBitmap((int)(Screen.Width / 2), (int)(Screen.Height / 2));
+            using var canvas = new SKCanvas(bitmap);
+            App.Current.Draw(canvas, pixelsPerUnit: 0.5f);
+            return bitmap;
+        }
     }
 
     private static Node Framed() => new Node().Sized(200).With(new Image { Sprite = Sprite.Get("framed") });
