@@ -338,18 +338,17 @@ public sealed class Painter : IDisposable
             return false;
         }
 
-        var (turned, seen) = _turned.Get(image, float.RadiansToDegrees(MathF.Atan2(matrix.SkewY, matrix.ScaleX)));
+        var (turned, offset, whole) = _turned.Get(image, float.RadiansToDegrees(MathF.Atan2(matrix.SkewY, matrix.ScaleX)));
         var (middle, texel) = (matrix.MapPoint(rect.Center.X, -rect.Center.Y), across * scale);
-        var (width, height) = (turned.Width * texel / 2, turned.Height * texel / 2);
-        var place = new SKRect(middle.X - width, middle.Y - height, middle.X + width, middle.Y + height);
+        var corner = new SKPoint(middle.X + (offset.X - whole.Width / 2f) * texel, middle.Y + (offset.Y - whole.Height / 2f) * texel);
+        var place = SKRect.Create(corner, new SKSize(turned.Width * texel, turned.Height * texel));
         Restrict(Cut.SparingTheLeft);
         Canvas.Save();
         Canvas.ResetMatrix();
         Canvas.DrawImage(turned, place, Smooth, ImagePaint(tint));
 
-        // As for any smoothed bitmap, a pixel of it around those that show.
-        Extend(SKRect.Intersect(place, new SKRect(place.Left + (seen.Left - 1) * texel, place.Top + (seen.Top - 1) * texel,
-            place.Left + (seen.Right + 1) * texel, place.Top + (seen.Bottom + 1) * texel)), 0);
+        // Smoothing reaches a pixel of the copy into the pixel around what shows, which it keeps.
+        Extend(place, 0);
         Canvas.Restore();
         return true;
     }

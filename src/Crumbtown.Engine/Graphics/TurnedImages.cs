@@ -29,23 +29,22 @@ internal sealed class TurnedImages : IDisposable
     }
 
     /// <summary>
-    /// The bitmap turned clockwise on the screen by the whole step nearest to some degrees, about its middle, with a margin, and the
-    /// pixels of it that are not wholly transparent.
+    /// The bitmap turned clockwise on the screen by the whole step nearest to some degrees, about its middle: the part of it that is not
+    /// wholly transparent, with a pixel around, where that part lies in all of it, and how large all of it is.
     /// </summary>
-    public (SKImage Image, SKRectI Visible) Get(SKImage image, float degrees)
+    public (SKImage Image, SKPointI Offset, SKSizeI Whole) Get(SKImage image, float degrees)
     {
         var step = (int)MathF.Round(degrees / StepDegrees);
         if (!_turned.TryGetValue(image, out var steps))
             _turned[image] = steps = [];
         if (!steps.TryGetValue(step, out var turned))
         {
-            var made = Turn(image, step * StepDegrees);
-            steps[step] = turned = new Turned(made, RasterCache.Visible(made));
+            steps[step] = turned = Turn(image, step * StepDegrees);
             _pixels += turned.Image.Width * turned.Image.Height;
         }
 
         turned.LastFrame = _frame;
-        return (turned.Image, turned.Visible);
+        return (turned.Image, turned.Offset, turned.Whole);
     }
 
     public void Dispose()
@@ -61,9 +60,10 @@ internal sealed class TurnedImages : IDisposable
 
     /// <summary>
     /// Draws the bitmap turned into one large enough for all of it and a pixel around, its middle on the middle of a pixel as the
-    /// bitmap's is, so that the turned bitmap laid where the bitmap would lie has its middle where the bitmap's would be.
+    /// bitmap's is, so that the turned bitmap laid where the bitmap would lie has its middle where the bitmap's would be; and keeps only
+    /// what is not wholly transparent and a pixel around, since a transparent pixel costs as much to draw as any other.
     /// </summary>
-    private static SKImage Turn(SKImage image, float degrees)
+    private static Turned Turn(SKImage image, float degrees)
     {
         var (cos, sin) = (MathF.Abs(MathF.Cos(float.DegreesToRadians(degrees))), MathF.Abs(MathF.Sin(float.DegreesToRadians(degrees))));
         var width = image.Width + 2 * (int)MathF.Ceiling((image.Width * cos + image.Height * sin - image.Width) / 2 + 1);
@@ -78,7 +78,13 @@ internal sealed class TurnedImages : IDisposable
         }
 
         bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        using var whole = SKImage.FromBitmap(bitmap);
+        var kept = RasterCache.Visible(whole);
+        kept.Inflate(1, 1);
+        kept.Intersect(new SKRectI(0, 0, width, height));
+        if (kept.IsEmpty)
+            kept = new SKRectI(0, 0, 1, 1);
+        return new Turned(whole.Subset(kept), kept.Location, new SKSizeI(width, height));
     }
 
     private void DropUnused(int frames)
@@ -103,11 +109,13 @@ internal sealed class TurnedImages : IDisposable
         _emptied.Clear();
     }
 
-    private sealed class Turned(SKImage image, SKRectI visible)
+    private sealed class Turned(SKImage image, SKPointI offset, SKSizeI whole)
     {
         public SKImage Image { get; } = image;
 
-        public SKRectI Visible { get; } = visible;
+        public SKPointI Offset { get; } = offset;
+
+        public SKSizeI Whole { get; } = whole;
 
         public int LastFrame { get; set; }
     }
