@@ -10,9 +10,8 @@ internal sealed class Renderer : IDisposable
     private readonly List<Sighting> _seen = new(512);
     private readonly SKRegion _clip = new();
     private readonly SKRegion _part = new();
-    private readonly SKRegion _taken = new();
     private readonly List<(int Index, SKRectI Pixels, bool Below)> _covers = [];
-    private readonly List<SKRectI> _both = [];
+    private readonly List<SKRectI> _both = [], _taken = [], _pieces = [];
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     private Painter? _painter;
     private SKBitmap? _scratch, _backdrop, _belowScratch;
@@ -78,7 +77,6 @@ internal sealed class Renderer : IDisposable
         _painter?.Dispose();
         _clip.Dispose();
         _part.Dispose();
-        _taken.Dispose();
         _copy.Dispose();
         _scratchCanvas?.Dispose();
         _scratch?.Dispose();
@@ -103,7 +101,7 @@ internal sealed class Renderer : IDisposable
         return canvas!;
     }
 
-    /// <summary>Copies rectangles of a picture onto a canvas.</summary>
+    /// <summary>Copies rectangles of a picture onto a canvas, whose pixels may lie on the graphics card.</summary>
     private void Copy(SKBitmap from, SKCanvas canvas, ReadOnlySpan<SKRectI> changed)
     {
         // Seen through without a copy, which drawing the bitmap itself would make of all of it. Drawn whole but clipped, it is laid
@@ -116,6 +114,27 @@ internal sealed class Renderer : IDisposable
             canvas.ClipRect(rect);
             canvas.DrawImage(drawn, 0, 0, default, _copy);
             canvas.Restore();
+        }
+    }
+
+    /// <summary>
+    /// Copies rectangles of a bitmap into another of its size and kind, row by row: a canvas sets up each rectangle at a cost of many
+    /// rows. A canvas drawing into the other draws into the same memory, and sees the copy.
+    /// </summary>
+    private static void Copy(SKBitmap from, SKBitmap to, ReadOnlySpan<SKRectI> rects)
+    {
+        var source = from.GetPixelSpan();
+        var target = to.GetPixelSpan();
+        var (sourceRow, targetRow, pixel) = (from.RowBytes, to.RowBytes, from.BytesPerPixel);
+        var bounds = new SKRectI(0, 0, from.Width, from.Height);
+        foreach (var rect in rects)
+        {
+            var part = SKRectI.Intersect(rect, bounds);
+            if (part.Width <= 0 || part.Height <= 0)
+                continue;
+            var (left, bytes) = (part.Left * pixel, part.Width * pixel);
+            for (var y = part.Top; y < part.Bottom; y++)
+                source.Slice(y * sourceRow + left, bytes).CopyTo(target[(y * targetRow + left)..]);
         }
     }
 
@@ -207,8 +226,8 @@ internal sealed class Renderer : IDisposable
         var below = picture.ChangedBelow;
         var wholeBelow = picture.IsBackdropWhole;
         var belowScratch = Sized(ref _belowScratch, ref _belowScratchCanvas, picture.Size);
-        var backdrop = Sized(ref _backdrop, ref _backdropCanvas, picture.Size);
-        Copy(_backdrop!, scratch, changed);
+        Sized(ref _backdrop, ref _backdropCanvas, picture.Size);
+        Copy(_backdrop!, _scratch!, changed);
 
         // Where the backdrop changed as well as the frame, it is taken from the new one, just before anything is drawn over it.
         _both.Clear();
@@ -222,7 +241,7 @@ internal sealed class Renderer : IDisposable
         }
 
         var both = CollectionsMarshal.AsSpan(_both);
-        _taken.SetEmpty();
+        _taken.Clear();
         var (outside, outsideBelow) = (scratch.SaveCount, belowScratch.SaveCount);
         var clip = Screen.Bounds;
         Clip(scratch, outside, clip.Transform(toPixels));
@@ -267,10 +286,7 @@ internal sealed class Renderer : IDisposable
             else if (Reaches(changed, bounds) && Shown(i, bounds, cut, changed))
             {
                 if (Reaches(both, bounds))
-                {
-                    Take(scratch, both, bounds, outside);
-                    Clip(scratch, outside, clip.Transform(toPixels));
-                }
+                    Take(both, bounds);
 
                 scratch.Save();
                 if (cut != Cut.Nowhere)
@@ -284,7 +300,7 @@ internal sealed class Renderer : IDisposable
 
         scratch.RestoreToCount(outside);
         belowScratch.RestoreToCount(outsideBelow);
-        Take(scratch, both, new SKRectI(0, 0, picture.Size.Width, picture.Size.Height), outside);
+        Take(both, new SKRectI(0, 0, picture.Size.Width, picture.Size.Height));
         picture.Spared(spared, drawnBelow);
 
         // Drawn whole, the picture of the backdrop's graphics is the backdrop; otherwise it is copied where they changed.
@@ -295,33 +311,46 @@ internal sealed class Renderer : IDisposable
         }
         else
         {
-            Copy(_belowScratch!, backdrop, below);
+            Copy(_belowScratch!, _backdrop!, below);
         }
     }
 
     /// <summary>Copies the new backdrop into the frame where both changed, within some pixels, where it has not been taken yet.</summary>
-    private void Take(SKCanvas scratch, ReadOnlySpan<SKRectI> both, SKRectI pixels, int outside)
+    private void Take(ReadOnlySpan<SKRectI> both, SKRectI pixels)
     {
-        _part.SetEmpty();
         foreach (var rect in both)
         {
-            if (rect.IntersectsWith(pixels))
-                _part.Op(SKRectI.Intersect(rect, pixels), SKRegionOperation.Union);
+            if (!rect.IntersectsWith(pixels))
+                continue;
+            var part = SKRectI.Intersect(rect, pixels);
+            _pieces.Clear();
+            _pieces.Add(part);
+            foreach (var taken in _taken)
+                CutOut(_pieces, taken);
+            Copy(_belowScratch!, _scratch!, CollectionsMarshal.AsSpan(_pieces));
+            _taken.Add(part);
         }
+    }
 
-        _part.Op(_taken, SKRegionOperation.Difference);
-        if (_part.IsEmpty)
-            return;
-        _taken.Op(_part, SKRegionOperation.Union);
-
-        scratch.RestoreToCount(outside);
-        scratch.Save();
-        scratch.ResetMatrix();
-        scratch.ClipRegion(_part);
-        using var pixmap = _belowScratch!.PeekPixels();
-        using var image = SKImage.FromPixels(pixmap);
-        scratch.DrawImage(image, 0, 0, default, _copy);
-        scratch.Restore();
+    /// <summary>Cuts a rectangle out of some that do not overlap, leaving the rest in rectangles that do not overlap either.</summary>
+    private static void CutOut(List<SKRectI> pieces, SKRectI hole)
+    {
+        for (var i = pieces.Count - 1; i >= 0; i--)
+        {
+            var piece = pieces[i];
+            if (!piece.IntersectsWith(hole))
+                continue;
+            pieces.RemoveAt(i);
+            var (top, bottom) = (Math.Max(piece.Top, hole.Top), Math.Min(piece.Bottom, hole.Bottom));
+            if (piece.Top < top)
+                pieces.Add(new SKRectI(piece.Left, piece.Top, piece.Right, top));
+            if (bottom < piece.Bottom)
+                pieces.Add(new SKRectI(piece.Left, bottom, piece.Right, piece.Bottom));
+            if (piece.Left < hole.Left)
+                pieces.Add(new SKRectI(piece.Left, top, hole.Left, bottom));
+            if (hole.Right < piece.Right)
+                pieces.Add(new SKRectI(hole.Right, top, piece.Right, bottom));
+        }
     }
 
     private static void Clear(SKCanvas canvas, ReadOnlySpan<SKRectI> rects, SKColor background)

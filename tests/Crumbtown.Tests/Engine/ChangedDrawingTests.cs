@@ -120,9 +120,8 @@ public sealed class ChangedDrawingTests
 
         // A box passes under the front, from one side to the other, over a gradient and a veil that counts how often it is drawn. A
         // small bitmap is smoothed, a large one laid on whole pixels.
-        bench.Ui.AddChild(new Node("Ground").Sized(Screen.Size.X, Screen.Size.Y).With(new Image { Sprite = Sprite.Get("shaded"), Stretched = true }));
-        var veil = new Veil { Color = new Color(255, 255, 255, 90) };
-        bench.Ui.AddChild(new Node("Veil").Sized(Screen.Size.X, Screen.Size.Y).With(veil));
+        bench.Ui.AddChild(Ground());
+        bench.Ui.AddChild(Veiled(out var veil));
         var passer = bench.Ui.AddChild(Box(Blue, 40).At(-450, 20));
         var (large, small) = (new Node("Front").Sized(600), new Node("Front").Sized(340.3f).At(0.4f, 0.7f));
         var translucent = Color.White.WithAlpha(0.95f);
@@ -173,11 +172,9 @@ public sealed class ChangedDrawingTests
         // again, a walker goes and comes back, one comes to the front, a box comes to stay, the box under the veil goes and comes back,
         // all stand still for a while, after which one walker stays where it is and a translucent box is laid over it, and at last
         // the box under the veil flickers, so that the veil is drawn wherever anything moves.
-        bench.Ui.AddChild(new Node("Ground").Sized(Screen.Size.X, Screen.Size.Y)
-            .With(new Image { Sprite = Sprite.Get("shaded"), Stretched = true }));
+        bench.Ui.AddChild(Ground());
         var flicker = bench.Ui.AddChild(Box(Red, 300).At(-100, 300)).Get<Plate>();
-        var veil = new Veil { Color = new Color(255, 255, 255, 90) };
-        bench.Ui.AddChild(new Node("Veil").Sized(Screen.Size.X, Screen.Size.Y).With(veil));
+        bench.Ui.AddChild(Veiled(out var veil));
         var picture = bench.Ui.AddChild(new Node("Picture").Sized(340.3f).At(0.4f, 300.7f)
             .With(new Image { Sprite = Sprite.Get("framed"), Color = Color.White.WithAlpha(0.6f) }));
         var walkers = new List<Node> { bench.Ui.AddChild(Box(Blue, 90).At(-300, 250)), bench.Ui.AddChild(Box(Red, 70).At(200, 380)) };
@@ -221,9 +218,8 @@ public sealed class ChangedDrawingTests
 
         // Walkers go back and forth under a box, which is laid behind them and in front again, still and moving; then the picture is
         // drawn whole whenever it changes for a while and is lost, and the box is laid behind all, goes and comes back.
-        bench.Ui.AddChild(new Node("Ground").Sized(Screen.Size.X, Screen.Size.Y)
-            .With(new Image { Sprite = Sprite.Get("shaded"), Stretched = true }));
-        bench.Ui.AddChild(new Node("Veil").Sized(Screen.Size.X, Screen.Size.Y).With(new Veil { Color = new Color(255, 255, 255, 90) }));
+        bench.Ui.AddChild(Ground());
+        bench.Ui.AddChild(Veiled(out _));
         var walkers = new[] { bench.Ui.AddChild(Box(Blue, 90).At(-300, 250)), bench.Ui.AddChild(Box(Red, 70).At(200, 380)) };
         var crosser = bench.Ui.AddChild(Box(Red, 260).At(-100, 300));
         bench.Ui.AddChild(new Node("Label").Sized(500, 120).At(0, 330)).Add(new Label { Text = "Fresh buns", Color = Blue });
@@ -257,8 +253,7 @@ public sealed class ChangedDrawingTests
 
         // The screen ends 0.6 of a pixel into the last column and 0.4 into the last row, where a whole frame leaves the bars.
         using var pictures = new TwoWayPictures(pixelsPerUnit: 0.37f, size: new SKSizeI(401, 712));
-        bench.Ui.AddChild(new Node("Ground").Sized(Screen.Size.X, Screen.Size.Y)
-            .With(new Image { Sprite = Sprite.Get("shaded"), Stretched = true }));
+        bench.Ui.AddChild(Ground());
         var walkers = new[] { Box(Blue, 100).At(-300, -940), Box(Red, 100).At(-300, 940), Box(Blue, 100).At(520, -500), Box(Red, 100).At(-520, 500) };
         foreach (var walker in walkers)
             bench.Ui.AddChild(walker);
@@ -286,7 +281,7 @@ public sealed class ChangedDrawingTests
 
         // A dot in a wide transparent square glides over a gradient, by a fraction of a pixel and by many; what lies under the empty
         // part of the square stays as it was.
-        bench.Ui.AddChild(new Node("Ground").Sized(Screen.Size.X, Screen.Size.Y).With(new Image { Sprite = Sprite.Get("shaded"), Stretched = true }));
+        bench.Ui.AddChild(Ground());
         var (large, small) = (new Node("Dotted").Sized(700), new Node("Dotted").Sized(340.3f).At(0.4f, 0.7f));
         var dotted = bench.Ui.AddChild(placing switch
         {
@@ -388,7 +383,14 @@ public sealed class ChangedDrawingTests
         Assert.Equal(0, shares[^1]);
     }
 
-    /// <summary>A plain colour over the screen that counts how often it is drawn.</summary>
+    /// <summary>A gradient stretched over the screen.</summary>
+    private static Node Ground() =>
+        new Node("Ground").Sized(Screen.Size.X, Screen.Size.Y).With(new Image { Sprite = Sprite.Get("shaded"), Stretched = true });
+
+    /// <summary>A light veil over the screen.</summary>
+    private static Node Veiled(out Veil veil) =>
+        new Node("Veil").Sized(Screen.Size.X, Screen.Size.Y).With(veil = new Veil { Color = new Color(255, 255, 255, 90) });
+
     /// <summary>Moves each walker a step, back and forth, but for those that stand still in this frame.</summary>
     private static void Walk(IReadOnlyList<Node> walkers, int frame, Func<int, bool>? still = null)
     {
@@ -399,6 +401,7 @@ public sealed class ChangedDrawingTests
         }
     }
 
+    /// <summary>A plain colour over the screen that counts how often it is drawn.</summary>
     private sealed class Veil : Graphic
     {
         public int Draws { get; private set; }
