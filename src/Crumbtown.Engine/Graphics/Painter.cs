@@ -18,6 +18,10 @@ public sealed class Painter : IDisposable
     // Smaller bitmaps cost little to draw turned, and what turns among them, such as crumbs, turns all the way round.
     private const float LeastTurned = 48 * 48;
 
+    // Larger ones, such as rays that turn slowly behind a prize, would move by jumps from one whole degree to the next: a corner of
+    // one 200 pixels wide on the screen jumps by 2.5 pixels.
+    private const float MostTurned = 200 * 200;
+
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
@@ -282,7 +286,8 @@ public sealed class Painter : IDisposable
         if ((!isTile && size.Width * size.Height < LargeArea) || WholePixels(rect) is not { } place || !Matches(rect.Size, size))
         {
             var reduced = rect.Width * _actualScale < size.Width * 0.55f;
-            if (!isTile && !reduced && size.Width * size.Height >= LeastTurned && DrawTurned(image, rect, tint))
+            var shown = rect.Width * rect.Height * _actualScale * _actualScale;
+            if (!isTile && !reduced && size.Width * size.Height >= LeastTurned && shown <= MostTurned && DrawTurned(image, rect, tint))
                 return;
 
             // Turned, its edges come out a little differently where a clip cuts the rows that they cross.

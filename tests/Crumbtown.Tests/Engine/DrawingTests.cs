@@ -202,14 +202,28 @@ public sealed class DrawingTests
 
         // Every colour of the gradient is far from white in one channel at least, and so is a pixel that it half covers.
         static bool Covered(SKColor color) => Math.Min(color.Red, Math.Min(color.Green, color.Blue)) < 160;
+    }
 
-        static SKBitmap Picture()
-        {
-            var bitmap = new SKBitmap((int)(Screen.Width / 2), (int)(Screen.Height / 2));
-            using var canvas = new SKCanvas(bitmap);
-            App.Current.Draw(canvas, pixelsPerUnit: 0.5f);
-            return bitmap;
-        }
+    [Fact]
+    public void ALargeBitmapTurnsByLessThanADegree()
+    {
+        // Drawn from copies turned to whole degrees, its corners would stand still and then jump by pixels.
+        using var bench = new Bench();
+        var node = bench.Ui.AddChild(new Node().Sized(700).Turned(20).With(new Image { Sprite = Sprite.Get("shaded"), Stretched = true }));
+        using var before = Picture();
+        node.Rotation = 20.3f;
+        using var after = Picture();
+
+        Assert.NotEqual(before.Bytes, after.Bytes);
+    }
+
+    /// <summary>The screen drawn whole at half its size.</summary>
+    private static SKBitmap Picture()
+    {
+        var bitmap = new SKBitmap((int)(Screen.Width / 2), (int)(Screen.Height / 2));
+        using var canvas = new SKCanvas(bitmap);
+        App.Current.Draw(canvas, pixelsPerUnit: 0.5f);
+        return bitmap;
     }
 
     private static Node Framed() => new Node().Sized(200).With(new Image { Sprite = Sprite.Get("framed") });
