@@ -18,8 +18,8 @@ public sealed class Painter : IDisposable
     // Smaller bitmaps cost little to draw turned, and what turns among them, such as crumbs, turns all the way round.
     private const float LeastTurned = 48 * 48;
 
-    // Larger ones, such as rays that turn slowly behind a prize, would move by jumps from one whole degree to the next: a corner of
-    // one 200 pixels wide on the screen jumps by 2.5 pixels.
+    // Larger ones, such as rays that turn slowly behind a prize, would move by jumps from one step of the copies to the next: a corner
+    // of one 200 pixels wide on the screen jumps by a pixel.
     private const float MostTurned = 200 * 200;
 
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
@@ -328,8 +328,8 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>
-    /// Draws a bitmap that is turned but neither mirrored nor stretched more one way than the other from a copy turned to a whole
-    /// degree, laid straight. False if it is not so turned.
+    /// Draws a bitmap that is turned but neither mirrored nor stretched more one way than the other from a copy turned to the nearest
+    /// half degree, laid straight. False if it is not so turned.
     /// </summary>
     private bool DrawTurned(SKImage image, Rect rect, Tint tint)
     {

@@ -3,12 +3,14 @@ using SkiaSharp;
 namespace Crumbtown.Engine.Graphics;
 
 /// <summary>
-/// Bitmaps turned to whole degrees, made once and then laid straight: without a graphics card, drawing a bitmap turned costs four
-/// times as much as drawing it straight, and what turns, turns through the same angles again. Those not drawn for a while are dropped.
+/// Bitmaps turned to steps of half a degree, made once and then laid straight: without a graphics card, drawing a bitmap turned costs
+/// four times as much as drawing it straight, and what turns, turns through the same angles again. Those not drawn for a while are
+/// dropped.
 /// </summary>
 internal sealed class TurnedImages : IDisposable
 {
-    private const float StepDegrees = 1;
+    // A corner of a bitmap 200 pixels wide moves a pixel from one step to the next.
+    private const float StepDegrees = 0.5f;
     private const long PixelBudget = 4_000_000;
     private const int FramesKept = 600;
 
@@ -29,7 +31,7 @@ internal sealed class TurnedImages : IDisposable
     }
 
     /// <summary>
-    /// The bitmap turned clockwise on the screen by the whole step nearest to some degrees, about its middle: the part of it that is not
+    /// The bitmap turned clockwise on the screen by the step nearest to some degrees, about its middle: the part of it that is not
     /// wholly transparent, with a pixel around, where that part lies in all of it, and how large all of it is.
     /// </summary>
     public (SKImage Image, SKPointI Offset, SKSizeI Whole) Get(SKImage image, float degrees)

@@ -272,6 +272,7 @@ public sealed class ChangedDrawingTests
     [InlineData("on whole pixels")]
     [InlineData("between pixels")]
     [InlineData("turned")]
+    [InlineData("turned, from a copy")]
     [InlineData("mirrored")]
     [InlineData("in a growing node")]
     public void ABitmapRedrawsOnlyWhereItsPixelsAre(string placing)
@@ -288,6 +289,7 @@ public sealed class ChangedDrawingTests
             "on whole pixels" => large,
             "between pixels" => small,
             "turned" => large.Turned(30),
+            "turned, from a copy" => small.Turned(30),
             "mirrored" => large.Scaled(-1),
             _ => small,
         }).With(new Image { Sprite = Sprite.Get("dotted"), Stretched = true });
