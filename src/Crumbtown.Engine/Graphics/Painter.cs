@@ -286,8 +286,7 @@ public sealed class Painter : IDisposable
         if ((!isTile && size.Width * size.Height < LargeArea) || WholePixels(rect) is not { } place || !Matches(rect.Size, size))
         {
             var reduced = rect.Width * _actualScale < size.Width * 0.55f;
-            var shown = rect.Width * rect.Height * _actualScale * _actualScale;
-            if (!isTile && !reduced && size.Width * size.Height >= LeastTurned && shown <= MostTurned && DrawTurned(image, rect, tint))
+            if (!isTile && !reduced && DrawTurned(image, rect, tint))
                 return;
 
             // Turned, its edges come out a little differently where a clip cuts the rows that they cross.
@@ -329,10 +328,12 @@ public sealed class Painter : IDisposable
 
     /// <summary>
     /// Draws a bitmap that is turned but neither mirrored nor stretched more one way than the other from a copy turned to the nearest
-    /// half degree, laid straight. False if it is not so turned.
+    /// half degree, laid straight. False if it is not so turned, or too small or too large for a copy.
     /// </summary>
     private bool DrawTurned(SKImage image, Rect rect, Tint tint)
     {
+        if (image.Width * image.Height < LeastTurned || rect.Width * rect.Height * _actualScale * _actualScale > MostTurned)
+            return false;
         var matrix = Canvas.TotalMatrix;
         var (across, down) = (rect.Width / image.Width, rect.Height / image.Height);
         var scale = MathF.Sqrt(matrix.ScaleX * matrix.ScaleX + matrix.SkewY * matrix.SkewY);

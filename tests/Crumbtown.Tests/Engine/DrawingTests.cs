@@ -173,7 +173,6 @@ public sealed class DrawingTests
         node.Scale = new Vector2(scale);
         using var copied = Picture();
 
-
         // The edges of the copy are smoothed, those drawn turned on their own are not; within them, the two are alike.
         var (within, differing, total, area) = (0, 0, 0L, 0);
         for (var y = 1; y < drawn.Height - 1; y++)
@@ -181,11 +180,8 @@ public sealed class DrawingTests
             for (var x = 1; x < drawn.Width - 1; x++)
             {
                 area += (Covered(drawn.GetPixel(x, y)) ? 1 : 0) - (Covered(copied.GetPixel(x, y)) ? 1 : 0);
-                if (!Inked(x - 1, y - 1) || !Inked(x, y - 1) || !Inked(x + 1, y - 1) || !Inked(x - 1, y) || !Inked(x + 1, y)
-                    || !Inked(x - 1, y + 1) || !Inked(x, y + 1) || !Inked(x + 1, y + 1))
-                {
+                if (!WithinTheEdges(x, y))
                     continue;
-                }
 
                 var (a, b) = (drawn.GetPixel(x, y), copied.GetPixel(x, y));
                 var most = Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
@@ -198,7 +194,20 @@ public sealed class DrawingTests
         Assert.True(total <= within * 2L, $"The pixels within the edges differ by {total / (float)within:F1} on average.");
         Assert.True(Math.Abs(area) <= within / 100, $"The two cover {area} pixels apart.");
 
-        bool Inked(int x, int y) => drawn.GetPixel(x, y) != SKColors.White;
+        // The eight pixels around it are drawn.
+        bool WithinTheEdges(int x, int y)
+        {
+            for (var dy = -1; dy <= 1; dy++)
+            {
+                for (var dx = -1; dx <= 1; dx++)
+                {
+                    if ((dx, dy) != (0, 0) && drawn.GetPixel(x + dx, y + dy) == SKColors.White)
+                        return false;
+                }
+            }
+
+            return true;
+        }
 
         // Every colour of the gradient is far from white in one channel at least, and so is a pixel that it half covers.
         static bool Covered(SKColor color) => Math.Min(color.Red, Math.Min(color.Green, color.Blue)) < 160;
