@@ -216,11 +216,12 @@ public sealed class DrawingTests
     [Fact]
     public void ALargeBitmapTurnsByLessThanADegree()
     {
-        // Drawn from copies turned to whole degrees, its corners would stand still and then jump by pixels.
+        // Drawn from copies turned by steps, its corners would stand still and then jump by pixels: 20.2 degrees is nearer 20 than
+        // the next step.
         using var bench = new Bench();
         var node = bench.Ui.AddChild(new Node().Sized(700).Turned(20).With(new Image { Sprite = Sprite.Get("shaded"), Stretched = true }));
         using var before = Picture();
-        node.Rotation = 20.3f;
+        node.Rotation = 20.2f;
         using var after = Picture();
 
         Assert.NotEqual(before.Bytes, after.Bytes);
