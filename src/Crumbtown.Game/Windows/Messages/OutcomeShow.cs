@@ -3,6 +3,7 @@ using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Restaurant.Backgrounds;
 using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.State.Outcomes;
+using Crumbtown.Game.TapBuildWindows.Orders;
 using Crumbtown.Game.TapBuildWindows.Unlocks;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Ads;
@@ -47,6 +48,9 @@ public static class OutcomeShow
                 break;
             case Outcome.BoxUnlocked box:
                 GameEntry.UI.OpenWindow<UIGamePropBlockInfo>(new UIGamePropBlockInfoData(box.BoxId, UIGamePropBlockInfoData.GetView));
+                break;
+            case Outcome.OrderPaid paid:
+                TapBuildUITask.ShowPaid(paid);
                 break;
             case Outcome.FoodFound food:
                 GameEntry.UI.OpenWindow<TapBuildUIGameBox>(food.FoodId);
