@@ -52,6 +52,9 @@ public static class OutcomeShow
             case Outcome.OrderPaid paid:
                 TapBuildUITask.ShowPaid(paid);
                 break;
+            case Outcome.LastCloudOpened:
+                GameEntry.UI.OpenWindow(GameDefine.UITapBuildUIGotoNext);
+                break;
             case Outcome.FoodFound food:
                 GameEntry.UI.OpenWindow<TapBuildUIGameBox>(food.FoodId);
                 break;
