@@ -6,12 +6,12 @@ public static class KeyValueStore
     private static SaveStore Store => App.Current.Store;
 
     public static int GetInt(string key, int defaultValue = 0) =>
-        Store[key] is long value and >= int.MinValue and <= int.MaxValue ? (int)value : defaultValue;
+        Store.Read(key, defaultValue) is long value and >= int.MinValue and <= int.MaxValue ? (int)value : defaultValue;
 
     public static float GetFloat(string key, float defaultValue = 0) =>
-        Store[key] is double value && float.IsFinite((float)value) ? (float)value : defaultValue;
+        Store.Read(key, defaultValue) is double value && float.IsFinite((float)value) ? (float)value : defaultValue;
 
-    public static string GetString(string key, string defaultValue = "") => Store[key] as string ?? defaultValue;
+    public static string GetString(string key, string defaultValue = "") => Store.Read(key, defaultValue) as string ?? defaultValue;
 
     public static void SetInt(string key, int value) => Store[key] = (long)value;
 
@@ -19,7 +19,7 @@ public static class KeyValueStore
 
     public static void SetString(string key, string value) => Store[key] = value;
 
-    public static bool HasKey(string key) => Store[key] != null;
+    public static bool HasKey(string key) => Store.Contains(key);
 
     public static void DeleteKey(string key) => Store[key] = null;
 
