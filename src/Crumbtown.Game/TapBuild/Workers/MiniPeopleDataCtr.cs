@@ -6,7 +6,7 @@ namespace Crumbtown.Game.TapBuild.Workers;
 /// <summary>The three workers: their saved records, levels and unlock states.</summary>
 public sealed partial class MiniPeopleDataCtr
 {
-    private const string LastTimeKey = "MiniPeopleTimesLastTime";
+    internal const string LastTimeKey = "MiniPeopleTimesLastTime";
 
     public MiniPeopleDataCtr()
     {
