@@ -25,9 +25,9 @@ public sealed class DailyMiniCtr
 
     public DailyMiniCtr()
     {
-        DailyTotal = KeyValueStore.GetInt(TotalKey, 0).AsCount();
-        State = KeyValueStore.GetInt(StatusKey, NotClaimed).Within(NotClaimed, ClaimedDoubled);
-        StackLevel = KeyValueStore.GetInt(StackKey, BasicStackLevel).Within(BasicStackLevel, UpgradedStackLevel);
+        DailyTotal = SavedRepair.ReadWithin(TotalKey, 0, 0);
+        State = SavedRepair.ReadWithin(StatusKey, NotClaimed, NotClaimed, ClaimedDoubled);
+        StackLevel = SavedRepair.ReadWithin(StackKey, BasicStackLevel, BasicStackLevel, UpgradedStackLevel);
         IsSackPaid = KeyValueStore.GetInt(SackPaidKey, 0) == 1;
         _baseTimerRefresh = new(DayName, RefreshDailyCount);
         _buffers = [.. Enumerable.Range(0, BufferCount).Select(CreateBuffer)];
