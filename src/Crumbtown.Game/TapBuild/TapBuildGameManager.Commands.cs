@@ -74,7 +74,7 @@ public sealed partial class TapBuildGameManager
 
         if (row.NextId == FoodIds.Second)
             NextGuide(GameDefine.TapGuideStep8);
-        GameEntry.UI.OpenWindow<TapBuildUIGameBox>(row.NextId);
+        TapBuildUIGameBox.Announce(row.NextId);
     }
 
     private void TakeFrom(InventoryItem target, int leftover, InventoryItem puller)
