@@ -7,7 +7,7 @@ public sealed class UIComponent : FrameworkComponent
 {
     private readonly Dictionary<string, UILoadState> _uiWindows = [];
 
-    /// <summary>Opens a window in front of the others. The first time, it appears in the next frame.</summary>
+    /// <summary>Opens a window in front of the others. The first time, it is built later in the frame, before the frame is drawn.</summary>
     public void OpenWindow(string uiName, params object[]? args) => Open(uiName, WindowTemplate.All.GetValueOrDefault(uiName), args ?? []);
 
     /// <inheritdoc cref="OpenWindow"/>
@@ -57,7 +57,7 @@ public sealed class UIComponent : FrameworkComponent
     private void Open(string uiName, WindowTemplate? template, object[] args)
     {
         if (!_uiWindows.TryGetValue(uiName, out var state))
-            LoadAndOpenWindow(uiName, _uiWindows[uiName] = new UILoadState(template, args)).Forget();
+            Load(uiName, _uiWindows[uiName] = new UILoadState(template, args));
         else if (state.UIForm is { } form)
             Show(form, args);
         else if (state.Template is { LatestRequestWins: true })
@@ -66,14 +66,15 @@ public sealed class UIComponent : FrameworkComponent
             Log.Error($"UI {uiName} is loading");
     }
 
-    private async Task LoadAndOpenWindow(string uiName, UILoadState state)
+    // Built apart from the request, which may come in the middle of a click or of another window's opening, but in time to be seen in
+    // the frame that asked for it.
+    private void Load(string uiName, UILoadState state) => Node.LaterThisFrame(() =>
     {
-        await Node.NextFrame();
         var template = state.Template ?? throw new InvalidOperationException($"There is no window named {uiName}.");
         var form = state.UIForm = template.Instantiate(UIRoot.Instance.GetPanel(UIGroup.Define));
         form.Node.Active = false;
         Show(form, state.FirstArgs);
-    }
+    });
 
     private static void Show(UIFixBaseForm form, object[] args)
     {
