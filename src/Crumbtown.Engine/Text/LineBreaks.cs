@@ -199,7 +199,7 @@ internal static class LineBreaks
     private static bool IsParticle(ReadOnlySpan<char> word) => word switch
     {
         "は" or "が" or "を" or "に" or "へ" or "で" or "と" or "も" or "の" or "や" or "か" or "ね" or "よ" => true,
-        "から" or "まで" or "より" or "など" or "には" or "では" or "とは" or "にも" or "でも" or "への" or "との" or "って" => true,
+        "から" or "まで" or "より" or "など" or "には" or "では" or "とは" or "にも" or "でも" or "への" or "との" => true,
         _ => false,
     };
 }
