@@ -3,6 +3,7 @@ using Crumbtown.Content.Art.Album;
 using Crumbtown.Content.Audio;
 using Crumbtown.Content.Fonts;
 using Crumbtown.Content.Tables;
+using Crumbtown.Content.Words;
 
 namespace Crumbtown.Content;
 
@@ -24,7 +25,9 @@ internal static class ContentBuild
         TownMapCheck.Run(source, sprites.Contains, tables.TbBakery_Config);
         var sounds = AudioBuild.Run(source, output);
         code.Write("SoundName.g.cs", CodeNames.GenerateType("SoundName", "The names of the sounds and the music.", "audio", sounds));
-        FontBuild.Run(source, LanguageFiles.Read(source), output);
+        var texts = LanguageFiles.Read(source);
+        FontBuild.Run(source, texts, output);
+        WordBuild.Run(source, texts, output);
 
         output.RemoveStale();
         code.RemoveStale();
