@@ -14,11 +14,19 @@ internal sealed class SaveDatabase : IDisposable
     internal static Action<string>? StepDone;
 
     private readonly SqliteConnection _connection;
+    private readonly string _log;
     private SqliteCommand? _replace, _delete;
+    private long _syncedLog;
 
-    private SaveDatabase(string path) =>
+    private SaveDatabase(string path)
+    {
         _connection = new SqliteConnection(
             new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString());
+        _log = path + "-wal";
+    }
+
+    /// <summary>How much of the log the last <see cref="Sync"/> put on the disk, in bytes from its start.</summary>
+    public long SyncedLog => Interlocked.Read(ref _syncedLog);
 
     /// <summary>
     /// Opens the save, or restores the best copy left in the folder when the save is damaged or missing: a restore cut short, a damaged
@@ -71,12 +79,25 @@ internal sealed class SaveDatabase : IDisposable
             var value = values.GetValueOrDefault(key);
             var command = value is null or double.NaN
                 ? _delete ??= KeyCommand("DELETE FROM kv WHERE key = $key")
-                : _replace ??= KeyCommand("REPLACE INTO kv VALUES ($key, $value)");
+                : _replace ??= KeyCommand("INSERT INTO kv VALUES ($key, $value) ON CONFLICT (key) DO UPDATE SET value = excluded.value");
             (command.Transaction, command.Parameters[0].Value, command.Parameters[1].Value) = (transaction, key, value);
             command.ExecuteNonQuery();
         }
 
         transaction.Commit();
+    }
+
+    /// <summary>
+    /// Flushes the log to the disk; it may run on another thread while the next frame writes. The log's frames carry checksums, so one
+    /// cut short by a power cut ends the save at the last whole frame before it.
+    /// </summary>
+    public void Sync()
+    {
+        if (!File.Exists(_log))
+            return;
+        var length = new FileInfo(_log).Length;
+        Disk.FlushFile(_log);
+        Interlocked.Exchange(ref _syncedLog, length);
     }
 
     public void Dispose()
