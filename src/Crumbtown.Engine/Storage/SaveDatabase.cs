@@ -17,6 +17,7 @@ internal sealed class SaveDatabase : IDisposable
     private readonly string _log;
     private SqliteCommand? _replace, _delete;
     private long _syncedLog;
+    private bool _logNamed;
 
     private SaveDatabase(string path)
     {
@@ -68,7 +69,7 @@ internal sealed class SaveDatabase : IDisposable
 
     /// <summary>Whether a save of <paramref name="keys"/> keys is poorer than one of <paramref name="than"/>, as a new game is.</summary>
     /// <remarks>Rewards paid and waits ended take a few keys away, so a save a little smaller than its backup is no poorer.</remarks>
-    internal static bool IsPoorer(int keys, int than) => keys * 10L < than * 9L;
+    private static bool IsPoorer(int keys, int than) => keys * 10L < than * 9L;
 
     /// <summary>Stores the values of the given keys, and deletes those that have none, in one transaction.</summary>
     public void Write(HashSet<string> keys, Dictionary<string, object> values)
@@ -97,6 +98,11 @@ internal sealed class SaveDatabase : IDisposable
             return;
         var length = new FileInfo(_log).Length;
         Disk.FlushFile(_log);
+
+        // The log is made anew by each start, and its name is in the folder only once the folder is flushed too.
+        if (!_logNamed)
+            Disk.FlushFolder(Path.GetDirectoryName(_log)!);
+        _logNamed = true;
         Interlocked.Exchange(ref _syncedLog, length);
     }
 

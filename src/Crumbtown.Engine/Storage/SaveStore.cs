@@ -32,7 +32,7 @@ public sealed class SaveStore : IDisposable
 
     public Bindable<SaveTrouble> Trouble { get; } = new();
 
-    /// <summary>Raised once changes have reached the disk, so that a file kept beside the save can follow it.</summary>
+    /// <summary>Raised once changes are written to the save, so that a file kept beside the save can follow it.</summary>
     public Signal Written { get; } = new();
 
     public IEnumerable<string> Keys => _values.Keys;
