@@ -6,7 +6,7 @@ internal static class Program
 {
     private const string CpuTimeOption = "--cpu-time";
 
-    private static readonly string[] Sections = ["start", "windows", "scenes", "idle", "switches"];
+    private static readonly string[] Sections = ["start", "windows", "scenes", "idle", "switches", "save"];
 
     [STAThread]
     private static int Main(string[] args)
@@ -36,6 +36,8 @@ internal static class Program
                 IdleScenes.Report(meter);
             if (chosen.Contains("switches"))
                 SceneSwitches.Report(meter);
+            if (chosen.Contains("save"))
+                SaveFlushes.Report(meter);
         }
 
         Platform.Stop();

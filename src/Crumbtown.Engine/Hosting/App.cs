@@ -24,7 +24,7 @@ public sealed class App : IDisposable
         Host = host;
         Content = new ContentFolder(host.ContentFolder);
         Sprites = new SpriteLibrary(Content);
-        Store = SaveStore.Open(host.DataFolder, host.Time);
+        Store = SaveStore.Open(host.DataFolder, host.Time, host.DiskLag);
         Journal = new Journal(host);
         _current = this;
         SynchronizationContext.SetSynchronizationContext(_context);

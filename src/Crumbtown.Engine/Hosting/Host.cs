@@ -21,6 +21,12 @@ public sealed record Host
     /// <summary>The device's way of writing dates. Some are saved in it, so it must not follow a language chosen for one run.</summary>
     public CultureInfo Culture { get; init; } = CultureInfo.InvariantCulture;
 
+    /// <summary>
+    /// How long a saved change may wait before the save's log is flushed to the disk itself, on another thread; a power cut loses at
+    /// most this much play and the time of one flush. Null leaves it to the system, which may take half a minute or more.
+    /// </summary>
+    public TimeSpan? DiskLag { get; init; } = TimeSpan.FromSeconds(1);
+
     /// <summary>Whether test controls and logs are switched on.</summary>
     public bool TestBuild { get; init; }
 

@@ -6,7 +6,7 @@ namespace Crumbtown.Tests.Engine.Storage;
 public sealed class SaveStoreTests : IDisposable
 {
     private const string Stars = "stars", Gold = "gold";
-    private const int PageSize = 4096;
+    private const int PageSize = 4096, LogFrame = 24 + PageSize;
 
     private readonly HeadlessHost _host = new(_ => { });
 
@@ -106,6 +106,23 @@ public sealed class SaveStoreTests : IDisposable
         KeyValueStore.DeleteKey("never set");
         _host.Step(3);
         Assert.Equal(written, new FileInfo(SavePath + "-wal").Length);
+    }
+
+    // A value changed in its row leaves the other pages of the table and of its index alone.
+    [Fact]
+    public void AChangedValueWritesOnlyThePageThatHoldsIt()
+    {
+        _host.Start();
+        for (var key = 0; key < 300; key++)
+            KeyValueStore.SetString($"key {key}", new string('x', key % 7 * 40));
+        _host.Step();
+        foreach (var frame in (int[])[1, 2, 3])
+        {
+            var written = new FileInfo(SavePath + "-wal").Length;
+            KeyValueStore.SetString($"key {frame * 90}", $"changed {frame}");
+            _host.Step();
+            Assert.Equal(written + LogFrame, new FileInfo(SavePath + "-wal").Length);
+        }
     }
 
     [Fact]
