@@ -6,23 +6,22 @@ namespace Crumbtown.Engine.Audio;
 
 /// <summary>
 /// A mono sound at <see cref="Mixer.SampleRate"/>, from an Ogg Vorbis or a WAV file. Its file is read and decoded when it is first
-/// heard; music may be decoded on another thread meanwhile (<see cref="Prepare"/>).
+/// heard; music may be decoded on another thread meanwhile (<see cref="Prepare"/>), and gives its samples up when it stops
+/// (<see cref="Release"/>), as a few minutes of it take megabytes.
 /// </summary>
 public sealed class AudioClip
 {
     private static readonly PerRun<Dictionary<string, AudioClip>> Loaded = new(() => []);
 
-    private readonly Lazy<short[]> _samples;
+    private readonly Func<byte[]>? _read;
+    private readonly Lock _decoding = new();
+    private volatile short[]? _samples;
     private Task? _preparing;
     private string? _fault;
 
-    public AudioClip(string name, short[] samples) => (Name, _samples) = (name, new(samples));
+    public AudioClip(string name, short[] samples) => (Name, _samples) = (name, samples);
 
-    private AudioClip(string name, Func<byte[]> read)
-    {
-        Name = name;
-        _samples = new(() => Load(read), LazyThreadSafetyMode.ExecutionAndPublication);
-    }
+    private AudioClip(string name, Func<byte[]> read) => (Name, _read) = (name, read);
 
     public string Name { get; }
 
@@ -30,7 +29,7 @@ public sealed class AudioClip
     {
         get
         {
-            var samples = _samples.Value;
+            var samples = _samples ?? Decoded();
             // Decoding may have run on another thread, where nothing can be logged.
             if (Interlocked.Exchange(ref _fault, null) is { } fault)
                 Log.Error($"The sound \"{Name}\" cannot be decoded: {fault}");
@@ -39,13 +38,31 @@ public sealed class AudioClip
     }
 
     /// <summary>Whether <see cref="Samples"/> answers at once.</summary>
-    public bool IsReady => _samples.IsValueCreated;
+    public bool IsReady => _samples != null;
+
+    /// <summary>How many bytes its decoded samples take; none before it is heard or after it is released.</summary>
+    public long DecodedBytes => (_samples?.Length ?? 0) * sizeof(short);
 
     /// <summary>The clip of that name; a missing one is logged and silent.</summary>
     public static AudioClip Get(string name) => CollectionsMarshal.GetValueRefOrAddDefault(Loaded.Value, name, out _) ??= Open(name);
 
     /// <summary>Starts decoding on another thread, so that a long clip does not hold up the frame that first plays it.</summary>
-    public void Prepare() => _preparing ??= IsReady ? Task.CompletedTask : Task.Run(() => _samples.Value);
+    public void Prepare() => _preparing ??= IsReady ? Task.CompletedTask : Task.Run(Decoded);
+
+    /// <summary>Gives up the decoded samples of a clip read from a file, to be decoded again when it is next heard.</summary>
+    public void Release()
+    {
+        if (_read is null || _preparing is { IsCompleted: false })
+            return;
+        lock (_decoding)
+            (_samples, _preparing) = (null, null);
+    }
+
+    private short[] Decoded()
+    {
+        lock (_decoding)
+            return _samples ??= Load(_read!);
+    }
 
     /// <summary>The samples of a file: Ogg Vorbis, or 16-bit PCM WAV.</summary>
     /// <exception cref="InvalidDataException">It is neither, or is damaged.</exception>
