@@ -101,14 +101,18 @@ public sealed class AudioClip
         using var reader = new VorbisReader(new MemoryStream(file.ToArray(), writable: false), closeOnDispose: true);
         if (reader.Channels != 1 || reader.SampleRate != Mixer.SampleRate)
             throw new InvalidDataException($"{reader.Channels} channels at {reader.SampleRate} Hz, not mono at {Mixer.SampleRate} Hz");
-        var (samples, buffer) = (new List<short>((int)Math.Max(reader.TotalSamples, 0)), new float[4096]);
+        // Straight into an array of the length that the file states: a list would hold up to twice a long clip while it grows, and its
+        // copy once more.
+        var (samples, buffer, count) = (new short[Math.Max(reader.TotalSamples, 0)], new float[4096], 0);
         for (int read; (read = reader.ReadSamples(buffer, 0, buffer.Length)) > 0;)
         {
+            if (count + read > samples.Length)
+                Array.Resize(ref samples, Math.Max(samples.Length * 2, count + read));
             foreach (var sample in buffer.AsSpan(0, read))
-                samples.Add((short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue));
+                samples[count++] = (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue);
         }
 
-        return [.. samples];
+        return count == samples.Length ? samples : samples[..count];
     }
 
     private static short[] ReadWave(ReadOnlyMemory<byte> file)
