@@ -59,8 +59,8 @@ public sealed class KillMomentTests
         game.Step(2);
         game.Host.Quit();
 
-        // The absence that brings the offline reward: a stamp that does not read as a moment is the earliest.
-        var absence = name == "offline" ? "long ago" : "";
+        // The absence that brings the offline reward: a stamp of long ago, in the culture that wrote the save.
+        var absence = name == "offline" ? "1/1/2020 12:00:00 AM" : "";
         if (folder != null)
         {
             Directory.CreateDirectory(folder);

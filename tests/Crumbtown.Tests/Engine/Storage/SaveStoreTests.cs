@@ -57,23 +57,32 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData("5", 5, -1f, "?")]
-    [InlineData("5.0", -1, 5f, "?")]
-    [InlineData("'5'", -1, -1f, "5")]
-    [InlineData("99999999999", -1, -1f, "?")]
+    [InlineData("5", 5, 5f, "?")]
+    [InlineData("5.0", 5, 5f, "?")]
+    [InlineData("'5'", 5, 5f, "5")]
+    [InlineData("99999999999", -1, 99999999999f, "?")]
     [InlineData("1e300", -1, -1f, "?")]
     [InlineData("x'05'", -1, -1f, "?")]
     [InlineData("NULL", -1, -1f, "?")]
-    public void AValueOfAnotherTypeReadsAsTheDefault(string stored, int asInt, float asFloat, string asString)
+    public void AValueOfAnotherTypeReadsAsTheNumberItHoldsOrAsTheDefault(string stored, int asInt, float asFloat, string asString)
     {
         PlayTo(stars: 3);
-        Sql($"INSERT INTO kv VALUES ('{Gold}', {stored}), (NULL, 1)");
-        _host.Start();
+        Sql("INSERT INTO kv VALUES (NULL, 1)");
 
-        Assert.Equal(asInt, KeyValueStore.GetInt(Gold, -1));
-        Assert.Equal(asFloat, KeyValueStore.GetFloat(Gold, -1));
-        Assert.Equal(asString, KeyValueStore.GetString(Gold, "?"));
-        Assert.Equal(3, KeyValueStore.GetInt(Stars));
+        // Each start reads the value in one way only, as a number that is read is written back as the kind asked for.
+        (Func<object> Read, object Expected)[] reads =
+        [
+            (() => KeyValueStore.GetInt(Gold, -1), asInt), (() => KeyValueStore.GetFloat(Gold, -1), asFloat),
+            (() => KeyValueStore.GetString(Gold, "?"), asString),
+        ];
+        foreach (var (read, expected) in reads)
+        {
+            Sql($"REPLACE INTO kv VALUES ('{Gold}', {stored})");
+            _host.Start();
+            Assert.Equal(expected, read());
+            Assert.Equal(3, KeyValueStore.GetInt(Stars));
+            _host.Kill();
+        }
     }
 
     [Fact]
