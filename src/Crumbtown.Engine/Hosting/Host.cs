@@ -30,6 +30,12 @@ public sealed record Host
     /// <summary>Whether test controls and logs are switched on.</summary>
     public bool TestBuild { get; init; }
 
+    /// <summary>
+    /// Whether each change of scene hands the old scene's memory back to the system, at the cost of a full collection behind the
+    /// loading cover: what one player's process wants, and not a process that runs many games.
+    /// </summary>
+    public bool ReturnsMemoryBetweenScenes { get; init; }
+
     public Func<string> ReadClipboard { get; init; } = () => "";
 
     public Action<Uri> OpenBrowser { get; init; } = _ => { };

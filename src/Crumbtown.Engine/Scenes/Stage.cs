@@ -83,6 +83,10 @@ public sealed class Stage
             return;
         _load = null;
         DestroyScene();
+
+        // The collector would otherwise keep what the old scene freed for later, and only some of it would ever be used again.
+        if (App.Current.Host.ReturnsMemoryBetweenScenes)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         _scene = Node.Root(load.Name);
         if (_scenes.TryGetValue(load.Name, out var build))
             Log.Guard(static build => Scene.AddChild(build()), build);

@@ -68,13 +68,25 @@ public sealed class SaveStoreTests : IDisposable
     [InlineData("1e300", -1, -1f, "?")]
     [InlineData("x'05'", -1, -1f, "?")]
     [InlineData("NULL", -1, -1f, "?")]
-    public void AValueOfAnotherTypeReadsAsItsNumberOrTheDefault(string stored, int asInt, float asFloat, string asString)
+    public void AValueOfAnotherTypeReadsAsTheNumberItHoldsOrAsTheDefault(string stored, int asInt, float asFloat, string asString)
     {
         PlayTo(stars: 3);
-        Assert.Equal(asInt, ReadStored(stored, () => KeyValueStore.GetInt(Gold, -1)));
-        Assert.Equal(asFloat, ReadStored(stored, () => KeyValueStore.GetFloat(Gold, -1)));
-        Assert.Equal(asString, ReadStored(stored, () => KeyValueStore.GetString(Gold, "?")));
-        Assert.Equal(3, ReadStored(stored, () => KeyValueStore.GetInt(Stars)));
+        Sql("INSERT INTO kv VALUES (NULL, 1)");
+
+        // Each start reads the value in one way only, as a number that is read is written back as the kind asked for.
+        (Func<object> Read, object Expected)[] reads =
+        [
+            (() => KeyValueStore.GetInt(Gold, -1), asInt), (() => KeyValueStore.GetFloat(Gold, -1), asFloat),
+            (() => KeyValueStore.GetString(Gold, "?"), asString),
+        ];
+        foreach (var (read, expected) in reads)
+        {
+            Sql($"REPLACE INTO kv VALUES ('{Gold}', {stored})");
+            _host.Start();
+            Assert.Equal(expected, read());
+            Assert.Equal(3, KeyValueStore.GetInt(Stars));
+            _host.Kill();
+        }
     }
 
     [Fact]
@@ -421,15 +433,6 @@ public sealed class SaveStoreTests : IDisposable
         var bytes = new byte[file.Length];
         file.ReadExactly(bytes);
         return bytes;
-    }
-
-    private T ReadStored<T>(string stored, Func<T> read)
-    {
-        Sql($"INSERT OR REPLACE INTO kv VALUES ('{Gold}', {stored}), (NULL, 1)");
-        _host.Start();
-        var value = read();
-        _host.Quit();
-        return value;
     }
 
     private void PlayTo(int stars)
