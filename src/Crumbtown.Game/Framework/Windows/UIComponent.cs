@@ -10,7 +10,7 @@ public sealed class UIComponent : FrameworkComponent
     // The windows that the game opens of its own accord, waiting for those in front to close.
     private readonly List<Turn> _turns = [];
 
-    /// <summary>Opens a window in front of the others. The first time, it appears in the next frame.</summary>
+    /// <summary>Opens a window in front of the others. The first time, it is built later in the frame, before the frame is drawn.</summary>
     public void OpenWindow(string uiName, params object[]? args) => Open(uiName, WindowTemplate.All.GetValueOrDefault(uiName), args ?? []);
 
     /// <inheritdoc cref="OpenWindow"/>
@@ -124,7 +124,7 @@ public sealed class UIComponent : FrameworkComponent
     private void Open(string uiName, WindowTemplate? template, object[] args, bool unasked = false)
     {
         if (!_uiWindows.TryGetValue(uiName, out var state))
-            LoadAndOpenWindow(uiName, _uiWindows[uiName] = new UILoadState(template, args) { Unasked = unasked }).Forget();
+            Load(uiName, _uiWindows[uiName] = new UILoadState(template, args) { Unasked = unasked });
         else if (state.UIForm is { } form)
             Show(form, args, unasked);
         else if (state.Template is { LatestRequestWins: true })
@@ -133,14 +133,15 @@ public sealed class UIComponent : FrameworkComponent
             Log.Error($"UI {uiName} is loading");
     }
 
-    private async Task LoadAndOpenWindow(string uiName, UILoadState state)
+    // Built apart from the request, which may come in the middle of a click or of another window's opening, but in time to be seen in
+    // the frame that asked for it.
+    private void Load(string uiName, UILoadState state) => Node.LaterThisFrame(() =>
     {
-        await Node.NextFrame();
         var template = state.Template ?? throw new InvalidOperationException($"There is no window named {uiName}.");
         var form = state.UIForm = template.Instantiate(UIRoot.Instance.GetPanel(UIGroup.Define));
         form.Node.Active = false;
         Show(form, state.FirstArgs, state.Unasked);
-    }
+    });
 
     // A window that is already on show only takes the request; it has been seen.
     private static void Show(UIFixBaseForm form, object[] args, bool unasked)

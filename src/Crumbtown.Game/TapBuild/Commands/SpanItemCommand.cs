@@ -7,7 +7,6 @@ using Crumbtown.Game.TapBuild.Data;
 using Crumbtown.Game.TapBuild.Dragging;
 using Crumbtown.Game.TapBuild.Items;
 using Crumbtown.Game.TapBuild.Orders;
-using Crumbtown.Game.Theme;
 
 namespace Crumbtown.Game.TapBuild.Commands;
 
@@ -57,7 +56,7 @@ public sealed class SpanItemCommand(InventoryItem box, Container? container, boo
         {
             if (!isLongPress)
             {
-                SoundSetting.Play(UiSound.Refuse);
+                SoundSetting.Play(SoundName.UiRefuse);
                 Outcome.Raise(new Outcome.Notice(TextId.NoFreeCell));
             }
 

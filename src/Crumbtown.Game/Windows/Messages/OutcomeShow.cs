@@ -7,6 +7,7 @@ using Crumbtown.Game.State.Outcomes;
 using Crumbtown.Game.TapBuildWindows.Unlocks;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Ads;
+using Crumbtown.Game.Windows.Effects;
 using Crumbtown.Game.Windows.Guide;
 
 namespace Crumbtown.Game.Windows.Messages;
@@ -47,6 +48,12 @@ public static class OutcomeShow
                 break;
             case Outcome.BoxUnlocked box:
                 GameEntry.UI.OpenInTurn<UIGamePropBlockInfo>(new UIGamePropBlockInfoData(box.BoxId, UIGamePropBlockInfoData.GetView));
+                break;
+            case Outcome.FoodFound food:
+                TapBuildUIGameBox.Announce(food.FoodId);
+                break;
+            case Outcome.Earned earned:
+                GameEffectPanel.Fly(earned.Currency, earned.Amount, earned.From);
                 break;
             case Outcome.BackgroundUnlocked background:
                 GameEntry.UI.OpenInTurn<UIGameBgUnlockPanel>(new UIGameBgUnlockPanelData(background.BlockId));
