@@ -1,6 +1,8 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
 using Crumbtown.Game.TapBuild;
+using Crumbtown.Game.TapBuild.Cells;
 using Crumbtown.Game.TapBuild.Commands;
 using Crumbtown.Game.TapBuild.Specials;
 using Crumbtown.Game.Windows.Messages;
@@ -58,6 +60,26 @@ public sealed class RollAndSpawnTests
         Assert.Equal(Bun, game.ItemAt(cell)?.ItemId);
         Assert.Null(TapBuildGameManager.GridSystem.GetIsEmptyGrid());
         game.AssertBoardMatchesRecords();
+    }
+
+    [Fact]
+    public void WithTheBoardAndTheTrayFullABoxAndRollEachSayWhyTheyCannotAnswer()
+    {
+        using var game = GameRun.StartOnBoard();
+        for (var slot = 0; slot < TapBuildGridSystem.SlotCount; slot++)
+            game.Roll();
+        game.FillBoard();
+        game.Wait(3);
+        var box = game.ItemAt(1)!;
+        var contents = TapBuildGameManager.DataSystem.GetBoxData(box.DataId)!.PropList.Count;
+
+        game.Click(box);
+        game.ExpectToast(TextId.NoFreeCell);
+        game.Roll();
+        game.ExpectToast(TextId.SlotsFull);
+        game.Click(box);
+        game.ExpectToast(TextId.NoFreeCell);
+        Assert.Equal(contents, TapBuildGameManager.DataSystem.GetBoxData(box.DataId)!.PropList.Count);
     }
 
     [Fact]
