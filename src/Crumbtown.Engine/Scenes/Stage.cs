@@ -34,6 +34,9 @@ public sealed class Stage
 
     public static bool IsLoading => Current._load != null;
 
+    /// <summary>Counts the graphics shown or hidden with their nodes, which can change what takes the pointer unseen.</summary>
+    internal int Switches { get; set; }
+
     internal static Stage Current => App.Current.Stage;
 
     internal List<Component> ChangingComponents { get; } = [];
