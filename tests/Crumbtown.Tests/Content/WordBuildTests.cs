@@ -15,6 +15,7 @@ public sealed class WordBuildTests : IDisposable
     [Theory]
     [InlineData("คัพเค้กเชอร์รี", "", "\"คัพเค้กเชอร์รี\" has a word that the dictionary lacks, cut as \"คัพ|เค้ก|เชอ|ร์|รี\"")]
     [InlineData("<color=#C05610>โทสต์ไข่ดาว</color> มีพระอาทิตย์", "", "\"โทสต์ไข่ดาว\" has a word that the dictionary lacks, cut as \"โทส|ต์|ไข่|ดาว\"")]
+    [InlineData("ออร์เดอร์วันนี้", "", "\"ออร์เดอร์วันนี้\" has a word that the dictionary lacks, cut as \"ออร์เด|อร์|วัน|นี้\"")]
     [InlineData("คัพเค้กเชอร์รี", "# fruit\nเชอร์รี\n", null)]
     [InlineData("ขนมปังอบใหม่ทุกวัน", "", null)]
     public void AThaiTextWithAWordThatTheDictionaryLacksIsReported(string thai, string list, string? message)
