@@ -24,7 +24,7 @@ internal static class ContentBuild
         AppIcons.WriteTo(sprites, icons);
         TownMapCheck.Run(source, sprites.Contains, tables.TbBakery_Config);
         var sounds = AudioBuild.Run(source, output);
-        code.Write("SoundName.g.cs", CodeNames.Generate("SoundName", "The names of the sounds and the music.", "audio", sounds));
+        code.Write("SoundName.g.cs", CodeNames.GenerateType("SoundName", "The names of the sounds and the music.", "audio", sounds));
         var texts = LanguageFiles.Read(source);
         FontBuild.Run(source, texts, output);
         WordBuild.Run(source, texts, output);

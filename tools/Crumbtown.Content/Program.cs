@@ -31,6 +31,8 @@ try
 }
 catch (ContentException fault)
 {
-    Console.Error.WriteLine($"content : error : {fault.Message}");
+    // One line a fault, so that the build lists each of them.
+    foreach (var line in fault.Message.Split('\n'))
+        Console.Error.WriteLine($"content : error : {line}");
     return 1;
 }

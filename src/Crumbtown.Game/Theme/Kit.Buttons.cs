@@ -31,9 +31,12 @@ public static partial class Kit
     {
         var size = Metrics.ButtonText * height / Metrics.ButtonHeight;
         var iconSize = icon == null ? 0 : size * 1.5f;
-        var room = width - iconSize - height / 2;
+        const float IconGap = 8;
+
+        // An icon takes its room from the caption, which may then come nearer to the round ends of the slab.
+        var room = icon == null ? width - height / 2 : width - iconSize - IconGap - height / 3;
         var caption = (tone == Tone.Cream ? Caption(words, room, size) : Outlined(words, room, size)).Named(label);
-        var content = icon == null ? caption : Row(8, Picture(icon, iconSize).Named("Icon"), caption.Snug());
+        var content = icon == null ? caption : Row(IconGap, Picture(icon, iconSize).Named("Icon"), caption.Snug());
         return Pressable(name, Slab(tone, width, height, content.At(0, 9)));
     }
 

@@ -10,6 +10,8 @@ public sealed class DataBuildTests : IDisposable
 {
     private const string Texts = "tables/language/a.csv";
     internal const string TextHeader = "Id,Name,English,Schinese,Japanese,Korean,ChineseTraditional,Spanish,Thai,Vietnamese,Indonesian";
+    private const string GlossaryHeader = "Term,English,Except,Schinese,Japanese,Korean,ChineseTraditional,Spanish,Thai,Vietnamese,Indonesian";
+    private const string Box = "Box,box|boxes,gift box,箱,箱,상자,箱,caja,กล่อง,hộp,kotak";
 
     private readonly string _root = Directory.CreateTempSubdirectory("crumbtown-").FullName;
 
@@ -19,6 +21,7 @@ public sealed class DataBuildTests : IDisposable
             Write(DataBuild.SourceOf(rowType), string.Join(',', TableCompiler.ColumnsOf(rowType)));
         Append("tables/GlobalConfig.csv", string.Join(',', new int[20]));
         Write(Texts, TextHeader);
+        Write(Glossary.File, GlossaryHeader);
         Write("tables/language/b.csv", $"{TextHeader}\n10001,Hello,Hi <b>{{0}}</b>{string.Concat(Enumerable.Repeat(",<b>{0}</b>!", 8))}");
 
         Type[] assets =
@@ -89,8 +92,35 @@ public sealed class DataBuildTests : IDisposable
     }
 
     [Theory]
+    [InlineData("2,,Open the box,开箱,箱,상자,開箱子,caja,กล่อง,Hộp,Kotak")]
+    [InlineData("2,,Two BOXES,箱,箱,상자 둘,箱,Dos cajas,กล่อง,hộp,kotak")]
+    [InlineData("2,,A gift box or a boxer,礼盒,ギフト,선물,禮盒,Regalo,ของขวัญ,Quà,Kado")]
+    public void TextsThatKeepTheGlossaryAreTaken(string row)
+    {
+        Append(Glossary.File, Box);
+        Append(Texts, row);
+
+        Build();
+    }
+
+    [Theory]
+    [InlineData("2,,Open the box,开箱,箱,상자,開箱子,Abre el cofre,กล่อง,hộp,kotak", "row 2, column Spanish: the English says box, but the text lacks \"caja\"")]
+    [InlineData("2,,Boxes!,开箱,箱,상자,開,caja,กล่อง,hộp,kotak", "row 2, column ChineseTraditional: the English says box")]
+    [InlineData("2,,A gift box in a box,礼盒,箱,상자,箱,caja,กล่อง,hộp,Kado", "row 2, column Indonesian: the English says box")]
+    public void ATextWithoutItsLanguagesTermIsRefused(string row, string message)
+    {
+        Append(Glossary.File, Box);
+        Append(Texts, row);
+
+        AssertRefused(Texts, message);
+    }
+
+    [Theory]
     [InlineData("tables/Task.csv", "Id,Stars", "row 1: the header must be Id,Star,")]
     [InlineData("data/Extra.json", "[\n1,,", "line 2")]
+    [InlineData(Glossary.File, "Term,English", "row 1: the header must be Term,English,Except,")]
+    [InlineData(Glossary.File, $"{GlossaryHeader}\n{Box}\n{Box}", "row 3, column Term: Box is already used")]
+    [InlineData(Glossary.File, $"{GlossaryHeader}\nBox,box,,箱,箱,,箱,caja,กล่อง,hộp,kotak", "row 2, column Korean: the cell is empty")]
     [InlineData("data/GameBgSO.json", """{ "GameBgConfigs": [{ "Icon": "star" }] }""", "UnlockBlockId")]
     [InlineData("data/GameBgSO.json", """{ "GameBgConfigs": [], "Colour": 1 }""", "Colour")]
     [InlineData("data/GameBgSO.json", """{ "GameBgConfigs": [{ "Icon": "star", "UnlockBlockId": 5 }] }""", "row 1, column UnlockBlockId")]

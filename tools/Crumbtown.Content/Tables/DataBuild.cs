@@ -10,6 +10,7 @@ internal static class DataBuild
     {
         var references = new References();
         var texts = LanguageFiles.Read(contentFolder);
+        Glossary.Check(contentFolder, texts);
         var tables = new TableSet();
         foreach (var file in tables.Files)
         {

@@ -12,7 +12,8 @@ internal static partial class LanguageFiles
     private const string Name = "Name";
     private const string English = nameof(Language_Config.English);
 
-    private static readonly string[] Languages = TableCompiler.ColumnsOf(typeof(Language_Config))[1..];
+    /// <summary>The columns of the texts, English first.</summary>
+    public static readonly string[] Languages = TableCompiler.ColumnsOf(typeof(Language_Config))[1..];
 
     [GeneratedRegex(@"\{\d+[^{}]*\}|[{}]|</?[a-zA-Z#][^<>]*>")]
     private static partial Regex Markup { get; }

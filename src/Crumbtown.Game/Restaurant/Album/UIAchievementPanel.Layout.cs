@@ -9,8 +9,13 @@ namespace Crumbtown.Game.Restaurant.Album;
 
 public sealed partial class UIAchievementPanel : IWindowLayout
 {
+    // The dishes' tab is the narrow one, as most languages have a short word for them; the four fill the page.
+    private const float TabWidth = 240;
+    private const float TabGap = 3;
+    private const float FoodTabWidth = Metrics.PageContentWidth - 3 * (TabWidth + TabGap);
+
     public static Node Layout() => Dialog(DialogStyle.Page, TextId.Album,
-        Row(8,
+        Row(TabGap,
             AlbumTab(AchievementType.NpcHead, TextId.Customers),
             DecorationTab(),
             AlbumTab(AchievementType.Food, TextId.AlbumFoods),
@@ -28,7 +33,7 @@ public sealed partial class UIAchievementPanel : IWindowLayout
 
     private static Node AlbumTab(AchievementType type, Words caption)
     {
-        var tab = Tab($"Tab{type}", caption, type == AchievementType.Food ? 176 : 240);
+        var tab = Tab($"Tab{type}", caption, type == AchievementType.Food ? FoodTabWidth : TabWidth);
         return tab.With(new UIToggle { Select = tab["Select"].With(new PopIn()), UnSelect = tab["UnSelect"] });
     }
 }

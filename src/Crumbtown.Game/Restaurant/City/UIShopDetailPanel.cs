@@ -56,6 +56,6 @@ public sealed partial class UIShopDetailPanel : DialogWindow, IGlobalController
         var (ratio, bought, _) = blocks.GetCurrentPro();
         m_TxtM_Des.Text = Words.Of(TextId.CityRanking, GetWeight(blockId));
         m_Img_Pro.FillAmount = ratio;
-        m_TxtM_Pro.Text = $"{Words.Of(TextId.BlockPrefix)}{openBlocks}-{bought}";
+        m_TxtM_Pro.Text = $"{Words.Of(TextId.BlockNumber, Words.Number(openBlocks))}-{bought}";
     }
 }

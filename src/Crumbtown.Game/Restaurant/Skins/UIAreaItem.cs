@@ -30,5 +30,5 @@ public sealed class UIAreaItem(int index, Label text, Node redDot) : Component
         return this;
     }
 
-    protected override void OnEnable() => text.Text = Words.Of(TextId.BlockPrefix) + Words.Number(index + 1);
+    protected override void OnEnable() => text.Text = Words.Of(TextId.BlockNumber, Words.Number(index + 1));
 }

@@ -32,7 +32,7 @@ public sealed partial class UIDecorationSkinPanel : DialogWindow, IGlobalControl
         if (args is not [UIDecorationSkinPanelData data, ..])
             return;
 
-        m_TxtM_Title.Text = Words.Of(TextId.BlockPrefix) + data.BlockName;
+        m_TxtM_Title.Text = Words.Of(TextId.BlockNumber, data.BlockName);
         mDecorationDataList = [.. ConfigKit.AllDecorationsDic[data.BlockId].Select(row => Model.GetDecorationData(row.decorationName)!)];
         mUseItemSkinList = Rebuild(m_Trans_UsingContent, mDecorationDataList.Count);
         mUnUseItemSkinList = Rebuild(m_Trans_UnUseContent, SpareSkins.Count() + Placeholders);

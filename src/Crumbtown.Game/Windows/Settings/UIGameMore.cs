@@ -62,7 +62,7 @@ public sealed partial class UIGameMore : DialogWindow, IGlobalController
         else
             this.SendCommand(new AddDiamondCommand(reward.Amount));
         SoundSetting.Play(UiSound.Reward);
-        Toast.Show(Words.Number(reward.Amount) + Words.Of(isEnergy ? TextId.RedeemedEnergy : TextId.RedeemedDiamonds));
+        Toast.Show(Words.Of(isEnergy ? TextId.RedeemedEnergy : TextId.RedeemedDiamonds, Words.Number(reward.Amount)));
     }
 
     private void Refuse(TextId textId)
