@@ -35,7 +35,7 @@ public sealed class SceneSwitchTests
 
     [Theory]
     [InlineData("en", "Loading")]
-    [InlineData("ja", "ロード中")]
+    [InlineData("ja", "読み込み中")]
     [InlineData("vi", "Đang tải")]
     public void TheCoverCountsItsDotsInThePlayersLanguageAndTakesEveryClickUntilItIsHidden(string language, string loading)
     {
