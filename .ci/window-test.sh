@@ -93,6 +93,24 @@ has_settled() {
     false
 }
 
+shows_box() { xwininfo -root -children | grep -q '"Crumbtown"'; }
+
+# expect_box_closed_by SIGNAL: the box of a start that failed ends the game as its button would, with 1 and one line.
+expect_box_closed_by() {
+    local status=0
+    # Under job control, a job in the background hears Ctrl-C as one in front does.
+    set -m
+    "$game" --data-dir "$scratch/not-a-folder" 2>"$scratch/refusal" &
+    game_pid=$!
+    set +m
+    wait_until "the box of the failed start" shows_box
+    kill -s "$1" "$game_pid"
+    wait_until "the box to close on SIG$1" has_ended
+    wait "$game_pid" || status=$?
+    game_pid=
+    [[ $status == 1 && $(wc -l <"$scratch/refusal") == 1 ]] || fail "the box closed by SIG$1 ended with $status: $(<"$scratch/refusal")"
+}
+
 picture_is_back() {
     screenshot "$scratch/after.png"
     (($(changed_pixels "$scratch/before.png" "$scratch/after.png") < HALF_OF_THE_PIXELS / 4))
@@ -101,6 +119,11 @@ picture_is_back() {
 echo "A bad option and a missing display are refused in one line"
 expect_refusal 2 "$game" --no-such-option
 expect_refusal 1 env -u DISPLAY "$game" --data-dir "$data"
+
+echo "The box of a start that failed closes on a request to terminate and on Ctrl-C"
+touch "$scratch/not-a-folder"
+expect_box_closed_by TERM
+expect_box_closed_by INT
 
 echo "A new player clicks through the guide, which opens the first block and leaves two stars"
 start_game "$game"
@@ -120,6 +143,13 @@ click_away_the_notice env CRUMBTOWN_SOFTWARE_GL=1 "$game"
 
 echo "A click changes the picture, without OpenGL"
 click_away_the_notice env CRUMBTOWN_SOFTWARE_GL=1 SDL_OPENGL_LIBRARY=none "$game"
+
+echo "A window's place that cannot be written is told, and the game still ends cleanly"
+mkdir "$data/window.json.new"
+start_game "$game"
+stop_game
+grep -q '^Cannot write window.json: ' "$scratch/output" || fail "the failed write was not told: $(<"$scratch/output")"
+rmdir "$data/window.json.new"
 
 echo "Under a window manager, F11 and Alt+Enter fill the screen with the picture between bars, and go back"
 start_window_manager

@@ -38,7 +38,7 @@ internal sealed unsafe class GameLoop(App app, GameWindow window, FrameClock clo
 
             app.Update(step);
             window.TakesText = app.Input.WantsText;
-            speaker?.Feed();
+            speaker?.Tend();
             window.Draw(app);
             afterFrame?.Invoke();
             WaitForNextFrame();

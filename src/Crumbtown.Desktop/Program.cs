@@ -8,6 +8,7 @@ internal static class Program
 {
     private const string IconKey = "ui/app_icon";
     private const int IconSide = 128;
+    private const int StartFailed = 1;
 
     [STAThread]
     private static int Main(string[] args) => Options.Parse(args, Console.Out, Console.Error, options => Run(options));
@@ -26,8 +27,9 @@ internal static class Program
         catch (StartException fault)
         {
             Console.Error.WriteLine(fault.Message);
-            Platform.ShowError(fault.Message);
-            return 1;
+            using (QuitSignals.Exiting(StartFailed))
+                Platform.ShowError(fault.Message);
+            return StartFailed;
         }
         finally
         {
@@ -60,6 +62,8 @@ internal static class Program
 
         CrumbtownGame.Start(app);
         new GameLoop(app, window, clock, afterFrame).Run();
-        window.Placement.Save(options.DataFolder);
+
+        // The game has ended, and its log with it.
+        window.Placement.Save(options.DataFolder, Console.Error);
     }
 }

@@ -1,20 +1,28 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Crumbtown.Desktop;
 
-/// <summary>The system's sound device, kept supplied from the mixer.</summary>
+/// <summary>
+/// The system's sound device. It asks the mixer for samples on its own thread, just as it needs them, so that the sound plays on
+/// through a slow frame, a collection of the heap or a slow disk, and a sound is no later than the device's own buffer.
+/// </summary>
 internal sealed unsafe class Speaker : IDisposable
 {
-    // Long enough to bridge a few slow frames, short enough that a sound still belongs to its click.
-    private const int SamplesAhead = Mixer.SampleRate * 70 / 1000;
-
-    private readonly float[] _samples = new float[SamplesAhead];
     private readonly Mixer _mixer;
-    private readonly SDL_AudioStream* _stream;
+    private readonly GCHandle _self;
+    private SDL_AudioStream* _stream;
 
-    private Speaker(Mixer mixer, SDL_AudioStream* stream)
+    private float[] _samples = new float[1024];
+
+    // Set on the device's thread by a fault, which the game's thread then logs.
+    private volatile bool _silenced;
+    private string? _fault;
+
+    private Speaker(Mixer mixer)
     {
         _mixer = mixer;
-        _stream = stream;
-        SDL_ResumeAudioStreamDevice(stream);
+        _self = GCHandle.Alloc(this);
     }
 
     /// <summary>Null where there is no device; the game is then silent.</summary>
@@ -22,28 +30,60 @@ internal sealed unsafe class Speaker : IDisposable
     {
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
+        var speaker = new Speaker(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.SampleRate };
-        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
-        if (stream != null)
-            return new Speaker(mixer, stream);
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
-        return null;
+        speaker._stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Supply, GCHandle.ToIntPtr(speaker._self));
+        if (speaker._stream == null)
+        {
+            speaker._self.Free();
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+            return null;
+        }
+
+        SDL_ResumeAudioStreamDevice(speaker._stream);
+        return speaker;
     }
 
-    /// <summary>Makes up for what has been played since the last call.</summary>
-    public void Feed()
+    /// <summary>Called once a frame on the game's thread, which alone may log.</summary>
+    public void Tend()
     {
-        var missing = SamplesAhead - Math.Max(SDL_GetAudioStreamQueued(_stream), 0) / sizeof(float);
-        if (missing <= 0)
-            return;
-        _mixer.Read(_samples.AsSpan(0, missing));
-        fixed (float* samples = _samples)
-            SDL_PutAudioStreamData(_stream, (nint)samples, missing * sizeof(float));
+        _mixer.ReportFaults();
+        if (Interlocked.Exchange(ref _fault, null) is { } fault)
+            Log.Error($"The sound stopped: {fault}");
     }
 
     public void Dispose()
     {
+        // Once the stream is gone its device no longer calls back, so the handle may go after it.
         SDL_DestroyAudioStream(_stream);
+        _self.Free();
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Supply(nint self, SDL_AudioStream* stream, int wanted, int total)
+    {
+        var speaker = (Speaker)GCHandle.FromIntPtr(self).Target!;
+        try
+        {
+            speaker.Mix(stream, wanted / sizeof(float));
+        }
+        // Nothing may be thrown back into the device's thread: the program would end there. Silence is the lesser harm.
+        catch (Exception fault)
+        {
+            speaker._fault = fault.Message;
+            speaker._silenced = true;
+        }
+    }
+
+    private void Mix(SDL_AudioStream* stream, int count)
+    {
+        if (count <= 0 || _silenced)
+            return;
+        if (_samples.Length < count)
+            _samples = new float[count];
+        _mixer.Read(_samples.AsSpan(0, count));
+        fixed (float* samples = _samples)
+            SDL_PutAudioStreamData(stream, (nint)samples, count * sizeof(float));
     }
 }

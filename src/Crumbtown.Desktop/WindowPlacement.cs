@@ -25,7 +25,8 @@ internal sealed record WindowPlacement(int X, int Y, int Width, int Height, bool
         return null;
     }
 
-    public void Save(string dataFolder)
+    /// <summary>Writes the placement; a failure is told to <paramref name="trouble"/>, since the game and its log have ended.</summary>
+    public void Save(string dataFolder, TextWriter trouble)
     {
         var path = Path.Combine(dataFolder, FileName);
         try
@@ -36,7 +37,7 @@ internal sealed record WindowPlacement(int X, int Y, int Width, int Height, bool
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"Cannot write {FileName}: {fault.Message}");
+            trouble.WriteLine($"Cannot write {FileName}: {fault.Message}");
         }
     }
 

@@ -3,6 +3,7 @@ using Crumbtown.Game.Framework.Scenes;
 using Crumbtown.Game.Restaurant;
 using Crumbtown.Game.Restaurant.BigMap;
 using Crumbtown.Game.State.Outcomes;
+using Crumbtown.Game.State.Saved;
 using Crumbtown.Game.TapBuild.Scene;
 using Crumbtown.Game.Windows.Messages;
 
@@ -12,11 +13,12 @@ namespace Crumbtown.Game;
 public static class CrumbtownGame
 {
     /// <summary>
-    /// Registers the scenes under their <see cref="SceneName"/>, lets the interface show what the rules raise, and puts the launch scene
+    /// Brings the save's stamps into this run's culture, registers the scenes under their <see cref="SceneName"/>, lets the interface show what the rules raise, and puts the launch scene
     /// on the stage.
     /// </summary>
     public static void Start(App app)
     {
+        DeviceStamps.Rewrite();
         Stage.Scenes[nameof(SceneName.PuzzleGame)] = Puzzle.PuzzleScene.Build;
         Stage.Scenes[nameof(SceneName.Restaurant)] = RestaurantScene.Build;
         Stage.Scenes[nameof(SceneName.GameBigMap)] = BigMapManager.Layout;

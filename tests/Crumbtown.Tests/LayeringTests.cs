@@ -1,5 +1,7 @@
 using System.Reflection;
 using System.Reflection.Emit;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
 using Crumbtown.Game;
 
 namespace Crumbtown.Tests;
@@ -13,7 +15,18 @@ public sealed class LayeringTests
 
     private static readonly string[] Interface = [.. Windows, "Crumbtown.Game.Theme"];
 
-    private static readonly string[] Stage = ["Crumbtown.Engine.Scenes", "Crumbtown.Engine.Motion", "Crumbtown.Engine.Graphics"];
+    /// <summary>The places under TapBuild/ that hold views although their types are no components: the scene, the lessons, effects,
+    /// the workers' figures, and the templates and motions of the items.</summary>
+    private static readonly string[] BoardViews =
+        ["TapBuild/Scene/", "TapBuild/Tutorial/", "TapBuild/Effects/", "TapBuild/Workers/Figures/", "TapBuild/Items/ItemTemplates.cs",
+            "TapBuild/Items/ItemMotion.cs"];
+
+    /// <summary>The files of the board's manager that decide and pay, as its rules.</summary>
+    private static readonly string[] ManagerRules = ["TapBuild/TapBuildGameManager.Clouds.cs", "TapBuild/TapBuildGameManager.Commands.cs"];
+
+    /// <summary>Where each method of the game was written, from its symbols.</summary>
+    private static readonly Lazy<MetadataReader> Symbols = new(() => MetadataReaderProvider
+        .FromPortablePdbStream(File.OpenRead(Path.ChangeExtension(typeof(CrumbtownGame).Assembly.Location, ".pdb"))).GetMetadataReader());
 
     private static readonly Dictionary<short, OpCode> OpCodesByValue = typeof(OpCodes).GetFields()
         .Select(field => (OpCode)field.GetValue(null)!).ToDictionary(code => code.Value);
@@ -21,7 +34,7 @@ public sealed class LayeringTests
     [Fact]
     public void RulesReachTheInterfaceOnlyThroughTheOutcomesThatTheyRaise()
     {
-        var faults = Uses(IsRule, Interface);
+        var faults = Uses(IsRule, Interface, IsRuleFile);
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
@@ -56,10 +69,26 @@ public sealed class LayeringTests
         Assert.Contains(typeof(Game.Theme.Palette), Used(typeof(Fixture)));
     }
 
-    private static List<string> Uses(Func<Type, bool> from, string[] spaces) => typeof(CrumbtownGame).Assembly.GetTypes().Where(from)
-        .SelectMany(type => Used(type).Where(used => spaces.Any(space => InSpace(Outermost(used).Namespace ?? "", space)))
-            .Select(used => $"{Outermost(type).FullName} uses {used.FullName}"))
-        .Distinct().Order(StringComparer.Ordinal).ToList();
+    [Fact]
+    public void AMethodIsJudgedByTheFileThatItIsWrittenIn()
+    {
+        var fly = typeof(Game.TapBuild.TapBuildGameManager).GetMethod(nameof(Game.TapBuild.TapBuildGameManager.UnlockCloud))!;
+        var start = typeof(Game.TapBuild.TapBuildGameManager).GetMethod("OnStart", Declared)!;
+        var motion = typeof(Game.TapBuild.Items.ItemMotion).GetMethod(nameof(Game.TapBuild.Items.ItemMotion.Pop))!;
+        var level = typeof(Game.TapBuild.Clouds.TapBuildLevelSystem);
+
+        Assert.Equal((true, false, false), (IsRuleFile(FileOf(fly)!, fly.DeclaringType!), IsRuleFile(FileOf(start)!, start.DeclaringType!),
+            IsRuleFile(FileOf(motion)!, motion.DeclaringType!)));
+        Assert.True(IsRule(level));
+    }
+
+    /// <summary>What the types that <paramref name="from"/> takes use; where <paramref name="byFile"/> is given, a method counts only
+    /// if the file that it is written in holds rules.</summary>
+    private static List<string> Uses(Func<Type, bool> from, string[] spaces, Func<string, Type, bool>? byFile = null) =>
+        typeof(CrumbtownGame).Assembly.GetTypes()
+            .SelectMany(type => Used(type, from(type), byFile).Where(used => spaces.Any(space => InSpace(Outermost(used).Namespace ?? "", space)))
+                .Select(used => $"{Outermost(type).FullName} uses {used.FullName}"))
+            .Distinct().Order(StringComparer.Ordinal).ToList();
 
     /// <summary>Everything of State, and what TapBuild holds beside its views.</summary>
     private static bool IsRule(Type type)
@@ -69,22 +98,54 @@ public sealed class LayeringTests
         return InSpace(space, "Crumbtown.Game.State") || (InSpace(space, "Crumbtown.Game.TapBuild") && !IsView(outer));
     }
 
-    /// <summary>A component of the board, or what makes its pieces: nodes, their pictures and their motions.</summary>
-    private static bool IsView(Type type) => type.IsSubclassOf(typeof(Component)) || type.GetMethods(Declared)
-        .Any(method => Stage.Any(space => InSpace(Outermost(method.ReturnType).Namespace ?? "", space)));
+    /// <summary>A component of the board that is none of its systems; what its members return decides nothing.</summary>
+    private static bool IsView(Type type) => type.IsSubclassOf(typeof(Component)) && !type.Name.EndsWith("System", StringComparison.Ordinal);
+
+    /// <summary>
+    /// A file of State/, or of TapBuild/ that is none of its views: a view's file, unless it is one of the manager's rules, or a place
+    /// of <see cref="BoardViews"/>.
+    /// </summary>
+    private static bool IsRuleFile(string file, Type type)
+    {
+        var path = Path.GetRelativePath(SourceTree.Game, file).Replace('\\', '/');
+        if (path.StartsWith("State/", StringComparison.Ordinal))
+            return true;
+        if (!path.StartsWith("TapBuild/", StringComparison.Ordinal) || BoardViews.Any(view => path.StartsWith(view, StringComparison.Ordinal)))
+            return false;
+        return ManagerRules.Contains(path) || !IsView(Outermost(type));
+    }
+
+    /// <summary>The file of a method's first line, or null for one that the compiler wrote.</summary>
+    private static string? FileOf(MethodBase method)
+    {
+        var reader = Symbols.Value;
+        var document = reader.GetMethodDebugInformation(MetadataTokens.MethodDefinitionHandle(method.MetadataToken)).Document;
+        return document.IsNil ? null : reader.GetString(reader.GetDocument(document).Name);
+    }
 
     private static bool InSpace(string space, string root) => space == root || space.StartsWith(root + ".", StringComparison.Ordinal);
 
     private static Type Outermost(Type type) => type.DeclaringType is { } outer ? Outermost(outer) : type;
 
-    private static IEnumerable<Type> Used(Type type)
+    private static IEnumerable<Type> Used(Type type) => Used(type, true, null);
+
+    /// <summary>What a type uses: its base, fields and properties where <paramref name="whole"/>, and the methods that count.</summary>
+    private static IEnumerable<Type> Used(Type type, bool whole, Func<string, Type, bool>? byFile)
     {
-        var used = new List<Type?> { type.BaseType };
-        used.AddRange(type.GetInterfaces());
-        used.AddRange(type.GetFields(Declared).Select(field => field.FieldType));
-        used.AddRange(type.GetProperties(Declared).Select(property => property.PropertyType));
+        var used = new List<Type?>();
+        if (whole)
+        {
+            used.Add(type.BaseType);
+            used.AddRange(type.GetInterfaces());
+            used.AddRange(type.GetFields(Declared).Select(field => field.FieldType));
+            used.AddRange(type.GetProperties(Declared).Select(property => property.PropertyType));
+        }
+
         foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
         {
+            var counts = byFile != null && FileOf(method) is { } file ? byFile(file, type) : whole;
+            if (!counts)
+                continue;
             if (method is MethodInfo { ReturnType: var returned })
                 used.Add(returned);
             used.AddRange(method.GetParameters().Select(parameter => parameter.ParameterType));

@@ -3,6 +3,7 @@ using Crumbtown.Content.Art.Album;
 using Crumbtown.Content.Audio;
 using Crumbtown.Content.Fonts;
 using Crumbtown.Content.Tables;
+using Crumbtown.Content.Words;
 
 namespace Crumbtown.Content;
 
@@ -23,8 +24,10 @@ internal static class ContentBuild
         AppIcons.WriteTo(sprites, icons);
         TownMapCheck.Run(source, sprites.Contains, tables.TbBakery_Config);
         var sounds = AudioBuild.Run(source, output);
-        code.Write("SoundName.g.cs", CodeNames.Generate("SoundName", "The names of the sounds and the music.", "audio", sounds));
-        FontBuild.Run(source, LanguageFiles.Read(source), output);
+        code.Write("SoundName.g.cs", CodeNames.GenerateType("SoundName", "The names of the sounds and the music.", "audio", sounds));
+        var texts = LanguageFiles.Read(source);
+        FontBuild.Run(source, texts, output);
+        WordBuild.Run(source, texts, output);
 
         output.RemoveStale();
         code.RemoveStale();

@@ -38,6 +38,9 @@ public sealed class AudioClip
         }
     }
 
+    /// <summary>The samples as <see cref="Samples"/> gives them, without logging a fault: for a thread where nothing can be logged.</summary>
+    internal ReadOnlySpan<short> Decoded => _samples.Value;
+
     /// <summary>Whether <see cref="Samples"/> answers at once.</summary>
     public bool IsReady => _samples.IsValueCreated;
 

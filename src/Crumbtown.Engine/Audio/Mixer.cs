@@ -2,8 +2,8 @@ namespace Crumbtown.Engine.Audio;
 
 /// <summary>
 /// Adds up the playing sounds, and holds the sum under <see cref="Ceiling"/> with a limiter that looks ahead, so that it turns
-/// down smoothly before a peak and never clips. The host reads it on the game's thread; where nobody reads it, the game is
-/// simply silent.
+/// down smoothly before a peak and never clips. The game starts sounds on its own thread, and the host reads the sum on the sound
+/// device's, so that a slow frame is never heard; where nobody reads it, the game is simply silent.
 /// </summary>
 public sealed class Mixer
 {
@@ -23,6 +23,8 @@ public sealed class Mixer
     /// <summary>The part of the way back to full gain that the limiter goes each sample: back in a tenth of a second.</summary>
     private static readonly float Release = 1 - MathF.Exp(-1f / (SampleRate * 0.1f / 4));
 
+    // Held by the game's thread while it starts a sound and by the device's while it mixes: both are short.
+    private readonly Lock _gate = new();
     private readonly List<Voice> _voices = [];
     private readonly float[] _delayed = new float[LookAhead];
     private readonly float[] _held = new float[LookAhead];
@@ -49,40 +51,71 @@ public sealed class Mixer
     /// <summary>Plays a clip once, over whatever else is playing; if it has only just started, it is not started twice.</summary>
     public void PlayOnce(AudioClip clip, float volume = 1)
     {
-        if (_voices.Find(voice => voice.Clip == clip && !voice.Loops && !voice.HasEnded && voice.Position < Retrigger) is { } twin)
-        {
-            Started?.Invoke(clip);
-            twin.Volume = Math.Max(twin.Volume, volume);
-        }
-        else
+        Voice? twin;
+        lock (_gate)
+            twin = _voices.Find(voice => voice.Clip == clip && !voice.Loops && !voice.HasEnded && voice.Position < Retrigger);
+        if (twin is null)
         {
             Start(clip, volume, loops: false);
+            return;
+        }
+
+        Started?.Invoke(clip);
+        twin.Volume = Math.Max(twin.Volume, volume);
+    }
+
+    /// <summary>
+    /// Fills a buffer with the next mono samples, from -<see cref="Ceiling"/> to <see cref="Ceiling"/>. Any thread may read, one at
+    /// a time; nothing here logs or decodes, so a sound device's own thread may.
+    /// </summary>
+    public void Read(Span<float> buffer)
+    {
+        lock (_gate)
+        {
+            if (_sum.Length < buffer.Length)
+                _sum = new float[buffer.Length];
+            var sum = _sum.AsSpan(0, buffer.Length);
+            sum.Clear();
+            foreach (var voice in _voices)
+                voice.AddTo(sum);
+            _voices.RemoveAll(static voice => voice.HasEnded);
+
+            for (var i = 0; i < buffer.Length; i++)
+                buffer[i] = Limit(sum[i]);
         }
     }
 
-    /// <summary>Fills a buffer with the next mono samples, from -<see cref="Ceiling"/> to <see cref="Ceiling"/>.</summary>
-    public void Read(Span<float> buffer)
+    /// <summary>Logs, on the game's thread, any music that could not be decoded on another; the host calls it once a frame.</summary>
+    public void ReportFaults()
     {
-        if (_sum.Length < buffer.Length)
-            _sum = new float[buffer.Length];
-        var sum = _sum.AsSpan(0, buffer.Length);
-        sum.Clear();
-        foreach (var voice in _voices)
-            voice.AddTo(sum);
-        _voices.RemoveAll(static voice => voice.HasEnded);
-
-        for (var i = 0; i < buffer.Length; i++)
-            buffer[i] = Limit(sum[i]);
+        lock (_gate)
+        {
+            foreach (var voice in _voices)
+            {
+                if (voice.Clip.IsReady)
+                    _ = voice.Clip.Samples;
+            }
+        }
     }
 
     internal Voice Start(AudioClip clip, float volume, bool loops)
     {
         Started?.Invoke(clip);
-        _voices.RemoveAll(static voice => voice.HasEnded);
-        if (_voices.Count >= MaxVoices)
-            _voices.Find(static voice => !voice.Loops)?.HasEnded = true;
+        // Decoded here rather than where it is mixed: a short sound at once, music on another thread meanwhile.
+        if (loops)
+            clip.Prepare();
+        else
+            _ = clip.Samples;
+
         var started = new Voice(clip, volume, loops);
-        _voices.Add(started);
+        lock (_gate)
+        {
+            _voices.RemoveAll(static voice => voice.HasEnded);
+            if (_voices.Count >= MaxVoices)
+                _voices.Find(static voice => !voice.Loops)?.HasEnded = true;
+            _voices.Add(started);
+        }
+
         return started;
     }
 
@@ -132,14 +165,11 @@ public sealed class Mixer
 
         public void AddTo(Span<float> buffer)
         {
-            // Music waits in silence while it is decoded; a short sound is decoded at once.
-            if (loops && !clip.IsReady)
-            {
-                clip.Prepare();
+            // Music waits in silence while it is decoded.
+            if (!clip.IsReady)
                 return;
-            }
 
-            var samples = clip.Samples;
+            var samples = clip.Decoded;
             HasEnded |= samples.IsEmpty;
             for (var i = 0; i < buffer.Length && !HasEnded; i++)
             {

@@ -100,6 +100,9 @@ public sealed class App : IDisposable
 
     public void Pause() => SetPaused(true);
 
+    /// <summary>Runs the action in this frame after its components and tweens, before it is drawn; from later on, in the next.</summary>
+    internal void Post(Action action) => _context.Post(static action => ((Action)action!)(), action);
+
     public void Resume() => SetPaused(false);
 
     /// <summary>Asks the host to end the run after this frame.</summary>

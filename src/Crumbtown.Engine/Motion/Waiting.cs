@@ -11,6 +11,20 @@ public static class Waiting
 
         public Tween NextFrame() => node.Delay(0);
 
+        /// <summary>
+        /// Runs the action before this frame is drawn, after its components and tweens, unless the node has ended by then: what a
+        /// component asks for in its update or in the handling of an input shows in the same frame.
+        /// </summary>
+        public void LaterThisFrame(Action action)
+        {
+            var generation = node.Generation;
+            App.Current.Post(() =>
+            {
+                if (!node.IsDestroyed && node.Generation == generation)
+                    action();
+            });
+        }
+
         /// <summary>Completes on the first later frame on which the condition holds.</summary>
         public Tween Until(Func<bool> condition) => new Watch(node, condition);
     }

@@ -10,6 +10,7 @@ public sealed class SaveStore : IDisposable
     private static readonly TimeSpan RetryInterval = TimeSpan.FromSeconds(2);
 
     private readonly HashSet<string> _changed = [];
+    private readonly Dictionary<string, object?> _asked = [];
     private readonly FileStream _lock;
     private readonly SaveDatabase _database;
     private readonly Dictionary<string, object> _values;
@@ -31,6 +32,12 @@ public sealed class SaveStore : IDisposable
 
     public IEnumerable<string> Keys => _values.Keys;
 
+    /// <summary>
+    /// Each key that has been read since the start, with the first default given (null where only its presence was asked), so that the
+    /// tests can hold the saved keys to their catalogue.
+    /// </summary>
+    public IReadOnlyDictionary<string, object?> Asked => _asked;
+
     /// <summary>The value under a key; null stands for none.</summary>
     public object? this[string key]
     {
@@ -45,6 +52,22 @@ public sealed class SaveStore : IDisposable
                 _values[key] = value;
             _changed.Add(key);
         }
+    }
+
+    /// <summary>The value under a key, or null; the key and its default are remembered in <see cref="Asked"/>.</summary>
+    public object? Read<T>(string key, T defaultValue)
+        where T : notnull
+    {
+        if (!_asked.ContainsKey(key))
+            _asked[key] = defaultValue;
+        return this[key];
+    }
+
+    /// <summary>Whether a value is under a key; the key is remembered in <see cref="Asked"/>.</summary>
+    public bool Contains(string key)
+    {
+        _asked.TryAdd(key, null);
+        return this[key] != null;
     }
 
     /// <exception cref="StartException">The folder cannot be written, or another game is using it.</exception>

@@ -9,6 +9,9 @@ internal enum LineBreak
     /// <summary>Not even when a word has to be split.</summary>
     Never,
     InsideWord,
+
+    /// <summary>Between the words of one Japanese phrase, after a particle: taken only where the whole phrase does not fit.</summary>
+    InsidePhrase,
     Word,
 
     /// <summary>After a space or a stop, in a script that does not space its words: where a clause or a sentence ends.</summary>
@@ -18,7 +21,8 @@ internal enum LineBreak
 /// <summary>
 /// Where lines may break. Texts in scripts that space their words break at the spaces. Thai, Chinese and Japanese do not, so the
 /// Unicode line breaking rules and the dictionaries of ICU find their words; Japanese keeps each phrase, a word with the particles
-/// and endings that follow it, on one line. Korean breaks at its spaces, as its readers expect.
+/// and endings that follow it, on one line. Korean breaks at its spaces, as its readers expect. The game's own words of a
+/// language (<see cref="WordList"/>) are kept whole over what the dictionaries say.
 /// </summary>
 internal static class LineBreaks
 {
@@ -34,8 +38,14 @@ internal static class LineBreaks
     private const string ThaiLeadingVowels = "เแโใไ";
     private const string ThaiFollowingVowels = "ะาำๅๆฯ";
 
+    // The mark that silences a consonant: that consonant ends the syllable before it.
+    private const char Thanthakhat = '\u0E4C';
+
     // Kanji that deny or qualify the word after them, as "not yet" in "not yet open".
     private const string JapanesePrefixes = "未不非無再各全超";
+
+    // The endings of verbs and the auxiliaries, which follow their word whatever the dictionary made of them.
+    private static readonly string[] Endings = ["ます", "ました", "ません", "ましょう", "す", "した", "た", "だ", "よ", "ね", "う", "る", "ろ", "て"];
 
     // Beyond this length the places are kept on the heap rather than the stack.
     private const int StackLength = 512;
@@ -47,15 +57,24 @@ internal static class LineBreaks
     private static BreakIterator? t_words;
 
     /// <param name="letters">The letters, whose texts joined make <paramref name="text"/>.</param>
-    public static void Mark(Letter[] letters, string text, CultureInfo language)
+    public static void Mark(Letter[] letters, string text, CultureInfo language) =>
+        Mark(letters, text, language, WordList.For(language));
+
+    public static void Mark(Letter[] letters, string text, CultureInfo language, WordList words)
     {
-        if (!Scripts.HasUnspacedWords(text))
+        if (Scripts.HasUnspacedWords(text))
+            ByDictionary(letters, text, language);
+        else
         {
             for (var i = 1; i < letters.Length; i++)
                 letters[i].Break = BySpaces(letters[i - 1], letters[i]);
-            return;
         }
 
+        KeepWhole(letters, text, words);
+    }
+
+    private static void ByDictionary(Letter[] letters, string text, CultureInfo language)
+    {
         Span<bool> lineStarts = text.Length < StackLength ? stackalloc bool[text.Length + 1] : new bool[text.Length + 1];
         Span<bool> wordStarts = text.Length < StackLength ? stackalloc bool[text.Length + 1] : new bool[text.Length + 1];
         Find(t_lines ??= BreakIterator.GetLineInstance(CultureInfo.InvariantCulture), text, lineStarts);
@@ -68,8 +87,45 @@ internal static class LineBreaks
             var (last, next) = (letters[i - 1], letters[i]);
             letters[i].Break = IsNever(last, next) ? LineBreak.Never
                 : last.IsBlank || PhraseEnds.Contains(last.Base) ? LineBreak.Clause
-                : lineStarts[at] && wordStarts[at] && StartsWord(text, wordStarts, at, inPhrases) ? LineBreak.Word
-                : LineBreak.InsideWord;
+                : !lineStarts[at] || !wordStarts[at] ? InsideWord(last, next, inPhrases)
+                : StartsWord(text, wordStarts, at, inPhrases) ? LineBreak.Word
+                : inPhrases && MayStartPhrase(text, wordStarts, at) ? LineBreak.InsidePhrase
+                : InsideWord(last, next, inPhrases);
+        }
+    }
+
+    // Inside a Japanese phrase, between two kana, come the endings of verbs and the auxiliaries, which no line may begin with.
+    private static LineBreak InsideWord(Letter last, Letter next, bool inPhrases) =>
+        inPhrases && Scripts.IsHiragana(last.Base) && Scripts.IsHiragana(next.Base) ? LineBreak.Never : LineBreak.InsideWord;
+
+    /// <summary>
+    /// Nothing splits a word of the list; at its ends a Thai word may begin or end a line, whatever the dictionary made of it.
+    /// </summary>
+    private static void KeepWhole(Letter[] letters, string text, WordList words)
+    {
+        var found = words.Find(text);
+        if (found.Count == 0)
+            return;
+        var letterAt = new int[text.Length + 1];
+        Array.Fill(letterAt, -1);
+        for (int i = 0, at = 0; i < letters.Length; at += letters[i++].Text.Length)
+            letterAt[at] = i;
+        letterAt[text.Length] = letters.Length;
+
+        foreach (var range in found)
+        {
+            var (start, end) = (letterAt[range.Start.Value], letterAt[range.End.Value]);
+            if (start < 0 || end < 0)
+                continue;
+            for (var i = start + 1; i < end; i++)
+                letters[i].Break = (LineBreak)Math.Min((int)letters[i].Break, (int)LineBreak.InsideWord);
+            if (!Scripts.IsThai(text[range.Start.Value]))
+                continue;
+            foreach (var edge in (ReadOnlySpan<int>)[start, end])
+            {
+                if (edge > 0 && edge < letters.Length && letters[edge].Break == LineBreak.InsideWord)
+                    letters[edge].Break = LineBreak.Word;
+            }
         }
     }
 
@@ -83,7 +139,8 @@ internal static class LineBreaks
     }
 
     private static bool IsNever(Letter last, Letter next) =>
-        next.IsBlank || NeverFirst.Contains(next.Base) || NeverLast.Contains(last.Base) || last.Base == NoBreakSpace;
+        next.IsBlank || NeverFirst.Contains(next.Base) || NeverLast.Contains(last.Base) || last.Base == NoBreakSpace
+        || next.Text.Contains(Thanthakhat);
 
     private static void Find(BreakIterator iterator, string text, Span<bool> starts)
     {
@@ -119,10 +176,30 @@ internal static class LineBreaks
             && before is not ("お" or "ご");
     }
 
+    /// <summary>
+    /// After a particle, a phrase in hiragana may begin, as in "ごほうびが|もらえます", or the particle may be a piece of a verb that
+    /// the dictionary split: the line begins there only when the phrase is too long for it. A particle after another
+    /// particle is such a piece, unless the two make one ("には"), and nothing begins with a verb's ending.
+    /// </summary>
+    private static bool MayStartPhrase(string text, ReadOnlySpan<bool> wordStarts, int at)
+    {
+        var from = wordStarts[..at].LastIndexOf(true);
+        var before = text.AsSpan(from..at);
+        if (from <= 0 || !IsParticle(before) || !Scripts.IsHiragana(text[at]))
+            return false;
+        var priorFrom = wordStarts[..from].LastIndexOf(true);
+        var prior = text.AsSpan(priorFrom..from);
+        if (IsParticle(prior) && !IsParticle(string.Concat(prior, before)))
+            return false;
+        var next = text[at..];
+        return !IsParticle(string.Concat(before, next.AsSpan(0, wordStarts[(at + 1)..].IndexOf(true) + 1)))
+            && !Array.Exists(Endings, ending => next.StartsWith(ending, StringComparison.Ordinal));
+    }
+
     private static bool IsParticle(ReadOnlySpan<char> word) => word switch
     {
         "は" or "が" or "を" or "に" or "へ" or "で" or "と" or "も" or "の" or "や" or "か" or "ね" or "よ" => true,
-        "から" or "まで" or "より" or "など" or "には" or "では" or "とは" or "にも" or "でも" or "への" or "との" or "って" => true,
+        "から" or "まで" or "より" or "など" or "には" or "では" or "とは" or "にも" or "でも" or "への" or "との" => true,
         _ => false,
     };
 }

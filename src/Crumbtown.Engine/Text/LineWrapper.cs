@@ -61,7 +61,8 @@ internal sealed class LineWrapper(Letter[] letters, float spacing)
         }
     }
 
-    private int InsideClauses(List<Line> lines) => lines.Count(line => letters[line.Start].Break == LineBreak.Word);
+    private int InsideClauses(List<Line> lines) =>
+        lines.Count(line => letters[line.Start].Break is LineBreak.Word or LineBreak.InsidePhrase);
 
     private List<Line> Wrap(float width, float fullToAClause)
     {
@@ -73,7 +74,7 @@ internal sealed class LineWrapper(Letter[] letters, float spacing)
 
     private int EndOfLine(int start, float width, float fullToAClause)
     {
-        int? clause = null, word = null, anywhere = null;
+        int? clause = null, word = null, phrase = null, anywhere = null;
         var x = 0f;
         for (var i = start; i < letters.Length; i++)
         {
@@ -83,6 +84,8 @@ internal sealed class LineWrapper(Letter[] letters, float spacing)
             if (i > start && letter.Break != LineBreak.Never)
             {
                 anywhere = i;
+                if (letter.Break >= LineBreak.InsidePhrase)
+                    phrase = i;
                 if (letter.Break >= LineBreak.Word)
                     word = i;
                 if (letter.Break == LineBreak.Clause)
@@ -91,7 +94,7 @@ internal sealed class LineWrapper(Letter[] letters, float spacing)
 
             x += letter.Advance;
             if (x > width && !letter.IsBlank && anywhere is { } split)
-                return clause is { } end && Measure(start, end).Width >= width * fullToAClause ? end : word ?? split;
+                return clause is { } end && Measure(start, end).Width >= width * fullToAClause ? end : word ?? phrase ?? split;
             x += spacing;
         }
 

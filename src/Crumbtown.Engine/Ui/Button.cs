@@ -29,10 +29,13 @@ public class Button : Component, IPressHandler, IHoverHandler
 
     public void ClearListeners() => Clicked = null;
 
+    // Sunk at once, so that the press shows in the frame that hears it; the release springs back.
     public virtual void OnPointerDown(PointerEvent pointer)
     {
-        if (Interactable)
-            Sink(PressedScale, 0.05f, Ease.OutQuad);
+        if (!Interactable)
+            return;
+        _sinking?.Kill();
+        Face?.Scale = new Vector2(PressedScale);
     }
 
     public virtual void OnPointerUp(PointerEvent pointer) => Sink(1, 0.18f, Ease.OutBack);

@@ -6,7 +6,7 @@ namespace Crumbtown.Game.Restaurant;
 /// <summary>The town's music and its sound of a purchase.</summary>
 public sealed class RestaurantAudio : AudioBase
 {
-    public const string Music = SoundName.MusicTown;
+    public static SoundName Music => SoundName.MusicTown;
 
     public void PlayGameBg()
     {

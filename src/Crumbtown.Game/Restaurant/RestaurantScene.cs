@@ -1,3 +1,4 @@
+using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Touch;
 using Crumbtown.Game.Restaurant.Backgrounds;
@@ -27,8 +28,8 @@ public static class RestaurantScene
             Resouse = pops.Get<PopFactory>(),
             Audio = new RestaurantAudio
             {
-                AudioBgClips = [AudioClip.Get(RestaurantAudio.Music)],
-                AudioClips = [AudioClip.Get(SoundName.Unlock)]
+                AudioBgClips = [RestaurantAudio.Music.Clip()],
+                AudioClips = [SoundName.Unlock.Clip()]
             },
         };
 

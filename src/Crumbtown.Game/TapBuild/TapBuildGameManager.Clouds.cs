@@ -1,12 +1,12 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Services;
 using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.State.Effects;
+using Crumbtown.Game.State.Outcomes;
 using Crumbtown.Game.TapBuild.Items;
 using Crumbtown.Game.TapBuild.Orders;
-using Crumbtown.Game.Theme;
-using Crumbtown.Game.Windows.Effects;
 
 namespace Crumbtown.Game.TapBuild;
 
@@ -45,11 +45,11 @@ public sealed partial class TapBuildGameManager
         CheckUnlockGridsAddTaskProp(grids);
 
         var (row, from) = (ConfigSystem.GetCloudConfig(index)!, Camera.Main!.WorldToScreen(position));
-        GameEffectPanel.Fly(Currency.Diamond, row.CloudDiamond, from);
-        GameEffectPanel.Fly(Currency.Star, row.CloudStar, from);
+        Outcome.Raise(new Outcome.Earned(Currency.Diamond, row.CloudDiamond, from));
+        Outcome.Raise(new Outcome.Earned(Currency.Star, row.CloudStar, from));
         EffectSystem.HideUnlockCloud(index);
         EffectSystem.ShowCloudDissolve(position);
-        SoundSetting.Play(UiSound.Reward);
+        SoundSetting.Play(SoundName.UiReward);
     }
 
     /// <summary>Stands a new order on each order cell among these. True when one was placed.</summary>

@@ -2,11 +2,11 @@ using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
 using Crumbtown.Game.State.Collection;
+using Crumbtown.Game.State.Outcomes;
 using Crumbtown.Game.TapBuild.Commands;
 using Crumbtown.Game.TapBuild.Items;
 using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Game.TapBuild.Workers.Figures;
-using Crumbtown.Game.TapBuildWindows.Unlocks;
 
 namespace Crumbtown.Game.TapBuild;
 
@@ -74,7 +74,7 @@ public sealed partial class TapBuildGameManager
 
         if (row.NextId == FoodIds.Second)
             NextGuide(GameDefine.TapGuideStep8);
-        GameEntry.UI.OpenWindow<TapBuildUIGameBox>(row.NextId);
+        Outcome.Raise(new Outcome.FoodFound(row.NextId));
     }
 
     private void TakeFrom(InventoryItem target, int leftover, InventoryItem puller)

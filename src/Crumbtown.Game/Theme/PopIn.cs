@@ -1,3 +1,4 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Audio;
 
 namespace Crumbtown.Game.Theme;
@@ -7,14 +8,14 @@ public sealed class PopIn : Component
 {
     public float From { get; init; } = 0.85f;
 
-    public string? Sound { get; init; }
+    public SoundName? Sound { get; init; }
 
     protected override void OnEnable()
     {
         Node.Scaled(From).ScaleTo(1, 0.22f).Eased(Ease.OutBack).StopWhenHidden();
 
         // A new window is shown twice in its first frame, and must sound once.
-        if (Sound != null)
-            new Subscription(Node.Delay(0, () => SoundSetting.Play(Sound)).Cancel).UntilDisabled(this);
+        if (Sound is { } sound)
+            new Subscription(Node.Delay(0, () => SoundSetting.Play(sound)).Cancel).UntilDisabled(this);
     }
 }

@@ -5,10 +5,10 @@ namespace Crumbtown.Game.Theme;
 /// <summary>The sounds that any screen may play, through <see cref="Framework.Audio.SoundSetting.Play"/>.</summary>
 public static class UiSound
 {
-    public const string WindowPop = SoundName.UiWindowPop;
-    public const string Reward = SoundName.UiReward;
-    public const string Coin = SoundName.UiCoin;
-    public const string Refuse = SoundName.UiRefuse;
-    public const string WheelTick = SoundName.UiWheelTick;
-    public const string CardFlip = SoundName.UiCardFlip;
+    public static SoundName WindowPop => SoundName.UiWindowPop;
+    public static SoundName Reward => SoundName.UiReward;
+    public static SoundName Coin => SoundName.UiCoin;
+    public static SoundName Refuse => SoundName.UiRefuse;
+    public static SoundName WheelTick => SoundName.UiWheelTick;
+    public static SoundName CardFlip => SoundName.UiCardFlip;
 }

@@ -28,8 +28,8 @@ public sealed partial class CodeNameTests
     public void AKeyIsNamedByItsFoldersAndEverySoundIsInTheContent()
     {
         Assert.Equal(("ui/gold", "town/street/street"), (SpriteKey.Ui.Gold, SpriteKey.Town.Street.StreetItself));
-        Assert.All(Constants(typeof(SoundName)), name => Assert.True(File.Exists(
-            Path.Combine(AppContext.BaseDirectory, "content", "audio", name + ".ogg")), name));
+        Assert.All(SoundName.All, name => Assert.True(File.Exists(
+            Path.Combine(AppContext.BaseDirectory, "content", "audio", name.Key + ".ogg")), name.Key));
     }
 
     private static IEnumerable<string> Constants(Type type) => type.GetFields(BindingFlags.Public | BindingFlags.Static)

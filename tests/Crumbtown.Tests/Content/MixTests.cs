@@ -16,6 +16,9 @@ public sealed class MixTests(ITestOutputHelper output)
     private const double LeastMargin = 6;
     private const double DeepestCut = 3;
 
+    /// <summary>Where the music has its tunes below, and the effects the most of theirs above.</summary>
+    private const double Split = 1500;
+
     /// <summary>
     /// The scene's music and its sounds that can start together, each at its delay in seconds: a purchase in town that pays
     /// out; on the board, a merge that makes a new dish and fills an order while a collector pulls; a worker paid; a line
@@ -66,24 +69,45 @@ public sealed class MixTests(ITestOutputHelper output)
             Assert.True(effectsLoudness - musicLoudness >= LeastMargin, $"the music is only {effectsLoudness - musicLoudness:0.0} dB under the effects");
     }
 
+    /// <summary>
+    /// The click of every button over each piece of music at its loudest, the two taken in the click's own band, above the music's
+    /// tunes: the loudest tenth of a second of each. The click is short, and has three quarters of its energy there or more.
+    /// </summary>
+    [Fact]
+    public void AButtonsClickCarriesOverEveryPieceOfMusicInItsOwnBand()
+    {
+        const double tenth = 0.1;
+        var click = Samples("ui_click_button");
+        var clickHigh = Above(click, Split);
+        var share = Energy(clickHigh) / Energy(click);
+        output.WriteLine($"ui_click_button: {click.Length / (double)Mixer.SampleRate:0.00} s, {share:0%} above {Split} Hz");
+        Assert.True(click.Length <= Wave.Samples(0.15), "the click lasts over 0.15 s");
+        Assert.True(share >= 0.75, $"only {share:0%} of the click lies above {Split} Hz");
+        foreach (var music in new[] { "music_town", "music_board", "music_workers" })
+        {
+            var margin = Loudness(clickHigh, tenth) - Loudness(Above(Samples(music), Split), tenth);
+            output.WriteLine($"    over {music,-14} above {Split} Hz: {margin:0.0} dB");
+            Assert.True(margin >= LeastMargin, $"the click is only {margin:0.0} dB over {music} above {Split} Hz");
+        }
+    }
+
     /// <summary>Each sound alone: how loud, and how much of it lies above the band where the music has its tunes.</summary>
     [Fact]
     public void EverySoundIsHeardAboveTheMusicsBand()
     {
-        const double split = 1500;
-        output.WriteLine($"{"sound",-18} {"peak",6} {"loudest",8} {"above " + split + " Hz",14}");
+        output.WriteLine($"{"sound",-18} {"peak",6} {"loudest",8} {"above " + Split + " Hz",14}");
         var muddy = new List<string>();
         foreach (var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "content", "audio"), "*" + Recording.Extension).Order(StringComparer.Ordinal))
         {
             var name = Path.GetFileNameWithoutExtension(file);
             var samples = Samples(name);
             var high = (float[])samples.Clone();
-            Filter.HighPass(high, split);
+            Filter.HighPass(high, Split);
             var share = high.Sum(sample => (double)sample * sample) / samples.Sum(sample => (double)sample * sample);
             output.WriteLine($"{name,-18} {Decibels(samples.Max(MathF.Abs)),6:0.0} {Loudness(samples),8:0.0} {share,14:0%}");
 
             if (name.StartsWith(AudioBuild.MusicPrefix, StringComparison.Ordinal) ? share > 0.1 : share < 0.3)
-                muddy.Add($"{name}: {share:0%} above {split} Hz");
+                muddy.Add($"{name}: {share:0%} above {Split} Hz");
         }
 
         Assert.Empty(muddy);
@@ -118,10 +142,19 @@ public sealed class MixTests(ITestOutputHelper output)
         Array.ConvertAll(AudioClip.Decode(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "content", "audio", name + Recording.Extension))),
             sample => sample / -(float)short.MinValue);
 
-    /// <summary>The start of the loudest moment.</summary>
-    private static int LoudestMoment(float[] samples)
+    private static float[] Above(float[] samples, double hertz)
     {
-        var (window, energy, loudest, at) = (Wave.Samples(MomentSeconds), 0.0, -1.0, 0);
+        var high = (float[])samples.Clone();
+        Filter.HighPass(high, hertz);
+        return high;
+    }
+
+    private static double Energy(float[] samples) => samples.Sum(sample => (double)sample * sample);
+
+    /// <summary>The start of the loudest moment.</summary>
+    private static int LoudestMoment(float[] samples, double seconds = MomentSeconds)
+    {
+        var (window, energy, loudest, at) = (Wave.Samples(seconds), 0.0, -1.0, 0);
         for (var i = 0; i < samples.Length; i++)
         {
             energy += samples[i] * samples[i] - (i < window ? 0 : samples[i - window] * samples[i - window]);
@@ -133,10 +166,10 @@ public sealed class MixTests(ITestOutputHelper output)
     }
 
     /// <summary>The mean power of the loudest moment, in dBFS; a shorter sound is taken with silence after it.</summary>
-    private static double Loudness(float[] samples)
+    private static double Loudness(float[] samples, double seconds = MomentSeconds)
     {
-        var window = Wave.Samples(MomentSeconds);
-        var start = LoudestMoment(samples);
+        var window = Wave.Samples(seconds);
+        var start = LoudestMoment(samples, seconds);
         var energy = samples.AsSpan(start, Math.Min(window, samples.Length - start)).ToArray().Sum(sample => (double)sample * sample);
         return 10 * Math.Log10(Math.Max(energy / window, 1e-12));
     }

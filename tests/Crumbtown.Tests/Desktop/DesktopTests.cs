@@ -59,16 +59,37 @@ public sealed class DesktopTests
         try
         {
             Assert.Null(WindowPlacement.Load(folder));
-            var placement = new WindowPlacement(-1500, 30, 450, 800, Fullscreen: true);
-            placement.Save(folder);
+            var (placement, trouble) = (new WindowPlacement(-1500, 30, 450, 800, Fullscreen: true), new StringWriter());
+            placement.Save(folder, trouble);
             Assert.Equal(placement, WindowPlacement.Load(folder));
             Assert.Equal([WindowPlacement.FileName], Directory.GetFiles(folder).Select(Path.GetFileName));
+            Assert.Empty(trouble.ToString());
 
             foreach (var damaged in (string[])["", "{\"X\": 1", "null", "{\"Width\": 0, \"Height\": 800}"])
             {
                 File.WriteAllText(Path.Combine(folder, WindowPlacement.FileName), damaged);
                 Assert.Null(WindowPlacement.Load(folder));
             }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    // The game has ended when the window's place is written, so a failure goes to the standard error, in one line, and nowhere else.
+    [Theory]
+    [InlineData(WindowPlacement.FileName)]
+    [InlineData(WindowPlacement.FileName + ".new")]
+    public void AWindowPlaceThatCannotBeWrittenIsToldAfterTheGame(string blocked)
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(folder, blocked, "inside"));
+            var trouble = new StringWriter();
+            new WindowPlacement(0, 0, 450, 800, Fullscreen: false).Save(folder, trouble);
+            Assert.StartsWith($"Cannot write {WindowPlacement.FileName}: ", Assert.Single(trouble.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)));
         }
         finally
         {

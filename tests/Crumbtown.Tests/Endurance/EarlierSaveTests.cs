@@ -17,14 +17,8 @@ public sealed partial class EarlierSaveTests
     [Fact]
     public void ASaveOfTheLastReleaseOpensWithNothingLostOrPaidTwice()
     {
-        var saved = Read(Path.Combine(Folder, "save.db"));
-        var left = DateTimeOffset.Parse(File.ReadAllText(Path.Combine(Folder, "clock.txt")), CultureInfo.InvariantCulture).UtcDateTime;
-        var host = new HeadlessHost(CrumbtownGame.Start, localStart: left.AddMinutes(1));
-        foreach (var file in (string[])["save.db", GameDefine.MapDataName])
-            File.Copy(Path.Combine(Folder, file), Path.Combine(host.Host.DataFolder, file));
-
-        using var game = GameRun.Launch(host);
-        game.WaitForScene(SceneName.Restaurant);
+        var saved = SavedValues();
+        using var game = Launch();
         game.EnterBoard();
         game.EnterPuzzle();
         Assert.Equal(Boards.Describe(MapDataReader.Read(File.ReadAllBytes(Path.Combine(Folder, GameDefine.MapDataName)), 7)!),
@@ -35,6 +29,21 @@ public sealed partial class EarlierSaveTests
         var changed = saved.Where(entry => !Stamps().IsMatch(entry.Key) && !Equals(Passing(now.GetValueOrDefault(entry.Key)), Passing(entry.Value)));
         Assert.True(!changed.Any(), string.Join('\n', changed.Select(entry => $"{entry.Key}: {entry.Value} became {now.GetValueOrDefault(entry.Key)}")));
     }
+
+    /// <summary>Starts the game on a copy of the save, a minute after it was left, and waits for the town.</summary>
+    internal static GameRun Launch()
+    {
+        var left = DateTimeOffset.Parse(File.ReadAllText(Path.Combine(Folder, "clock.txt")), CultureInfo.InvariantCulture).UtcDateTime;
+        var host = new HeadlessHost(CrumbtownGame.Start, localStart: left.AddMinutes(1));
+        foreach (var file in (string[])["save.db", GameDefine.MapDataName])
+            File.Copy(Path.Combine(Folder, file), Path.Combine(host.Host.DataFolder, file));
+
+        var game = GameRun.Launch(host);
+        game.WaitForScene(SceneName.Restaurant);
+        return game;
+    }
+
+    internal static Dictionary<string, object> SavedValues() => Read(Path.Combine(Folder, "save.db"));
 
     private static Dictionary<string, object> Read(string path)
     {

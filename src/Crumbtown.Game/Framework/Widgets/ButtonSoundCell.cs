@@ -4,7 +4,7 @@ namespace Crumbtown.Game.Framework.Widgets;
 
 /// <summary>The sound of one pointer action on a button.</summary>
 public sealed record ButtonSoundCell(
-    ButtonSoundType ButtonSoundType, string ButtonUISoundName, ButtonSoundAssetType ButtonSoundAssetType = ButtonSoundAssetType.Hotfix)
+    ButtonSoundType ButtonSoundType, SoundName ButtonUISoundName, ButtonSoundAssetType ButtonSoundAssetType = ButtonSoundAssetType.Hotfix)
 {
     /// <summary>What a click sounds like unless a button says otherwise.</summary>
     public static ButtonSoundCell Click { get; } = new(ButtonSoundType.Click, SoundName.UiClickButton);

@@ -7,12 +7,41 @@ public sealed class UIComponent : FrameworkComponent
 {
     private readonly Dictionary<string, UILoadState> _uiWindows = [];
 
-    /// <summary>Opens a window in front of the others. The first time, it appears in the next frame.</summary>
+    // The windows that the game opens of its own accord, waiting for those in front to close.
+    private readonly List<Turn> _turns = [];
+
+    /// <summary>Opens a window in front of the others. The first time, it is built later in the frame, before the frame is drawn.</summary>
     public void OpenWindow(string uiName, params object[]? args) => Open(uiName, WindowTemplate.All.GetValueOrDefault(uiName), args ?? []);
 
     /// <inheritdoc cref="OpenWindow"/>
     public void OpenWindow<T>(params object[]? args) where T : UIFixBaseForm, IWindowLayout, new() =>
         Open(typeof(T).Name, WindowTemplate.Of<T>(), args ?? []);
+
+    /// <summary>
+    /// Opens a window that the game shows unasked: at once when no other window is in front, else once those in front have closed,
+    /// after the ones asked for before it. It takes no click in its first moment (<see cref="FirstGlance"/>). A request that is
+    /// already waiting is not added twice; one for the window in front goes to it at once.
+    /// </summary>
+    public void OpenInTurn(string uiName, params object[]? args) => OpenInTurn(uiName, null, args);
+
+    /// <inheritdoc cref="OpenInTurn(string, object[])"/>
+    /// <param name="stillDue">Asked when the turn comes: a window that is no longer due is passed over.</param>
+    public void OpenInTurn(string uiName, Func<bool>? stillDue, params object[]? args) =>
+        Enqueue(new Turn(uiName, WindowTemplate.All.GetValueOrDefault(uiName), args ?? [], stillDue));
+
+    /// <inheritdoc cref="OpenInTurn(string, object[])"/>
+    public void OpenInTurn<T>(params object[]? args) where T : UIFixBaseForm, IWindowLayout, new() =>
+        Enqueue(new Turn(typeof(T).Name, WindowTemplate.Of<T>(), args ?? [], null));
+
+    /// <summary>
+    /// Opens a window that the game shows unasked over the one in front, as the answer of what happens there. Like a window in turn,
+    /// it takes no click in its first moment.
+    /// </summary>
+    public void OpenOver<T>(params object[]? args) where T : UIFixBaseForm, IWindowLayout, new() =>
+        Open(typeof(T).Name, WindowTemplate.Of<T>(), args ?? [], unasked: true);
+
+    /// <summary>Whether a window waits for its turn.</summary>
+    public bool IsWaiting(string uiName) => _turns.Any(turn => turn.Name == uiName);
 
     public bool IsOpen(string uiName) => GetWindow(uiName) is { Visible: true };
 
@@ -54,33 +83,73 @@ public sealed class UIComponent : FrameworkComponent
         }
     }
 
-    private void Open(string uiName, WindowTemplate? template, object[] args)
+    protected override void OnUpdate()
+    {
+        if (_turns.Count > 0)
+            OpenWaiting();
+    }
+
+    private void Enqueue(Turn turn)
+    {
+        if (!_turns.Any(waiting => waiting.Name == turn.Name && waiting.Args.SequenceEqual(turn.Args)))
+            _turns.Add(turn);
+        OpenWaiting();
+    }
+
+    private void OpenWaiting()
+    {
+        while (_turns.Count > 0 && !Stage.IsLoading && !IsAnotherInFront(_turns[0].Name))
+        {
+            var turn = _turns[0];
+            _turns.RemoveAt(0);
+            if (turn.StillDue?.Invoke() != false)
+                Open(turn.Name, turn.Template, turn.Args, unasked: true);
+        }
+    }
+
+    // A window still loading counts as in front: it is about to be.
+    private bool IsAnotherInFront(string uiName) => _uiWindows.Any(pair => pair.Key != uiName && pair.Value switch
+    {
+        { UIForm: { } form } => form.Visible && IsModal(form),
+        { Template: not null } => true,
+        _ => false,
+    });
+
+    private static bool IsModal(UIFixBaseForm form) =>
+        form.Node.Children.Any(child => child.Active && child.TryGet<WindowBackdrop>() != null);
+
+    private void Open(string uiName, WindowTemplate? template, object[] args, bool unasked = false)
     {
         if (!_uiWindows.TryGetValue(uiName, out var state))
-            LoadAndOpenWindow(uiName, _uiWindows[uiName] = new UILoadState(template, args)).Forget();
+            Load(uiName, _uiWindows[uiName] = new UILoadState(template, args) { Unasked = unasked });
         else if (state.UIForm is { } form)
-            Show(form, args);
+            Show(form, args, unasked);
         else if (state.Template is { LatestRequestWins: true })
-            state.FirstArgs = args;
+            (state.FirstArgs, state.Unasked) = (args, unasked);
         else
             Log.Error($"UI {uiName} is loading");
     }
 
-    private async Task LoadAndOpenWindow(string uiName, UILoadState state)
+    // Built apart from the request, which may come in the middle of a click or of another window's opening, but in time to be seen in
+    // the frame that asked for it.
+    private void Load(string uiName, UILoadState state) => Node.LaterThisFrame(() =>
     {
-        await Node.NextFrame();
         var template = state.Template ?? throw new InvalidOperationException($"There is no window named {uiName}.");
         var form = state.UIForm = template.Instantiate(UIRoot.Instance.GetPanel(UIGroup.Define));
         form.Node.Active = false;
-        Show(form, state.FirstArgs);
-    }
+        Show(form, state.FirstArgs, state.Unasked);
+    });
 
-    private static void Show(UIFixBaseForm form, object[] args)
+    // A window that is already on show only takes the request; it has been seen.
+    private static void Show(UIFixBaseForm form, object[] args, bool unasked)
     {
+        var isNew = !form.Visible;
         if (form.Available)
             form.Visible = true;
         form.Node.MoveToFront();
         form.OnOpen(args);
+        if (unasked && isNew && form.Visible)
+            FirstGlance.Cover(form.Node);
     }
 
     private static void Close(UIFixBaseForm form)
@@ -95,4 +164,6 @@ public sealed class UIComponent : FrameworkComponent
             Log.Error($"[CloseWindow]没有加载的UIWindow: {uiName}");
         return state?.UIForm;
     }
+
+    private sealed record Turn(string Name, WindowTemplate? Template, object[] Args, Func<bool>? StillDue);
 }

@@ -9,6 +9,9 @@ internal sealed class UILoadState(WindowTemplate? template, object[] args)
     /// <summary>What the window will be opened with once it has loaded.</summary>
     public object[] FirstArgs { get; set; } = args;
 
+    /// <summary>Whether the game opens it unasked, so that it must not take a click in its first moment.</summary>
+    public bool Unasked { get; set; }
+
     /// <summary>Null while the window is loading.</summary>
     public UIFixBaseForm? UIForm { get; set; }
 }

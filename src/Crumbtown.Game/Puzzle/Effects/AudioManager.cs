@@ -1,3 +1,4 @@
+using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
 
@@ -8,13 +9,13 @@ public sealed class AudioManager : SingletonMono<AudioManager>
 {
     private readonly AudioSource[] mAudioSources = [new(), new(), new()];
 
-    public void PlayDrop() => PlayAudio(AudioClip.Get(SoundName.PuzzleDrop), 0);
+    public void PlayDrop() => PlayAudio(SoundName.PuzzleDrop.Clip(), 0);
 
-    public void PlayCursor() => PlayAudio(AudioClip.Get(SoundName.PuzzleCursor), 1);
+    public void PlayCursor() => PlayAudio(SoundName.PuzzleCursor.Clip(), 1);
 
-    public void PlayControl() => PlayAudio(AudioClip.Get(SoundName.PuzzleControl), 1);
+    public void PlayControl() => PlayAudio(SoundName.PuzzleControl.Clip(), 1);
 
-    public void PlayLineClear() => PlayAudio(AudioClip.Get(SoundName.PuzzleLineClear), 2);
+    public void PlayLineClear() => PlayAudio(SoundName.PuzzleLineClear.Clip(), 2);
 
     public void PlayAudio(AudioClip clip, int sourceIndex)
     {

@@ -91,7 +91,7 @@ public static class MapDataFile
         });
     }
 
-    // Flushed to the disk before it is renamed, so that a power cut cannot leave the name to a board not yet written.
+    // Flushed to the disk before it is renamed, and the folder after, so that a power cut cannot leave the name to a board not yet written.
     private static void WriteFile(string location, byte[] board)
     {
         if (board.Length == 0)
@@ -107,7 +107,7 @@ public static class MapDataFile
                 file.Flush(flushToDisk: true);
             }
 
-            File.Move(unfinished, location, overwrite: true);
+            Disk.Move(unfinished, location);
         }
 
         DropNumberedBoards(location, except: null);

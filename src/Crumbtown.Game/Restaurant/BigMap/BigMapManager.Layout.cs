@@ -1,3 +1,4 @@
+using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Effects;
@@ -11,7 +12,7 @@ public sealed partial class BigMapManager
 
     // Only the bakery has a shop in the home scene, so everything that can be clicked leads there.
     public static Node Layout() => new Node(nameof(BigMapManager))
-        .With(new BigMapManager(), new RestaurantAudio { AudioBgClips = [AudioClip.Get(RestaurantAudio.Music)] })
+        .With(new BigMapManager(), new RestaurantAudio { AudioBgClips = [RestaurantAudio.Music.Clip()] })
         .Holding(
             Canvas.OnScreen("Island").Holding(
                 Picture(SpriteKey.City.Map),

@@ -61,7 +61,7 @@ public abstract class ShopBase : Component, IGlobalController
     public void CheckGameEnding()
     {
         if (Blocks.UnlockAllBlockAndBoxFinish())
-            GameEntry.UI.OpenWindow(GameDefine.UIGameEnding);
+            GameEntry.UI.OpenInTurn(GameDefine.UIGameEnding);
     }
 
     protected override void OnCreate()

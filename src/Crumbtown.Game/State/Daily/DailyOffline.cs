@@ -8,7 +8,7 @@ namespace Crumbtown.Game.State.Daily;
 /// </summary>
 public sealed class DailyOffline
 {
-    private const string Key = "DailyOffline";
+    internal const string Key = "DailyOffline";
     private const string OfferedKey = "DailyOffline_Offered";
 
     /// <summary>What the key holds between the check and the window's choice of a reward.</summary>

@@ -32,6 +32,7 @@ public sealed partial class GameGlobalData
     /// <summary>The first worker comes with its cloud; the others then wait to be hired.</summary>
     public void UpdateMiniUnlock()
     {
+        miniPeopleDataCtr.SettleUnsure(index => CloudIndex >= GameDefine.UnlockMiniCloud[index]);
         for (var index = 0; index < GameDefine.MiniPeopleMax && CloudIndex >= GameDefine.UnlockMiniCloud[index]; index++)
         {
             if (index == 0)

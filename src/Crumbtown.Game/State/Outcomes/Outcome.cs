@@ -37,6 +37,14 @@ public abstract record Outcome
     /// <summary>A production box has been unlocked: show what it holds.</summary>
     public sealed record BoxUnlocked(int BoxId) : Outcome;
 
+    /// <summary>A food has been made for the first time: show what it is.</summary>
+    public sealed record FoodFound(int FoodId) : Outcome;
+
+    /// <summary>
+    /// A reward that flies from a point of the screen to its counter and is credited as it lands, or at once where nothing can fly.
+    /// </summary>
+    public sealed record Earned(Currency Currency, int Amount, Vector2 From) : Outcome;
+
     /// <summary>A block has brought its background with it.</summary>
     public sealed record BackgroundUnlocked(int BlockId) : Outcome;
 

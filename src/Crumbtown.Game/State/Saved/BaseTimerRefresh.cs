@@ -12,12 +12,14 @@ public sealed class BaseTimerRefresh
 
     public BaseTimerRefresh(string saveName, Action? action)
     {
-        _saveLastTime = saveName + "_lastTimeData";
+        _saveLastTime = KeyOf(saveName);
         _action = action;
         _lastRefreshDate = DateText.ParseDevice(KeyValueStore.GetString(_saveLastTime, ""));
         CheckDailyRefresh(Clock.Now);
         nextRefreshTime = Clock.Now.Date.AddDays(1);
     }
+
+    public static string KeyOf(string saveName) => saveName + "_lastTimeData";
 
     public int SecondsToRefresh => (int)GameTools.Until(nextRefreshTime).TotalSeconds;
 

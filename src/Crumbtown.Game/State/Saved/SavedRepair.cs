@@ -23,6 +23,18 @@ internal static class SavedRepair
         return record;
     }
 
+    /// <summary>A saved number within its bounds; one outside them is logged and written back as the lower bound.</summary>
+    public static int ReadWithin(string key, int defaultValue, int min, int max = MaxCount)
+    {
+        var value = KeyValueStore.GetInt(key, defaultValue);
+        if (value >= min && value <= max)
+            return value;
+
+        SavedRecord.ReportDamage(key);
+        KeyValueStore.SetInt(key, min);
+        return min;
+    }
+
     /// <summary>The entries of a loaded list, which may be missing or have holes.</summary>
     public static IEnumerable<T> Present<T>(this IEnumerable<T>? entries) => entries?.Where(entry => entry is not null) ?? [];
 

@@ -4,7 +4,7 @@ namespace Crumbtown.Game.State.Shop;
 public sealed class DailyShopReward
 {
     private const string ClaimsKey = "ConsumptionRecordTotal";
-    private const string NextClaimKey = "DailyShopReward_GetRecordDataTime";
+    internal const string NextClaimKey = "DailyShopReward_GetRecordDataTime";
 
     private static readonly int[] WaitMinutes = [15, 30, 60, 120];
 

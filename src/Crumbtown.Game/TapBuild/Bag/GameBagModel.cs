@@ -59,7 +59,7 @@ public sealed class GameBagModel : AbstractModel, IGameBagModel
     protected override void OnInit()
     {
         List = SavedRepair.Load<GameBagDataList>(DataKey, Repair, "箱子数据反序列失败") ?? new();
-        var savedIndex = KeyValueStore.GetInt(IndexKey, FirstIndex).AsCount(FirstIndex);
+        var savedIndex = SavedRepair.ReadWithin(IndexKey, FirstIndex, FirstIndex);
         _nextIndex = List.BagDataList.Select(entry => entry.DataIndex + 1).Append(savedIndex).Max();
     }
 

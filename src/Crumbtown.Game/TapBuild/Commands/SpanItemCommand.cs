@@ -6,7 +6,6 @@ using Crumbtown.Game.TapBuild.Data;
 using Crumbtown.Game.TapBuild.Dragging;
 using Crumbtown.Game.TapBuild.Items;
 using Crumbtown.Game.TapBuild.Orders;
-using Crumbtown.Game.Theme;
 
 namespace Crumbtown.Game.TapBuild.Commands;
 
@@ -55,7 +54,7 @@ public sealed class SpanItemCommand(InventoryItem box, Container? container, boo
         if (TapBuildPropHelp.FindRoom(contents[0]).Length == 0)
         {
             if (!isLongPress)
-                SoundSetting.Play(UiSound.Refuse);
+                SoundSetting.Play(SoundName.UiRefuse);
             return;
         }
 

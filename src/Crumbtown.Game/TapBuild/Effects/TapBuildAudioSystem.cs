@@ -11,13 +11,13 @@ public sealed class TapBuildAudioSystem : AudioBase
     private const int NewItem = 6;
     private const int Roll = 7;
 
-    private static readonly string[] Music = [SoundName.MusicBoard, SoundName.MusicWorkers];
-    private static readonly string[] Sounds =
+    private static readonly SoundName[] Music = [SoundName.MusicBoard, SoundName.MusicWorkers];
+    private static readonly SoundName[] Sounds =
         [SoundName.Collect1, SoundName.Collect2, SoundName.Collect3, SoundName.Collect4, SoundName.Collect5, SoundName.Merge,
             SoundName.NewItem, SoundName.Roll];
 
     public TapBuildAudioSystem() =>
-        (AudioBgClips, AudioClips) = (Array.ConvertAll(Music, AudioClip.Get), Array.ConvertAll(Sounds, AudioClip.Get));
+        (AudioBgClips, AudioClips) = (Array.ConvertAll(Music, SoundSetting.Clip), Array.ConvertAll(Sounds, SoundSetting.Clip));
 
     public void PlayGameBg() => PlayBgAudio(AudioBgClips[NowBgIndex = 0]);
 

@@ -3,9 +3,9 @@ namespace Crumbtown.Game.TapBuild.Orders;
 /// <summary>Reading, checking and writing the three order records.</summary>
 public sealed partial class GameTaskModel
 {
-    private const string OrdersKey = "AvailableTasks";
-    private const string AdOrdersKey = "AdAvailableTasks";
-    private const string AdClocksKey = "AdTaskTimeList";
+    internal const string OrdersKey = "AvailableTasks";
+    internal const string AdOrdersKey = "AdAvailableTasks";
+    internal const string AdClocksKey = "AdTaskTimeList";
 
     private static string PastOrNow(string stamp) => DateText.Device(GameTools.GetLastTimeData(stamp));
 

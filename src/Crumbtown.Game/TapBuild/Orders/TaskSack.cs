@@ -8,7 +8,7 @@ public sealed class TaskSack
     private const string ListKey = GameDefine.DailySackBox + "_TaskSackDataList";
 
     private readonly TaskSackDataList _sacks = SavedRepair.Load<TaskSackDataList>(ListKey, Repair) ?? new();
-    private int _total = KeyValueStore.GetInt(GameDefine.DailySackBox, 0).AsCount();
+    private int _total = SavedRepair.ReadWithin(GameDefine.DailySackBox, 0, 0);
     private Enum_SackType _latestType;
 
     public void AddTotal()

@@ -17,7 +17,7 @@ public abstract class PropRecordCtr<TRecord, TList>(string area, string name, in
 
     public void InitData()
     {
-        _nextIndex = KeyValueStore.GetInt(IndexKey, TapBuildGameDefine.StaticMaxIndex).AsCount(TapBuildGameDefine.StaticMaxIndex);
+        _nextIndex = SavedRepair.ReadWithin(IndexKey, TapBuildGameDefine.StaticMaxIndex, TapBuildGameDefine.StaticMaxIndex);
         LoadData();
     }
 

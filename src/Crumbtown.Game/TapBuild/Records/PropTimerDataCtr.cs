@@ -3,7 +3,7 @@ namespace Crumbtown.Game.TapBuild.Records;
 /// <summary>The countdowns of timed items, one list for every board.</summary>
 public sealed class PropTimerDataCtr
 {
-    private const string Key = "PropTimerDataCtrData_BoxData";
+    internal const string Key = "PropTimerDataCtrData_BoxData";
 
     private readonly PropTimerDataList _data = SavedRepair.Load<PropTimerDataList>(Key, Repair) ?? new();
 

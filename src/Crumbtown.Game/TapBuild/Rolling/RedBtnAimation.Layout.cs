@@ -9,11 +9,11 @@ public sealed partial class RedBtnAimation
     private const float Width = 440;
     private const float Height = 174;
 
-    private static readonly Clip Pressed = new("RedBtnAnimation", 0.24f, static (button, t) =>
-    {
-        var sink = 1 - Ease.OutBack.At(t);
-        Pose(button, recycling: 0).Scale = new Vector2(1 + 0.05f * sink, 1 - 0.16f * sink);
-    }, Loops: false);
+    private static readonly Clip Pressed = new("RedBtnAnimation", 0.24f, static (button, t) => Sink(button, 1 - Ease.OutBack.At(t)),
+        Loops: false);
+
+    /// <summary>Sunk while the pointer holds it down; a roll springs back from there.</summary>
+    private static readonly Clip Held = new("RedBtnHeld", 0.1f, static (button, _) => Sink(button, 1), Loops: false);
 
     private static readonly Clip EnterRecycle = new("RedBtnEnterRecycle", 0.2f, static (button, t) => Pose(button, t), Loops: false);
 
@@ -29,7 +29,10 @@ public sealed partial class RedBtnAimation
             Slab(Tone.Red, Width, Height, Row(8, Picture(SpriteKey.Icons.Trash, 104), Outlined(TextId.Recycle, Width - 170,
                 56).Snug()).At(0, 10))
                 .Named("Recycle").Hidden())
-        .Sized(Width, Height).With(new HitArea(), new RedBtnAimation()).Playing(Clips.Still, Pressed, EnterRecycle, ExitRecycle);
+        .Sized(Width, Height).With(new HitArea(), new RedBtnAimation()).Playing(Clips.Still, Pressed, Held, EnterRecycle, ExitRecycle);
+
+    private static void Sink(Node button, float sink) =>
+        Pose(button, recycling: 0).Scale = new Vector2(1 + 0.05f * sink, 1 - 0.16f * sink);
 
     /// <summary>Flips the button from its roll face, at 0, over to its recycling face, at 1. Returns the face that shows.</summary>
     private static Node Pose(Node button, float recycling)

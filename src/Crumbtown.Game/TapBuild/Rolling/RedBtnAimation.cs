@@ -83,7 +83,13 @@ public sealed partial class RedBtnAimation : Component, IPressHandler, IHoverHan
         _energyText.Text = Words.Number(_lastEnergy);
     }
 
-    public void OnPointerDown(PointerEvent pointer) => (_isHeld, _isResponse) = (true, false);
+    // It sinks in the frame that hears the press, before it is known whether a roll follows.
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        (_isHeld, _isResponse) = (true, false);
+        if (Manager.IsGuideRedBtnValid())
+            PlayAnimation(Held.Name, refresh: true);
+    }
 
     public void OnPointerUp(PointerEvent pointer)
     {
@@ -91,6 +97,8 @@ public sealed partial class RedBtnAimation : Component, IPressHandler, IHoverHan
         _isHeld = false;
         if (isDue)
             OnHandle(isAuto: false);
+        if (Node.Get<Animator>().Current == Held.Name)
+            PlayAnimation(Pressed.Name, refresh: true);
     }
 
     public void OnPointerEnter(PointerEvent pointer) => Node["RedBtn_Icon"].Get<Image>().Brightness = HoverBrightness;

@@ -10,6 +10,9 @@ public sealed class AdaptationCamera2D : Component
 
     private float _screenRatio = DesignRatio;
 
+    /// <summary>Half the height of the view on a screen of the design's shape.</summary>
+    public static float DesignSize => SizeFor(DesignRatio);
+
     /// <summary>Half the height of the view: a narrow screen keeps the design's width, a wide one its height.</summary>
     public static float SizeFor(float screenRatio) => Width / Math.Min(screenRatio, DesignRatio) / 2;
 

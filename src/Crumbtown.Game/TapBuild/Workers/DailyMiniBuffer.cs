@@ -16,7 +16,7 @@ public sealed class DailyMiniBuffer
     /// <param name="action">Called after every save.</param>
     public DailyMiniBuffer(string saveName, int theDurationMax, int theIntervalMax, Action action)
     {
-        _saveUseDataName = saveName + "_BufferUsedTime";
+        _saveUseDataName = UseKeyOf(saveName);
         _saveDurationDataName = saveName + "_BufferDurationTime";
         (_durationMax, _intervalMax, _action) = (theDurationMax, theIntervalMax, action);
 
@@ -27,6 +27,8 @@ public sealed class DailyMiniBuffer
             (_lastUseDate, duration) = (Clock.Now, 0);
         CheckDuration();
     }
+
+    public static string UseKeyOf(string saveName) => saveName + "_BufferUsedTime";
 
     /// <summary>Seconds of activity left.</summary>
     public int duration { get; private set; }

@@ -17,6 +17,7 @@ public sealed class DailyMiniCtr
     private const string StatusKey = "DailyMini_Status";
     private const string StackKey = "DailyMini_StackLevel1";
     private const string SackPaidKey = "DailyMini_SackPaid";
+    private const string DayName = "DailyMini";
     private const int BufferCount = 3;
 
     private readonly BaseTimerRefresh _baseTimerRefresh;
@@ -24,11 +25,11 @@ public sealed class DailyMiniCtr
 
     public DailyMiniCtr()
     {
-        DailyTotal = KeyValueStore.GetInt(TotalKey, 0).AsCount();
-        State = KeyValueStore.GetInt(StatusKey, NotClaimed).Within(NotClaimed, ClaimedDoubled);
-        StackLevel = KeyValueStore.GetInt(StackKey, BasicStackLevel).Within(BasicStackLevel, UpgradedStackLevel);
+        DailyTotal = SavedRepair.ReadWithin(TotalKey, 0, 0);
+        State = SavedRepair.ReadWithin(StatusKey, NotClaimed, NotClaimed, ClaimedDoubled);
+        StackLevel = SavedRepair.ReadWithin(StackKey, BasicStackLevel, BasicStackLevel, UpgradedStackLevel);
         IsSackPaid = KeyValueStore.GetInt(SackPaidKey, 0) == 1;
-        _baseTimerRefresh = new("DailyMini", RefreshDailyCount);
+        _baseTimerRefresh = new(DayName, RefreshDailyCount);
         _buffers = [.. Enumerable.Range(0, BufferCount).Select(CreateBuffer)];
         UpdatePoint();
     }
@@ -146,6 +147,12 @@ public sealed class DailyMiniCtr
         GameEntry.Messenger.Broadcast(GameTapBuildEventName.EVENT_GAME_MINI_DAIL_UPDATA);
     }
 
+    /// <summary>The keys of the day's stamp and of the boosts' last uses.</summary>
+    internal static IEnumerable<string> StampKeys =>
+        [BaseTimerRefresh.KeyOf(DayName), .. Enumerable.Range(0, BufferCount).Select(kind => DailyMiniBuffer.UseKeyOf(BufferName(kind)))];
+
+    private static string BufferName(int kind) => $"Buffer{kind}";
+
     private DailyMiniBuffer CreateBuffer(int kind) =>
-        new($"Buffer{kind}", GameDefine.DailyBufferDurationTime, GameDefine.DailyBufferIntervalMaxTime, BufferCallBack);
+        new(BufferName(kind), GameDefine.DailyBufferDurationTime, GameDefine.DailyBufferIntervalMaxTime, BufferCallBack);
 }

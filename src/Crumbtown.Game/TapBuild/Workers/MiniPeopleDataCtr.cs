@@ -6,7 +6,10 @@ namespace Crumbtown.Game.TapBuild.Workers;
 /// <summary>The three workers: their saved records, levels and unlock states.</summary>
 public sealed partial class MiniPeopleDataCtr
 {
-    private const string LastTimeKey = "MiniPeopleTimesLastTime";
+    internal const string LastTimeKey = "MiniPeopleTimesLastTime";
+
+    /// <summary>The workers whose saved state was lost, until <see cref="SettleUnsure"/> decides them.</summary>
+    private readonly HashSet<int> _unsure = [];
 
     public MiniPeopleDataCtr()
     {
@@ -145,10 +148,12 @@ public sealed partial class MiniPeopleDataCtr
 
     private static int NextPrice(IReadOnlyList<int> prices, int? level) => level is { } current ? AtLevel(prices, current + 1) : -1;
 
-    /// <summary>Leaves exactly one record for each worker, in index order.</summary>
-    private static void RepairPeople(MiniPeopleListItemData list)
+    /// <summary>Leaves exactly one record for each worker, in index order; those whose state is missing or unsound are unsure.</summary>
+    private void RepairPeople(MiniPeopleListItemData list)
     {
-        list.Datas = [.. Indices.Select(i => list.Datas.Present().FirstOrDefault(person => person.Index == i) ?? new() { Index = i })];
+        var found = Indices.Select(i => list.Datas.Present().FirstOrDefault(person => person.Index == i)).ToArray();
+        _unsure.UnionWith(Indices.Where(i => found[i] is not { State: >= MiniPeopleInfo.Locked and <= MiniPeopleInfo.Unlocked }));
+        list.Datas = [.. Indices.Select(i => found[i] ?? new() { Index = i })];
         list.Datas.ForEach(person => person.Repair());
     }
 
@@ -161,11 +166,48 @@ public sealed partial class MiniPeopleDataCtr
     private void LoadPeople()
     {
         LastTime = GetLastTimeData();
-        UseTotal = KeyValueStore.GetInt(GameDefine.MiniPeopleDataTotal, 0).AsCount();
+        UseTotal = SavedRepair.ReadWithin(GameDefine.MiniPeopleDataTotal, 0, 0);
+        _unsure.Clear();
+        var text = KeyValueStore.GetString(GameDefine.GameMiniPeopleAutoCollect, "");
         var saved = SavedRepair.Load<MiniPeopleListItemData>(GameDefine.GameMiniPeopleAutoCollect, RepairPeople);
+        if (!string.IsNullOrWhiteSpace(text))
+        {
+            // A record that no longer reads as a whole still tells, entry by entry and number by number, what it can; and a state
+            // that is missing reads as locked, though the game always writes it.
+            var salvaged = WorkerSalvage.Read(text);
+            _unsure.UnionWith(salvaged.Datas.Where(person => person.State == WorkerSalvage.Unknown).Select(person => person.Index));
+            if (saved is null)
+            {
+                saved = salvaged;
+                RepairPeople(saved);
+            }
+        }
+
         MiniPeopleList = saved ?? new() { Datas = [.. Indices.Select(i => new MiniPeopleInfo { Index = i })] };
-        if (saved is null)
+        if (saved is null || _unsure.Count > 0)
             SaveData();
+    }
+
+    /// <summary>
+    /// Decides the workers whose saved state was lost. One that has been promoted, run or burst was hired; so is one that could have
+    /// been, as its cloud is open: a hire is paid for, and a worker kept for nothing costs less than one lost.
+    /// </summary>
+    public void SettleUnsure(Func<int, bool> isOffered)
+    {
+        foreach (var index in _unsure.Order())
+        {
+            if (GetMiniPeopleData(index) is not { } person)
+                continue;
+            var hasWorked = person.CollectLevel > 1 || person.SpeedLevel > 1 || person.SleepLevel > 1 || person.LevelMaxType > 0
+                || person.LevelTypes.Contains(1) || person.CurrentCollectTimes > 0 || GetMiniPeopleGasData(index) is { TotalStep: > 0 };
+            if (hasWorked || isOffered(index))
+                person.State = MiniPeopleInfo.Unlocked;
+            Log.Warning($"The saved state of worker {index} was lost; it is {(person.State == MiniPeopleInfo.Unlocked ? "hired" : "locked")}.");
+        }
+
+        if (_unsure.Count > 0)
+            SaveData();
+        _unsure.Clear();
     }
 
     private void LoadBursts()

@@ -10,7 +10,6 @@ public static class AdBoxDraw
     private const int CardCount = 3;
     private const int LevelBudget = 8;
     private const int GuaranteedLevel = 2;
-    private const int FoodIdBase = FoodIds.First - 1;
 
     private static readonly int[] LevelWeights = [25, 35, 20, 15, 5];
 
@@ -22,11 +21,14 @@ public static class AdBoxDraw
         return [.. unlocked, .. GameDefine.DiamondProp.Take(unlocked.Select(LevelOf).DefaultIfEmpty().Max())];
     }
 
-    /// <summary><paramref name="roll"/> answers a number from 0 to just below its argument.</summary>
+    /// <summary>
+    /// <paramref name="roll"/> answers a number from 0 to just below its argument. A level that no unlocked food has is filled by the
+    /// guaranteed level's food of the last food's own series, so that a card never shows a series that the player has not reached.
+    /// </summary>
     public static int[] GetPropIds(IEnumerable<int> candidates, Func<int, int> roll)
     {
         var foods = candidates.Where(id => PropKind.Of(id) == PropKind.Collector).ToList();
-        var series = foods is [.., var last] ? Math.Min((last - FoodIdBase) / FoodIds.FoodsPerSeries, ConfigKit.PropSpanIds.Count - 1) : 0;
+        var series = foods is [.., var last] ? Math.Min(FoodIds.SeriesOf(last), ConfigKit.PropSpanIds.Count - 1) : 0;
         return [.. DrawLevels(foods.Select(LevelOf).Append(1).Max(), roll).Select(PickOfLevel)];
 
         int PickOfLevel(int level) => foods.FindAll(id => LevelOf(id) == level) is { Count: > 0 } ids

@@ -1,8 +1,10 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.State.Collection;
+using Crumbtown.Game.State.Container;
 using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.TapBuild;
 using Crumbtown.Game.TapBuildWindows.Items;
@@ -45,6 +47,19 @@ public sealed partial class TapBuildUIGameBox : UIFixBaseForm, IGlobalController
 
     private TapBuildProp_Config Dish => _dishes.Peek();
 
+    /// <summary>
+    /// Shows a dish that has just been made for the first time, in its turn. Its stars are owed from now on, so that a window still
+    /// waiting when the game ends cannot lose them.
+    /// </summary>
+    public static void Announce(int dishId)
+    {
+        if (ConfigKit.GetPropConfig(dishId) is not { } row)
+            return;
+
+        Owe(row);
+        GameEntry.UI.OpenInTurn<TapBuildUIGameBox>(new Found(dishId));
+    }
+
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
@@ -57,11 +72,12 @@ public sealed partial class TapBuildUIGameBox : UIFixBaseForm, IGlobalController
     public override void OnOpen(object[] args)
     {
         base.OnOpen(args);
-        if (args is [int propId, ..] && ConfigKit.GetPropConfig(propId) is { } row && !_dishes.Contains(row))
+        var (dishId, isOwed) = args switch { [Found found] => (found.DishId, true), [int id, ..] => (id, false), _ => (0, false) };
+        if (ConfigKit.GetPropConfig(dishId) is { } row && !_dishes.Contains(row))
         {
-            this.GetModel<IGameCollectModel>().UpdateCollectShowOnce(propId);
+            if (!isOwed)
+                Owe(row);
             _dishes.Enqueue(row);
-            OwedRewards.Add(Currency.Star, row.AddStar);
             if (_dishes.Count == 1)
                 Present();
         }
@@ -72,6 +88,12 @@ public sealed partial class TapBuildUIGameBox : UIFixBaseForm, IGlobalController
     }
 
     public override void OnClose(bool isShutdown, object? userData) => PayUnclaimed();
+
+    private static void Owe(TapBuildProp_Config row)
+    {
+        Global.Model<IGameCollectModel>().UpdateCollectShowOnce(row.Id);
+        OwedRewards.Add(Currency.Star, row.AddStar);
+    }
 
     protected override void OnQuit() => PayUnclaimed();
 
@@ -144,7 +166,10 @@ public sealed partial class TapBuildUIGameBox : UIFixBaseForm, IGlobalController
         OwedRewards.Remove(Currency.Star, dish.AddStar);
         GameEffectPanel.Fly(Currency.Star, dish.AddStar * multiplier, from.ScreenPosition);
         if (_dishes.Count > 0)
+        {
             Present();
+            FirstGlance.Cover(Node);
+        }
         else
             Hide();
 
@@ -159,4 +184,7 @@ public sealed partial class TapBuildUIGameBox : UIFixBaseForm, IGlobalController
         while (_dishes.TryDequeue(out var dish))
             OwedRewards.Pay(Currency.Star, dish.AddStar);
     }
+
+    /// <summary>A dish announced in its turn, whose stars are already owed.</summary>
+    private sealed record Found(int DishId);
 }

@@ -42,6 +42,9 @@ public class BaseAwardItem : ElemBase
         Node["LockState"].Active = state == Enum_LoginAwardState.UnGet || isBarred;
     }
 
+    /// <summary>What a click on the reward does: it takes it when it can be taken.</summary>
+    public void Click() => OnClick();
+
     private void OnClick()
     {
         if (CanClick)

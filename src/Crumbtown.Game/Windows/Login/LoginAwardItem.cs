@@ -1,4 +1,5 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.State.Daily;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Parts;
@@ -11,6 +12,15 @@ public sealed class LoginAwardItem(Node node, int day, Action<int> claim, Action
     public BaseAwardItem Common { get; } = new BaseAwardItem(node["Common"]).InitAction(() => claim(day));
 
     public BaseAwardItem Vip { get; } = new VipAwardItem(node["Vip"]).InitAction(() => claimVip(day));
+
+    /// <summary>Lets the rest of the row answer as the free reward does, and sink as it does.</summary>
+    public LoginAwardItem Wire()
+    {
+        var row = Node.Get<UIButtonSuper>();
+        row.Face = Node["Common/BtnClick/Face"];
+        row.Clicked += Common.Click;
+        return this;
+    }
 
     public void UpdateInfo(LoginAwardSO.LoginAwardItem rewards, Enum_LoginAwardState state, Enum_LoginAwardState vipState, bool isVip)
     {

@@ -15,6 +15,7 @@ public sealed partial class LoginAwardPanel : LoginTrackPanel
     private Label m_TxtM_TopDes = null!;
     private Node m_Trans_AdReward = null!;
     private Node m_Trans_LoginHeadings = null!;
+    private UIButtonSuper m_Btn_FreeHeading = null!;
     private UIToggle m_Tog_Login = null!;
     private UIToggle m_Tog_AdReward = null!;
     private LoginAwardItem[] mLoginAwardItems = [];
@@ -24,7 +25,8 @@ public sealed partial class LoginAwardPanel : LoginTrackPanel
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        mLoginAwardItems = [.. Rows.Select((row, day) => new LoginAwardItem(row, day, Claim, ClaimVip))];
+        mLoginAwardItems = [.. Rows.Select((row, day) => new LoginAwardItem(row, day, Claim, ClaimVip).Wire())];
+        m_Btn_FreeHeading.Clicked += () => mLoginAwardItems[Track.NowIndex].Common.Click();
         m_Tog_Login.OnValueChanged += isOn => m_Trans_LoginAwardList.Active = isOn;
         m_Tog_AdReward.OnValueChanged += isOn => m_Trans_AdReward.Active = isOn;
         m_Tog_Login.IsOn = true;

@@ -1,11 +1,13 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Restaurant.Backgrounds;
+using Crumbtown.Game.State.Daily;
 using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.State.Outcomes;
 using Crumbtown.Game.TapBuildWindows.Unlocks;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Ads;
+using Crumbtown.Game.Windows.Effects;
 using Crumbtown.Game.Windows.Guide;
 
 namespace Crumbtown.Game.Windows.Messages;
@@ -45,16 +47,22 @@ public static class OutcomeShow
                 GameEntry.UI.OpenWindow(GameDefine.UIGameAdMessageBox, treat.Request, GameAdMessageBox.AdOffer);
                 break;
             case Outcome.BoxUnlocked box:
-                GameEntry.UI.OpenWindow<UIGamePropBlockInfo>(new UIGamePropBlockInfoData(box.BoxId, UIGamePropBlockInfoData.GetView));
+                GameEntry.UI.OpenInTurn<UIGamePropBlockInfo>(new UIGamePropBlockInfoData(box.BoxId, UIGamePropBlockInfoData.GetView));
+                break;
+            case Outcome.FoodFound food:
+                TapBuildUIGameBox.Announce(food.FoodId);
+                break;
+            case Outcome.Earned earned:
+                GameEffectPanel.Fly(earned.Currency, earned.Amount, earned.From);
                 break;
             case Outcome.BackgroundUnlocked background:
-                GameEntry.UI.OpenWindow<UIGameBgUnlockPanel>(new UIGameBgUnlockPanelData(background.BlockId));
+                GameEntry.UI.OpenInTurn<UIGameBgUnlockPanel>(new UIGameBgUnlockPanelData(background.BlockId));
                 break;
             case Outcome.LoginAwardDue:
-                GameEntry.UI.OpenWindow(GameDefine.UILoginAwardPanel);
+                GameEntry.UI.OpenInTurn(GameDefine.UILoginAwardPanel, () => SevenDayRewardCommand.IsDue);
                 break;
             case Outcome.OfflineRewardDue:
-                GameEntry.UI.OpenWindow(GameDefine.UIGameOffline);
+                GameEntry.UI.OpenInTurn(GameDefine.UIGameOffline, () => GameGlobalEntry.GameGlobalData.dailyOffline.IsShowOffLine);
                 break;
             case Outcome.SleepSkipOffered sleep:
                 GameEntry.UI.OpenWindow(GameDefine.UITapBuildUIMiniBox, new MessageBoxParam("", sleep.Skip.Invoke));

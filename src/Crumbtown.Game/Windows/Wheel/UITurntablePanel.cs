@@ -200,7 +200,7 @@ public sealed partial class UITurntablePanel : UIFixBaseForm, IGlobalController
             return;
 
         Skins.UnlockDecoration(decoration, skin.skinName, isNew: true);
-        GameEntry.UI.OpenWindow<UISkinUnlockPanel>(new UISkinUnlockPanelData(decoration, skin.skinName));
+        GameEntry.UI.OpenOver<UISkinUnlockPanel>(new UISkinUnlockPanelData(decoration, skin.skinName));
         Log.Info("随机到皮肤:" + skin.skinName);
     }
 

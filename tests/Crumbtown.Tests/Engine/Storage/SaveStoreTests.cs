@@ -26,6 +26,8 @@ public sealed class SaveStoreTests : IDisposable
 
     private string[] SetAside => Directory.GetFiles(_host.Host.DataFolder, "save.damaged-*.db");
 
+    private string DamagedPath => Path.Combine(_host.Host.DataFolder, "save.damaged-20260101-000000.db");
+
     private SaveTrouble Trouble => _host.App.Store.Trouble.Value;
 
     public void Dispose() => _host.Dispose();
@@ -251,21 +253,110 @@ public sealed class SaveStoreTests : IDisposable
         PlayTo(stars: 1);
         PlayTo(stars: 2);
         Inflict(Damage.Garbage);
-        using (File.Open(BackupPath, FileMode.Open, FileAccess.Read, FileShare.None))
-            Assert.Throws<StartException>(() => _host.Start());
+        Directory.CreateDirectory(SavePath + ".tmp");
+        Assert.Throws<StartException>(() => _host.Start());
+        Assert.Equal([BackupPath, SavePath], Directory.GetFiles(_host.Host.DataFolder, "save.*db").Order());
 
+        Directory.Delete(SavePath + ".tmp");
         _host.Start();
         Assert.Equal((SaveTrouble.Restored, 1), (Trouble, KeyValueStore.GetInt(Stars)));
     }
 
-    [Fact]
-    public void DeletingTheSaveBeginsANewGame()
+    // A crash, or a power cut once each step is on the disk, may stop a restore after any of its steps.
+    [Theory]
+    [InlineData("copied", SaveTrouble.Restored)]
+    [InlineData("set aside-wal", SaveTrouble.Restored)]
+    [InlineData("set aside-shm", SaveTrouble.Restored)]
+    [InlineData("set aside", SaveTrouble.Restored)]
+    [InlineData("renamed", SaveTrouble.None)]
+    public void ARestoreStoppedAfterAnyStepIsFinishedByTheNextStart(string step, SaveTrouble told)
     {
         PlayTo(stars: 1);
         PlayTo(stars: 2);
-        File.Delete(SavePath);
+        Inflict(Damage.Garbage);
+        File.WriteAllBytes(SavePath + "-wal", new byte[PageSize]);
+        File.WriteAllBytes(SavePath + "-shm", new byte[PageSize]);
+        var damaged = File.ReadAllBytes(SavePath);
+        var steps = new List<string>();
+        SaveDatabase.StepDone = done =>
+        {
+            steps.Add(done);
+            if (done == step)
+                throw new IOException("killed");
+        };
+        try
+        {
+            Assert.Throws<StartException>(() => _host.Start());
+        }
+        finally
+        {
+            SaveDatabase.StepDone = null;
+        }
+
+        Assert.Equal(step, steps[^1]);
         _host.Start();
-        Assert.Equal((SaveTrouble.None, 0), (Trouble, KeyValueStore.GetInt(Stars)));
+        Assert.Equal((told, 1), (Trouble, KeyValueStore.GetInt(Stars)));
+        Assert.Contains(SetAside, aside => File.ReadAllBytes(aside).SequenceEqual(damaged));
+        KeyValueStore.SetInt(Stars, 3);
+        _host.Restart();
+        Assert.Equal((SaveTrouble.None, 3), (Trouble, KeyValueStore.GetInt(Stars)));
+        Assert.Equal(3L, Keys(BackupPath)[Stars]);
+    }
+
+    public static TheoryData<bool, bool, bool, bool> EveryFolder()
+    {
+        var folders = new TheoryData<bool, bool, bool, bool>();
+        for (var files = 0; files < 16; files++)
+            folders.Add((files & 8) != 0, (files & 4) != 0, (files & 2) != 0, (files & 1) != 0);
+        return folders;
+    }
+
+    /// <summary>
+    /// Every folder of a damaged or missing save, a restore cut short, a damaged save that can still be read and the backup, the last
+    /// three written in the opposite order: the newest sound one is restored, and only an empty folder is a new game.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryFolder))]
+    public void TheNewestSoundCopyIsRestoredAndOnlyAnEmptyFolderIsANewGame(bool save, bool unfinished, bool readable, bool backup)
+    {
+        (bool Present, string Path, int Stars)[] files = [(backup, BackupPath, 1), (unfinished, SavePath + ".tmp", 2), (readable, DamagedPath, 3)];
+        foreach (var (at, (_, path, stars)) in files.Index().Where(file => file.Item.Present))
+            Write(path, stars, keys: 10, written: DateTime.UtcNow.AddHours(at - 3));
+        if (save)
+            File.WriteAllText(SavePath, "This is no database, whatever its name says.");
+        _host.Start();
+
+        var restored = files.LastOrDefault(file => file.Present).Stars;
+        var told = restored > 0 ? SaveTrouble.Restored : save ? SaveTrouble.StartedAfresh : SaveTrouble.None;
+        Assert.Equal((told, restored), (Trouble, KeyValueStore.GetInt(Stars)));
+        Assert.Equal(readable, File.Exists(DamagedPath));
+        Assert.Equal(save ? 1 : 0, SetAside.Count(aside => aside != DamagedPath));
+        _host.Restart();
+        Assert.Equal((SaveTrouble.None, restored), (Trouble, KeyValueStore.GetInt(Stars)));
+    }
+
+    [Fact]
+    public void APoorerSaveGivesWayToARicherOneAndNeverTakesTheBackupsPlace()
+    {
+        Write(BackupPath, stars: 5, keys: 40, written: DateTime.UtcNow.AddHours(-2));
+        Write(DamagedPath, stars: 1, keys: 2, written: DateTime.UtcNow.AddHours(-1));
+        _host.Start();
+        Assert.Equal((SaveTrouble.Restored, 5), (Trouble, KeyValueStore.GetInt(Stars)));
+
+        // A new game in the save's place is played, but the backup keeps the progress.
+        _host.Kill();
+        File.Delete(SavePath);
+        Write(SavePath, stars: 1, keys: 2, written: DateTime.UtcNow);
+        _host.Start();
+        Assert.Equal(1, KeyValueStore.GetInt(Stars));
+        Assert.Equal((40, 5L), (Keys(BackupPath).Count, Keys(BackupPath)[Stars]));
+
+        // A save that has only given up a few keys, as a paid reward does, is no poorer.
+        _host.Kill();
+        File.Delete(SavePath);
+        Write(SavePath, stars: 6, keys: 37, written: DateTime.UtcNow);
+        _host.Start();
+        Assert.Equal((37, 6L), (Keys(BackupPath).Count, Keys(BackupPath)[Stars]));
     }
 
     [Fact]
@@ -339,6 +430,36 @@ public sealed class SaveStoreTests : IDisposable
             Damage.PageOverwritten => [.. sound[..^PageSize], .. new byte[PageSize]],
             _ => "This is no database, whatever its name says."u8.ToArray(),
         });
+    }
+
+    /// <summary>Writes a save of the given stars and as many keys in all, as last written at the given moment.</summary>
+    private static void Write(string path, int stars, int keys, DateTime written)
+    {
+        using (var connection = new SqliteConnection($"Data Source={path};Pooling=False"))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "CREATE TABLE kv(key TEXT PRIMARY KEY, value); INSERT INTO kv VALUES ($key, $stars);";
+            command.CommandText += string.Concat(Enumerable.Range(1, keys - 1).Select(key => $"INSERT INTO kv VALUES ('filler {key}', {key});"));
+            command.Parameters.AddWithValue("$key", Stars);
+            command.Parameters.AddWithValue("$stars", stars);
+            command.ExecuteNonQuery();
+        }
+
+        File.SetLastWriteTimeUtc(path, written);
+    }
+
+    private static Dictionary<string, object> Keys(string path)
+    {
+        using var connection = new SqliteConnection($"Data Source={path};Mode=ReadOnly;Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT key, value FROM kv";
+        using var rows = command.ExecuteReader();
+        var values = new Dictionary<string, object>();
+        while (rows.Read())
+            values[rows.GetString(0)] = rows.GetValue(1);
+        return values;
     }
 
     private object? OnDisk() =>

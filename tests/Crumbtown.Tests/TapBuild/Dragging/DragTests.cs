@@ -91,16 +91,20 @@ public sealed class DragTests
     }
 
     [Fact]
-    public void TheBoardSlidesThreeUnitsAtMostAndTheCounterStays()
+    public void TheBoardSlidesThreeUnitsAtMostWhileHeldAndTheCounterStays()
     {
         using var game = GameRun.StartOnBoard(TwoFoods);
         var slot = game.Place(1).ScreenPosition;
-        game.Drag(new Vector2(540, 1500), new Vector2(540, 600));
+        game.Host.Press(new Vector2(540, 1500));
+        for (var step = 1; step <= 8; step++)
+            game.Host.MoveTo(new Vector2(540, 1500 - 900 * step / 8f));
         Assert.Equal(-3, game.Board.Node.WorldPosition.Y, 0.001f);
         Assert.Equal(slot, game.Place(1).ScreenPosition);
 
-        game.Drag(new Vector2(540, 900), new Vector2(540, 1600));
+        game.Host.Release();
+        game.Wait(0.3f);
         game.DragItem(7, 13);
         Assert.Equal(0, game.Board.Node.WorldPosition.Y, 0.001f);
+        Assert.Equal(Bun, game.FoodAt(13).Id);
     }
 }

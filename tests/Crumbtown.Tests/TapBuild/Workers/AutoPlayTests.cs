@@ -185,7 +185,8 @@ public sealed class AutoPlayTests
 
         Assert.Single(game.AnalyticsEvents, "game_guide_finish TapBuild=0");
         Assert.False(TapBuildGameManager.DataSystem.IsFirstUesAuto);
-        game.WaitUntil(() => GameEntry.UI.IsOpen(GameDefine.UIGameMarkBox));
+        Assert.True(TapBuildGameManager.DataSystem.IsFirstUesAutoFinish);
+        Assert.Null(GameEntry.UI.GetWindow(GameDefine.UIGameMarkBox));
     }
 
     [Fact]

@@ -155,7 +155,27 @@ public sealed class WorkerTests
 
         Assert.Equal([0, 1, 2], game.Workers.MiniPeopleList.Datas.Select(person => person.Index));
         Assert.Equal([0, 1, 2], game.Workers.GasDatas.GasDatas.Select(burst => burst.Index));
-        Assert.Equivalent(new MiniPeopleInfo { Index = 1, SpeedLevel = speedLevel }, game.Workers.GetMiniPeopleData(1), strict: true);
+
+        // A worker with levels was hired, even where its cloud is closed; one without stays locked there.
+        var hired = speedLevel > 1 ? MiniPeopleInfo.Unlocked : MiniPeopleInfo.Locked;
+        Assert.Equivalent(new MiniPeopleInfo { Index = 1, SpeedLevel = speedLevel, State = hired }, game.Workers.GetMiniPeopleData(1), strict: true);
+    }
+
+    [Theory]
+    [InlineData("the whole record unreadable", "{\"Datas\":[{\"Index\":0,\"CollectLevel\":2,", 1)]
+    [InlineData("states as text and out of range",
+        """{"Datas":[{"Index":0,"State":"2"},{"Index":1,"CollectLevel":3,"State":"two"},{"Index":2,"State":7}]}""", 3)]
+    [InlineData("an entry and a state missing", """{"Datas":[{"Index":0,"State":2},{"Index":1,"CollectLevel":3}]}""", 3)]
+    public void AHiredWorkerWhoseRecordIsDamagedStaysHired(string what, string saved, int collectLevel)
+    {
+        var save = Saves.InRestaurant.WithClouds(open: 11, level: 10).With(GameDefine.GameMiniPeopleAutoCollect, saved);
+        using var game = GameRun.Start(save);
+        game.Restart();
+
+        Assert.True(game.Workers.MiniPeopleList.Datas.All(person => person.State == MiniPeopleInfo.Unlocked), what);
+        Assert.Equal(collectLevel, game.Workers.GetMiniPeopleData(1)!.CollectLevel);
+        Assert.Equal([0, 1, 2], SavedRecord.Load<MiniPeopleListItemData>(GameDefine.GameMiniPeopleAutoCollect)!.Datas
+            .Where(person => person.State == MiniPeopleInfo.Unlocked).Select(person => person.Index));
     }
 
     private static void SpendRun(GameRun game)

@@ -27,6 +27,20 @@ public sealed class AdBoxTests
         Assert.Equal(expected, AdBoxDraw.GetPropIds([190101, .. Breads.Take(unlocked)], _ => rolls.Dequeue()));
     }
 
+    /// <summary>A level that no unlocked food has is filled by the level-2 food of the series of the last food unlocked.</summary>
+    [Theory]
+    [InlineData(new[] { 110101 }, 110102)]
+    [InlineData(new[] { 110101, 110105 }, 110102)]
+    [InlineData(new[] { 110101, 110201 }, 110202)]
+    [InlineData(new[] { 110101, 110301, 110401 }, 110402)]
+    [InlineData(new[] { 110101, 110901 }, 110902)]
+    public void TheGuaranteedCardComesFromTheSeriesOfTheLastFoodUnlocked(int[] foods, int guaranteed)
+    {
+        using var game = GameRun.Start();
+        var rolls = new Queue<int>([0, 0, 0, 0, 0, 0]);
+        Assert.Equal(guaranteed, AdBoxDraw.GetPropIds([190101, 190102, .. foods], _ => rolls.Dequeue())[^1]);
+    }
+
     [Fact]
     public void TheCardsAreDrawnOnceAndTheFreeOneNeedsNoRoom()
     {

@@ -31,6 +31,26 @@ public sealed class LoginAwardTests
         Assert.Contains("game_ad_event LoginAward0=1", game.AnalyticsEvents);
     }
 
+    [Theory]
+    [InlineData("Image")]
+    [InlineData("Line")]
+    [InlineData("Btn_FreeHeading")]
+    public void TheDayRowAndTheFreeHeadingAnswerAsTheRewardDoes(string part)
+    {
+        using var game = GameRun.Start(Saves.InRestaurant);
+        OpenTrack(game);
+        var diamonds = game.Wallet.Diamond.Value;
+        game.Wait(1);
+        game.Click(Cell(game, 1, "Image").ScreenRect.Center);
+        Assert.Equal(Enum_LoginAwardState.UnGet, game.State.dailySevenDay.GetAwardState(1));
+
+        // Aimed at the part itself; what takes the click is the row or the heading around it.
+        game.Click((part == "Btn_FreeHeading" ? game.Find("LoginAwardPanel/Btn_FreeHeading") : Cell(game, 0, part)).ScreenRect.Center);
+        game.WaitForRewards();
+        Assert.Equal(diamonds + Days[0].Award, game.Wallet.Diamond.Value);
+        Assert.Equal(Enum_LoginAwardState.AdUnGet, game.State.dailySevenDay.GetAwardState(0));
+    }
+
     [Fact]
     public void EveryDayOfTheTrackOpensInViewAndPaysItsOwnReward()
     {

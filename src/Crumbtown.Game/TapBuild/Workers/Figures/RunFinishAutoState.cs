@@ -1,5 +1,5 @@
 using Crumbtown.Game.Config;
-using Crumbtown.Game.Framework.Entry;
+using Crumbtown.Game.State.Daily;
 
 namespace Crumbtown.Game.TapBuild.Workers.Figures;
 
@@ -17,7 +17,10 @@ public sealed class RunFinishAutoState(AutoContext context) : AutoState(context)
 
         Workers.miniPeopleDataCtr.ResetSleepTime(0);
         TapBuildGameManager.DataSystem.SetFirstUesAutoFinish();
-        GameEntry.UI.OpenWindow(GameDefine.UIGameMarkBox);
+
+        // The game asks for no rating, as a computer has no store to rate it in; the login award that the question's answer led
+        // to is offered at once.
+        new SevenDayRewardCommand().Execute();
     }
 
     public override void OnBtnClickMove()

@@ -1,0 +1,102 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Crumbtown.Game.State.Daily;
+using Crumbtown.Game.State.Shop;
+using Crumbtown.Game.TapBuild.Orders;
+using Crumbtown.Game.TapBuild.Records;
+using Crumbtown.Game.TapBuild.Workers;
+
+namespace Crumbtown.Game.State.Saved;
+
+/// <summary>
+/// The save's moments in device-culture text, and the culture that wrote them. Each start rewrites them in its own culture before
+/// anything reads them, so that a change of region neither reads a day as a month nor turns a stamp it cannot read into long ago.
+/// </summary>
+public static class DeviceStamps
+{
+    /// <summary>The name of the culture that wrote the stamps; the invariant culture's name is empty.</summary>
+    public const string CultureKey = "DeviceStampsCulture";
+
+    /// <summary>How far ahead a stamp of a coming moment may lie; further readings are taken for another culture's.</summary>
+    private static readonly TimeSpan ComingWithin = TimeSpan.FromDays(1);
+
+    /// <summary>The keys that hold one stamp each, and whether it names a coming moment.</summary>
+    private static IEnumerable<(string Key, bool IsComing)> Keys =>
+    [
+        (DailyOffline.Key, false),
+        (GameDefine.SalesPropLastTime, false),
+        (DailyShopReward.NextClaimKey, true),
+        (MiniPeopleDataCtr.LastTimeKey, false),
+        (GameDefine.DailyTaskLastRefreshTime, false),
+        .. DailyMiniCtr.StampKeys.Select(key => (key, false)),
+    ];
+
+    /// <summary>The records that hold stamps: the key, the list of entries (none: the record itself), the field, and whether it is coming.</summary>
+    private static IEnumerable<(string Key, string? List, string Field, bool IsComing)> Fields =>
+    [
+        (PropTimerDataCtr.Key, "PropDataList", "CreatTime", false),
+        (PropTimerDataCtr.Key, "PropDataList", "ExpiredTime", true),
+        (GameTaskModel.OrdersKey, null, "lastRefreshDate", false),
+        (GameTaskModel.AdOrdersKey, null, "lastSubTime", false),
+        (GameTaskModel.AdClocksKey, "taskTimeDataList", "creatTime", false),
+    ];
+
+    /// <summary>Rewrites every stamp in this run's culture and notes the culture. Call it before anything reads the save.</summary>
+    public static void Rewrite()
+    {
+        var writer = KeyValueStore.HasKey(CultureKey) ? DateText.Culture(KeyValueStore.GetString(CultureKey)) : null;
+        foreach (var (key, isComing) in Keys)
+        {
+            var text = KeyValueStore.GetString(key, "");
+            if (!string.IsNullOrWhiteSpace(text) && Restamp(key, text, writer, isComing) is var restamped && restamped != text)
+                KeyValueStore.SetString(key, restamped);
+        }
+
+        foreach (var record in Fields.GroupBy(field => field.Key))
+            RewriteRecord(record.Key, [.. record], writer);
+        KeyValueStore.SetString(CultureKey, App.Current.Host.Culture.Name);
+    }
+
+    private static void RewriteRecord(string key, (string Key, string? List, string Field, bool IsComing)[] fields, CultureInfo? writer)
+    {
+        JsonNode? root;
+        try
+        {
+            root = JsonNode.Parse(KeyValueStore.GetString(key, ""));
+        }
+        catch (JsonException)
+        {
+            // The record's owner sets a damaged record aside.
+            return;
+        }
+
+        var isChanged = false;
+        foreach (var (_, list, field, isComing) in fields)
+        {
+            var entries = list is null ? [root as JsonObject] : (root?[list] as JsonArray)?.Select(entry => entry as JsonObject) ?? [];
+            foreach (var entry in entries)
+            {
+                if (entry?[field] is JsonValue value && value.TryGetValue<string>(out var text) && !string.IsNullOrWhiteSpace(text)
+                    && Restamp(key, text, writer, isComing) is var restamped && restamped != text)
+                {
+                    entry[field] = restamped;
+                    isChanged = true;
+                }
+            }
+        }
+
+        if (isChanged)
+            KeyValueStore.SetString(key, root!.ToJsonString());
+    }
+
+    private static string Restamp(string key, string text, CultureInfo? writer, bool isComing)
+    {
+        var now = Clock.Now;
+        if (DateText.ParseWritten(text, writer, isComing ? now + ComingWithin : now) is { } moment)
+            return DateText.Device(moment);
+
+        Log.Warning($"The saved moment \"{key}\" reads in no culture; it counts as now.");
+        return DateText.Device(now);
+    }
+}

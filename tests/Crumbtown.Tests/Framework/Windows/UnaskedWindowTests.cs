@@ -1,0 +1,112 @@
+using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Entry;
+using Crumbtown.Game.Framework.Windows;
+using Crumbtown.Game.State.Collection;
+using Crumbtown.Game.State.Container;
+using Crumbtown.Game.State.Daily;
+using Crumbtown.Game.State.Outcomes;
+using Crumbtown.Game.TapBuild.Workers.Figures;
+using Crumbtown.Game.TapBuildWindows.Unlocks;
+using Crumbtown.Game.Windows.Login;
+using Crumbtown.Game.Windows.Settings;
+using Crumbtown.Tests.Journeys;
+
+namespace Crumbtown.Tests.Framework.Windows;
+
+public sealed class UnaskedWindowTests
+{
+    /// <summary>The windows that the game opens by itself, each with what makes it due and the button that the player leaves it by.</summary>
+    private static readonly Dictionary<string, (Action<GameRun> Cause, string Leave)> Unasked = new()
+    {
+        ["TapBuildUIGameBox"] = (_ => TapBuildUIGameBox.Announce(FoodIds.Second), "Btn_GuideGet"),
+        ["LoginAwardPanel"] = (_ => new SevenDayRewardCommand().Execute(), "Btn_Close"),
+        ["UIGamePropBlockInfo"] = (_ => Global.System<IGameCollectSystem>().UnlockPropBox(190103), "Btn_Get"),
+        ["GameOffline"] = (game => game.Pause(TimeSpan.FromHours(9)), "Btn_Get"),
+        ["UIGameBgUnlockPanel"] = (_ => Outcome.Raise(new Outcome.BackgroundUnlocked(1002)), "Btn_Get"),
+    };
+
+    public static TheoryData<string, string> EachOverEachOther
+    {
+        get
+        {
+            var pairs = new TheoryData<string, string>();
+            foreach (var front in Unasked.Keys)
+            {
+                foreach (var next in Unasked.Keys.Where(next => next != front))
+                    pairs.Add(front, next);
+            }
+
+            return pairs;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(EachOverEachOther))]
+    public void AWindowThatOpensByItselfWaitsForTheOneInFront(string front, string next)
+    {
+        using var game = GameRun.StartOnBoard(
+            (Saves.OnBoard with { AdsOff = true }).With(GameDefine.GuideClickToCollectScene, (int)ENUM_GuideState.Finish));
+        game.WaitUntil(() => !GameEntry.UI.IsOpen(GameDefine.UILoginAwardPanel) || Leave(game, GameDefine.UILoginAwardPanel));
+        Unasked[front].Cause(game);
+        game.WaitUntil(() => GameEntry.UI.IsOpen(front), what: front);
+
+        Unasked[next].Cause(game);
+        game.Wait(1);
+        Assert.False(GameEntry.UI.IsOpen(next), $"{next} opened over {front}");
+        Leave(game, front);
+        game.WaitUntil(() => GameEntry.UI.IsOpen(next), what: next);
+        Leave(game, next);
+        game.WaitUntil(() => !GameEntry.UI.IsOpen(next), what: $"{next} closed");
+    }
+
+    [Fact]
+    public void ADishWaitingItsTurnLosesNoStarsToACrash()
+    {
+        using var game = GameRun.StartOnBoard(Saves.OnBoard with { AdsOff = true });
+        var stars = game.Wallet.Star.Value;
+        game.Open<GameSetting>();
+        TapBuildUIGameBox.Announce(FoodIds.Second);
+        game.Step(2);
+        Assert.False(game.IsOpen<TapBuildUIGameBox>());
+
+        game.CrashAndRestart();
+        Assert.Equal(stars + ConfigKit.GetPropConfig(FoodIds.Second)!.AddStar, game.Wallet.Star.Value);
+    }
+
+    private static bool Leave(GameRun game, string window)
+    {
+        game.Click($"{window}/{Unasked[window].Leave}");
+        return true;
+    }
+    [Fact]
+    public void TheFirstFinishedRunWaitsForTheNewDishWhoseClaimPaysAndThenOffersTheLoginAward()
+    {
+        using var game = GameRun.StartOnBoard(
+            Saves.OnBoard.WithClouds(open: 2, level: 2).With("TapBuild_FirstAutoData", 1).With("TapBuild_FirstAutoFinishData", 0));
+        game.Click(game.Cloud(2));
+        game.WaitUntil(() => game.PointedAt is not null);
+        game.Click(game.PointedAt!.ScreenPosition);
+        game.Workers.GetMiniPeopleData(0)!.CurrentCollectTimes = 1;
+        game.State.SetNoviceState(GameDefine.GuideClickToCollectScene, ENUM_GuideState.Finish);
+        var dish = game.Open<TapBuildUIGameBox>(FoodIds.Second);
+        game.Wait(1);
+        var claim = game.Find("TapBuildUIGameBox/Btn_GuideGet").ScreenRect.Center;
+        var stars = game.Wallet.Star.Value;
+        Assert.True(game.State.dailySevenDay.IsCanGetNowAward(game.State.dailySevenDay.NowIndex));
+
+        game.WaitUntil(() => game.Worker(0).State == Enum_AutoState.Idle, 20);
+        game.Step(2);
+        game.Click(claim);
+        Assert.False(dish.Visible);
+
+        // The award opens after the dish, and a click too quick to have been aimed at it does not close it.
+        game.WaitUntil(() => game.IsOpen<LoginAwardPanel>(), 0.1f);
+        game.Click(new Vector2(10, Screen.Height - 10));
+        Assert.True(game.IsOpen<LoginAwardPanel>());
+        game.WaitForRewards();
+        Assert.Equal(stars + ConfigKit.GetPropConfig(FoodIds.Second)!.AddStar, game.Wallet.Star.Value);
+        game.Click("LoginAwardPanel/Btn_Close");
+        Assert.False(game.IsOpen<LoginAwardPanel>());
+        Assert.Null(GameEntry.UI.GetWindow<GameMarkBox>());
+    }
+}

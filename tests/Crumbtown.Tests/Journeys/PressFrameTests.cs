@@ -1,0 +1,75 @@
+using Crumbtown.Game.Framework.Entry;
+using SkiaSharp;
+
+namespace Crumbtown.Tests.Journeys;
+
+/// <summary>What a press or a click sets in motion shows in the very frame that handles it, not in the one after.</summary>
+public sealed class PressFrameTests
+{
+    private const float PixelsPerUnit = 0.5f;
+
+    // A button that sinks changes about its whole outline and what it holds.
+    private const double Shown = 0.05;
+
+    public static TheoryData<bool, string, string> Buttons => new()
+    {
+        { false, "GameRestaurant/Btn_Setting", "GameSetting" },
+        { false, "GameRestaurant/Btn_Shop", "GameShop" },
+        { true, "TapBuildUIGamePlay/Btn_Task", "TapBuildUITask" },
+        { true, "RedBtn", "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Buttons))]
+    public void APressAndTheWindowThatItsClickOpensShowInTheirOwnFrames(bool onBoard, string button, string window)
+    {
+        using var game = onBoard ? GameRun.StartOnBoard(Saves.LateBoard) : GameRun.Start(Saves.FinishedTown with { AdsOff = true });
+        ScenePlay.CloseDialogs();
+        var node = game.Find(button);
+        var point = node.ScreenRect.Center;
+        game.Host.MoveTo(point);
+        game.Wait(1);
+
+        // What changes by itself from one frame to the next does not count.
+        using var earlier = Render(game);
+        game.Host.Step();
+        using var before = Render(game);
+        game.Host.Press(point);
+        using var pressed = Render(game);
+        var changed = Changed(earlier, before, pressed, node.ScreenRect);
+        Assert.True(changed > Shown, $"Pressing {button} changed {changed:P1} of it in the frame of the press.");
+
+        game.Host.Release();
+        if (window.Length == 0)
+            return;
+        Assert.True(GameEntry.UI.IsOpen(window), $"{window} did not open in the frame of the click.");
+        using var opened = Render(game);
+        Assert.True(Changed(pressed, pressed, opened, Screen.Bounds.Inflate(-200)) > Shown, $"{window} does not show yet.");
+    }
+
+    private static SKBitmap Render(GameRun game)
+    {
+        var bitmap = new SKBitmap((int)(Screen.Width * PixelsPerUnit), (int)(Screen.Height * PixelsPerUnit));
+        using var canvas = new SKCanvas(bitmap);
+        game.Host.App.Draw(canvas, PixelsPerUnit);
+        return bitmap;
+    }
+
+    /// <summary>The share of an area's pixels that were still from the first picture to the second and then changed.</summary>
+    private static double Changed(SKBitmap first, SKBitmap second, SKBitmap third, Rect area)
+    {
+        var (left, top) = ((int)(area.Min.X * PixelsPerUnit), (int)((Screen.Height - area.Max.Y) * PixelsPerUnit));
+        var (right, bottom) = ((int)(area.Max.X * PixelsPerUnit), (int)((Screen.Height - area.Min.Y) * PixelsPerUnit));
+        var (changed, all) = (0, 0);
+        for (var y = Math.Max(top, 0); y < Math.Min(bottom, first.Height); y++)
+        {
+            for (var x = Math.Max(left, 0); x < Math.Min(right, first.Width); x++)
+            {
+                all++;
+                changed += first.GetPixel(x, y) == second.GetPixel(x, y) && second.GetPixel(x, y) != third.GetPixel(x, y) ? 1 : 0;
+            }
+        }
+
+        return changed / (double)Math.Max(all, 1);
+    }
+}
