@@ -59,8 +59,8 @@ public sealed class KillMomentTests
         game.Step(2);
         game.Host.Quit();
 
-        // The absence that brings the offline reward: a stamp that does not read as a moment is the earliest.
-        var absence = name == "offline" ? "long ago" : "";
+        // The absence that brings the offline reward, written as the run writes its stamps.
+        var absence = name == "offline" ? DateTime.Now.AddDays(-1).ToString(game.Host.Host.Culture) : "";
         if (folder != null)
         {
             Directory.CreateDirectory(folder);

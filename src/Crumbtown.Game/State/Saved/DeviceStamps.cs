@@ -48,22 +48,31 @@ public static class DeviceStamps
         var writer = KeyValueStore.HasKey(CultureKey) ? DateText.Culture(KeyValueStore.GetString(CultureKey)) : null;
         foreach (var (key, isComing) in Keys)
         {
-            var text = KeyValueStore.GetString(key, "");
+            var text = Stored(key);
             if (!string.IsNullOrWhiteSpace(text) && Restamp(key, text, writer, isComing) is var restamped && restamped != text)
                 KeyValueStore.SetString(key, restamped);
         }
 
         foreach (var record in Fields.GroupBy(field => field.Key))
             RewriteRecord(record.Key, [.. record], writer);
-        KeyValueStore.SetString(CultureKey, App.Current.Host.Culture.Name);
+
+        // A new game's save stays empty until its launch has gone well; it is noted then.
+        if (App.Current.Store.Keys.Any())
+            NoteCulture();
     }
+
+    // Read as it lies, so that this pass names no default of its own for keys that their owners read.
+    private static string Stored(string key) => App.Current.Store[key] as string ?? "";
+
+    /// <summary>Notes this run's culture as the one that writes the stamps from now on.</summary>
+    public static void NoteCulture() => KeyValueStore.SetString(CultureKey, App.Current.Host.Culture.Name);
 
     private static void RewriteRecord(string key, (string Key, string? List, string Field, bool IsComing)[] fields, CultureInfo? writer)
     {
         JsonNode? root;
         try
         {
-            root = JsonNode.Parse(KeyValueStore.GetString(key, ""));
+            root = JsonNode.Parse(Stored(key));
         }
         catch (JsonException)
         {

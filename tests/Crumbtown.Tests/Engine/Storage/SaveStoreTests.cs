@@ -58,24 +58,23 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(SaveTrouble.None, Trouble);
     }
 
+    // A number kept in another form reads as that number; what is no number of the kind reads as the default. Each is read from
+    // the value as it was stored, since a read writes back what it found.
     [Theory]
-    [InlineData("5", 5, -1f, "?")]
-    [InlineData("5.0", -1, 5f, "?")]
-    [InlineData("'5'", -1, -1f, "5")]
-    [InlineData("99999999999", -1, -1f, "?")]
+    [InlineData("5", 5, 5f, "?")]
+    [InlineData("5.0", 5, 5f, "?")]
+    [InlineData("'5'", 5, 5f, "5")]
+    [InlineData("99999999999", -1, 99999999999f, "?")]
     [InlineData("1e300", -1, -1f, "?")]
     [InlineData("x'05'", -1, -1f, "?")]
     [InlineData("NULL", -1, -1f, "?")]
-    public void AValueOfAnotherTypeReadsAsTheDefault(string stored, int asInt, float asFloat, string asString)
+    public void AValueOfAnotherTypeReadsAsItsNumberOrTheDefault(string stored, int asInt, float asFloat, string asString)
     {
         PlayTo(stars: 3);
-        Sql($"INSERT INTO kv VALUES ('{Gold}', {stored}), (NULL, 1)");
-        _host.Start();
-
-        Assert.Equal(asInt, KeyValueStore.GetInt(Gold, -1));
-        Assert.Equal(asFloat, KeyValueStore.GetFloat(Gold, -1));
-        Assert.Equal(asString, KeyValueStore.GetString(Gold, "?"));
-        Assert.Equal(3, KeyValueStore.GetInt(Stars));
+        Assert.Equal(asInt, ReadStored(stored, () => KeyValueStore.GetInt(Gold, -1)));
+        Assert.Equal(asFloat, ReadStored(stored, () => KeyValueStore.GetFloat(Gold, -1)));
+        Assert.Equal(asString, ReadStored(stored, () => KeyValueStore.GetString(Gold, "?")));
+        Assert.Equal(3, ReadStored(stored, () => KeyValueStore.GetInt(Stars)));
     }
 
     [Fact]
@@ -405,6 +404,15 @@ public sealed class SaveStoreTests : IDisposable
         var bytes = new byte[file.Length];
         file.ReadExactly(bytes);
         return bytes;
+    }
+
+    private T ReadStored<T>(string stored, Func<T> read)
+    {
+        Sql($"INSERT OR REPLACE INTO kv VALUES ('{Gold}', {stored}), (NULL, 1)");
+        _host.Start();
+        var value = read();
+        _host.Quit();
+        return value;
     }
 
     private void PlayTo(int stars)
