@@ -10,12 +10,12 @@ mkdir "$scratch/unpacked"
 cd "$scratch/unpacked"
 
 # program_of ENTRY: the program that a menu entry's Exec starts, read as a menu reads it: a string whose backslashes are escaped, then
-# one quoted argument with its own escapes.
+# env and one quoted argument with its own escapes.
 program_of() {
     local value
     value=$(sed -n 's/^Exec=//p' "$1")
-    [[ $value == \"*\" ]] || fail "the menu entry's Exec is no quoted path: $value"
-    value=${value:1:-1}
+    [[ $value == 'env "'*\" ]] || fail "the menu entry's Exec is no quoted path after env: $value"
+    value=${value:5:-1}
     printf '%s\n' "${value//\\\\/\\}" | sed -e 's/\\\(.\)/\1/g' -e 's/%%/%/g'
 }
 
@@ -39,8 +39,8 @@ case $package in
         close() { close_game alt+F4; }
         ;;
     *linux-*.tar.gz)
-        # Where a path needs quoting in a menu entry, as a player's may.
-        mkdir "$scratch/unpacked/Ann's \$games" && cd "$_"
+        # Where a path needs quoting and escaping in a menu entry, as a player's may.
+        mkdir "$scratch/unpacked/Ann's \$games, 100%" && cd "$_"
         tar -xzf "$package"
         for file in Crumbtown install.sh Crumbtown.png THIRD-PARTY-NOTICES.txt; do
             [[ -f Crumbtown/$file ]] || fail "the package holds no $file"
@@ -55,6 +55,14 @@ case $package in
         program=$(program_of "$menu")
         [[ $program == "$unpacked/Crumbtown/Crumbtown" ]] || fail "the menu entry starts $program"
         game=(env XDG_DATA_HOME="$scratch/shared" "$program")
+        echo "GLib's own launcher takes the entry and starts the game"
+        XDG_DATA_HOME=$scratch/shared gio launch "$menu" || fail "GLib refuses the menu entry"
+        wait_until "the window" eval 'game_pid=$(xdotool search --onlyvisible --name "^Crumbtown$" getwindowpid 2>/dev/null)'
+        kill -TERM "$game_pid"
+        wait_until "the game to end" has_ended
+        game_pid=
+        # The new player below begins afresh.
+        rm -rf "$scratch/shared/Crumbtown"
         usual_folder=$scratch/shared/Crumbtown
         # Without a window manager nothing turns keys into a request to close; SIGTERM is the same request.
         close() { stop_game TERM; }
