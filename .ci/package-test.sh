@@ -30,10 +30,8 @@ case $package in
         trap '/usr/lib/wine/wineserver64 -k 2>/dev/null || true; clean_up' EXIT
         # Left alone, Wine would offer to download its own .NET and browser, which the game needs neither of.
         WINEDLLOVERRIDES='mscoree,mshtml=' "$wine" wineboot --init >/dev/null 2>&1 || fail "Wine cannot make its folder"
-        # SDL's own driver for Windows, not the X11 one that xvfb.sh asks for. The runtime's second, writable mapping of the code it
-        # generates breaks under Wine once such code is freed: the runtime's own finalizer of a collected dynamic method then fails
-        # fast ("Internal CLR error"), as it does in a game in Thai or Japanese. Windows itself frees such code with the mapping on.
-        game=(env -u SDL_VIDEO_DRIVER DOTNET_EnableWriteXorExecute=0 "$wine" "$scratch/unpacked/Crumbtown/Crumbtown.exe")
+        # SDL's own driver for Windows, not the X11 one that xvfb.sh asks for.
+        game=(env -u SDL_VIDEO_DRIVER "$wine" "$scratch/unpacked/Crumbtown/Crumbtown.exe")
         usual_folder=$WINEPREFIX/drive_c/users/$(id -un)/AppData/Local/Crumbtown
         # Windows itself turns Alt+F4 into a request to close.
         close() { close_game alt+F4; }
@@ -113,6 +111,17 @@ picture_of_the_words hidden env FONTCONFIG_FILE="$scratch/no-fonts.conf" "${game
 words "$scratch/shown.png" "$scratch/shown-words.png"
 words "$scratch/hidden.png" "$scratch/hidden-words.png"
 (($(changed_pixels "$scratch/shown-words.png" "$scratch/hidden-words.png") < 100)) || fail "the words change when the fonts are hidden"
+
+if [[ $package == *win-x64.zip ]]; then
+    # Under Wine the runtime's finalizer that frees code made at run time ends the process. With the heap's first generation this
+    # small, collections come every few frames, and a game that made such code would end within seconds.
+    echo "With collections every few frames, the guide's first words in every language"
+    for language in en zh-Hans zh-Hant ja ko es th vi id; do
+        data=$scratch/$language
+        picture_of_the_words "words-$language" env DOTNET_GCgen0size=0x20000 "${game[@]}"
+    done
+    language=ja
+fi
 
 own_data_folder=yes data=$usual_folder
 echo "A new player clicks through the guide and buys a box in $(basename "$package")"
