@@ -69,7 +69,11 @@ case $package in
 esac
 
 # The guide's first words, in a window of 540 by 960: its cat's speech bubble.
-BUBBLE=360x150+170+640
+BUBBLE=360x150+170+640 BUBBLE_PIXELS=$((360 * 150))
+WINDOW_PIXELS=$((540 * 960))
+# OpenGL and drawing in memory smooth the edges of shapes and letters each in its own way, and only there may they differ by more than
+# a twentieth: in a hundredth of the words, and in a twentieth of the window, where the cat, the sheep and the button also move.
+SMOOTHED_WORDS=1 SMOOTHED_ALL=5
 language=ja
 
 # picture_of_the_words NAME COMMAND...: the speech bubble of a new game in $language, once it has been typed out, in $scratch/NAME.png.
@@ -81,7 +85,7 @@ picture_of_the_words() {
     start_game "$@" --language "$language"
     wait_until "the words to be typed out" words_are_still "$scratch/$name.png"
     close
-    ! grep -E 'stand in for it|draws it|No face' "$data/game.log" || fail "the package lacks a face"
+    ! grep -sE 'stand in for it|draws it|No face' "$data/game.log" || fail "the package lacks a face"
 }
 
 words() { convert "$1" -crop "$BUBBLE" +repage "$2"; }
@@ -111,6 +115,17 @@ picture_of_the_words hidden env FONTCONFIG_FILE="$scratch/no-fonts.conf" "${game
 words "$scratch/shown.png" "$scratch/shown-words.png"
 words "$scratch/hidden.png" "$scratch/hidden-words.png"
 (($(changed_pixels "$scratch/shown-words.png" "$scratch/hidden-words.png") < 100)) || fail "the words change when the fonts are hidden"
+
+echo "With Mesa's OpenGL in software, the words look as they do drawn in memory, but for the smoothing of their edges"
+grep -qs 'Drawing in memory' "$data/game.log" || fail "the game drew with OpenGL where it should not"
+picture_of_the_words gl env CRUMBTOWN_SOFTWARE_GL=1 "${game[@]}"
+! grep -qs 'Drawing in memory' "$data/game.log" || fail "OpenGL was not used: $(<"$data/game.log")"
+words "$scratch/gl.png" "$scratch/gl-words.png"
+in_words=$(changed_pixels "$scratch/shown-words.png" "$scratch/gl-words.png")
+in_all=$(changed_pixels "$scratch/shown.png" "$scratch/gl.png")
+echo "They differ in $in_words of the bubble's $BUBBLE_PIXELS pixels, and in $in_all of the window's $WINDOW_PIXELS"
+((in_words * 100 <= BUBBLE_PIXELS * SMOOTHED_WORDS && in_all * 100 <= WINDOW_PIXELS * SMOOTHED_ALL)) ||
+    fail "the picture drawn with OpenGL differs too much"
 
 if [[ $package == *win-x64.zip ]]; then
     # Under Wine the runtime's finalizer that frees code made at run time ends the process. With the heap's first generation this
