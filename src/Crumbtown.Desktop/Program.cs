@@ -47,6 +47,7 @@ internal static class Program
             Time = clock,
             Random = new Random(),
             DataFolder = options.DataFolder,
+            ContentFolder = Platform.ContentFolderOf(AppContext.BaseDirectory),
             Language = options.Language,
             Culture = options.Culture,
             TestBuild = options.TestBuild,
