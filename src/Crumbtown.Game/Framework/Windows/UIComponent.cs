@@ -40,6 +40,9 @@ public sealed class UIComponent : FrameworkComponent
     public void OpenOver<T>(params object[]? args) where T : UIFixBaseForm, IWindowLayout, new() =>
         Open(typeof(T).Name, WindowTemplate.Of<T>(), args ?? [], unasked: true);
 
+    /// <summary>Whether a window with a backdrop is open, or about to open, in front of the scene.</summary>
+    public bool HasWindowInFront => IsAnotherInFront("");
+
     /// <summary>Whether a window waits for its turn.</summary>
     public bool IsWaiting(string uiName) => _turns.Any(turn => turn.Name == uiName);
 

@@ -30,12 +30,21 @@ public sealed class BlockBoxPop
 
     public UnlockPop UnlockPop { get; }
 
+    /// <summary>Where the bubble's tail points: the block or box that it offers.</summary>
+    public Vector2 Anchor { get; private set; }
+
+    /// <summary>The world rectangle that the bubble takes, tail and all, were its tail at <paramref name="tip"/>.</summary>
+    public Rect AreaAt(Vector2 tip) => new(UnlockPop.Node.Rect.Min + tip, UnlockPop.Node.Rect.Max + tip);
+
     public void ShowInfo(Vector2 position, int price)
     {
         Price = price;
-        UnlockPop.Node.WorldPosition = position;
+        Anchor = UnlockPop.Place = UnlockPop.Node.WorldPosition = position;
         UnlockPop.ShowUnlock(Words.Times(price));
     }
+
+    /// <summary>Moves the bubble off its anchor, to keep clear of another.</summary>
+    public void PlaceAt(Vector2 tip) => UnlockPop.Place = UnlockPop.Node.WorldPosition = tip;
 
     public void OnClickBtn() => _action(BlockId, BoxIndex);
 

@@ -1,5 +1,6 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Restaurant.Cameras;
+using Crumbtown.Game.Restaurant.City;
 
 namespace Crumbtown.Game.Restaurant.Blocks;
 
@@ -22,6 +23,11 @@ public sealed class UnlockPopSystem : AbstractSystem, IUnlockPopSystem
 
     /// <summary>How much of the first region must be built before the second is offered.</summary>
     private const int NextBlockPercent = 60;
+
+    /// <summary>How far a bubble may move off its anchor, in quarters of its size.</summary>
+    private const int MostSteps = 8;
+
+    private static readonly Vector2[] Aside = [new(0, 1), new(-1, 0), new(1, 0), new(-1, 1), new(1, 1)];
 
     private readonly List<BlockBoxPop> _pops = [];
 
@@ -87,6 +93,7 @@ public sealed class UnlockPopSystem : AbstractSystem, IUnlockPopSystem
         HandleFirstRegion(first);
         if (mUnlockPopBlock is [_, var second])
             HandleSecondRegion(first, second);
+        LayOut();
     }
 
     private void FinishNext()
@@ -129,6 +136,33 @@ public sealed class UnlockPopSystem : AbstractSystem, IUnlockPopSystem
         foreach (var box in unoffered.Take(room))
             CreateUnlockPop(blockId, box.Index, box.ExpendStar, block.GetBoxPosition(box.Index), BuyBox);
     }
+
+    // Bubbles never cover one another's price: the oldest keeps its place over what it offers, and each newer one takes the nearest
+    // free place beside or above its own, clear of the shop's coin bubble too.
+    private void LayOut()
+    {
+        List<Rect> taken = [.. CoinBubble()];
+        foreach (var pop in _pops)
+        {
+            var tip = PlacesAround(pop).FirstOrDefault(place => !taken.Any(pop.AreaAt(place).Overlaps), pop.Anchor);
+            pop.PlaceAt(tip);
+            taken.Add(pop.AreaAt(tip));
+        }
+    }
+
+    private static IEnumerable<Vector2> PlacesAround(BlockBoxPop pop)
+    {
+        var step = pop.AreaAt(pop.Anchor).Size / 4;
+        yield return pop.Anchor;
+        for (var steps = 1; steps <= MostSteps; steps++)
+        {
+            foreach (var direction in Aside)
+                yield return pop.Anchor + (direction * step * steps);
+        }
+    }
+
+    private static IEnumerable<Rect> CoinBubble() => Stage.Scene.AllInChildren<ShowGoldInfo>()
+        .Select(coin => new Rect(coin.Node.Rect.Min + coin.Node.WorldPosition, coin.Node.Rect.Max + coin.Node.WorldPosition));
 
     private void CreateUnlockPop(int blockId, int boxIndex, int price, Vector2 position, Action<int, int> buy)
     {

@@ -1,11 +1,59 @@
+using Crumbtown.Game.Framework.Entry;
+
 namespace Crumbtown.Game.Restaurant.Bubbles;
 
-/// <summary>The view of a price bubble.</summary>
+/// <summary>The view of a price bubble. It keeps out from under the heads-up buttons, wherever the map is dragged or zoomed.</summary>
 public sealed class UnlockPop : Component
 {
+    /// <summary>Screen units between a bubble that had to move and the button it moved for.</summary>
+    private const float Clearance = 8;
+
+    private readonly List<Node> _buttons = [];
+
     public required Label PriceLabel { get; init; }
 
     public required EmptyClickEvent Event { get; init; }
 
+    /// <summary>Where the bubble's tail points when nothing is in its way, in the world.</summary>
+    public Vector2 Place { get; set; }
+
     public void ShowUnlock(string text) => PriceLabel.Text = text;
+
+    protected override void OnLateUpdate()
+    {
+        var place = ScreenOf(Place);
+        var rect = Offset(Node.ScreenRect, place - Node.ScreenPosition);
+        var shift = Vector2.Zero;
+        foreach (var button in HudButtons())
+        {
+            if (button.ActiveInHierarchy && Offset(rect, shift).Overlaps(button.ScreenRect))
+                shift += Away(Offset(rect, shift), button.ScreenRect);
+        }
+
+        if (Vector2.DistanceSquared(place + shift, Node.ScreenPosition) > 0.25f)
+            Node.ScreenPosition = place + shift;
+    }
+
+    private Vector2 ScreenOf(Vector2 world) => Node.Parent is { } parent ? parent.LocalToScreen(parent.WorldToLocal(world)) : world;
+
+    private static Rect Offset(Rect rect, Vector2 by) => new(rect.Min + by, rect.Max + by);
+
+    // The shortest way out, towards the middle of the screen.
+    private static Vector2 Away(Rect bubble, Rect button)
+    {
+        var right = new Vector2(button.Max.X - bubble.Min.X + Clearance, 0);
+        var left = new Vector2(button.Min.X - bubble.Max.X - Clearance, 0);
+        var up = new Vector2(0, button.Max.Y - bubble.Min.Y + Clearance);
+        var down = new Vector2(0, button.Min.Y - bubble.Max.Y - Clearance);
+        var sideways = button.Center.X < Screen.Width / 2 ? right : left;
+        var upright = button.Center.Y < Screen.Height / 2 ? up : down;
+        return sideways.LengthSquared() < upright.LengthSquared() ? sideways : upright;
+    }
+
+    private List<Node> HudButtons()
+    {
+        if (_buttons.Count == 0 && GameEntry.UI.GetWindow(GameDefine.GameRestaurant) is { } hud)
+            _buttons.AddRange(hud.Node.AllInChildren<Button>().Select(button => button.Node));
+        return _buttons;
+    }
 }

@@ -107,7 +107,7 @@ public sealed partial class GameRestaurant
         else
         {
             SoundSetting.Play(UiSound.Refuse);
-            Log.Error("超过人物等待解锁上限");
+            Toast.Show(TextId.CustomersOnTheirWay);
         }
     }
 

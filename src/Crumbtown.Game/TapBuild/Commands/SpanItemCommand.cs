@@ -1,6 +1,7 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.State.Collection;
+using Crumbtown.Game.State.Outcomes;
 using Crumbtown.Game.TapBuild.Boxes;
 using Crumbtown.Game.TapBuild.Data;
 using Crumbtown.Game.TapBuild.Dragging;
@@ -54,7 +55,11 @@ public sealed class SpanItemCommand(InventoryItem box, Container? container, boo
         if (TapBuildPropHelp.FindRoom(contents[0]).Length == 0)
         {
             if (!isLongPress)
+            {
                 SoundSetting.Play(SoundName.UiRefuse);
+                Outcome.Raise(new Outcome.Notice(TextId.NoFreeCell));
+            }
+
             return;
         }
 

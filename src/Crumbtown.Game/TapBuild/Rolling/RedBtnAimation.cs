@@ -50,8 +50,8 @@ public sealed partial class RedBtnAimation : Component, IPressHandler, IHoverHan
         TapBuildGameManager.AudioSystem.PlayKeyDown();
         if (TapBuildGameManager.GridSystem.SpanSlotPop() || isAuto)
             Manager.NextGuide(GameDefine.TapGuideStep2);
-        else if (!GameEntry.UI.IsOpen(Toast.Window))
-            Toast.Show(TextId.SlotsFull);
+        else
+            Toast.Remind(TextId.SlotsFull);
     }
 
     public void PlayAnimation(string playName, bool refresh)

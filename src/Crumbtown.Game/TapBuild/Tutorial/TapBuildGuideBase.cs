@@ -1,4 +1,5 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Guide;
 
@@ -29,10 +30,13 @@ public abstract class TapBuildGuideBase : Component
     {
     }
 
+    /// <summary>Whether a window lies over what the step is about; such a step waits, and its time does not run meanwhile.</summary>
+    protected bool IsCovered => Node.Get<Step>().YieldsToWindows && GameEntry.UI.HasWindowInFront;
+
     protected sealed override void OnEnable()
     {
         AddListener();
-        Run().Forget();
+        Begin().Forget();
     }
 
     protected sealed override void OnDisable()
@@ -56,8 +60,16 @@ public abstract class TapBuildGuideBase : Component
         if (!autoNext.AutoNext)
             return;
 
-        await Node.Delay(autoNext.DelayTime);
+        var seen = 0f;
+        await Node.Until(() => (seen += IsCovered ? 0 : Clock.DeltaTime) >= autoNext.DelayTime);
         NextGuide();
+    }
+
+    private async Task Begin()
+    {
+        if (IsCovered)
+            await Node.Until(() => !IsCovered);
+        await Run();
     }
 
     protected Tween PlaySmallPeopleAnimation(Vector2 start, Vector2 end) =>

@@ -21,9 +21,6 @@ public sealed partial class TapBuildUIGameBox : UIFixBaseForm, IGlobalController
     /// <summary>The dish that the tutorial makes; its stars are free at once.</summary>
     private const int TutorialDish = FoodIds.Second;
 
-    /// <summary>The dish with which the advertisement button is pointed out.</summary>
-    private const int HintedDish = 110202;
-
     private const int CountdownSeconds = 5;
     private const int AdMultiplier = 3;
     private const float PopSeconds = 0.3f;
@@ -115,7 +112,7 @@ public sealed partial class TapBuildUIGameBox : UIFixBaseForm, IGlobalController
         m_TxtM_Star.Text = m_TxtM_GuideStar.Text = Words.Times(Dish.AddStar);
         m_Btn_NoAdGet.Node.Active = m_Btn_Record.Node.Active = !inTutorial;
         m_Btn_GuideGet.Node.Active = inTutorial;
-        m_Trans_Message.Active = Dish.Id == HintedDish;
+        m_Trans_Message.Active = !inTutorial && IsFirstOffer();
         m_Trans_AdFirst.Active = false;
         ShowIcon();
         _countDownTime = 0;
@@ -123,6 +120,11 @@ public sealed partial class TapBuildUIGameBox : UIFixBaseForm, IGlobalController
         Node["Panel"].Get<UIAnimator>().Show(PopSeconds);
         Node.Delay(PopSeconds, PointOutAdvertisement).StopWhenHidden();
     }
+
+    // The advertisement button is pointed out with the first dish that offers it, whichever that is: no dish past the tutorial's
+    // has been presented before, but for those on show now.
+    private bool IsFirstOffer() => !this.GetModel<IGameCollectModel>().CollectDataList.Any(entry => !entry.ShowOnce.Value
+        && entry.ID != TutorialDish && ConfigKit.GetPropConfig(entry.ID) is { PropLevel: > 1 } && _dishes.All(dish => dish.Id != entry.ID));
 
     private void ShowIcon()
     {

@@ -34,6 +34,8 @@ public sealed partial class FrameMessageBox : UIFixBaseForm
         _closing = Node.Delay(ShowSeconds, () => Hide());
     }
 
+    public bool Shows(string message) => m_TxtM_message.Text == ColorTag + message;
+
     protected override void InternalSetVisible(bool visible)
     {
         if (visible)

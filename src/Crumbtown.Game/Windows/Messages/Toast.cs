@@ -14,6 +14,13 @@ public static class Toast
 
     public static void Show(TextId textId) => GameEntry.UI.OpenWindow<FrameMessageBox>(new FrameMessageBoxData(textId));
 
+    /// <summary>Shows a text unless it is on show already, so that a press held down does not start it again and again.</summary>
+    public static void Remind(TextId textId)
+    {
+        if (GameEntry.UI.GetWindow<FrameMessageBox>() is not { Visible: true } toast || !toast.Shows(Words.Of(textId)))
+            Show(textId);
+    }
+
     /// <summary>Shows a language text with its placeholders filled.</summary>
     public static void Show(TextId textId, params ReadOnlySpan<object?> values) => Show(Words.Of(textId, values));
 

@@ -92,11 +92,9 @@ public sealed class HeadsUpTests
         game.Customers.UpdateNpcState([2004, 2005, 2006, 2007], Enum_NpcState.WaitVerify, Enum_NpcRewardState.None);
         game.Customers.UpdateNpcStateById(2008, Enum_NpcState.WaitVerifying);
 
-        game.ExpectError("超过人物等待解锁上限", () =>
-        {
-            game.Click("Btn_Npc");
-            game.Step(3);
-        });
+        game.Click("Btn_Npc");
+        game.ExpectToast(TextId.CustomersOnTheirWay);
+        game.Step(3);
 
         Assert.False(game.IsOpen<GameNpcAcquire>());
         Assert.Equal("10:00", game.TextOf("Head3/TxtTime"));

@@ -1,6 +1,8 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
 using Crumbtown.Game.TapBuild;
+using Crumbtown.Game.TapBuild.Cells;
 using Crumbtown.Game.TapBuild.Commands;
 using Crumbtown.Game.TapBuild.Specials;
 using Crumbtown.Game.Windows.Messages;
@@ -37,6 +39,47 @@ public sealed class RollAndSpawnTests
         game.EnterBoard();
         game.AssertBoardMatchesRecords();
         Assert.Equal(before, game.DescribeBoard());
+    }
+
+    /// <summary>The board is six cells wide and eight high, 7 to 54 row by row: its first and last cells and the ends of its rows.</summary>
+    [Theory]
+    [InlineData(7)]
+    [InlineData(13)]
+    [InlineData(18)]
+    [InlineData(49)]
+    [InlineData(54)]
+    public void ABoxFillsTheOneFreeCellWhereverItLies(int cell)
+    {
+        using var game = GameRun.StartOnBoard(Saves.LateGame.WithBox(1, BreadBox, [.. Enumerable.Repeat(Bun, 6)]));
+        game.FillBoard();
+        TapBuildGameManager.PropSystem.DeleteProp(game.ItemAt(cell)!);
+        Assert.Null(game.ItemAt(cell));
+
+        game.Tap(1);
+
+        Assert.Equal(Bun, game.ItemAt(cell)?.ItemId);
+        Assert.Null(TapBuildGameManager.GridSystem.GetIsEmptyGrid());
+        game.AssertBoardMatchesRecords();
+    }
+
+    [Fact]
+    public void WithTheBoardAndTheTrayFullABoxAndRollEachSayWhyTheyCannotAnswer()
+    {
+        using var game = GameRun.StartOnBoard();
+        for (var slot = 0; slot < TapBuildGridSystem.SlotCount; slot++)
+            game.Roll();
+        game.FillBoard();
+        game.Wait(3);
+        var box = game.ItemAt(1)!;
+        var contents = TapBuildGameManager.DataSystem.GetBoxData(box.DataId)!.PropList.Count;
+
+        game.Click(box);
+        game.ExpectToast(TextId.NoFreeCell);
+        game.Roll();
+        game.ExpectToast(TextId.SlotsFull);
+        game.Click(box);
+        game.ExpectToast(TextId.NoFreeCell);
+        Assert.Equal(contents, TapBuildGameManager.DataSystem.GetBoxData(box.DataId)!.PropList.Count);
     }
 
     [Fact]

@@ -5,6 +5,7 @@ using Crumbtown.Game.TapBuild.Clouds;
 using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Game.TapBuildWindows.Unlocks;
 using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows.Settings;
 using Crumbtown.Tests.Journeys;
 using static Crumbtown.Tests.TapBuild.BoardItems;
 
@@ -85,6 +86,21 @@ public sealed class TutorialTests
         Assert.False(game.IsShown("GameGuidePanel"));
         Assert.False(TapBuildGameManager.DataSystem.IsCloudUnlock(2));
         game.AssertBoardMatchesRecords();
+    }
+
+    [Theory]
+    [InlineData(10)]
+    [InlineData(12)]
+    public void AStepThatEndsByItselfWaitsWhileAWindowCoversIt(int step)
+    {
+        using var game = GameRun.StartOnBoard(Saves.NewToBoard);
+        game.PlayBoardTutorial(until: step);
+        game.Open<GameSetting>();
+        game.Wait(6);
+        Assert.Equal(step, game.TutorialStep);
+
+        game.Click("GameSetting/Btn_Close");
+        game.WaitUntil(() => game.TutorialStep > step, 6);
     }
 
     [Theory]

@@ -19,13 +19,17 @@ public sealed class UnlockWindowTests
         game.Open<TapBuildUIGameBox>(110103);
         game.Open<TapBuildUIGameBox>(110202);
         game.Open<TapBuildUIGameBox>(110103);
+
+        // The first dish that offers an advertisement points it out, and only that one.
+        game.Click("Trans_AdFirst");
         game.Click("Btn_NoAdGet");
         game.FailAd("TapBuildUIGameBox/Btn_Record");
         game.Wait(5);
         Assert.Equal(0, game.Wallet.Star.Value);
         game.Click("Btn_NoAdGet");
 
-        game.Click("Trans_AdFirst");
+        game.Wait(1);
+        Assert.False(game.IsShown("TapBuildUIGameBox/Trans_AdFirst"));
         game.PayByAd("TapBuildUIGameBox/Btn_Record");
         game.WaitForRewards();
         Assert.Equal(StarsOf(110103) + (3 * StarsOf(110202)), game.Wallet.Star.Value);
@@ -38,6 +42,7 @@ public sealed class UnlockWindowTests
         using var game = GameRun.StartOnBoard();
         game.Open<TapBuildUIGameBox>(110103);
         game.Open<TapBuildUIGameBox>(110203);
+        game.Click("Trans_AdFirst");
         game.Wait(5);
         game.Click("Btn_NoAdGet");
 
@@ -51,6 +56,7 @@ public sealed class UnlockWindowTests
         using var game = GameRun.StartOnBoard();
         game.Open<TapBuildUIGameBox>(110103);
         game.Open<TapBuildUIGameBox>(110203);
+        game.Click("Trans_AdFirst");
         var endAd = game.StartLateAd("TapBuildUIGameBox/Btn_Record");
         game.Wait(5);
         game.Click("Btn_NoAdGet");
