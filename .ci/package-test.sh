@@ -10,12 +10,12 @@ mkdir "$scratch/unpacked"
 cd "$scratch/unpacked"
 
 # program_of ENTRY: the program that a menu entry's Exec starts, read as a menu reads it: a string whose backslashes are escaped, then
-# one quoted argument with its own escapes.
+# env and one quoted argument with its own escapes.
 program_of() {
     local value
     value=$(sed -n 's/^Exec=//p' "$1")
-    [[ $value == \"*\" ]] || fail "the menu entry's Exec is no quoted path: $value"
-    value=${value:1:-1}
+    [[ $value == 'env "'*\" ]] || fail "the menu entry's Exec is no quoted path after env: $value"
+    value=${value:5:-1}
     printf '%s\n' "${value//\\\\/\\}" | sed -e 's/\\\(.\)/\1/g' -e 's/%%/%/g'
 }
 
@@ -30,17 +30,15 @@ case $package in
         trap '/usr/lib/wine/wineserver64 -k 2>/dev/null || true; clean_up' EXIT
         # Left alone, Wine would offer to download its own .NET and browser, which the game needs neither of.
         WINEDLLOVERRIDES='mscoree,mshtml=' "$wine" wineboot --init >/dev/null 2>&1 || fail "Wine cannot make its folder"
-        # SDL's own driver for Windows, not the X11 one that xvfb.sh asks for. The runtime's second, writable mapping of the code it
-        # generates breaks under Wine once such code is freed: the runtime's own finalizer of a collected dynamic method then fails
-        # fast ("Internal CLR error"), as it does in a game in Thai or Japanese. Windows itself frees such code with the mapping on.
-        game=(env -u SDL_VIDEO_DRIVER DOTNET_EnableWriteXorExecute=0 "$wine" "$scratch/unpacked/Crumbtown/Crumbtown.exe")
+        # SDL's own driver for Windows, not the X11 one that xvfb.sh asks for.
+        game=(env -u SDL_VIDEO_DRIVER "$wine" "$scratch/unpacked/Crumbtown/Crumbtown.exe")
         usual_folder=$WINEPREFIX/drive_c/users/$(id -un)/AppData/Local/Crumbtown
         # Windows itself turns Alt+F4 into a request to close.
         close() { close_game alt+F4; }
         ;;
     *linux-*.tar.gz)
-        # Where a path needs quoting in a menu entry, as a player's may.
-        mkdir "$scratch/unpacked/Ann's \$games" && cd "$_"
+        # Where a path needs quoting and escaping in a menu entry, as a player's may.
+        mkdir "$scratch/unpacked/Ann's \$games, 100%" && cd "$_"
         tar -xzf "$package"
         for file in Crumbtown install.sh Crumbtown.png THIRD-PARTY-NOTICES.txt; do
             [[ -f Crumbtown/$file ]] || fail "the package holds no $file"
@@ -55,6 +53,14 @@ case $package in
         program=$(program_of "$menu")
         [[ $program == "$unpacked/Crumbtown/Crumbtown" ]] || fail "the menu entry starts $program"
         game=(env XDG_DATA_HOME="$scratch/shared" "$program")
+        echo "GLib's own launcher takes the entry and starts the game"
+        XDG_DATA_HOME=$scratch/shared gio launch "$menu" || fail "GLib refuses the menu entry"
+        wait_until "the window" eval 'game_pid=$(xdotool search --onlyvisible --name "^Crumbtown$" getwindowpid 2>/dev/null)'
+        kill -TERM "$game_pid"
+        wait_until "the game to end" has_ended
+        game_pid=
+        # The new player below begins afresh.
+        rm -rf "$scratch/shared/Crumbtown"
         usual_folder=$scratch/shared/Crumbtown
         # Without a window manager nothing turns keys into a request to close; SIGTERM is the same request.
         close() { stop_game TERM; }
@@ -63,7 +69,11 @@ case $package in
 esac
 
 # The guide's first words, in a window of 540 by 960: its cat's speech bubble.
-BUBBLE=360x150+170+640
+BUBBLE=360x150+170+640 BUBBLE_PIXELS=$((360 * 150))
+WINDOW_PIXELS=$((540 * 960))
+# OpenGL and drawing in memory smooth the edges of shapes and letters each in its own way, and only there may they differ by more than
+# a twentieth: in a hundredth of the words, and in a twentieth of the window, where the cat, the sheep and the button also move.
+SMOOTHED_WORDS=1 SMOOTHED_ALL=5
 language=ja
 
 # picture_of_the_words NAME COMMAND...: the speech bubble of a new game in $language, once it has been typed out, in $scratch/NAME.png.
@@ -75,7 +85,7 @@ picture_of_the_words() {
     start_game "$@" --language "$language"
     wait_until "the words to be typed out" words_are_still "$scratch/$name.png"
     close
-    ! grep -E 'stand in for it|draws it|No face' "$data/game.log" || fail "the package lacks a face"
+    ! grep -sE 'stand in for it|draws it|No face' "$data/game.log" || fail "the package lacks a face"
 }
 
 words() { convert "$1" -crop "$BUBBLE" +repage "$2"; }
@@ -105,6 +115,28 @@ picture_of_the_words hidden env FONTCONFIG_FILE="$scratch/no-fonts.conf" "${game
 words "$scratch/shown.png" "$scratch/shown-words.png"
 words "$scratch/hidden.png" "$scratch/hidden-words.png"
 (($(changed_pixels "$scratch/shown-words.png" "$scratch/hidden-words.png") < 100)) || fail "the words change when the fonts are hidden"
+
+echo "With Mesa's OpenGL in software, the words look as they do drawn in memory, but for the smoothing of their edges"
+grep -qs 'Drawing in memory' "$data/game.log" || fail "the game drew with OpenGL where it should not"
+picture_of_the_words gl env CRUMBTOWN_SOFTWARE_GL=1 "${game[@]}"
+! grep -qs 'Drawing in memory' "$data/game.log" || fail "OpenGL was not used: $(<"$data/game.log")"
+words "$scratch/gl.png" "$scratch/gl-words.png"
+in_words=$(changed_pixels "$scratch/shown-words.png" "$scratch/gl-words.png")
+in_all=$(changed_pixels "$scratch/shown.png" "$scratch/gl.png")
+echo "They differ in $in_words of the bubble's $BUBBLE_PIXELS pixels, and in $in_all of the window's $WINDOW_PIXELS"
+((in_words * 100 <= BUBBLE_PIXELS * SMOOTHED_WORDS && in_all * 100 <= WINDOW_PIXELS * SMOOTHED_ALL)) ||
+    fail "the picture drawn with OpenGL differs too much"
+
+if [[ $package == *win-x64.zip ]]; then
+    # Under Wine the runtime's finalizer that frees code made at run time ends the process. With the heap's first generation this
+    # small, collections come every few frames, and a game that made such code would end within seconds.
+    echo "With collections every few frames, the guide's first words in every language"
+    for language in en zh-Hans zh-Hant ja ko es th vi id; do
+        data=$scratch/$language
+        picture_of_the_words "words-$language" env DOTNET_GCgen0size=0x20000 "${game[@]}"
+    done
+    language=ja
+fi
 
 own_data_folder=yes data=$usual_folder
 echo "A new player clicks through the guide and buys a box in $(basename "$package")"

@@ -137,12 +137,19 @@ expect_the_purchase_kept "$game"
 stop_game
 expect_no_errors
 
-echo "A click changes the picture, with OpenGL"
-click_away_the_notice env CRUMBTOWN_SOFTWARE_GL=1 "$game"
-! grep -qs 'without OpenGL' "$data/game.log" || fail "OpenGL was not used"
+# Mesa's OpenGL in software, which the game takes only when asked.
+echo "A click changes the picture, with OpenGL in a 3.2 core profile, and where the driver has none"
+for version in 4.5 3.1; do
+    click_away_the_notice env CRUMBTOWN_SOFTWARE_GL=1 MESA_GL_VERSION_OVERRIDE=$version "$game"
+    ! grep -qs 'Drawing in memory' "$data/game.log" || fail "OpenGL was not used: $(<"$data/game.log")"
+done
 
-echo "A click changes the picture, without OpenGL"
-click_away_the_notice env CRUMBTOWN_SOFTWARE_GL=1 SDL_OPENGL_LIBRARY=none "$game"
+echo "Where OpenGL fails at any step, the game draws in memory and says why in one line, and a click changes the picture"
+# No library, no context, an OpenGL too old for Skia's interface, a first frame that goes wrong.
+for fault in SDL_OPENGL_LIBRARY=none CRUMBTOWN_GL_FAULT=context MESA_GL_VERSION_OVERRIDE=1.4 CRUMBTOWN_GL_FAULT=frame; do
+    click_away_the_notice env CRUMBTOWN_SOFTWARE_GL=1 "$fault" "$game"
+    (($(grep -c 'Drawing in memory' "$data/game.log") == 1)) || fail "with $fault the log says: $(<"$data/game.log")"
+done
 
 echo "A window's place that cannot be written is told, and the game still ends cleanly"
 mkdir "$data/window.json.new"

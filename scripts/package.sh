@@ -96,7 +96,10 @@ linux() {
 mac() {
     local contents=$work/$1/$NAME.app/Contents archive=$output/$NAME-$version-$1.zip
     publish "$1" "$contents/MacOS"
+    # Code in MacOS, everything else in Resources, as a signature seals them; the game looks for its content in both places.
     mkdir -p "$contents/Resources"
+    mv "$contents/MacOS/content" "$contents/MacOS/THIRD-PARTY-NOTICES.txt" "$contents/Resources/"
+    rm -f "$contents"/MacOS/*.pdb
     cp "$icons/$NAME.icns" "$contents/Resources/"
     cat >"$contents/Info.plist" <<EOF
 <?xml version="1.0" encoding="UTF-8"?>

@@ -9,7 +9,8 @@ TEXT_PACKAGES=(libfontconfig1)
 # What scripts/fonts makes those faces from.
 FONT_SOURCE_PACKAGES=(fonts-quicksand fonts-noto-core fonts-noto-cjk fonttools python3)
 WINDOW_PACKAGES=(libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6 libgl1 libgl1-mesa-dri libpulse0)
-VIRTUAL_DISPLAY_PACKAGES=(xvfb xdotool x11-utils openbox imagemagick sqlite3)
+# gio starts the Linux package from its menu entry as GLib's menus do.
+VIRTUAL_DISPLAY_PACKAGES=(xvfb xdotool x11-utils openbox imagemagick sqlite3 libglib2.0-bin)
 PACKAGING_PACKAGES=(zip jq)
 # Plays the Windows package in CI: its program is /usr/lib/wine/wine64.
 WINE_PACKAGES=(wine64 unzip)

@@ -21,9 +21,16 @@ internal sealed class FrameMeter(bool cpuTime) : IDisposable
     private double Now => (cpuTime ? Environment.CpuUsage.TotalTime : Stopwatch.GetElapsedTime(0)).TotalMilliseconds;
 
     /// <summary>Starts the game and stops at the splash.</summary>
-    public GameRun Launch(Saves save)
+    public GameRun Launch(Saves save) => Launch(save, host => host);
+
+    /// <summary>Starts the game with the save's log flushed that far behind, or left to the system, and stops at the splash.</summary>
+    public GameRun Launch(Saves save, TimeSpan? diskLag) => Launch(save, host => host with { DiskLag = diskLag });
+
+    private GameRun Launch(Saves save, Func<Host, Host> adjust)
     {
-        var game = GameRun.Launch(new HeadlessHost(CrumbtownGame.Start) { RunFrame = RunFrame }, save);
+        var host = new HeadlessHost(CrumbtownGame.Start) { RunFrame = RunFrame };
+        host.Host = adjust(host.Host);
+        var game = GameRun.Launch(host, save);
         if (_window == null)
         {
             _window = new GameWindow();

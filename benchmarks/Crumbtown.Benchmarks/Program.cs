@@ -6,7 +6,7 @@ internal static class Program
 {
     private const string CpuTimeOption = "--cpu-time";
 
-    private static readonly string[] Sections = ["start", "windows", "scenes", "idle", "switches"];
+    private static readonly string[] Sections = ["start", "latency", "windows", "scenes", "idle", "switches", "save"];
 
     [STAThread]
     private static int Main(string[] args)
@@ -14,6 +14,8 @@ internal static class Program
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         if (args is [StartUp.ChildOption, var dataFolder])
             return StartUp.RunChild(dataFolder);
+        if (args is [Latency.ChildOption, var latencyFolder, var place])
+            return Latency.RunChild(latencyFolder, int.Parse(place, CultureInfo.InvariantCulture));
         if (args.Except([.. Sections, CpuTimeOption]).Any())
         {
             Console.Error.WriteLine($"usage: [{CpuTimeOption}] [{string.Join("] [", Sections)}]");
@@ -23,6 +25,8 @@ internal static class Program
         var chosen = args.Intersect(Sections).Any() ? args : Sections;
         if (chosen.Contains("start"))
             StartUp.Report();
+        if (chosen.Contains("latency"))
+            Latency.Report();
 
         Platform.Start();
         using (var meter = new FrameMeter(cpuTime: args.Contains(CpuTimeOption)))
@@ -36,6 +40,8 @@ internal static class Program
                 IdleScenes.Report(meter);
             if (chosen.Contains("switches"))
                 SceneSwitches.Report(meter);
+            if (chosen.Contains("save"))
+                SaveFlushes.Report(meter);
         }
 
         Platform.Stop();

@@ -18,7 +18,8 @@ case ${1:-} in
 esac
 
 # The program's path, quoted as an entry's Exec wants: a backslash, quote, backquote or dollar escaped inside the quotes, then every
-# backslash doubled once more, and a percent sign doubled.
+# backslash doubled once more, and a percent sign doubled. It follows env, since GLib looks for the first word of Exec as a program
+# before it undoubles the percent signs, and refuses the entry when a folder's name holds one.
 program=$(printf '%s\n' "$here/Crumbtown" | sed -e 's/\\/\\\\\\\\/g' -e 's/["`$]/\\\\&/g' -e 's/%/%%/g')
 mkdir -p "${entry%/*}" "${icon%/*}"
 cp "$here/Crumbtown.png" "$icon"
@@ -28,7 +29,7 @@ Type=Application
 Version=1.5
 Name=Crumbtown
 Comment=Roll boxes, combine foods, fill orders and build a bakery town
-Exec="$program"
+Exec=env "$program"
 Icon=Crumbtown
 Terminal=false
 Categories=Game;

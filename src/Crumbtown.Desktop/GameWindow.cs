@@ -41,14 +41,17 @@ internal sealed unsafe class GameWindow : IDisposable
             : null;
         GlSurface.RequestFormat();
         _window = GlSurface.IsWorthTrying ? Create(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL, _remembered) : null;
-        if (_window != null && GlSurface.TryCreate(_window) is { } gl)
+        var reason = "no graphics card was found";
+        if (_window == null && GlSurface.IsWorthTrying)
+            reason = $"no window for OpenGL can be opened ({SDL_GetError()})";
+        else if (_window != null && GlSurface.TryCreate(_window, out reason) is { } gl)
         {
             _surface = gl;
             Redraw = Redraw.OnlyChanges;
             return;
         }
 
-        Log.Warning($"Drawing without OpenGL, which is missing or only in software. {SDL_GetError()}");
+        Log.Warning($"Drawing in memory, without OpenGL: {reason}.");
         SDL_DestroyWindow(_window);
 
         // X11 takes plain pixels; left to itself, SDL would make the window anew to try OpenGL once more.

@@ -4,6 +4,7 @@ namespace Crumbtown.Desktop;
 internal static unsafe class Platform
 {
     public const string Title = "Crumbtown";
+    private const string ContentName = "content";
 
     /// <exception cref="StartException">There is no display.</exception>
     public static void Start()
@@ -26,6 +27,17 @@ internal static unsafe class Platform
     {
         if (HasDisplay)
             SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+    }
+
+    /// <summary>
+    /// The game's content: beside the program, or in the Resources of a macOS bundle, which keeps its code in Contents/MacOS and
+    /// everything else in Contents/Resources.
+    /// </summary>
+    public static string ContentFolderOf(string programFolder)
+    {
+        var beside = Path.Combine(programFolder, ContentName);
+        var bundled = Path.GetFullPath(Path.Combine(programFolder, "..", "Resources", ContentName));
+        return !Directory.Exists(beside) && Directory.Exists(bundled) ? bundled : beside;
     }
 
     public static string ReadClipboard() => SDL_GetClipboardText() ?? "";

@@ -18,6 +18,7 @@ internal static class Program
     {
         // The player's language picks the texts; it must not change how numbers and dates are written to the save.
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        NativeHeap.Settle();
         try
         {
             Platform.Start();
@@ -46,9 +47,11 @@ internal static class Program
             Time = clock,
             Random = new Random(),
             DataFolder = options.DataFolder,
+            ContentFolder = Platform.ContentFolderOf(AppContext.BaseDirectory),
             Language = options.Language,
             Culture = options.Culture,
             TestBuild = options.TestBuild,
+            ReturnsMemoryBetweenScenes = true,
             ReadClipboard = Platform.ReadClipboard,
             OpenBrowser = Platform.OpenBrowser,
         });

@@ -15,6 +15,9 @@ public sealed class LayeringTests
 
     private static readonly string[] Interface = [.. Windows, "Crumbtown.Game.Theme"];
 
+    /// <summary>Where windows are opened by name and made: a rule that names it opens a window itself.</summary>
+    private const string WindowFrame = "Crumbtown.Game.Framework.Windows";
+
     /// <summary>The places under TapBuild/ that hold views although their types are no components: the scene, the lessons, effects,
     /// the workers' figures, and the templates and motions of the items.</summary>
     private static readonly string[] BoardViews =
@@ -34,7 +37,7 @@ public sealed class LayeringTests
     [Fact]
     public void RulesReachTheInterfaceOnlyThroughTheOutcomesThatTheyRaise()
     {
-        var faults = Uses(IsRule, Interface, IsRuleFile);
+        var faults = Uses(IsRule, [.. Interface, WindowFrame], IsRuleFile);
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }

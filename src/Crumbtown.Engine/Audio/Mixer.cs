@@ -78,7 +78,7 @@ public sealed class Mixer
             sum.Clear();
             foreach (var voice in _voices)
                 voice.AddTo(sum);
-            _voices.RemoveAll(static voice => voice.HasEnded);
+            ReleaseStoppedMusic();
 
             for (var i = 0; i < buffer.Length; i++)
                 buffer[i] = Limit(sum[i]);
@@ -110,13 +110,27 @@ public sealed class Mixer
         var started = new Voice(clip, volume, loops);
         lock (_gate)
         {
-            _voices.RemoveAll(static voice => voice.HasEnded);
+            ReleaseStoppedMusic();
             if (_voices.Count >= MaxVoices)
                 _voices.Find(static voice => !voice.Loops)?.HasEnded = true;
             _voices.Add(started);
         }
 
         return started;
+    }
+
+    /// <summary>Drops the voices that have ended; music that no voice plays any more gives up its samples.</summary>
+    private void ReleaseStoppedMusic()
+    {
+        for (var i = _voices.Count - 1; i >= 0; i--)
+        {
+            var voice = _voices[i];
+            if (!voice.HasEnded)
+                continue;
+            _voices.RemoveAt(i);
+            if (voice.Loops && !_voices.Exists(other => other.Clip == voice.Clip))
+                voice.Clip.Release();
+        }
     }
 
     /// <summary>
@@ -169,7 +183,7 @@ public sealed class Mixer
             if (!clip.IsReady)
                 return;
 
-            var samples = clip.Decoded;
+            var samples = clip.Quietly;
             HasEnded |= samples.IsEmpty;
             for (var i = 0; i < buffer.Length && !HasEnded; i++)
             {

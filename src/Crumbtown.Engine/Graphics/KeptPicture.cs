@@ -65,6 +65,7 @@ public sealed class KeptPicture
     private int[] _before = [];
     private bool[] _kept = [];
     private bool _whole = true;
+    private bool _changedAtWatched = true;
 
     public KeptPicture(Redraw redraw) => Redraw = redraw;
 
@@ -109,6 +110,12 @@ public sealed class KeptPicture
 
     /// <summary>The graphics in sight, with the pixels that they reach.</summary>
     internal IEnumerable<(Graphic Graphic, SKRectI Bounds)> Graphics => _records.Select(pair => (pair.Key, pair.Value.Bounds));
+
+    /// <summary>A screen point whose pixel the next frame watches, as the pointer's.</summary>
+    internal Vector2 Watched { get; set; }
+
+    /// <summary>Whether the latest frame changed the pixel at <see cref="Watched"/>; so it counts when it was drawn whole for its own sake.</summary>
+    internal bool ChangedAtWatched => _changedAtWatched;
 
     /// <summary>Says where the screen lies on the picture. A change, as when the window is resized, has the next frame draw it whole.</summary>
     public void Place(SKSizeI size, Vector2 corner, float pixelsPerUnit)
@@ -229,6 +236,7 @@ public sealed class KeptPicture
             Reorder();
 
         // A frame in which nothing else changed is not drawn for those that have come to stay: they join the backdrop later.
+        _changedAtWatched = _whole || IsChanged(Watched);
         if (!_whole && _changed.Count == 0)
         {
             foreach (var graphic in _joined)
@@ -255,6 +263,19 @@ public sealed class KeptPicture
 
         _backdropLost = !HasBackdrop;
         return true;
+    }
+
+    private bool IsChanged(Vector2 point)
+    {
+        var pixel = Corner + new Vector2(point.X, Screen.Height - point.Y) * PixelsPerUnit;
+        var (x, y) = ((int)MathF.Floor(pixel.X), (int)MathF.Floor(pixel.Y));
+        foreach (var rect in _changed)
+        {
+            if (x >= rect.Left - Margin && x < rect.Right + Margin && y >= rect.Top - Margin && y < rect.Bottom + Margin)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>

@@ -24,7 +24,7 @@ public sealed class App : IDisposable
         Host = host;
         Content = new ContentFolder(host.ContentFolder);
         Sprites = new SpriteLibrary(Content);
-        Store = SaveStore.Open(host.DataFolder, host.Time);
+        Store = SaveStore.Open(host.DataFolder, host.Time, host.DiskLag);
         Journal = new Journal(host);
         _current = this;
         SynchronizationContext.SetSynchronizationContext(_context);
@@ -96,7 +96,13 @@ public sealed class App : IDisposable
     /// Draws onto a picture kept from the last frame what has changed since, on the canvas that <paramref name="beginFrame"/> gives only
     /// then. False, and nothing is asked for or drawn, when the screen looks as it did.
     /// </summary>
-    public bool Draw(KeptPicture picture, Func<SKCanvas> beginFrame, bool live = true) => _renderer.Draw(picture, beginFrame, live);
+    public bool Draw(KeptPicture picture, Func<SKCanvas> beginFrame, bool live = true)
+    {
+        picture.Watched = Input.Pointer.Position;
+        var drawn = _renderer.Draw(picture, beginFrame, live);
+        Input.Router.Seen(picture.ChangedAtWatched);
+        return drawn;
+    }
 
     public void Pause() => SetPaused(true);
 

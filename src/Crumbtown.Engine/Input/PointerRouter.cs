@@ -12,13 +12,25 @@ internal sealed class PointerRouter
     private Target _dragged;
     private (Node? Node, float Time, int Count) _lastPress;
 
+    // What lay under the pointer when it was last looked for, and whether the frame drawn since showed the same there.
+    private Target _hit;
+    private Vector2 _hitPoint = new(float.NaN);
+    private Node? _unchangedIn;
+    private int _switches;
+
     public bool PressedOnScreenCanvas { get; private set; }
+
+    /// <summary>The times that the pointer was looked for through the whole stage.</summary>
+    internal int HitTests { get; private set; }
 
     public Node? HitAt(Vector2 point, Node? scope = null) => Screen.Bounds.Contains(point) ? _view.HitTest(point, scope)?.Node : null;
 
+    /// <summary>Takes note of a frame drawn: whether it changed what shows under the pointer.</summary>
+    public void Seen(bool changedUnderPointer) => _unchangedIn = changedUnderPointer ? null : Stage.Scene;
+
     public void Route(TouchPhase phase, PointerEvent pointer, bool farEnoughToDrag)
     {
-        var hit = HitAt(pointer.Position);
+        var hit = Under(phase, pointer);
         pointer = pointer with { ClickCount = _lastPress.Count, Dragged = _dragged.Node };
         Hover(Nearest<IHoverHandler>(hit, pointer), pointer);
         if (phase == TouchPhase.Began)
@@ -33,6 +45,23 @@ internal sealed class PointerRouter
             var wheeled = Nearest<IWheelHandler>(hit, pointer, static (handler, _) => handler.WantsWheel);
             Send<IWheelHandler>(wheeled, pointer, static (handler, e) => handler.OnWheel(e));
         }
+    }
+
+    // A pointer that rests where nothing has changed since it was last looked for finds the same there, and the whole stage is not
+    // gone through again for it in every frame; a press, a release or the wheel always looks anew. So does a frame that showed or hid
+    // a graphic anywhere, which may take the pointer before it is seen, as a backdrop that fades in does.
+    private Node? Under(TouchPhase phase, PointerEvent pointer)
+    {
+        var still = phase is TouchPhase.None or TouchPhase.Stationary && pointer.Wheel == 0 && pointer.Position == _hitPoint
+            && _unchangedIn == Stage.Scene && _switches == Stage.Current.Switches && !_hit.IsGone;
+        _unchangedIn = null;
+        if (still)
+            return _hit.Node;
+
+        HitTests++;
+        var hit = HitAt(pointer.Position);
+        (_hit, _hitPoint, _switches) = (new Target(hit), pointer.Position, Stage.Current.Switches);
+        return hit;
     }
 
     private static Node? Nearest<T>(Node? node, PointerEvent pointer, Func<T, PointerEvent, bool>? wants = null)
@@ -122,5 +151,8 @@ internal sealed class PointerRouter
         public Target(Node? node) => (_node, _generation) = (node, node?.Generation ?? 0);
 
         public Node? Node => _node?.Generation == _generation ? _node : null;
+
+        /// <summary>Whether there was a node, which has ended or which a pool has taken back since.</summary>
+        public bool IsGone => _node != null && (Node == null || _node.IsDestroyed);
     }
 }

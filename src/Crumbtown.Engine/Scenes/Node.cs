@@ -279,6 +279,9 @@ public sealed partial class Node
         if (active == ActiveInHierarchy)
             return;
 
+        if (GraphicsBelow > 0)
+            Stage.Current.Switches++;
+
         // The steps may switch other nodes in turn, so the shared list is used as a stack.
         var changed = Stage.Current.ChangingComponents;
         var first = changed.Count;

@@ -34,6 +34,9 @@ public sealed class Stage
 
     public static bool IsLoading => Current._load != null;
 
+    /// <summary>Counts the graphics shown or hidden with their nodes, which can change what takes the pointer unseen.</summary>
+    internal int Switches { get; set; }
+
     internal static Stage Current => App.Current.Stage;
 
     internal List<Component> ChangingComponents { get; } = [];
@@ -83,6 +86,10 @@ public sealed class Stage
             return;
         _load = null;
         DestroyScene();
+
+        // The collector would otherwise keep what the old scene freed for later, and only some of it would ever be used again.
+        if (App.Current.Host.ReturnsMemoryBetweenScenes)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         _scene = Node.Root(load.Name);
         if (_scenes.TryGetValue(load.Name, out var build))
             Log.Guard(static build => Scene.AddChild(build()), build);

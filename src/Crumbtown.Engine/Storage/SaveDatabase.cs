@@ -14,11 +14,20 @@ internal sealed class SaveDatabase : IDisposable
     internal static Action<string>? StepDone;
 
     private readonly SqliteConnection _connection;
+    private readonly string _log;
     private SqliteCommand? _replace, _delete;
+    private long _syncedLog;
+    private bool _logNamed;
 
-    private SaveDatabase(string path) =>
+    private SaveDatabase(string path)
+    {
         _connection = new SqliteConnection(
             new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString());
+        _log = path + "-wal";
+    }
+
+    /// <summary>How much of the log the last <see cref="Sync"/> put on the disk, in bytes from its start.</summary>
+    public long SyncedLog => Interlocked.Read(ref _syncedLog);
 
     /// <summary>
     /// Opens the save, or restores the best copy left in the folder when the save is damaged or missing: a restore cut short, a damaged
@@ -60,7 +69,7 @@ internal sealed class SaveDatabase : IDisposable
 
     /// <summary>Whether a save of <paramref name="keys"/> keys is poorer than one of <paramref name="than"/>, as a new game is.</summary>
     /// <remarks>Rewards paid and waits ended take a few keys away, so a save a little smaller than its backup is no poorer.</remarks>
-    internal static bool IsPoorer(int keys, int than) => keys * 10L < than * 9L;
+    private static bool IsPoorer(int keys, int than) => keys * 10L < than * 9L;
 
     /// <summary>Stores the values of the given keys, and deletes those that have none, in one transaction.</summary>
     public void Write(HashSet<string> keys, Dictionary<string, object> values)
@@ -71,12 +80,30 @@ internal sealed class SaveDatabase : IDisposable
             var value = values.GetValueOrDefault(key);
             var command = value is null or double.NaN
                 ? _delete ??= KeyCommand("DELETE FROM kv WHERE key = $key")
-                : _replace ??= KeyCommand("REPLACE INTO kv VALUES ($key, $value)");
+                : _replace ??= KeyCommand("INSERT INTO kv VALUES ($key, $value) ON CONFLICT (key) DO UPDATE SET value = excluded.value");
             (command.Transaction, command.Parameters[0].Value, command.Parameters[1].Value) = (transaction, key, value);
             command.ExecuteNonQuery();
         }
 
         transaction.Commit();
+    }
+
+    /// <summary>
+    /// Flushes the log to the disk; it may run on another thread while the next frame writes. The log's frames carry checksums, so one
+    /// cut short by a power cut ends the save at the last whole frame before it.
+    /// </summary>
+    public void Sync()
+    {
+        if (!File.Exists(_log))
+            return;
+        var length = new FileInfo(_log).Length;
+        Disk.FlushFile(_log);
+
+        // The log is made anew by each start, and its name is in the folder only once the folder is flushed too.
+        if (!_logNamed)
+            Disk.FlushFolder(Path.GetDirectoryName(_log)!);
+        _logNamed = true;
+        Interlocked.Exchange(ref _syncedLog, length);
     }
 
     public void Dispose()

@@ -16,18 +16,23 @@ public sealed class SaveStore : IDisposable
     private readonly Dictionary<string, object> _values;
     private readonly TimeProvider _time;
     private readonly SideWriter _sideWriter = new();
+    private readonly TimeSpan? _diskLag;
     private long? _failedAt;
+    private long _syncedAt;
+    private bool _unsynced, _syncFailed;
+    private volatile bool _syncWaiting;
 
-    private SaveStore(FileStream folderLock, string folder, TimeProvider time)
+    private SaveStore(FileStream folderLock, string folder, TimeProvider time, TimeSpan? diskLag)
     {
         _lock = folderLock;
-        _time = time;
+        (_time, _diskLag) = (time, diskLag);
         (_database, _values, Trouble.Value) = SaveDatabase.OpenOrRecover(folder, time.GetLocalNow());
+        _syncedAt = time.GetTimestamp();
     }
 
     public Bindable<SaveTrouble> Trouble { get; } = new();
 
-    /// <summary>Raised once changes have reached the disk, so that a file kept beside the save can follow it.</summary>
+    /// <summary>Raised once changes are written to the save, so that a file kept beside the save can follow it.</summary>
     public Signal Written { get; } = new();
 
     public IEnumerable<string> Keys => _values.Keys;
@@ -71,13 +76,13 @@ public sealed class SaveStore : IDisposable
     }
 
     /// <exception cref="StartException">The folder cannot be written, or another game is using it.</exception>
-    public static SaveStore Open(string folder, TimeProvider time)
+    public static SaveStore Open(string folder, TimeProvider time, TimeSpan? diskLag = null)
     {
         FileStream? folderLock = null;
         try
         {
             folderLock = Lock(folder);
-            return new SaveStore(folderLock, folder, time);
+            return new SaveStore(folderLock, folder, time, diskLag);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or SqliteException)
         {
@@ -86,16 +91,52 @@ public sealed class SaveStore : IDisposable
         }
     }
 
-    /// <summary>Writes the changes, unless a write has only just failed.</summary>
+    /// <summary>How much of the save's log has surely reached the disk, in bytes from its start.</summary>
+    internal long SyncedLog => _database.SyncedLog;
+
+    /// <summary>Writes the changes, unless a write has only just failed, and has the disk follow once the lag allows.</summary>
     public void Commit()
     {
         _sideWriter.ReportFaults();
         if (_failedAt is not { } failedAt || _time.GetElapsedTime(failedAt) >= RetryInterval)
-            Flush();
+            Write();
+        if (_diskLag is { } lag && _time.GetElapsedTime(_syncedAt) >= lag)
+            Sync();
     }
 
-    /// <summary>Writes the changes now.</summary>
+    /// <summary>Writes the changes now, and has the disk follow at once: a pause or a quit may be the last the game hears.</summary>
     public void Flush()
+    {
+        Write();
+        if (_diskLag != null)
+            Sync();
+    }
+
+    /// <summary>
+    /// Flushes the log to the disk on the other thread, if anything was written since the last flush. While a flush still waits for its
+    /// turn, it will take these writes too.
+    /// </summary>
+    private void Sync()
+    {
+        if (_syncWaiting)
+            return;
+        _syncedAt = _time.GetTimestamp();
+        if (!_unsynced)
+            return;
+        (_unsynced, _syncWaiting) = (false, true);
+        _sideWriter.Add(() =>
+        {
+            _syncWaiting = false;
+            _database.Sync();
+        }, fault =>
+        {
+            if (!_syncFailed)
+                Log.Warning($"The save cannot be flushed to the disk: {fault.Message}");
+            _syncFailed = true;
+        });
+    }
+
+    private void Write()
     {
         if (_changed.Count == 0)
             return;
@@ -113,6 +154,7 @@ public sealed class SaveStore : IDisposable
         }
 
         _changed.Clear();
+        _unsynced = true;
         if (_failedAt != null)
             (_failedAt, Trouble.Value) = (null, SaveTrouble.None);
         Written.Trigger();

@@ -44,11 +44,11 @@ internal static class LineBreaks
     // Kanji that deny or qualify the word after them, as "not yet" in "not yet open".
     private const string JapanesePrefixes = "未不非無再各全超";
 
-    // The endings of verbs and the auxiliaries, which follow their word whatever the dictionary made of them.
-    private static readonly string[] Endings = ["ます", "ました", "ません", "ましょう", "す", "した", "た", "だ", "よ", "ね", "う", "る", "ろ", "て"];
-
     // Beyond this length the places are kept on the heap rather than the stack.
     private const int StackLength = 512;
+
+    // The endings of verbs and the auxiliaries, which stay with their word whatever the dictionary made of them.
+    private static readonly string[] Endings = ["ます", "ました", "ません", "ましょう", "す", "した", "た", "だ", "よ", "ね", "う", "る", "ろ", "て"];
 
     [ThreadStatic]
     private static BreakIterator? t_lines;
@@ -94,7 +94,7 @@ internal static class LineBreaks
         }
     }
 
-    // Inside a Japanese phrase, between two kana, come the endings of verbs and the auxiliaries, which no line may begin with.
+    // Inside a Japanese phrase, between two hiragana, come the endings of verbs and the auxiliaries, which no line may begin with.
     private static LineBreak InsideWord(Letter last, Letter next, bool inPhrases) =>
         inPhrases && Scripts.IsHiragana(last.Base) && Scripts.IsHiragana(next.Base) ? LineBreak.Never : LineBreak.InsideWord;
 
@@ -117,8 +117,12 @@ internal static class LineBreaks
             var (start, end) = (letterAt[range.Start.Value], letterAt[range.End.Value]);
             if (start < 0 || end < 0)
                 continue;
-            for (var i = start + 1; i < end; i++)
-                letters[i].Break = (LineBreak)Math.Min((int)letters[i].Break, (int)LineBreak.InsideWord);
+            foreach (var letter in letters.AsSpan((start + 1)..end))
+            {
+                if (letter.Break > LineBreak.InsideWord)
+                    letter.Break = LineBreak.InsideWord;
+            }
+
             if (!Scripts.IsThai(text[range.Start.Value]))
                 continue;
             foreach (var edge in (ReadOnlySpan<int>)[start, end])
@@ -191,9 +195,16 @@ internal static class LineBreaks
         var prior = text.AsSpan(priorFrom..from);
         if (IsParticle(prior) && !IsParticle(string.Concat(prior, before)))
             return false;
-        var next = text[at..];
-        return !IsParticle(string.Concat(before, next.AsSpan(0, wordStarts[(at + 1)..].IndexOf(true) + 1)))
-            && !Array.Exists(Endings, ending => next.StartsWith(ending, StringComparison.Ordinal));
+        var next = text.AsSpan(at);
+        if (IsParticle(string.Concat(before, next[..(wordStarts[(at + 1)..].IndexOf(true) + 1)])))
+            return false;
+        foreach (var ending in Endings)
+        {
+            if (next.StartsWith(ending, StringComparison.Ordinal))
+                return false;
+        }
+
+        return true;
     }
 
     private static bool IsParticle(ReadOnlySpan<char> word) => word switch

@@ -21,8 +21,6 @@ internal sealed class WordList
 
     public static WordList Empty { get; } = new([]);
 
-    public IReadOnlyList<string> Words => _words;
-
     public static WordList For(CultureInfo language) => Lists.GetOrAdd(
         (App.Current.Content.Root, language.TwoLetterISOLanguageName),
         static key => Load(Path.Combine(key.Root, Folder, $"{key.Language}.txt")));

@@ -1,6 +1,5 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Audio;
-using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Services;
 using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.State.Effects;
@@ -104,7 +103,7 @@ public sealed partial class TapBuildGameManager
     public void CheckFinish()
     {
         if (ConfigSystem.GetCloudConfig(DataSystem.GetUnlockCloudIndex()) is { CloudNext: 0 })
-            GameEntry.UI.OpenWindow(GameDefine.UITapBuildUIGotoNext);
+            Outcome.Raise(new Outcome.LastCloudOpened());
     }
 
     private bool DrawCloudAd(int index)

@@ -15,7 +15,8 @@ public static class Clips
             node.Children[i].Position = node.Children[i].Position with { Y = 7 * Wave(t) };
     });
 
-    public static readonly Clip Pulse = new(nameof(Pulse), 1.1f, static (node, t) => node.Scale = new Vector2(1 + 0.08f * Wave(t)));
+    /// <summary>Swells by up to 8 % and back. It never shrinks the node, so its text is never seen smaller than its size.</summary>
+    public static readonly Clip Pulse = new(nameof(Pulse), 1.1f, static (node, t) => node.Scale = new Vector2(1 + 0.04f * (1 + Wave(t))));
 
     public static readonly Clip Spin = new(nameof(Spin), 14, static (node, t) => node.Rotation = -360 * t);
 

@@ -10,8 +10,8 @@ public sealed class DataBuildTests : IDisposable
 {
     private const string Texts = "tables/language/a.csv";
     internal const string TextHeader = "Id,Name,English,Schinese,Japanese,Korean,ChineseTraditional,Spanish,Thai,Vietnamese,Indonesian";
-    private const string GlossaryHeader = "Term,English,Except,Schinese,Japanese,Korean,ChineseTraditional,Spanish,Thai,Vietnamese,Indonesian";
-    private const string Box = "Box,box|boxes,gift box,箱,箱,상자,箱,caja,กล่อง,hộp,kotak";
+    private const string GlossaryHeader = "Term,English,Except,Avoid,Schinese,Japanese,Korean,ChineseTraditional,Spanish,Thai,Vietnamese,Indonesian";
+    private const string Box = "Box,box|boxes,gift box,Korean: 박스,箱,箱,상자,箱,caja,กล่อง,hộp,kotak";
 
     private readonly string _root = Directory.CreateTempSubdirectory("crumbtown-").FullName;
 
@@ -107,6 +107,7 @@ public sealed class DataBuildTests : IDisposable
     [InlineData("2,,Open the box,开箱,箱,상자,開箱子,Abre el cofre,กล่อง,hộp,kotak", "row 2, column Spanish: the English says box, but the text lacks \"caja\"")]
     [InlineData("2,,Boxes!,开箱,箱,상자,開,caja,กล่อง,hộp,kotak", "row 2, column ChineseTraditional: the English says box")]
     [InlineData("2,,A gift box in a box,礼盒,箱,상자,箱,caja,กล่อง,hộp,Kado", "row 2, column Indonesian: the English says box")]
+    [InlineData("2,,A gift,礼物,ギフト,선물 박스,禮物,Regalo,ของขวัญ,Quà,Kado", "row 2, column Korean: \"박스\" is another name for box")]
     public void ATextWithoutItsLanguagesTermIsRefused(string row, string message)
     {
         Append(Glossary.File, Box);
@@ -120,7 +121,8 @@ public sealed class DataBuildTests : IDisposable
     [InlineData("data/Extra.json", "[\n1,,", "line 2")]
     [InlineData(Glossary.File, "Term,English", "row 1: the header must be Term,English,Except,")]
     [InlineData(Glossary.File, $"{GlossaryHeader}\n{Box}\n{Box}", "row 3, column Term: Box is already used")]
-    [InlineData(Glossary.File, $"{GlossaryHeader}\nBox,box,,箱,箱,,箱,caja,กล่อง,hộp,kotak", "row 2, column Korean: the cell is empty")]
+    [InlineData(Glossary.File, $"{GlossaryHeader}\nBox,box,,Klingon: box,箱,箱,상자,箱,caja,กล่อง,hộp,kotak", "row 2, column Avoid: \"Klingon:box\" is not")]
+    [InlineData(Glossary.File, $"{GlossaryHeader}\nBox,box,,,箱,箱,,箱,caja,กล่อง,hộp,kotak", "row 2, column Korean: the cell is empty")]
     [InlineData("data/GameBgSO.json", """{ "GameBgConfigs": [{ "Icon": "star" }] }""", "UnlockBlockId")]
     [InlineData("data/GameBgSO.json", """{ "GameBgConfigs": [], "Colour": 1 }""", "Colour")]
     [InlineData("data/GameBgSO.json", """{ "GameBgConfigs": [{ "Icon": "star", "UnlockBlockId": 5 }] }""", "row 1, column UnlockBlockId")]

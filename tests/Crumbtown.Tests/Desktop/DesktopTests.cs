@@ -117,6 +117,34 @@ public sealed class DesktopTests
         Assert.Equal([(true, bedtime), (false, bedtime.AddHours(8))], heard);
     }
 
+    // A folder holding "content" as a file, or a bundle without content, must not send the game looking in the wrong place.
+    [Theory]
+    [InlineData("Crumbtown", new[] { "Crumbtown/content/" }, "Crumbtown/content")]
+    [InlineData("Crumbtown.app/Contents/MacOS", new[] { "Crumbtown.app/Contents/Resources/content/" }, "Crumbtown.app/Contents/Resources/content")]
+    [InlineData("Crumbtown.app/Contents/MacOS", new[] { "Crumbtown.app/Contents/MacOS/content/", "Crumbtown.app/Contents/Resources/content/" },
+        "Crumbtown.app/Contents/MacOS/content")]
+    [InlineData("Crumbtown.app/Contents/MacOS", new[] { "Crumbtown.app/Contents/Resources/content" }, "Crumbtown.app/Contents/MacOS/content")]
+    public void TheContentIsBesideTheProgramOrInTheBundlesResources(string program, string[] made, string found)
+    {
+        var root = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(root, program));
+            foreach (var path in made)
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(root, path))!);
+                if (!path.EndsWith('/'))
+                    File.WriteAllText(Path.Combine(root, path), "");
+            }
+
+            Assert.Equal(Path.Combine(root, found), Platform.ContentFolderOf(Path.Combine(root, program) + "/"));
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
     private static (int Code, Options? Options, string Error) Parse(params string[] args)
     {
         Options? given = null;

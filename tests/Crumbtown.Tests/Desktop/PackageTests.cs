@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Formats.Tar;
 using System.IO.Compression;
 using System.Reflection;
 using System.Reflection.PortableExecutable;
@@ -39,12 +40,16 @@ public sealed class PackageTests
         var program = files[Contents + "MacOS/" + plist["CFBundleExecutable"]];
         Assert.Equal(AnyoneMayRun, (program.ExternalAttributes >> 16) & AnyoneMayRun);
         Assert.Contains(processor, Processors(Read(program)));
-        Assert.Contains(files.Keys, name => name.StartsWith(Contents + "MacOS/content/", StringComparison.Ordinal));
+        // What a signature seals: code in MacOS, all else in Resources.
+        Assert.Contains(files.Keys, name => name.StartsWith(Contents + "Resources/content/", StringComparison.Ordinal));
+        Assert.DoesNotContain(files.Keys, name => name.StartsWith(Contents + "MacOS/content/", StringComparison.Ordinal) ||
+            name.EndsWith(".pdb", StringComparison.Ordinal) || name == Contents + "MacOS/THIRD-PARTY-NOTICES.txt");
 
         string[] natives = ["libSDL3.dylib", "libSkiaSharp.dylib", "libHarfBuzzSharp.dylib", "libe_sqlite3.dylib"];
         Assert.All(natives, name => Assert.Contains(processor, Processors(Read(files[Contents + "MacOS/" + name]))));
         Assert.DoesNotContain(files.Keys, name => name.EndsWith(".so", StringComparison.Ordinal) || IsNativeWindowsLibrary(files[name]));
-        AssertLicences(zip, Contents + "MacOS/");
+        AssertNoDebuggingHelpers(files.Keys);
+        AssertLicences(zip, Contents + "Resources/");
     }
 
     [Fact]
@@ -67,7 +72,28 @@ public sealed class PackageTests
 
         string[] natives = ["SDL3.dll", "libSkiaSharp.dll", "libHarfBuzzSharp.dll", "e_sqlite3.dll"];
         Assert.All(natives, name => Assert.True(IsNativeWindowsLibrary(zip.GetEntry("Crumbtown/" + name)!), name));
+        AssertNoDebuggingHelpers(zip.Entries.Select(entry => entry.FullName));
         AssertLicences(zip, "Crumbtown/");
+    }
+
+    [Fact]
+    public void TheLinuxPackageCarriesNoDebuggingHelpers()
+    {
+        using var file = File.OpenRead(Package("linux-x64", ".tar.gz"));
+        using var gzip = new GZipStream(file, CompressionMode.Decompress);
+        using var tar = new TarReader(gzip);
+        var names = new List<string>();
+        while (tar.GetNextEntry() is { } entry)
+            names.Add(entry.Name);
+        Assert.Contains("Crumbtown/Crumbtown", names);
+        AssertNoDebuggingHelpers(names);
+    }
+
+    // The runtime's helpers for debuggers and crash dumps, and its other collectors, which no player's game uses.
+    private static void AssertNoDebuggingHelpers(IEnumerable<string> names)
+    {
+        string[] helpers = ["createdump", "mscordaccore", "mscordbi", "Microsoft.DiaSymReader.Native", "clrgc"];
+        Assert.All(names, name => Assert.DoesNotContain(helpers, helper => Path.GetFileName(name).Contains(helper, StringComparison.Ordinal)));
     }
 
     // Whatever the game carries besides its own code travels with its licence: the faces' and the sound font's beside them, the

@@ -9,19 +9,24 @@ using Microsoft.Data.Sqlite;
 
 namespace Crumbtown.Tests.Endurance;
 
-/// <summary>A late game played and saved by the release before this one.</summary>
+/// <summary>
+/// Late games played and saved by earlier builds: <c>main</c> by the release before this one, <c>rows-replaced</c> by the last build
+/// that wrote a changed value as a new row and left the disk's flushes to the system.
+/// </summary>
 public sealed partial class EarlierSaveTests
 {
-    private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "Endurance", "Fixtures", "main");
+    private const string LastRelease = "main";
 
-    [Fact]
-    public void ASaveOfTheLastReleaseOpensWithNothingLostOrPaidTwice()
+    [Theory]
+    [InlineData(LastRelease)]
+    [InlineData("rows-replaced")]
+    public void ASaveOfAnEarlierBuildOpensWithNothingLostOrPaidTwice(string fixture)
     {
-        var saved = SavedValues();
-        using var game = Launch();
+        var saved = SavedValues(fixture);
+        using var game = Launch(fixture);
         game.EnterBoard();
         game.EnterPuzzle();
-        Assert.Equal(Boards.Describe(MapDataReader.Read(File.ReadAllBytes(Path.Combine(Folder, GameDefine.MapDataName)), 7)!),
+        Assert.Equal(Boards.Describe(MapDataReader.Read(File.ReadAllBytes(Path.Combine(Folder(fixture), GameDefine.MapDataName)), 7)!),
             Boards.Describe(game.Puzzle.MapData));
         game.LoadScene(SceneName.Restaurant);
 
@@ -31,19 +36,22 @@ public sealed partial class EarlierSaveTests
     }
 
     /// <summary>Starts the game on a copy of the save, a minute after it was left, and waits for the town.</summary>
-    internal static GameRun Launch()
+    internal static GameRun Launch(string fixture = LastRelease)
     {
-        var left = DateTimeOffset.Parse(File.ReadAllText(Path.Combine(Folder, "clock.txt")), CultureInfo.InvariantCulture).UtcDateTime;
+        var folder = Folder(fixture);
+        var left = DateTimeOffset.Parse(File.ReadAllText(Path.Combine(folder, "clock.txt")), CultureInfo.InvariantCulture).UtcDateTime;
         var host = new HeadlessHost(CrumbtownGame.Start, localStart: left.AddMinutes(1));
         foreach (var file in (string[])["save.db", GameDefine.MapDataName])
-            File.Copy(Path.Combine(Folder, file), Path.Combine(host.Host.DataFolder, file));
+            File.Copy(Path.Combine(folder, file), Path.Combine(host.Host.DataFolder, file));
 
         var game = GameRun.Launch(host);
         game.WaitForScene(SceneName.Restaurant);
         return game;
     }
 
-    internal static Dictionary<string, object> SavedValues() => Read(Path.Combine(Folder, "save.db"));
+    internal static Dictionary<string, object> SavedValues(string fixture = LastRelease) => Read(Path.Combine(Folder(fixture), "save.db"));
+
+    private static string Folder(string fixture) => Path.Combine(AppContext.BaseDirectory, "Endurance", "Fixtures", fixture);
 
     private static Dictionary<string, object> Read(string path)
     {

@@ -59,8 +59,8 @@ public sealed class KillMomentTests
         game.Step(2);
         game.Host.Quit();
 
-        // The absence that brings the offline reward, written as the run writes its stamps.
-        var absence = name == "offline" ? DateTime.Now.AddDays(-1).ToString(game.Host.Host.Culture) : "";
+        // The absence that brings the offline reward: a stamp of long ago, in the culture that wrote the save.
+        var absence = name == "offline" ? "1/1/2020 12:00:00 AM" : "";
         if (folder != null)
         {
             Directory.CreateDirectory(folder);

@@ -42,15 +42,16 @@ public sealed class Visit(string language)
         _game.Host.FrameTime = PictureScale == null ? IdleFrameSeconds : frameTime;
         _game.Wait(after);
         _game.Host.FrameTime = frameTime;
-        Inspect();
+        Inspect(settled: true);
         if (PictureScale != null)
             _game.Host.SavePicture(
                 GameRun.PicturePath($"gallery/{language}/{name}"), float.Parse(PictureScale, CultureInfo.InvariantCulture));
     }
 
-    public void Inspect()
+    /// <param name="settled">Whether the screen has had time to settle; only then is the size of its text as seen checked.</param>
+    public void Inspect(bool settled = false)
     {
-        Faults.UnionWith(Inspector.Faults());
+        Faults.UnionWith(Inspector.Faults(settled));
         WindowsSeen.UnionWith(Stage.Persistent.AllInChildren<UIFixBaseForm>().Where(form => form.Visible)
             .Select(form => form.GetType().Name));
     }

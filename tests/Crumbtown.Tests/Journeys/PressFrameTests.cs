@@ -1,4 +1,8 @@
+using Crumbtown.Game;
 using Crumbtown.Game.Framework.Entry;
+using Crumbtown.Game.Framework.Scenes;
+using Crumbtown.Game.Framework.Widgets;
+using Crumbtown.Game.Windows.Shop;
 using SkiaSharp;
 
 namespace Crumbtown.Tests.Journeys;
@@ -45,6 +49,44 @@ public sealed class PressFrameTests
         Assert.True(GameEntry.UI.IsOpen(window), $"{window} did not open in the frame of the click.");
         using var opened = Render(game);
         Assert.True(Changed(pressed, pressed, opened, Screen.Bounds.Inflate(-200)) > Shown, $"{window} does not show yet.");
+    }
+
+    [Fact]
+    public void AStillPointerIsLookedForAgainOnlyWhereWhatItRestsOnChanges()
+    {
+        // Drawn in every frame, as the window draws, only where the screen changes.
+        var picture = new KeptPicture(Redraw.OnlyChanges);
+        using var bitmap = new SKBitmap(540, 960);
+        using var canvas = new SKCanvas(bitmap);
+        picture.Place(bitmap.Info.Size, Vector2.Zero, PixelsPerUnit);
+        var host = new HeadlessHost(CrumbtownGame.Start) { RunFrame = (app, step) => Draw(app, step) };
+        using var game = GameRun.Launch(host, Saves.FinishedTown with { AdsOff = true });
+        game.WaitForScene(SceneName.Restaurant);
+        ScenePlay.CloseDialogs();
+        var button = game.Find("GameRestaurant/Btn_Setting").Get<UIButtonSuper>();
+        game.Host.MoveTo(button.Node.ScreenRect.Center);
+        game.Wait(1);
+
+        var router = game.Host.App.Input.Router;
+        var looked = router.HitTests;
+        game.Host.Step(60);
+        Assert.True(router.HitTests - looked <= 6, $"A still pointer was looked for {router.HitTests - looked} times in 60 frames.");
+        Assert.True(IsBrightened(), "The button under the pointer is not lit.");
+
+        GameEntry.UI.OpenWindow<GameShop>();
+        game.Host.Step(2);
+        Assert.False(IsBrightened(), "A window opened over the button, and the button is still lit.");
+        GameEntry.UI.CloseWindow<GameShop>();
+        game.Host.Step(2);
+        Assert.True(IsBrightened(), "The window over the button has closed, and the button is not lit again.");
+
+        void Draw(App app, float step)
+        {
+            app.Update(step);
+            app.Draw(picture, () => canvas);
+        }
+
+        bool IsBrightened() => button.Face!.AllInChildren<Image>().Any(image => image.Brightness > 0);
     }
 
     private static SKBitmap Render(GameRun game)

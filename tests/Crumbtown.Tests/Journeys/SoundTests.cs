@@ -1,3 +1,5 @@
+using Crumbtown.Game.Framework.Scenes;
+
 namespace Crumbtown.Tests.Journeys;
 
 public sealed class SoundTests
@@ -18,5 +20,32 @@ public sealed class SoundTests
         var start = Array.FindIndex(heard, sample => sample != 0);
         Assert.InRange(start, Mixer.LookAhead - 2, Mixer.LookAhead - 1);
         Assert.Equal(samples[..1000].ToArray(), heard.AsSpan(start, 1000).ToArray().Select(sample => (short)MathF.Round(sample * short.MaxValue)));
+    }
+
+    [Fact]
+    public void OnlyTheMusicThatPlaysIsKeptDecoded()
+    {
+        using var game = GameRun.Start(Saves.InRestaurant);
+        AudioClip[] music = [.. ((string[])["music_town", "music_board", "music_workers"]).Select(AudioClip.Get)];
+        var heard = new float[1024];
+        AudioClip Playing()
+        {
+            // The decoding runs on another thread, and the music waits for it.
+            for (var read = 0; read < 2000 && !music.Any(clip => clip.IsReady); read++)
+            {
+                game.Host.App.Mixer.Read(heard);
+                Thread.Sleep(5);
+            }
+            return Assert.Single(music, clip => clip.IsReady);
+        }
+
+        Assert.Same(music[0], Playing());
+        game.EnterBoard();
+        game.Host.App.Mixer.Read(heard);
+        Assert.NotSame(music[0], Playing());
+        game.LoadScene(SceneName.Restaurant);
+        game.Host.App.Mixer.Read(heard);
+        Assert.Same(music[0], Playing());
+        Assert.All(music.Skip(1), clip => Assert.Equal(0, clip.DecodedBytes));
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Crumbtown.Game.Puzzle;
 using Crumbtown.Game.Puzzle.Shapes;
 using Crumbtown.Tests.Journeys;
 using PuzzleGame;
@@ -52,6 +53,7 @@ public sealed class EdgeTests
         var left = board.Concat(gapCells).Except(cleared.Split(' ').SelectMany(LineCells)).ToHashSet();
         Assert.Equal(Picture(left), Picture(game.Puzzle.MapData.Blocks.Select(block => new Cell(block.Pos[0], block.Pos[1]))));
         Assert.Equal(Picture(left), Picture(Cell.Board.Where(cell => game.Puzzle.MapTransforms[cell.Row, cell.Column] != null)));
+        Assert.All(left, cell => Assert.Equal(0, Vector2.Distance(CentreOf(game, cell), game.Puzzle.MapTransforms[cell.Row, cell.Column]!.ScreenPosition), 0.5f));
         Assert.Equal((cleared.Split(' ').Length, $"{score}"), (game.Puzzle.GetRowColumnSocre(), game.TextOf("UIScore")));
     }
 
@@ -71,6 +73,10 @@ public sealed class EdgeTests
         Assert.Empty(game.Puzzle.MapData.Blocks);
         Assert.Equal((true, "311"), (game.Puzzle.IsClearALL, game.TextOf("UIScore")));
     }
+
+    /// <summary>Where a cell's middle is on the screen, from the board's own geometry.</summary>
+    private static Vector2 CentreOf(GameRun game, Cell cell) => GameManager.Instance.GridMapRectTransform.LocalToScreen(
+        Vector3Extension.GridPosToUGUIPos(cell.Row, cell.Column, game.Puzzle.StartPos + GameDefine.GridSize / 2));
 
     private static HashSet<Cell> Cells(string text) =>
         [.. text.Split(' ').Select(pair => pair.Split(',')).Select(pair => new Cell(int.Parse(pair[0], CultureInfo.InvariantCulture), int.Parse(pair[1], CultureInfo.InvariantCulture)))];

@@ -14,13 +14,16 @@ internal static partial class Glossary
     // Other things of the same English name, such as the "cinnamon roll" that is not a roll of the box.
     private const string Except = "Except";
 
+    // Other names that a language once gave the term, as "Japanese: フィーバー": no text may use them.
+    private const string Avoid = "Avoid";
+
     [GeneratedRegex("</?[a-zA-Z#][^<>]*>")]
     private static partial Regex Tag { get; }
 
     public static void Check(string contentFolder, IReadOnlyList<CsvRow> texts)
     {
         var languages = LanguageFiles.Languages[1..];
-        var terms = CsvRow.ReadAll(contentFolder, File, [Term, English, Except, .. languages]);
+        var terms = CsvRow.ReadAll(contentFolder, File, [Term, English, Except, Avoid, .. languages]);
         UniqueCells.Check(terms.Select(term => term[Term]));
 
         List<string> faults = [];
@@ -30,20 +33,45 @@ internal static partial class Glossary
                 if (Forms(cell).Length == 0)
                     throw cell.Fault("the cell is empty");
 
-            var uses = WholeWords(Forms(term[English]));
-            var others = WholeWords(Forms(term[Except]));
-            foreach (var text in texts.Where(text => uses.IsMatch(others.Replace(Tag.Replace(text[English].Text, " "), " "))))
-            {
-                faults.AddRange(languages.Select(language => (Words: Forms(term[language]), Cell: text[language]))
-                    .Where(pair => !pair.Words.Any(word => pair.Cell.Text.Contains(word, StringComparison.OrdinalIgnoreCase)))
-                    .Select(pair => $"{pair.Cell.Place}: the English says {term[Term].Text.ToLowerInvariant()}, " +
-                        $"but the text lacks \"{string.Join("\" or \"", pair.Words)}\" ({term[Term].Place})"));
-            }
+            faults.AddRange(Missing(term, texts, languages));
+            faults.AddRange(Avoided(term, texts, languages));
         }
 
         if (faults.Count > 0)
             throw new ContentException(string.Join('\n', faults));
     }
+
+    /// <summary>The translations that leave out the term's word where their English uses the term.</summary>
+    private static IEnumerable<string> Missing(CsvRow term, IReadOnlyList<CsvRow> texts, string[] languages)
+    {
+        var uses = WholeWords(Forms(term[English]));
+        var others = WholeWords(Forms(term[Except]));
+        return
+            from text in texts
+            where uses.IsMatch(others.Replace(Tag.Replace(text[English].Text, " "), " "))
+            from language in languages
+            let words = Forms(term[language])
+            where !words.Any(word => text[language].Text.Contains(word, StringComparison.OrdinalIgnoreCase))
+            select $"{text[language].Place}: the English says {Name(term)}, but the text lacks \"{string.Join("\" or \"", words)}\" " +
+                $"({term[Term].Place})";
+    }
+
+    /// <summary>The texts that call the term by a name that its language has given up.</summary>
+    private static IEnumerable<string> Avoided(CsvRow term, IReadOnlyList<CsvRow> texts, string[] languages)
+    {
+        var avoided = Forms(term[Avoid]).Select(entry => entry.Split(':', 2, StringSplitOptions.TrimEntries)).ToList();
+        if (avoided.FirstOrDefault(entry => entry is not [var language, not ""] || !languages.Contains(language)) is { } wrong)
+            throw term[Avoid].Fault($"\"{string.Join(':', wrong)}\" is not a language and a word, as \"Japanese: フィーバー\"");
+
+        return
+            from entry in avoided
+            from text in texts
+            where text[entry[0]].Text.Contains(entry[1], StringComparison.OrdinalIgnoreCase)
+            select $"{text[entry[0]].Place}: \"{entry[1]}\" is another name for {Name(term)}; the glossary's word is " +
+                $"\"{Forms(term[entry[0]])[0]}\" ({term[Term].Place})";
+    }
+
+    private static string Name(CsvRow term) => term[Term].Text.ToLowerInvariant();
 
     /// <summary>The forms of a word that a cell allows, such as a plural, a verb's endings or the word with its accent.</summary>
     private static string[] Forms(Cell cell) =>

@@ -92,11 +92,24 @@ internal static partial class WordBuild
         return bad ? string.Join('|', pieces) : null;
     }
 
+    /// <summary>
+    /// No Thai word begins with a consonant under ์ or a vowel that follows its consonant, ends with a vowel that goes before one,
+    /// is a bare consonant, or is a consonant and a silent one ("อร์" of "ออร์เด|อร์").
+    /// </summary>
     private static bool CanBeWord(string piece)
     {
-        var first = StringInfo.GetNextTextElement(piece);
-        var bases = new StringInfo(piece).LengthInTextElements;
-        return !first.Contains(Thanthakhat) && !FollowingVowels.Contains(piece[0]) && !LeadingVowels.Contains(piece[^1])
-            && !(bases == 1 && !piece.Any(c => c is >= '\u0E30' and <= '\u0E3A' or >= '\u0E40' and <= '\u0E45' or '\u0E47'));
+        var letters = new List<string>();
+        for (var rest = piece; rest.Length > 0; rest = rest[letters[^1].Length..])
+            letters.Add(StringInfo.GetNextTextElement(rest));
+        return letters switch
+        {
+            [var first, ..] when first.Contains(Thanthakhat) || FollowingVowels.Contains(first[0]) => false,
+            [.., var last] when LeadingVowels.Contains(last[0]) => false,
+            [var only] => only.Any(IsVowelOrMark),
+            [_, var silent] => !silent.Contains(Thanthakhat),
+            _ => true,
+        };
     }
+
+    private static bool IsVowelOrMark(char c) => c is (>= '\u0E30' and <= '\u0E3A') or (>= '\u0E40' and <= '\u0E45') or '\u0E47';
 }

@@ -1,6 +1,5 @@
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Scenes;
-using Crumbtown.Game.State.Saved;
 
 namespace Crumbtown.Game.Framework.Launch;
 
@@ -55,7 +54,6 @@ public sealed class StartState(SceneStateController controller) : ISceneState(co
 
     private static void StartGameState()
     {
-        DeviceStamps.NoteCulture();
         GameGlobalEntry.GameGlobalData.Init();
         Log.Info("NextScene IsShowOffLine");
         GameGlobalEntry.GameGlobalData.OfferOfflineReward();

@@ -37,6 +37,12 @@ public abstract record Outcome
     /// <summary>A production box has been unlocked: show what it holds.</summary>
     public sealed record BoxUnlocked(int BoxId) : Outcome;
 
+    /// <summary>An order has been handed in: its stars and diamonds fly from its card, or from the middle of the screen.</summary>
+    public sealed record OrderPaid(int TaskIndex, int Stars, int Diamonds) : Outcome;
+
+    /// <summary>The board's last cloud is open: offer the next level.</summary>
+    public sealed record LastCloudOpened : Outcome;
+
     /// <summary>A food has been made for the first time: show what it is.</summary>
     public sealed record FoodFound(int FoodId) : Outcome;
 

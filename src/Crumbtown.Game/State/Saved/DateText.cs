@@ -24,7 +24,11 @@ public static class DateText
     public static DateTime ParseInvariant(string? text) => Parse(text, CultureInfo.InvariantCulture) ?? DateTime.MinValue;
 
     /// <summary>Some calendars span only a few centuries; a moment outside is written as the nearest that they have.</summary>
-    public static string Device(DateTime time) => Write(time, DeviceCulture);
+    public static string Device(DateTime time)
+    {
+        DeviceStamps.NoteCulture();
+        return Write(time, DeviceCulture);
+    }
 
     /// <summary>
     /// A stamp of this run's culture. A missing one is the earliest date, as of a thing never done; one that does not parse counts as

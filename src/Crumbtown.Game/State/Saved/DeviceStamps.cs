@@ -42,7 +42,7 @@ public static class DeviceStamps
         (GameTaskModel.AdClocksKey, "taskTimeDataList", "creatTime", false),
     ];
 
-    /// <summary>Rewrites every stamp in this run's culture and notes the culture. Call it before anything reads the save.</summary>
+    /// <summary>Rewrites every stamp in this run's culture. Call it before anything reads the save.</summary>
     public static void Rewrite()
     {
         var writer = KeyValueStore.HasKey(CultureKey) ? DateText.Culture(KeyValueStore.GetString(CultureKey)) : null;
@@ -55,17 +55,18 @@ public static class DeviceStamps
 
         foreach (var record in Fields.GroupBy(field => field.Key))
             RewriteRecord(record.Key, [.. record], writer);
+    }
 
-        // A new game's save stays empty until its launch has gone well; it is noted then.
-        if (App.Current.Store.Keys.Any())
-            NoteCulture();
+    /// <summary>Notes this run's culture as the writer of the stamps; every stamp written, or rewritten above, notes it.</summary>
+    internal static void NoteCulture()
+    {
+        var name = App.Current.Host.Culture.Name;
+        if (!KeyValueStore.HasKey(CultureKey) || KeyValueStore.GetString(CultureKey) != name)
+            KeyValueStore.SetString(CultureKey, name);
     }
 
     // Read as it lies, so that this pass names no default of its own for keys that their owners read.
     private static string Stored(string key) => App.Current.Store[key] as string ?? "";
-
-    /// <summary>Notes this run's culture as the one that writes the stamps from now on.</summary>
-    public static void NoteCulture() => KeyValueStore.SetString(CultureKey, App.Current.Host.Culture.Name);
 
     private static void RewriteRecord(string key, (string Key, string? List, string Field, bool IsComing)[] fields, CultureInfo? writer)
     {

@@ -24,8 +24,8 @@ public sealed partial class GameTaskModel
 
         order.requiredItemId = row.ItemId;
         order.requiredItemCount = Math.Clamp(order.requiredItemCount, 0, row.ItemNum);
-        order.starCount = Math.Clamp(order.starCount, 0, row.Star);
-        order.diamondCount = Math.Clamp(order.diamondCount, 0, row.Diamond);
+        // The amount stays what the card showed, even where the table has changed since; only a damaged one is dropped.
+        (order.starCount, order.diamondCount) = (order.starCount.AsCount(), order.diamondCount.AsCount());
         return true;
     }
 

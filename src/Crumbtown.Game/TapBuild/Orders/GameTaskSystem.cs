@@ -1,5 +1,6 @@
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
+using Crumbtown.Game.State.Outcomes;
 
 namespace Crumbtown.Game.TapBuild.Orders;
 
@@ -56,7 +57,9 @@ public sealed class GameTaskSystem : AbstractSystem, IGameTaskSystem
         if (!IsCanSubmitTask(taskIndex))
             return false;
 
+        var pay = OrderPay.Of(Model.GetActiveTask(taskIndex)!);
         Model.SubmitTask(taskIndex, isBroadcast);
+        Outcome.Raise(new Outcome.OrderPaid(taskIndex, pay.Stars, pay.Diamonds));
         this.GetModel<IAdDailyTaskModel>().AddSubmitTaskTotal();
         GameGlobalEntry.GameGlobalData.dailySevenDay.AddNowTask();
         GameGlobalEntry.GameGlobalData.taskSackCtr.AddTotal();

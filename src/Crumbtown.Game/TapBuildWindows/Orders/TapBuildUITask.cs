@@ -6,6 +6,7 @@ using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.State.Effects;
+using Crumbtown.Game.State.Outcomes;
 using Crumbtown.Game.TapBuild;
 using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Game.Theme;
@@ -90,15 +91,19 @@ public sealed partial class TapBuildUITask : DialogWindow, IGlobalController
 
     private void OnActiveItemClick(UITaskActiveItem card)
     {
-        if (!this.GetSystem<IGameTaskSystem>().SubmitTask(card.TaskIndex, isBroadcast: false))
-            return;
+        if (this.GetSystem<IGameTaskSystem>().SubmitTask(card.TaskIndex, isBroadcast: false))
+            Replace(card);
+    }
 
+    /// <summary>Flies what an order paid from its card, while the board shows it, or else from the middle of the screen.</summary>
+    public static void ShowPaid(Outcome.OrderPaid paid)
+    {
+        var card = GameEntry.UI.GetWindow<TapBuildUITask>() is { Visible: true } board ? board.SlotOf(paid.TaskIndex) : null;
         SoundSetting.Play(UiSound.Reward);
-        if (card.Diamond > 0)
-            GameEffectPanel.Fly(Currency.Diamond, card.Diamond, card.GetDiaPos());
-        if (card.StarNum > 0)
-            GameEffectPanel.Fly(Currency.Star, card.StarNum, card.GetStarPos());
-        Replace(card);
+        if (paid.Diamonds > 0)
+            GameEffectPanel.Fly(Currency.Diamond, paid.Diamonds, card?.GetDiaPos());
+        if (paid.Stars > 0)
+            GameEffectPanel.Fly(Currency.Star, paid.Stars, card?.GetStarPos());
     }
 
     // Backwards, because an expiry takes its clock off the list and may append a new one.

@@ -31,8 +31,7 @@ public abstract class UITaskItemBase(Node node) : ElemBase(node)
     protected void SetInfo(TaskData task)
     {
         var row = OrderPicker.RowOf(task);
-        (TaskIndex, ItemNum, Diamond) = (task.index, row.ItemNum, task.diamondCount);
-        StarNum = task is { starCount: 0, diamondCount: 0 } ? row.Star : task.starCount;
+        (TaskIndex, ItemNum, (StarNum, Diamond)) = (task.index, row.ItemNum, OrderPay.Of(task));
         ShowReward(Node["Unlock/Reward/Star"], StarNum, row.TaskLevel);
         ShowReward(Node["Unlock/Reward/Diamond"], Diamond, row.TaskLevel);
         if (ConfigKit.GetPropConfig(task.requiredItemId) is { Icon.Length: > 0 } dish)

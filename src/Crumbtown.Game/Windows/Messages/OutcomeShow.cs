@@ -4,6 +4,7 @@ using Crumbtown.Game.Restaurant.Backgrounds;
 using Crumbtown.Game.State.Daily;
 using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.State.Outcomes;
+using Crumbtown.Game.TapBuildWindows.Orders;
 using Crumbtown.Game.TapBuildWindows.Unlocks;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Ads;
@@ -48,6 +49,12 @@ public static class OutcomeShow
                 break;
             case Outcome.BoxUnlocked box:
                 GameEntry.UI.OpenInTurn<UIGamePropBlockInfo>(new UIGamePropBlockInfoData(box.BoxId, UIGamePropBlockInfoData.GetView));
+                break;
+            case Outcome.OrderPaid paid:
+                TapBuildUITask.ShowPaid(paid);
+                break;
+            case Outcome.LastCloudOpened:
+                GameEntry.UI.OpenWindow(GameDefine.UITapBuildUIGotoNext);
                 break;
             case Outcome.FoodFound food:
                 TapBuildUIGameBox.Announce(food.FoodId);

@@ -6,7 +6,7 @@ namespace Crumbtown.Tests.Engine.Storage;
 public sealed class SaveStoreTests : IDisposable
 {
     private const string Stars = "stars", Gold = "gold";
-    private const int PageSize = 4096;
+    private const int PageSize = 4096, LogFrame = 24 + PageSize;
 
     private readonly HeadlessHost _host = new(_ => { });
 
@@ -68,13 +68,25 @@ public sealed class SaveStoreTests : IDisposable
     [InlineData("1e300", -1, -1f, "?")]
     [InlineData("x'05'", -1, -1f, "?")]
     [InlineData("NULL", -1, -1f, "?")]
-    public void AValueOfAnotherTypeReadsAsItsNumberOrTheDefault(string stored, int asInt, float asFloat, string asString)
+    public void AValueOfAnotherTypeReadsAsTheNumberItHoldsOrAsTheDefault(string stored, int asInt, float asFloat, string asString)
     {
         PlayTo(stars: 3);
-        Assert.Equal(asInt, ReadStored(stored, () => KeyValueStore.GetInt(Gold, -1)));
-        Assert.Equal(asFloat, ReadStored(stored, () => KeyValueStore.GetFloat(Gold, -1)));
-        Assert.Equal(asString, ReadStored(stored, () => KeyValueStore.GetString(Gold, "?")));
-        Assert.Equal(3, ReadStored(stored, () => KeyValueStore.GetInt(Stars)));
+        Sql("INSERT INTO kv VALUES (NULL, 1)");
+
+        // Each start reads the value in one way only, as a number that is read is written back as the kind asked for.
+        (Func<object> Read, object Expected)[] reads =
+        [
+            (() => KeyValueStore.GetInt(Gold, -1), asInt), (() => KeyValueStore.GetFloat(Gold, -1), asFloat),
+            (() => KeyValueStore.GetString(Gold, "?"), asString),
+        ];
+        foreach (var (read, expected) in reads)
+        {
+            Sql($"REPLACE INTO kv VALUES ('{Gold}', {stored})");
+            _host.Start();
+            Assert.Equal(expected, read());
+            Assert.Equal(3, KeyValueStore.GetInt(Stars));
+            _host.Kill();
+        }
     }
 
     [Fact]
@@ -106,6 +118,23 @@ public sealed class SaveStoreTests : IDisposable
         KeyValueStore.DeleteKey("never set");
         _host.Step(3);
         Assert.Equal(written, new FileInfo(SavePath + "-wal").Length);
+    }
+
+    // A value changed in its row leaves the other pages of the table and of its index alone.
+    [Fact]
+    public void AChangedValueWritesOnlyThePageThatHoldsIt()
+    {
+        _host.Start();
+        for (var key = 0; key < 300; key++)
+            KeyValueStore.SetString($"key {key}", new string('x', key % 7 * 40));
+        _host.Step();
+        foreach (var frame in (int[])[1, 2, 3])
+        {
+            var written = new FileInfo(SavePath + "-wal").Length;
+            KeyValueStore.SetString($"key {frame * 90}", $"changed {frame}");
+            _host.Step();
+            Assert.Equal(written + LogFrame, new FileInfo(SavePath + "-wal").Length);
+        }
     }
 
     [Fact]
@@ -404,15 +433,6 @@ public sealed class SaveStoreTests : IDisposable
         var bytes = new byte[file.Length];
         file.ReadExactly(bytes);
         return bytes;
-    }
-
-    private T ReadStored<T>(string stored, Func<T> read)
-    {
-        Sql($"INSERT OR REPLACE INTO kv VALUES ('{Gold}', {stored}), (NULL, 1)");
-        _host.Start();
-        var value = read();
-        _host.Quit();
-        return value;
     }
 
     private void PlayTo(int stars)

@@ -48,6 +48,8 @@ public sealed class PanelTests
 
         Assert.Equal((stars + 1, "0", "5"), (game.Wallet.Star.Value, game.TextOf("UIScore"), game.TextOf("TxtM_Shuffles")));
         Assert.Empty(game.Puzzle.MapData.Blocks);
+        Assert.Empty(game.Puzzle.MapTransforms.OfType<Node>());
+        Assert.DoesNotContain(GameManager.Instance.GridMap.SelectMany(place => place.Children), block => block.Active);
         App.Current.Store.WaitForFilesBeside();
         Assert.False(File.Exists(MapDataFile.Location));
     }

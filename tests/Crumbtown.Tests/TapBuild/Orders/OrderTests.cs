@@ -62,6 +62,24 @@ public sealed class OrderTests
     }
 
     [Fact]
+    public void AHandedInOrderStaysHandedInThroughACrashAndTheNextOrderHasANumberOfItsOwn()
+    {
+        using var game = GameRun.Start(AtCloud(2));
+        FillBoard(game);
+        var (order, numbers) = (game.Orders.DataList.activeTasks[0].index, game.Orders.DataList.activeTasks.ConvertAll(task => task.index));
+        Assert.True(Counter.TaskCollectItem(order, 100));
+        Assert.True(Counter.SubmitTask(order, isBroadcast: false));
+        game.WaitForRewards();
+        var stars = game.Wallet.Star.Value;
+
+        game.CrashAndRestart();
+
+        Assert.Null(game.Orders.GetActiveTask(order));
+        Assert.Equal(stars, game.Wallet.Star.Value);
+        Assert.True(Accept(game) > numbers.Max());
+    }
+
+    [Fact]
     public void AnAdvertisementOrderComesAfterThreeOthersAgesWhileAwayAndThenKeepsItsDistance()
     {
         using var game = GameRun.Start(AtCloud(7));

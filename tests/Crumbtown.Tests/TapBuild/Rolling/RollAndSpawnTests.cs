@@ -41,6 +41,27 @@ public sealed class RollAndSpawnTests
         Assert.Equal(before, game.DescribeBoard());
     }
 
+    /// <summary>The board is six cells wide and eight high, 7 to 54 row by row: its first and last cells and the ends of its rows.</summary>
+    [Theory]
+    [InlineData(7)]
+    [InlineData(13)]
+    [InlineData(18)]
+    [InlineData(49)]
+    [InlineData(54)]
+    public void ABoxFillsTheOneFreeCellWhereverItLies(int cell)
+    {
+        using var game = GameRun.StartOnBoard(Saves.LateGame.WithBox(1, BreadBox, [.. Enumerable.Repeat(Bun, 6)]));
+        game.FillBoard();
+        TapBuildGameManager.PropSystem.DeleteProp(game.ItemAt(cell)!);
+        Assert.Null(game.ItemAt(cell));
+
+        game.Tap(1);
+
+        Assert.Equal(Bun, game.ItemAt(cell)?.ItemId);
+        Assert.Null(TapBuildGameManager.GridSystem.GetIsEmptyGrid());
+        game.AssertBoardMatchesRecords();
+    }
+
     [Fact]
     public void WithTheBoardAndTheTrayFullABoxAndRollEachSayWhyTheyCannotAnswer()
     {

@@ -1,6 +1,8 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Game.TapBuildWindows.Orders;
+using Crumbtown.Game.Theme;
 using Crumbtown.Tests.Journeys;
 
 namespace Crumbtown.Tests.TapBuildWindows.Orders;
@@ -25,6 +27,41 @@ public sealed class OrderBoardTests
         Assert.StartsWith("0/", game.TextOf("Bottom5/TxtItemNum"), StringComparison.Ordinal);
         Assert.False(game.IsShown("Btn_Task/Trans_ok"));
         AssertBoardShowsTheOrders(game);
+    }
+
+    /// <summary>
+    /// What an order pays is made once from its row, then is its own: it survives a table that changed since, and an order saved
+    /// without one pays its row's stars. The card shows what is paid.
+    /// </summary>
+    [Theory]
+    [InlineData("as made", 0, 0)]
+    [InlineData("more than the table now gives", 7, 0)]
+    [InlineData("diamonds the table no longer gives", 0, 3)]
+    [InlineData("none saved", -1, 0)]
+    public void AnOrderShowsAndPaysTheAmountItWasMadeWith(string saved, int extraStars, int extraDiamonds)
+    {
+        using var game = GameRun.StartOnBoard(Saves.LateBoard);
+        var order = game.Orders.DataList.activeTasks[5];
+        var row = GameEntry.Config.Tables.TbTask_Config.GetById(order.taskId)!;
+        Assert.True(order is { starCount: 0, diamondCount: > 0 } ? order.diamondCount == row.Diamond : order.starCount == row.Star, saved);
+        if (extraStars < 0)
+            (order.starCount, order.diamondCount) = (0, 0);
+        else
+            (order.starCount, order.diamondCount) = (order.starCount + extraStars, order.diamondCount + extraDiamonds);
+        var (stars, diamonds) = extraStars < 0 ? (row.Star, 0) : (order.starCount, order.diamondCount);
+        game.Orders.RefreshBroad();
+        game.Restart();
+        game.EnterBoard();
+
+        Fill(game.Orders.DataList.activeTasks[5]);
+        game.Click("Btn_Task");
+        Assert.Equal((stars > 0, diamonds > 0), (game.IsShown("Bottom5/Unlock/Reward/Star"), game.IsShown("Bottom5/Unlock/Reward/Diamond")));
+        foreach (var (reward, amount) in new[] { ("Star", stars), ("Diamond", diamonds) }.Where(reward => reward.Item2 > 0))
+            Assert.Equal(Words.Times(amount), game.TextOf($"Bottom5/Unlock/Reward/{reward}/TxtNum"));
+        game.Click("Bottom5/BtnGet");
+        game.WaitForRewards();
+
+        Assert.Equal((stars, diamonds), (game.Wallet.Star.Value, game.Wallet.Diamond.Value));
     }
 
     [Theory]
