@@ -110,16 +110,30 @@ public sealed class UIComponent : FrameworkComponent
         }
     }
 
-    // A window still loading counts as in front: it is about to be.
-    private bool IsAnotherInFront(string uiName) => _uiWindows.Any(pair => pair.Key != uiName && pair.Value switch
+    // A window still loading counts as in front: it is about to be. Asked every frame while anything waits, so it makes nothing.
+    private bool IsAnotherInFront(string uiName)
     {
-        { UIForm: { } form } => form.Visible && IsModal(form),
-        { Template: not null } => true,
-        _ => false,
-    });
+        foreach (var (name, state) in _uiWindows)
+        {
+            var isInFront = state.UIForm is { } form ? form.Visible && IsModal(form) : state.Template != null;
+            if (isInFront && name != uiName)
+                return true;
+        }
 
-    private static bool IsModal(UIFixBaseForm form) =>
-        form.Node.Children.Any(child => child.Active && child.TryGet<WindowBackdrop>() != null);
+        return false;
+    }
+
+    private static bool IsModal(UIFixBaseForm form)
+    {
+        var children = form.Node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].Active && children[i].TryGet<WindowBackdrop>() != null)
+                return true;
+        }
+
+        return false;
+    }
 
     private void Open(string uiName, WindowTemplate? template, object[] args, bool unasked = false)
     {

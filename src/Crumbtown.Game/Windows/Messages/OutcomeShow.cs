@@ -54,7 +54,7 @@ public static class OutcomeShow
                 TapBuildUITask.ShowPaid(paid);
                 break;
             case Outcome.LastCloudOpened:
-                GameEntry.UI.OpenWindow(GameDefine.UITapBuildUIGotoNext);
+                GameEntry.UI.OpenInTurn(GameDefine.UITapBuildUIGotoNext);
                 break;
             case Outcome.FoodFound food:
                 TapBuildUIGameBox.Announce(food.FoodId);
