@@ -1,6 +1,5 @@
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Scenes;
-using Crumbtown.Game.State.Saved;
 
 namespace Crumbtown.Game.Framework.Launch;
 

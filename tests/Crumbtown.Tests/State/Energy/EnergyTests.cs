@@ -59,7 +59,8 @@ public sealed class EnergyTests
         Assert.InRange(before, 0, 120);
     }
 
-    private static int SecondsOn(string clock) => clock.Split(':').Aggregate(0, (total, part) => total * 60 + int.Parse(part, CultureInfo.InvariantCulture));
+    private static int SecondsOn(string clock) =>
+        clock.Split(':').Aggregate(0, (total, part) => total * 60 + int.Parse(part, CultureInfo.InvariantCulture));
 
     [Fact]
     public void AnUnreadableStampStartsOneNewDayAndIsWrittenAnew()
