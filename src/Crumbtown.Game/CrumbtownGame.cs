@@ -3,7 +3,6 @@ using Crumbtown.Game.Framework.Scenes;
 using Crumbtown.Game.Restaurant;
 using Crumbtown.Game.Restaurant.BigMap;
 using Crumbtown.Game.State.Outcomes;
-using Crumbtown.Game.State.Saved;
 using Crumbtown.Game.TapBuild.Scene;
 using Crumbtown.Game.Windows.Messages;
 

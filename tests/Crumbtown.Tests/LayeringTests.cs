@@ -89,7 +89,8 @@ public sealed class LayeringTests
     /// if the file that it is written in holds rules.</summary>
     private static List<string> Uses(Func<Type, bool> from, string[] spaces, Func<string, Type, bool>? byFile = null) =>
         typeof(CrumbtownGame).Assembly.GetTypes()
-            .SelectMany(type => Used(type, from(type), byFile).Where(used => spaces.Any(space => InSpace(Outermost(used).Namespace ?? "", space)))
+            .SelectMany(type => Used(type, from(type), byFile)
+                .Where(used => spaces.Any(space => InSpace(Outermost(used).Namespace ?? "", space)))
                 .Select(used => $"{Outermost(type).FullName} uses {used.FullName}"))
             .Distinct().Order(StringComparer.Ordinal).ToList();
 
@@ -102,7 +103,8 @@ public sealed class LayeringTests
     }
 
     /// <summary>A component of the board that is none of its systems; what its members return decides nothing.</summary>
-    private static bool IsView(Type type) => type.IsSubclassOf(typeof(Component)) && !type.Name.EndsWith("System", StringComparison.Ordinal);
+    private static bool IsView(Type type) =>
+        type.IsSubclassOf(typeof(Component)) && !type.Name.EndsWith("System", StringComparison.Ordinal);
 
     /// <summary>
     /// A file of State/, or of TapBuild/ that is none of its views: a view's file, unless it is one of the manager's rules, or a place
@@ -113,7 +115,8 @@ public sealed class LayeringTests
         var path = Path.GetRelativePath(SourceTree.Game, file).Replace('\\', '/');
         if (path.StartsWith("State/", StringComparison.Ordinal))
             return true;
-        if (!path.StartsWith("TapBuild/", StringComparison.Ordinal) || BoardViews.Any(view => path.StartsWith(view, StringComparison.Ordinal)))
+        if (!path.StartsWith("TapBuild/", StringComparison.Ordinal)
+            || BoardViews.Any(view => path.StartsWith(view, StringComparison.Ordinal)))
             return false;
         return ManagerRules.Contains(path) || !IsView(Outermost(type));
     }

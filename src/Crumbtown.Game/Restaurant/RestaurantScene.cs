@@ -1,5 +1,5 @@
-using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.Framework.Touch;
 using Crumbtown.Game.Restaurant.Backgrounds;
 using Crumbtown.Game.Restaurant.Bubbles;

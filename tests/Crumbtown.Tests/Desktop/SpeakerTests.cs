@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Crumbtown.Desktop;
-using SDL;
 using static SDL.SDL3;
 
 namespace Crumbtown.Tests.Desktop;

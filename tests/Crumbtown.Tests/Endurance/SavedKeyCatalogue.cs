@@ -28,7 +28,8 @@ public sealed partial record SavedKeyCatalogue(IReadOnlyList<SavedKeyCatalogue.E
     };
 
     /// <summary>The entry of a key: its own line if it has one, else the first pattern that it fits.</summary>
-    public Entry? Find(string key) => Entries.FirstOrDefault(entry => entry.Key == key) ?? Entries.FirstOrDefault(entry => entry.Matches(key));
+    public Entry? Find(string key) =>
+        Entries.FirstOrDefault(entry => entry.Key == key) ?? Entries.FirstOrDefault(entry => entry.Matches(key));
 
     [GeneratedRegex(@"\d+")]
     private static partial Regex Number();

@@ -4,7 +4,9 @@ using Crumbtown.Tests.Journeys;
 
 namespace Crumbtown.Tests.Endurance;
 
-/// <summary>The saved keys are a contract with every save already on a disk: docs/saved-keys.tsv names each, with its type and default.</summary>
+/// <summary>
+/// The saved keys are a contract with every save already on a disk: docs/saved-keys.tsv names each, with its type and default.
+/// </summary>
 public sealed class SavedKeyTests
 {
     private static readonly string[] Windows =
@@ -32,7 +34,8 @@ public sealed class SavedKeyTests
         Assert.True(unknown.Count == 0, "Keys that the catalogue lacks:\n" + string.Join('\n', unknown.Select(use => use.AsLine())));
 
         var wrong = uses.Select(use => (Use: use, Entry: catalogue.Find(use.Key)!))
-            .Where(pair => pair.Use.Type != null && pair.Entry.Type != pair.Use.Type || pair.Use.Default is { } given && !pair.Entry.Takes(given))
+            .Where(pair => (pair.Use.Type != null && pair.Entry.Type != pair.Use.Type)
+                || (pair.Use.Default is { } given && !pair.Entry.Takes(given)))
             .Select(pair => $"{pair.Use.AsLine()}    (the catalogue has {pair.Entry.Type} {pair.Entry.Default})").Distinct().ToList();
         Assert.True(wrong.Count == 0, "Keys of another type or default than the catalogue's:\n" + string.Join('\n', wrong));
 
@@ -52,7 +55,9 @@ public sealed class SavedKeyTests
         Assert.True(kept.Count == 0, "Kept but never read again:\n" + string.Join('\n', kept));
     }
 
-    /// <summary>Visits every mode and the main windows, plays, and passes a day; then tells every key read and every key in the save.</summary>
+    /// <summary>
+    /// Visits every mode and the main windows, plays, and passes a day; then tells every key read and every key in the save.
+    /// </summary>
     private static List<Use> Play(GameRun game, int seed)
     {
         game.Host.FrameTime = 1 / 10f;
@@ -91,6 +96,7 @@ public sealed class SavedKeyTests
     /// <summary>A key that a run read, with the default that its reader gave, or found in the save at the end.</summary>
     private sealed record Use(string Key, bool Read, string? Type, object? Default)
     {
-        public string AsLine() => $"{SavedKeyCatalogue.Family(Key)}\t{Type ?? "?"}\t{(Default == null ? "-" : SavedKeyCatalogue.Literal(Default))}";
+        public string AsLine() =>
+            $"{SavedKeyCatalogue.Family(Key)}\t{Type ?? "?"}\t{(Default == null ? "-" : SavedKeyCatalogue.Literal(Default))}";
     }
 }

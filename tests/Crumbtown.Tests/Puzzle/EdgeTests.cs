@@ -53,7 +53,8 @@ public sealed class EdgeTests
         var left = board.Concat(gapCells).Except(cleared.Split(' ').SelectMany(LineCells)).ToHashSet();
         Assert.Equal(Picture(left), Picture(game.Puzzle.MapData.Blocks.Select(block => new Cell(block.Pos[0], block.Pos[1]))));
         Assert.Equal(Picture(left), Picture(Cell.Board.Where(cell => game.Puzzle.MapTransforms[cell.Row, cell.Column] != null)));
-        Assert.All(left, cell => Assert.Equal(0, Vector2.Distance(CentreOf(game, cell), game.Puzzle.MapTransforms[cell.Row, cell.Column]!.ScreenPosition), 0.5f));
+        Assert.All(left, cell => Assert.Equal(
+            0, Vector2.Distance(CentreOf(game, cell), game.Puzzle.MapTransforms[cell.Row, cell.Column]!.ScreenPosition), 0.5f));
         Assert.Equal((cleared.Split(' ').Length, $"{score}"), (game.Puzzle.GetRowColumnSocre(), game.TextOf("UIScore")));
     }
 
@@ -79,15 +80,18 @@ public sealed class EdgeTests
         Vector3Extension.GridPosToUGUIPos(cell.Row, cell.Column, game.Puzzle.StartPos + GameDefine.GridSize / 2));
 
     private static HashSet<Cell> Cells(string text) =>
-        [.. text.Split(' ').Select(pair => pair.Split(',')).Select(pair => new Cell(int.Parse(pair[0], CultureInfo.InvariantCulture), int.Parse(pair[1], CultureInfo.InvariantCulture)))];
+        [.. text.Split(' ').Select(pair => pair.Split(',')).Select(pair => new Cell(Number(pair[0]), Number(pair[1])))];
 
-    private static IEnumerable<Cell> LineCells(string line) => Cell.Line(line[0] == 'r', int.Parse(line[1..], CultureInfo.InvariantCulture));
+    private static IEnumerable<Cell> LineCells(string line) => Cell.Line(line[0] == 'r', Number(line[1..]));
+
+    private static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 
     /// <summary>The board as rows of marks, the top row first, so that a failure shows where the blocks are.</summary>
     private static string Picture(IEnumerable<Cell> cells)
     {
         var set = cells.ToHashSet();
         return string.Join('\n', Enumerable.Range(0, GameDefine.RowMax).Reverse()
-            .Select(row => string.Concat(Enumerable.Range(0, GameDefine.ColumnMax).Select(column => set.Contains(new Cell(row, column)) ? '#' : '.'))));
+            .Select(row => string.Concat(Enumerable.Range(0, GameDefine.ColumnMax)
+                .Select(column => set.Contains(new Cell(row, column)) ? '#' : '.'))));
     }
 }

@@ -1,5 +1,5 @@
-using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.Framework.Entry;
 
 namespace Crumbtown.Game.Puzzle.Effects;

@@ -1,5 +1,5 @@
-using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Effects;
 using static Crumbtown.Game.Theme.Kit;

@@ -4,7 +4,6 @@ using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.State.Collection;
-using Crumbtown.Game.State.Container;
 using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.TapBuild;
 using Crumbtown.Game.TapBuildWindows.Items;

@@ -1,8 +1,6 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
-using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.State.Collection;
-using Crumbtown.Game.State.Container;
 using Crumbtown.Game.State.Daily;
 using Crumbtown.Game.State.Outcomes;
 using Crumbtown.Game.TapBuild.Workers.Figures;

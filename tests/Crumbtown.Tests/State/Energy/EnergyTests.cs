@@ -1,3 +1,4 @@
+using System.Globalization;
 using Crumbtown.Game.State.Energy;
 using Crumbtown.Tests.Journeys;
 
@@ -39,6 +40,27 @@ public sealed class EnergyTests
             game.Restart();
         Assert.Equal(expected, game.Energy.Energy.Value);
     }
+
+    /// <summary>The last points that pay for a roll, one short of them, and the counter's countdown to the next point meanwhile.</summary>
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(2, false)]
+    public void ARollTakesTheLastPointsItCostsAndTheCounterCountsDownToTheNext(int energy, bool rolls)
+    {
+        using var game = GameRun.StartOnBoard(Saves.OnBoard with { Energy = energy, ExtraEnergy = 0 });
+        var items = game.BoardItems.Length;
+        var before = SecondsOn(game.TextOf("EnergyCounter/Time"));
+
+        game.Roll();
+        game.Wait(30);
+
+        Assert.Equal((rolls ? items + 1 : items, rolls ? energy - 3 : energy), (game.BoardItems.Length, game.Energy.NowEnergy));
+        Assert.InRange(before - SecondsOn(game.TextOf("EnergyCounter/Time")), 29, 31);
+        Assert.InRange(before, 0, 120);
+    }
+
+    private static int SecondsOn(string clock) =>
+        clock.Split(':').Aggregate(0, (total, part) => total * 60 + int.Parse(part, CultureInfo.InvariantCulture));
 
     [Fact]
     public void AnUnreadableStampStartsOneNewDayAndIsWrittenAnew()

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Crumbtown.Game;
 using Crumbtown.Game.Framework.Scenes;
-using Crumbtown.Game.State.Saved;
 using Crumbtown.Tests.Journeys;
 
 namespace Crumbtown.Tests.State.Saved;

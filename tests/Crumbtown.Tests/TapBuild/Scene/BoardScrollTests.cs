@@ -1,4 +1,3 @@
-using Crumbtown.Game.TapBuild.Scene;
 using Crumbtown.Tests.Journeys;
 
 namespace Crumbtown.Tests.TapBuild.Scene;

@@ -55,7 +55,8 @@ public sealed class OrderBoardTests
 
         Fill(game.Orders.DataList.activeTasks[5]);
         game.Click("Btn_Task");
-        Assert.Equal((stars > 0, diamonds > 0), (game.IsShown("Bottom5/Unlock/Reward/Star"), game.IsShown("Bottom5/Unlock/Reward/Diamond")));
+        Assert.Equal(
+            (stars > 0, diamonds > 0), (game.IsShown("Bottom5/Unlock/Reward/Star"), game.IsShown("Bottom5/Unlock/Reward/Diamond")));
         foreach (var (reward, amount) in new[] { ("Star", stars), ("Diamond", diamonds) }.Where(reward => reward.Item2 > 0))
             Assert.Equal(Words.Times(amount), game.TextOf($"Bottom5/Unlock/Reward/{reward}/TxtNum"));
         game.Click("Bottom5/BtnGet");
