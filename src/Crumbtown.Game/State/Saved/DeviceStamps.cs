@@ -45,7 +45,10 @@ public static class DeviceStamps
     /// <summary>Rewrites every stamp in this run's culture. Call it before anything reads the save.</summary>
     public static void Rewrite()
     {
-        var writer = KeyValueStore.HasKey(CultureKey) ? DateText.Culture(KeyValueStore.GetString(CultureKey)) : null;
+        // A save that names no culture was written before they were noted. One whose name is damaged was most likely written here.
+        var writer = KeyValueStore.HasKey(CultureKey)
+            ? DateText.Culture(KeyValueStore.GetString(CultureKey, "?")) ?? App.Current.Host.Culture
+            : null;
         foreach (var (key, isComing) in Keys)
         {
             var text = KeyValueStore.GetString(key, "");
@@ -81,7 +84,7 @@ public static class DeviceStamps
         var isChanged = false;
         foreach (var (_, list, field, isComing) in fields)
         {
-            var entries = list is null ? [root as JsonObject] : (root?[list] as JsonArray)?.Select(entry => entry as JsonObject) ?? [];
+            var entries = list is null ? [root as JsonObject] : ((root as JsonObject)?[list] as JsonArray)?.Select(entry => entry as JsonObject) ?? [];
             foreach (var entry in entries)
             {
                 if (entry?[field] is JsonValue value && value.TryGetValue<string>(out var text) && !string.IsNullOrWhiteSpace(text)

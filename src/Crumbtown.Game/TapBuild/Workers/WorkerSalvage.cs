@@ -23,7 +23,7 @@ internal static class WorkerSalvage
             return salvaged;
         }
 
-        foreach (var entry in (root?[nameof(MiniPeopleListItemData.Datas)] as JsonArray)?.OfType<JsonObject>() ?? [])
+        foreach (var entry in ((root as JsonObject)?[nameof(MiniPeopleListItemData.Datas)] as JsonArray)?.OfType<JsonObject>() ?? [])
         {
             if (Number(entry, nameof(MiniPeopleInfo.Index)) is not { } index)
                 continue;
