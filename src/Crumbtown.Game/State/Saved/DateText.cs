@@ -66,7 +66,7 @@ public static class DateText
         {
             return CultureInfo.GetCultureInfo(name, predefinedOnly: true);
         }
-        catch (CultureNotFoundException)
+        catch (ArgumentException)
         {
             return null;
         }

@@ -35,19 +35,19 @@ public static class DeviceStamps
     /// <summary>The records that hold stamps: the key, the list of entries (none: the record itself), the field, and whether it is coming.</summary>
     private static IEnumerable<(string Key, string? List, string Field, bool IsComing)> Fields =>
     [
-        (PropTimerDataCtr.Key, "PropDataList", "CreatTime", false),
-        (PropTimerDataCtr.Key, "PropDataList", "ExpiredTime", true),
-        (GameTaskModel.OrdersKey, null, "lastRefreshDate", false),
-        (GameTaskModel.AdOrdersKey, null, "lastSubTime", false),
-        (GameTaskModel.AdClocksKey, "taskTimeDataList", "creatTime", false),
+        (PropTimerDataCtr.Key, nameof(PropTimerDataList.PropDataList), nameof(PropTimerData.CreatTime), false),
+        (PropTimerDataCtr.Key, nameof(PropTimerDataList.PropDataList), nameof(PropTimerData.ExpiredTime), true),
+        (GameTaskModel.OrdersKey, null, nameof(TaskDataList.lastRefreshDate), false),
+        (GameTaskModel.AdOrdersKey, null, nameof(AdTaskDataList.lastSubTime), false),
+        (GameTaskModel.AdClocksKey, nameof(AdTaskTimeDataList.taskTimeDataList), nameof(AdTaskTimeData.creatTime), false),
     ];
 
     /// <summary>Rewrites every stamp in this run's culture. Call it before anything reads the save.</summary>
     public static void Rewrite()
     {
-        // A noted culture that is damaged was most likely this machine's own, which notes it with every stamp it writes.
+        // A save that names no culture was written before they were noted. One whose name is damaged was most likely written here.
         var writer = KeyValueStore.HasKey(CultureKey)
-            ? (App.Current.Store[CultureKey] is string name ? DateText.Culture(name) : null) ?? App.Current.Host.Culture
+            ? DateText.Culture(KeyValueStore.GetString(CultureKey, "?")) ?? App.Current.Host.Culture
             : null;
         foreach (var (key, isComing) in Keys)
         {
