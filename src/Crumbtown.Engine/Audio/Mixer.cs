@@ -102,20 +102,21 @@ public sealed class Mixer
     {
         Started?.Invoke(clip);
         // Decoded here rather than where it is mixed: a short sound at once, music on another thread meanwhile.
-        if (loops)
-            clip.Prepare();
-        else
+        if (!loops)
             _ = clip.Samples;
 
+        // Among the voices before the stopped ones go, so that music started again while it still plays keeps its samples.
         var started = new Voice(clip, volume, loops);
         lock (_gate)
         {
-            ReleaseStoppedMusic();
-            if (_voices.Count >= MaxVoices)
-                _voices.Find(static voice => !voice.Loops)?.HasEnded = true;
             _voices.Add(started);
+            ReleaseStoppedMusic();
+            if (_voices.Count > MaxVoices)
+                _voices.Find(static voice => !voice.Loops)?.HasEnded = true;
         }
 
+        if (loops)
+            clip.Prepare();
         return started;
     }
 
