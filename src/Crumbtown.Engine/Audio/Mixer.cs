@@ -184,13 +184,16 @@ public sealed class Mixer
             if (!clip.IsReady)
                 return;
 
+            // Only ever set here, never cleared: the game's thread may stop the voice in the middle of a read.
             var samples = clip.Quietly;
-            HasEnded |= samples.IsEmpty;
+            if (samples.IsEmpty)
+                HasEnded = true;
             for (var i = 0; i < buffer.Length && !HasEnded; i++)
             {
                 buffer[i] += samples[Position] * Volume / -short.MinValue;
                 Position = (Position + 1) % samples.Length;
-                HasEnded = Position == 0 && !loops;
+                if (Position == 0 && !loops)
+                    HasEnded = true;
             }
         }
     }
