@@ -102,20 +102,21 @@ public sealed class Mixer
     {
         Started?.Invoke(clip);
         // Decoded here rather than where it is mixed: a short sound at once, music on another thread meanwhile.
-        if (loops)
-            clip.Prepare();
-        else
+        if (!loops)
             _ = clip.Samples;
 
+        // Among the voices before the stopped ones go, so that music started again while it still plays keeps its samples.
         var started = new Voice(clip, volume, loops);
         lock (_gate)
         {
-            ReleaseStoppedMusic();
-            if (_voices.Count >= MaxVoices)
-                _voices.Find(static voice => !voice.Loops)?.HasEnded = true;
             _voices.Add(started);
+            ReleaseStoppedMusic();
+            if (_voices.Count > MaxVoices)
+                _voices.Find(static voice => !voice.Loops)?.HasEnded = true;
         }
 
+        if (loops)
+            clip.Prepare();
         return started;
     }
 
@@ -183,13 +184,16 @@ public sealed class Mixer
             if (!clip.IsReady)
                 return;
 
+            // Only ever set here, never cleared: the game's thread may stop the voice in the middle of a read.
             var samples = clip.Quietly;
-            HasEnded |= samples.IsEmpty;
+            if (samples.IsEmpty)
+                HasEnded = true;
             for (var i = 0; i < buffer.Length && !HasEnded; i++)
             {
                 buffer[i] += samples[Position] * Volume / -short.MinValue;
                 Position = (Position + 1) % samples.Length;
-                HasEnded = Position == 0 && !loops;
+                if (Position == 0 && !loops)
+                    HasEnded = true;
             }
         }
     }

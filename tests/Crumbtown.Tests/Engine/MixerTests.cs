@@ -100,6 +100,36 @@ public sealed class MixerTests
         Assert.Equal(2, Read(100)[^1]);
     }
 
+    [Fact]
+    public void MusicStoppedWhileTheDeviceMixesStaysStopped()
+    {
+        var mixer = new Mixer();
+        var music = new AudioClip("music", [.. Enumerable.Repeat(Step, 1000)]);
+        var done = false;
+
+        // The device's thread reads without pause, so that most stops land while it is mixing the music.
+        var device = new Thread(() =>
+        {
+            var buffer = new float[4096];
+            while (!Volatile.Read(ref done))
+                mixer.Read(buffer);
+        });
+        device.Start();
+        for (var play = 0; play < 2000; play++)
+        {
+            var voice = mixer.Start(music, volume: 1, loops: true);
+            Thread.SpinWait(200);
+            voice.HasEnded = true;
+        }
+
+        Volatile.Write(ref done, true);
+        device.Join();
+        var heard = new float[Mixer.SampleRate / 10];
+        mixer.Read(heard);
+        mixer.Read(heard);
+        Assert.All(heard, sample => Assert.Equal(0, sample));
+    }
+
     /// <summary>The last samples of a read, in steps: the first ones of it are late samples of the read before.</summary>
     private static int[] Read(int count = 4)
     {

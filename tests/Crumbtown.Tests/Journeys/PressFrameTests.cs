@@ -80,6 +80,15 @@ public sealed class PressFrameTests
         game.Host.Step(2);
         Assert.True(IsBrightened(), "The window over the button has closed, and the button is not lit again.");
 
+        // Moved with nothing shown or hidden: only the pixels drawn under the pointer tell that something else lies there now.
+        var place = button.Node.Position;
+        button.Node.Position = place + new Vector2(400, 0);
+        game.Host.Step(2);
+        Assert.False(IsBrightened(), "The button moved away from under the pointer, and is still lit.");
+        button.Node.Position = place;
+        game.Host.Step(2);
+        Assert.True(IsBrightened(), "The button came back under the pointer, and is not lit again.");
+
         void Draw(App app, float step)
         {
             app.Update(step);

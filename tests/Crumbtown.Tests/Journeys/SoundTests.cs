@@ -48,4 +48,31 @@ public sealed class SoundTests
         Assert.Same(music[0], Playing());
         Assert.All(music.Skip(1), clip => Assert.Equal(0, clip.DecodedBytes));
     }
+
+    [Fact]
+    public void MusicStartedAgainBeforeTheDeviceReadsOnPlays()
+    {
+        using var game = GameRun.Start(Saves.InRestaurant);
+        var mixer = game.Host.App.Mixer;
+        var music = AudioClip.Get("music_town");
+        var heard = new float[1024];
+        bool IsHeard()
+        {
+            // The decoding runs on another thread, and the music waits for it.
+            for (var read = 0; read < 2000; read++)
+            {
+                mixer.Read(heard);
+                if (music.IsReady && heard.Any(sample => sample != 0))
+                    return true;
+                Thread.Sleep(5);
+            }
+            return false;
+        }
+
+        Assert.True(IsHeard(), "The town's music is not heard.");
+
+        // The map plays the town's music anew: its voice starts while the town's stopped one is still among those mixed.
+        game.LoadScene(SceneName.GameBigMap);
+        Assert.True(IsHeard(), "The town's music went silent on the map.");
+    }
 }

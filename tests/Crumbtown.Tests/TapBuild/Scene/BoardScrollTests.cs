@@ -49,4 +49,30 @@ public sealed class BoardScrollTests
             Assert.True(cell.ScreenRect.Max.Y <= Screen.Height, $"{cell} lies above the screen.");
         });
     }
+
+    [Fact]
+    public void APressWhileTheBoardEasesBackTakesItWhereItIs()
+    {
+        using var game = GameRun.StartOnBoard(Saves.OnBoard.WithClouds(open: 2, level: 1));
+        var board = game.Board.Node;
+        var from = game.Cloud(5).Node.ScreenPosition;
+        void Drag(float down)
+        {
+            game.Host.Press(from);
+            for (var step = 1; step <= 10; step++)
+                game.Host.MoveTo(from + new Vector2(0, down * step / 10));
+        }
+
+        Drag(-700);
+        game.Host.Release();
+        game.Host.Step(3);
+        var caught = board.WorldPosition.Y;
+        Drag(-300);
+
+        Assert.True(caught < -1, $"The board had eased back to {caught} within three frames.");
+        Assert.True(board.WorldPosition.Y < caught, $"Held from {caught} and dragged down, the board went up to {board.WorldPosition.Y}.");
+        game.Host.Release();
+        game.Wait(0.3f);
+        Assert.Equal(0, board.WorldPosition.Y, 3);
+    }
 }
