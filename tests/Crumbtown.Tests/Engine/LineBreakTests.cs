@@ -7,7 +7,8 @@ public sealed class LineBreakTests : BareStage
 {
     /// <summary>
     /// Texts of the game, with a bar wherever a line may begin without splitting a word or, in Japanese, a phrase, and a slash where a
-    /// Japanese phrase too long for its line may be broken. The words of the game's lists stay whole.
+    /// Japanese phrase too long for its line may be broken. The words of the game's lists stay whole, also where two of them overlap,
+    /// and no Japanese line begins with a particle.
     /// </summary>
     [Theory]
     [InlineData("ja", "新しい|エリアごとに|背景が|もらえるよ。|タップで|使おう！")]
@@ -21,6 +22,9 @@ public sealed class LineBreakTests : BareStage
     [InlineData("ja", "Crumbtownへ|ようこそ！|パン職人の|ジンジャーだよ。")]
     [InlineData("ja", "かけらは|ノーカウント。")]
     [InlineData("ja", "エネルギーを/もらいました！")]
+    [InlineData("ja", "おてつだいの/みんなからの|贈り物だよ。")]
+    [InlineData("ja", "おひるねをやめて、|すぐお仕事する？")]
+    [InlineData("ja", "ユニコーンケーキ：|本物の|虹|入り。")]
     [InlineData("th", "ลาก|เมนู|มา|ที่|กระเป๋า|เพื่อ|เก็บ|ไว้ |แตะ|ที่|นี่|เพื่อ|นำ|กลับ|ไป|วาง")]
     [InlineData("th", "ยินดี|ต้อนรับ|สู่ |Crumbtown! |ฉัน|จินเจอร์|นักอบขนม |มา|เดิน|ดู|กัน")]
     [InlineData("th", "คัพเค้ก|เชอร์รี |กิน|เชอร์รี|ก่อน|หรือ|ทีหลัง?")]
