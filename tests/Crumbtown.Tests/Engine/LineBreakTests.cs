@@ -30,6 +30,7 @@ public sealed class LineBreakTests : BareStage
     [InlineData("th", "คัพเค้ก|เชอร์รี |กิน|เชอร์รี|ก่อน|หรือ|ทีหลัง?")]
     [InlineData("th", "กล่อง|ไอติม|แท่ง |คลิก|เพื่อ|หยิบ|ไอติม")]
     [InlineData("th", "มี|ผู้ช่วย|เลเวล |{0}")]
+    [InlineData("th", "กล่อง|ถัด|ไป|จะ|เป็น|กล่อง|ดาว|ทั้งหมด")]
     [InlineData("th", "โล่ง|ไป|หน่อย|เนอะ |ถ้า|มี |ดาว |เรา|จะ|สร้าง|เมือง|ที่|อร่อย|ที่สุด|ได้")]
     [InlineData("zh-Hans", "把|美食|拖到|背包|上|即可|保存，|在|这里|点|击|就|能|放回|棋盘。")]
     [InlineData("zh-Hant", "每個|新|街|區|都會|送|一張|背景，|點|一下|就|能|使用！")]
@@ -37,6 +38,7 @@ public sealed class LineBreakTests : BareStage
     [InlineData("vi", "Mỗi |khu |mới |tặng |một |phông nền. |Chạm |để |dùng!")]
     [InlineData("vi", "Hết |năng lượng")]
     [InlineData("vi", "Đổi |món |ngon |nhất |lấy |kim cương!")]
+    [InlineData("vi", "Bánh sừng bò |sô-cô-la")]
     [InlineData("en", "A |bit |bare, |isn't |it? |Tap |to |well-|known |(open) |it!")]
     public void LinesBeginBetweenWordsAndPhrases(string language, string marked)
     {
