@@ -122,13 +122,18 @@ internal static class LineBreaks
                 if (letter.Break > LineBreak.InsideWord)
                     letter.Break = LineBreak.InsideWord;
             }
+        }
 
+        // An edge that lies inside another word of the list stays inside it.
+        foreach (var range in found)
+        {
             if (!Scripts.IsThai(text[range.Start.Value]))
                 continue;
-            foreach (var edge in (ReadOnlySpan<int>)[start, end])
+            foreach (var edge in (ReadOnlySpan<int>)[range.Start.Value, range.End.Value])
             {
-                if (edge > 0 && edge < letters.Length && letters[edge].Break == LineBreak.InsideWord)
-                    letters[edge].Break = LineBreak.Word;
+                if (letterAt[edge] is > 0 and var letter && letter < letters.Length && letters[letter].Break == LineBreak.InsideWord
+                    && !found.Exists(other => other.Start.Value < edge && edge < other.End.Value))
+                    letters[letter].Break = LineBreak.Word;
             }
         }
     }
@@ -183,7 +188,8 @@ internal static class LineBreaks
     /// <summary>
     /// After a particle, a phrase in hiragana may begin, as in "ごほうびが|もらえます", or the particle may be a piece of a verb that
     /// the dictionary split: the line begins there only when the phrase is too long for it. A particle after another
-    /// particle is such a piece, unless the two make one ("には"), and nothing begins with a verb's ending.
+    /// particle is such a piece, unless the two make one ("には"), and nothing begins with a particle (the dictionary also takes the
+    /// も of もらう for one) or a verb's ending.
     /// </summary>
     private static bool MayStartPhrase(string text, ReadOnlySpan<bool> wordStarts, int at)
     {
@@ -196,7 +202,8 @@ internal static class LineBreaks
         if (IsParticle(prior) && !IsParticle(string.Concat(prior, before)))
             return false;
         var next = text.AsSpan(at);
-        if (IsParticle(string.Concat(before, next[..(wordStarts[(at + 1)..].IndexOf(true) + 1)])))
+        var word = next[..(wordStarts[(at + 1)..].IndexOf(true) + 1)];
+        if ((IsParticle(word) && !next.StartsWith("もら", StringComparison.Ordinal)) || IsParticle(string.Concat(before, word)))
             return false;
         foreach (var ending in Endings)
         {

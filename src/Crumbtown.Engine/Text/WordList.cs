@@ -29,23 +29,24 @@ internal sealed class WordList
         .Select(line => (line.IndexOf('#') is >= 0 and var comment ? line[..comment] : line).Trim())
         .Where(line => line.Length > 0));
 
-    /// <summary>Where the words stand in a text, as ranges of characters that do not overlap. A word of letters stands alone.</summary>
+    /// <summary>
+    /// Where the words stand in a text, as ranges of characters; a word of letters stands alone. Words may overlap, as two
+    /// compounds that share a word ("ユニコーン" and "コーンケーキ" in "ユニコーンケーキ"), but a word inside a longer one is not
+    /// found again.
+    /// </summary>
     public List<Range> Find(string text)
     {
         List<Range> found = [];
         if (_words.Length == 0)
             return found;
-        var taken = new bool[text.Length];
         foreach (var word in _words)
         {
             for (var at = text.IndexOf(word, StringComparison.OrdinalIgnoreCase); at >= 0;
                  at = text.IndexOf(word, at + 1, StringComparison.OrdinalIgnoreCase))
             {
                 var end = at + word.Length;
-                if (taken.AsSpan(at..end).Contains(true) || !StandsAlone(text, at, end))
-                    continue;
-                taken.AsSpan(at..end).Fill(true);
-                found.Add(at..end);
+                if (StandsAlone(text, at, end) && !found.Exists(range => range.Start.Value <= at && end <= range.End.Value))
+                    found.Add(at..end);
             }
         }
 

@@ -7,7 +7,8 @@ public sealed class LineBreakTests : BareStage
 {
     /// <summary>
     /// Texts of the game, with a bar wherever a line may begin without splitting a word or, in Japanese, a phrase, and a slash where a
-    /// Japanese phrase too long for its line may be broken. The words of the game's lists stay whole.
+    /// Japanese phrase too long for its line may be broken. The words of the game's lists stay whole, also where two of them overlap,
+    /// and no Japanese line begins with a particle.
     /// </summary>
     [Theory]
     [InlineData("ja", "新しい|エリアごとに|背景が|もらえるよ。|タップで|使おう！")]
@@ -21,11 +22,15 @@ public sealed class LineBreakTests : BareStage
     [InlineData("ja", "Crumbtownへ|ようこそ！|パン職人の|ジンジャーだよ。")]
     [InlineData("ja", "かけらは|ノーカウント。")]
     [InlineData("ja", "エネルギーを/もらいました！")]
+    [InlineData("ja", "おてつだいの/みんなからの|贈り物だよ。")]
+    [InlineData("ja", "おひるねをやめて、|すぐお仕事する？")]
+    [InlineData("ja", "ユニコーンケーキ：|本物の|虹|入り。")]
     [InlineData("th", "ลาก|เมนู|มา|ที่|กระเป๋า|เพื่อ|เก็บ|ไว้ |แตะ|ที่|นี่|เพื่อ|นำ|กลับ|ไป|วาง")]
     [InlineData("th", "ยินดี|ต้อนรับ|สู่ |Crumbtown! |ฉัน|จินเจอร์|นักอบขนม |มา|เดิน|ดู|กัน")]
     [InlineData("th", "คัพเค้ก|เชอร์รี |กิน|เชอร์รี|ก่อน|หรือ|ทีหลัง?")]
     [InlineData("th", "กล่อง|ไอติม|แท่ง |คลิก|เพื่อ|หยิบ|ไอติม")]
     [InlineData("th", "มี|ผู้ช่วย|เลเวล |{0}")]
+    [InlineData("th", "กล่อง|ถัด|ไป|จะ|เป็น|กล่อง|ดาว|ทั้งหมด")]
     [InlineData("th", "โล่ง|ไป|หน่อย|เนอะ |ถ้า|มี |ดาว |เรา|จะ|สร้าง|เมือง|ที่|อร่อย|ที่สุด|ได้")]
     [InlineData("zh-Hans", "把|美食|拖到|背包|上|即可|保存，|在|这里|点|击|就|能|放回|棋盘。")]
     [InlineData("zh-Hant", "每個|新|街|區|都會|送|一張|背景，|點|一下|就|能|使用！")]
@@ -33,6 +38,7 @@ public sealed class LineBreakTests : BareStage
     [InlineData("vi", "Mỗi |khu |mới |tặng |một |phông nền. |Chạm |để |dùng!")]
     [InlineData("vi", "Hết |năng lượng")]
     [InlineData("vi", "Đổi |món |ngon |nhất |lấy |kim cương!")]
+    [InlineData("vi", "Bánh sừng bò |sô-cô-la")]
     [InlineData("en", "A |bit |bare, |isn't |it? |Tap |to |well-|known |(open) |it!")]
     public void LinesBeginBetweenWordsAndPhrases(string language, string marked)
     {

@@ -23,7 +23,7 @@ public sealed class WrapSurveyTests : BareStage
 
     // The kana that a particle ends with: a phrase may begin after one of them and after nothing else in hiragana.
     private const string ParticleEnds = "はがをにへでとものやかねよらり";
-    private static readonly string[] JapaneseEndings = ["ます", "ました", "ません", "す", "た", "だ", "よ", "ね"];
+    private static readonly string[] JapaneseEndings = ["ます", "ました", "ません", "です", "でした", "す", "た", "だ", "よ", "ね"];
 
     [Theory]
     [InlineData("th", nameof(Language_Config.Thai))]
@@ -94,6 +94,13 @@ public sealed class WrapSurveyTests : BareStage
         return string.Concat(layout.Letters.Select((letter, i) => (starts.Contains(i) ? " / " : "") + letter.Text));
     }
 
+    /// <summary>
+    /// Whether a line begins with the ending of a verb or an auxiliary, even after a kana that a particle ends with ("で|す"):
+    /// one that ends its clause, or one that no word begins with.
+    /// </summary>
+    private static bool IsEnding(string rest) => Array.Exists(JapaneseEndings, ending => rest.StartsWith(ending, StringComparison.Ordinal)
+        && (ending.StartsWith('ま') || rest.Length == ending.Length || !char.IsLetter(rest[ending.Length])));
+
     private static string? FaultAt(string language, Letter[] letters, List<Range> listed, int above, int start)
     {
         var at = letters[..start].Sum(letter => letter.Text.Length);
@@ -114,8 +121,7 @@ public sealed class WrapSurveyTests : BareStage
             "ja" when SmallKana.Contains(next.Base) => "a small kana or a prolonged mark begins a line",
             "ja" when Scripts.IsHiragana(last.Base) && Scripts.IsHiragana(next.Base) && !ParticleEnds.Contains(last.Base) =>
                 "a line begins inside hiragana that no particle ends",
-            "ja" when Scripts.IsHiragana(last.Base) && !ParticleEnds.Contains(last.Base)
-                && Array.Exists(JapaneseEndings, ending => string.Concat(letters[start..].Select(letter => letter.Text)).StartsWith(ending, StringComparison.Ordinal)) =>
+            "ja" when Scripts.IsHiragana(last.Base) && IsEnding(string.Concat(letters[start..].Select(letter => letter.Text))) =>
                 "an ending begins a line",
             _ => null,
         };

@@ -32,8 +32,14 @@ public static partial class Tours
 
     private static void Town(Visit visit)
     {
-        using (visit.Start(Saves.InRestaurant with { BoxesBought = 10, Customers = 4, Stars = 28, Diamonds = 60, Gold = 840 }))
+        using (var first = visit.Start(Saves.InRestaurant with { BoxesBought = 10, Customers = 4, Stars = 28, Diamonds = 60, Gold = 840 }))
+        {
             visit.Look("town-first-block", after: 2);
+
+            // The price bubbles stand in the world, under the camera.
+            first.Zoom(-10);
+            visit.Look("town-first-block-from-afar");
+        }
 
         using var game = visit.Start(Saves.FinishedTown with { Stars = 12_345, Diamonds = 9_999, Gold = 1_234_567, CloudIndex = 11 });
         visit.Look("town-finished", after: 2);

@@ -38,10 +38,7 @@ public sealed class Visit(string language)
     /// <summary>Lets the screen settle, inspects it, and saves its picture if pictures are wanted.</summary>
     public void Look(string name, float after = SettleSeconds)
     {
-        var frameTime = _game.Host.FrameTime;
-        _game.Host.FrameTime = PictureScale == null ? IdleFrameSeconds : frameTime;
-        _game.Wait(after);
-        _game.Host.FrameTime = frameTime;
+        Settle(after, picture: PictureScale != null);
         Inspect(settled: true);
         if (PictureScale != null)
             _game.Host.SavePicture(
@@ -71,15 +68,25 @@ public sealed class Visit(string language)
         Close<T>();
     }
 
-    /// <summary>Inspects a window once for each thing that it can show.</summary>
+    /// <summary>Inspects a window once for each thing that it can show, once it has popped in.</summary>
     public void Each<T>(IEnumerable<int> ids) where T : UIFixBaseForm, IWindowLayout, new()
     {
         foreach (var id in ids)
         {
             _game.Open<T>(id);
-            Inspect();
+            Settle(SettleSeconds, picture: false);
+            Inspect(settled: true);
             Close<T>();
         }
+    }
+
+    /// <summary>Waits in long frames, or in ordinary ones where a picture is to be taken of what comes.</summary>
+    private void Settle(float seconds, bool picture)
+    {
+        var frameTime = _game.Host.FrameTime;
+        _game.Host.FrameTime = picture ? frameTime : IdleFrameSeconds;
+        _game.Wait(seconds);
+        _game.Host.FrameTime = frameTime;
     }
 
     public void Close<T>() where T : UIFixBaseForm
