@@ -71,8 +71,9 @@ esac
 # The guide's first words, in a window of 540 by 960: its cat's speech bubble.
 BUBBLE=360x150+170+640 BUBBLE_PIXELS=$((360 * 150))
 WINDOW_PIXELS=$((540 * 960))
-# OpenGL and drawing in memory smooth the edges of shapes and letters each in its own way, and only there may they differ by more than
-# a twentieth: in a hundredth of the words, and in a twentieth of the window, where the cat, the sheep and the button also move.
+# OpenGL and drawing in memory smooth the edges of shapes and letters each in its own way. Of the pixels that differ by more than a
+# twentieth (changed_pixels), there may be a hundredth of the words', and a twentieth of the window's, where the cat, the sheep and the
+# button also move.
 SMOOTHED_WORDS=1 SMOOTHED_ALL=5
 language=ja
 
