@@ -331,6 +331,27 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(3L, Keys(BackupPath)[Stars]);
     }
 
+    // A kill while the copy is written leaves it beside its journal, which only a writer may roll back: none, some or all of its
+    // pages written, the last just before the journal is deleted.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(PageSize)]
+    [InlineData(int.MaxValue)]
+    public void ARestoreKilledWhileItCopiesIsMadeAgainFromTheBackup(int written)
+    {
+        PlayTo(stars: 1);
+        PlayTo(stars: 2);
+        Inflict(Damage.Garbage);
+        var copy = File.ReadAllBytes(BackupPath);
+        File.WriteAllBytes(SavePath + ".tmp", copy[..Math.Min(written, copy.Length)]);
+        File.WriteAllBytes(SavePath + ".tmp-journal", copy[..PageSize]);
+
+        _host.Start();
+        Assert.Equal((SaveTrouble.Restored, 1), (Trouble, KeyValueStore.GetInt(Stars)));
+        _host.Restart();
+        Assert.Equal((SaveTrouble.None, 1), (Trouble, KeyValueStore.GetInt(Stars)));
+    }
+
     public static TheoryData<bool, bool, bool, bool> EveryFolder()
     {
         var folders = new TheoryData<bool, bool, bool, bool>();
