@@ -408,6 +408,17 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal((37, 6L), (Keys(BackupPath).Count, Keys(BackupPath)[Stars]));
     }
 
+    // The backup was taken by a start after the older copy was set aside, so it holds the play that came after, however few keys.
+    [Fact]
+    public void ADamagedSaveOlderThanTheBackupIsNoLongerRestored()
+    {
+        Write(DamagedPath, stars: 3, keys: 40, written: DateTime.UtcNow.AddHours(-2));
+        Write(BackupPath, stars: 1, keys: 2, written: DateTime.UtcNow.AddHours(-1));
+        File.WriteAllText(SavePath, "This is no database, whatever its name says.");
+        _host.Start();
+        Assert.Equal((SaveTrouble.Restored, 1), (Trouble, KeyValueStore.GetInt(Stars)));
+    }
+
     [Fact]
     public void AFolderInPlaceOfTheSaveGivesWayToTheBackupOrIsNamed()
     {
