@@ -78,7 +78,8 @@ public sealed class AreaTests
         Assert.Equal((stars, diamonds), (game.Wallet.Star.Value, game.Wallet.Diamond.Value));
         Assert.Equal(CloudState.UnLock, game.Cloud(index).State);
 
-        static int[] OpenCells() => [.. TapBuildGameManager.GridSystem.grids.Where(cell => cell.IsUnLock).Select(cell => cell.gridIndex).Order()];
+        static int[] OpenCells() =>
+            [.. TapBuildGameManager.GridSystem.grids.Where(cell => cell.IsUnLock).Select(cell => cell.gridIndex).Order()];
     }
 
     [Fact]
