@@ -1,5 +1,6 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Restaurant.Customers;
+using Crumbtown.Game.State.Wallet;
 using Crumbtown.Tests.Journeys;
 
 namespace Crumbtown.Tests.Restaurant.Customers;
@@ -34,6 +35,23 @@ public sealed class CustomerWindowTests
         Assert.Equal(energy + GameDefine.NPCAddEnergy, game.Energy.ExtraEnergy.Value);
         Assert.Equal(Rusty, game.Customers.CurrentUseHeadId.Value);
         Assert.False(game.IsShown("Head0"));
+    }
+
+    [Fact]
+    public void AWelcomeGiftIsTakenOnceAlsoAcrossACrash()
+    {
+        using var game = GameRun.Start(Saves.InRestaurant);
+        game.Customers.UpdateNpcState([Rusty], Enum_NpcState.Unlocked, Enum_NpcRewardState.WaitGet);
+        var energy = game.Energy.ExtraEnergy.Value;
+        game.Open<GameNpcAcquire>(Rusty);
+        game.Click("GameNpcAcquire/Btn_Get");
+        Assert.False(Global.Send(new TakeWelcomeGiftCommand(Rusty)));
+
+        game.CrashAndRestart();
+        Assert.False(Global.Send(new TakeWelcomeGiftCommand(Rusty)));
+        game.Open<GameNpcAcquire>(Rusty);
+        game.Click("GameNpcAcquire/Btn_Get");
+        Assert.Equal(energy + GameDefine.NPCAddEnergy, game.Energy.ExtraEnergy.Value);
     }
 
     [Fact]
