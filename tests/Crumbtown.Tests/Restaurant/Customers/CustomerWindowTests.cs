@@ -1,6 +1,5 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Restaurant.Customers;
-using Crumbtown.Game.State.Wallet;
 using Crumbtown.Tests.Journeys;
 
 namespace Crumbtown.Tests.Restaurant.Customers;
