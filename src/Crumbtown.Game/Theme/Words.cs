@@ -1,5 +1,6 @@
 using System.Globalization;
 using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Configuration;
 using Crumbtown.Game.Framework.Entry;
 
 namespace Crumbtown.Game.Theme;
@@ -28,4 +29,19 @@ public readonly record struct Words(int Id, string? Fixed)
 
     /// <summary>A number as the game writes it, whatever the device's culture.</summary>
     public static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>
+    /// A number with a fixed count of decimals, with the decimal mark of the player's language, not the device's:
+    /// "10.50" in English, "10,50" in Spanish, Vietnamese and Indonesian.
+    /// </summary>
+    public static string Number(double value, int decimals) =>
+        value.ToString("F" + Number(decimals), WritesDecimalComma(GameEntry.Config.SystemLanguage) ? DecimalComma : NumberFormatInfo.InvariantInfo);
+
+    /// <summary>A percentage as the player's language writes it, such as "10.00%" ("10,00 %" in Spanish).</summary>
+    public static string Percent(double percent, int decimals) => Of(TextId.Percent, Number(percent, decimals));
+
+    private static readonly NumberFormatInfo DecimalComma = new() { NumberDecimalSeparator = ",", NumberGroupSeparator = "." };
+
+    private static bool WritesDecimalComma(SystemLanguage language) =>
+        language is SystemLanguage.Spanish or SystemLanguage.Vietnamese or SystemLanguage.Indonesian;
 }
