@@ -10,6 +10,8 @@ namespace Crumbtown.Game.Theme;
 /// </summary>
 public readonly record struct Words(int Id, string? Fixed)
 {
+    private static readonly NumberFormatInfo DecimalComma = new() { NumberDecimalSeparator = ",", NumberGroupSeparator = "." };
+
     public static implicit operator Words(TextId text) => new(text.Value, null);
 
     public static implicit operator Words(string text) => new(0, text);
@@ -35,13 +37,11 @@ public readonly record struct Words(int Id, string? Fixed)
     /// "10.50" in English, "10,50" in Spanish, Vietnamese and Indonesian.
     /// </summary>
     public static string Number(double value, int decimals) =>
-        value.ToString("F" + Number(decimals), WritesDecimalComma(GameEntry.Config.SystemLanguage) ? DecimalComma : NumberFormatInfo.InvariantInfo);
+        value.ToString("F" + Number(decimals), NumbersOf(GameEntry.Config.SystemLanguage));
 
     /// <summary>A percentage as the player's language writes it, such as "10.00%" ("10,00 %" in Spanish).</summary>
     public static string Percent(double percent, int decimals) => Of(TextId.Percent, Number(percent, decimals));
 
-    private static readonly NumberFormatInfo DecimalComma = new() { NumberDecimalSeparator = ",", NumberGroupSeparator = "." };
-
-    private static bool WritesDecimalComma(SystemLanguage language) =>
-        language is SystemLanguage.Spanish or SystemLanguage.Vietnamese or SystemLanguage.Indonesian;
+    private static NumberFormatInfo NumbersOf(SystemLanguage language) => language
+        is SystemLanguage.Spanish or SystemLanguage.Vietnamese or SystemLanguage.Indonesian ? DecimalComma : NumberFormatInfo.InvariantInfo;
 }
