@@ -13,7 +13,7 @@ public sealed class BuiltLabelTests
     [InlineData("en", "Free (5 left)", "Speed: Lv.3", "3.75%", "Nap: Lv.4", "s", "Shifts today (0/")]
     [InlineData("es", "Gratis (5)", "Rapidez: Nv. 3", "3,75 %", "Siesta: Nv. 4", " s", "Turnos de hoy (0/")]
     [InlineData("id", "Gratis (sisa 5)", "Laju: Lv.3", "3,75%", "Istirahat: Lv.4", " dtk", "Giliran hari ini (0/")]
-    [InlineData("ja", "無料（あと5回）", "スピード：Lv.3", "3.75%", "おひるね：Lv.4", "秒", "今日のお仕事（0/")]
+    [InlineData("ja", "無料(5回)", "スピード：Lv.3", "3.75%", "おひるね：Lv.4", "秒", "今日のお仕事（0/")]
     public void CountsAndSharesReadAsTheLanguageWritesThem(
         string language, string free, string speed, string burst, string nap, string seconds, string shifts)
     {
