@@ -50,7 +50,7 @@ public sealed partial class GameNpcAcquire : CustomerWindow
     {
         base.OnOpen(args);
         m_TxtM_Energy.Text = Words.Times(TakeWelcomeGiftCommand.Energy);
-        m_TxtM_AdFree.Text = $"{Words.Of(TextId.Free)}({Hub.adNpcJumpRefresh.NowValue.Value})";
+        m_TxtM_AdFree.Text = Words.Of(TextId.FreeTimesLeft, Hub.adNpcJumpRefresh.NowValue.Value);
         if (args is [int npcId, ..])
             Introduce(npcId);
 
