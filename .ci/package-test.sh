@@ -71,8 +71,9 @@ esac
 # The guide's first words, in a window of 540 by 960: its cat's speech bubble.
 BUBBLE=360x150+170+640 BUBBLE_PIXELS=$((360 * 150))
 WINDOW_PIXELS=$((540 * 960))
-# OpenGL and drawing in memory smooth the edges of shapes and letters each in its own way, and only there may they differ by more than
-# a twentieth: in a hundredth of the words, and in a twentieth of the window, where the cat, the sheep and the button also move.
+# OpenGL and drawing in memory smooth the edges of shapes and letters each in its own way. Of the pixels that differ by more than a
+# twentieth (changed_pixels), there may be a hundredth of the words', and a twentieth of the window's, where the cat, the sheep and the
+# button also move.
 SMOOTHED_WORDS=1 SMOOTHED_ALL=5
 language=ja
 
@@ -126,6 +127,35 @@ in_all=$(changed_pixels "$scratch/shown.png" "$scratch/gl.png")
 echo "They differ in $in_words of the bubble's $BUBBLE_PIXELS pixels, and in $in_all of the window's $WINDOW_PIXELS"
 ((in_words * 100 <= BUBBLE_PIXELS * SMOOTHED_WORDS && in_all * 100 <= WINDOW_PIXELS * SMOOTHED_ALL)) ||
     fail "the picture drawn with OpenGL differs too much"
+
+# at_density DENSITY COMMAND...: at another density of the display, the words are drawn at the window's pixels as at the usual one,
+# and the guide's clicks land where its places are drawn.
+at_density() {
+    local density=$1
+    shift
+    data=$scratch/density-$density
+    picture_of_the_words "density-$density" "$@"
+    words "$scratch/density-$density.png" "$scratch/density-words.png"
+    (($(changed_pixels "$scratch/shown-words.png" "$scratch/density-words.png") < 100)) || fail "the words change at a density of $density"
+    rm -rf "$data"
+    start_game "$@"
+    play_the_guide
+    close
+}
+
+if [[ $package == *win-x64.zip ]]; then
+    echo "At 144 and 192 dots an inch the words look the same, and the guide's clicks land where drawn"
+    for dots in 144 192; do
+        "$wine" reg add 'HKCU\Control Panel\Desktop' /v LogPixels /t REG_DWORD /d $dots /f >/dev/null 2>&1
+        /usr/lib/wine/wineserver64 -w
+        at_density $dots "${game[@]}"
+    done
+    "$wine" reg add 'HKCU\Control Panel\Desktop' /v LogPixels /t REG_DWORD /d 96 /f >/dev/null 2>&1
+    /usr/lib/wine/wineserver64 -w
+else
+    echo "At a display scale of 2 the words look the same, and the guide's clicks land where drawn"
+    at_density 2 env SDL_VIDEO_X11_SCALING_FACTOR=2 "${game[@]}"
+fi
 
 if [[ $package == *win-x64.zip ]]; then
     # Under Wine the runtime's finalizer that frees code made at run time ends the process. With the heap's first generation this

@@ -7,8 +7,15 @@ internal sealed class Controls(InputQueue input, GameWindow window)
 {
     private static readonly SDL_Keymod ShortcutKey = OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL;
 
+    /// <summary>
+    /// Whether the last event was Cmd+W on macOS, which the system's menu then turns into a request to close the window. A game with
+    /// one window does not close for it, any more than for Ctrl+W elsewhere; its close button and Cmd+Q still quit.
+    /// </summary>
+    public bool FollowsCloseShortcut { get; private set; }
+
     public void Handle(in SDL_Event next)
     {
+        FollowsCloseShortcut = next.Type == SDL_EVENT_KEY_DOWN && IsCloseShortcut(next.key.key, next.key.mod, OperatingSystem.IsMacOS());
         switch (next.Type)
         {
             case SDL_EVENT_MOUSE_MOTION:
@@ -47,6 +54,9 @@ internal sealed class Controls(InputQueue input, GameWindow window)
                 break;
         }
     }
+
+    internal static bool IsCloseShortcut(SDL_Keycode key, SDL_Keymod mod, bool onMac) =>
+        onMac && (uint)key == SDLK_W && (mod & SDL_Keymod.SDL_KMOD_GUI) != 0;
 
     private static bool IsFullscreenToggle(in SDL_KeyboardEvent press) =>
         (uint)press.key == SDLK_F11 || ((uint)press.key is SDLK_RETURN or SDLK_KP_ENTER && (press.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);

@@ -75,6 +75,8 @@ internal sealed unsafe class GameLoop(App app, GameWindow window, FrameClock clo
     {
         switch (next.Type)
         {
+            case SDL_EVENT_WINDOW_CLOSE_REQUESTED when _controls.FollowsCloseShortcut:
+                break;
             case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 app.RequestQuit();
                 break;

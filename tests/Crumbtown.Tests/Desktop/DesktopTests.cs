@@ -1,6 +1,8 @@
 using System.Globalization;
 using Crumbtown.Desktop;
+using SDL;
 using SkiaSharp;
+using static SDL.SDL3;
 
 namespace Crumbtown.Tests.Desktop;
 
@@ -116,6 +118,17 @@ public sealed class DesktopTests
         Assert.Equal(FrameClock.LongestStep, clock.BeginFrame(host.App));
         Assert.Equal([(true, bedtime), (false, bedtime.AddHours(8))], heard);
     }
+
+    // On macOS the system's menu turns Cmd+W into a request to close, which the game does not take; elsewhere no key of the game's is one.
+    [Theory]
+    [InlineData(SDLK_W, SDL_Keymod.SDL_KMOD_LGUI, true, true)]
+    [InlineData(SDLK_W, SDL_Keymod.SDL_KMOD_RGUI | SDL_Keymod.SDL_KMOD_SHIFT, true, true)]
+    [InlineData(SDLK_W, SDL_Keymod.SDL_KMOD_NONE, true, false)]
+    [InlineData(SDLK_Q, SDL_Keymod.SDL_KMOD_LGUI, true, false)]
+    [InlineData(SDLK_W, SDL_Keymod.SDL_KMOD_LCTRL, true, false)]
+    [InlineData(SDLK_W, SDL_Keymod.SDL_KMOD_LGUI, false, false)]
+    public void OnlyCmdWOnAMacIsTheShortcutThatDoesNotClose(uint key, SDL_Keymod mod, bool onMac, bool isShortcut) =>
+        Assert.Equal(isShortcut, Controls.IsCloseShortcut((SDL_Keycode)key, mod, onMac));
 
     // A folder holding "content" as a file, or a bundle without content, must not send the game looking in the wrong place.
     [Theory]

@@ -60,15 +60,17 @@ public sealed class PackageTests
         var headers = program.PEHeaders;
         Assert.Equal((Machine.Amd64, Subsystem.WindowsGui), (headers.CoffHeader.Machine, headers.PEHeader!.Subsystem));
 
-        const int Icon = 3, IconGroup = 14, VersionInfo = 16;
+        const int Icon = 3, IconGroup = 14, VersionInfo = 16, Manifest = 24;
         var resources = headers.PEHeader.ResourceTableDirectory;
         // The section begins with the table of resource types: two counts, then an identifier and an offset for each.
         var table = program.GetSectionData(resources.RelativeVirtualAddress).GetContent(0, resources.Size).AsSpan().ToArray();
         var count = BinaryPrimitives.ReadUInt16LittleEndian(table.AsSpan(12)) + BinaryPrimitives.ReadUInt16LittleEndian(table.AsSpan(14));
         var types = Enumerable.Range(0, count).Select(index => BinaryPrimitives.ReadInt32LittleEndian(table.AsSpan(16 + 8 * index)));
-        Assert.Superset(new HashSet<int> { Icon, IconGroup, VersionInfo }, types.ToHashSet());
+        Assert.Superset(new HashSet<int> { Icon, IconGroup, VersionInfo, Manifest }, types.ToHashSet());
         var texts = System.Text.Encoding.Unicode.GetString(table);
         Assert.Contains($"ProductVersion\0{Version}", texts, StringComparison.Ordinal);
+        // Windows would otherwise stretch the picture of a display at more than 100 %.
+        Assert.Contains(">PerMonitorV2, PerMonitor</dpiAwareness>", System.Text.Encoding.UTF8.GetString(table), StringComparison.Ordinal);
 
         string[] natives = ["SDL3.dll", "libSkiaSharp.dll", "libHarfBuzzSharp.dll", "e_sqlite3.dll"];
         Assert.All(natives, name => Assert.True(IsNativeWindowsLibrary(zip.GetEntry("Crumbtown/" + name)!), name));

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Crumbtown.Game.Framework.Entry;
-using Crumbtown.Game.Restaurant.Bubbles;
 using Crumbtown.Tests.Journeys;
 
 namespace Crumbtown.Tests.Restaurant.Blocks;
