@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # memory-run.sh PROGRAM MINUTES [SEED]: plays the game at random in its real window, and prints the resident memory every half minute.
-# It fails when the memory reaches 300 MB, or grows in the second half of the run by more than a tenth of what it was at its middle.
+# It fails when the memory reaches 300 MB, or grows after the first ten minutes: the highest of the run's last part more than a tenth
+# above that of the part before.
 set -euo pipefail
 minutes=$2
 source "$(dirname "$0")/random-run.sh"
@@ -45,8 +46,17 @@ for ((half_minute = 1; half_minute <= minutes * 2; half_minute++)); do
     ((samples[-1] < LIMIT_MB)) || fail "${samples[-1]} MB is resident"
 done
 
-middle=${samples[$((${#samples[@]} / 2 - 1))]}
-highest_late=$(printf '%s\n' "${samples[@]:$((${#samples[@]} / 2))}" | sort -n | tail -1)
+# The memory falls at each change of scene and climbs while a scene is played, so highs are compared, not single readings: after
+# the first ten minutes, in which the game settles, the highest of the later half of what is left against that of the earlier half.
+settled=20
 highest=$(printf '%s\n' "${samples[@]}" | sort -n | tail -1)
-echo "Resident: ${samples[0]} MB after 30 s, $middle MB at the middle, at most $highest MB, at most $highest_late MB in the second half"
-((highest_late * 10 <= middle * 11)) || fail "the memory grew from $middle to $highest_late MB in the second half"
+echo "Resident: ${samples[0]} MB after 30 s, at most $highest MB"
+if ((${#samples[@]} < settled + 4)); then
+    echo "Too short a run to judge growth after the first ten minutes"
+    exit 0
+fi
+half=$((settled + (${#samples[@]} - settled) / 2))
+highest_early=$(printf '%s\n' "${samples[@]:settled:half-settled}" | sort -n | tail -1)
+highest_late=$(printf '%s\n' "${samples[@]:half}" | sort -n | tail -1)
+echo "After ten minutes: at most $highest_early MB in the earlier half, $highest_late MB in the later"
+((highest_late * 10 <= highest_early * 11)) || fail "the memory grew from $highest_early to $highest_late MB after the first ten minutes"

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
 namespace Crumbtown.Engine.Storage;
@@ -18,11 +19,17 @@ public static class Json
         Converters = { new JsonStringEnumConverter() },
     };
 
+    private static readonly JsonDocumentOptions TreeReading = new() { AllowDuplicateProperties = false };
+
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Writing);
 
     /// <exception cref="JsonException">The text is not a record of this type.</exception>
     public static T Read<T>(string text) =>
         JsonSerializer.Deserialize<T>(text, Reading) ?? throw new JsonException($"Expected a {typeof(T).Name}, not null.");
+
+    /// <summary>The text as a tree of nodes, to read what a damaged record still tells.</summary>
+    /// <exception cref="JsonException">The text is no JSON, or an object in it names a field twice, which a tree cannot hold.</exception>
+    public static JsonNode? Tree(string text) => JsonNode.Parse(text, documentOptions: TreeReading);
 
     public static bool TryRead<T>(string text, [NotNullWhen(true)] out T? record)
     {

@@ -76,7 +76,7 @@ public static class DeviceStamps
         JsonNode? root;
         try
         {
-            root = JsonNode.Parse(Stored(key));
+            root = Json.Tree(Stored(key));
         }
         catch (JsonException)
         {

@@ -16,7 +16,7 @@ internal static class WorkerSalvage
         JsonNode? root;
         try
         {
-            root = JsonNode.Parse(text);
+            root = Json.Tree(text);
         }
         catch (JsonException)
         {

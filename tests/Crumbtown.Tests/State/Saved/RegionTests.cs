@@ -72,6 +72,32 @@ public sealed class RegionTests
         Assert.False(game.State.dailyOffline.IsShowOffLine);
     }
 
+    /// <summary>
+    /// Damage that the records' own readers survive must not stop the start where the stamps are rewritten, nor make it guess the
+    /// writer of the others: the free claim fell due long ago, on 5 February, and a guess would read it as 2 May, five minutes ahead.
+    /// </summary>
+    [Theory]
+    [InlineData(DeviceStamps.CultureKey, "no culture")]
+    [InlineData(DeviceStamps.CultureKey, 5)]
+    [InlineData("AvailableTasks", "[]")]
+    [InlineData("PropTimerDataCtrData_BoxData", "[]")]
+    [InlineData("AdTaskTimeList", """{"taskTimeDataList":{"creatTime":"2/5/2026 2:00:00 PM"}}""")]
+    [InlineData("PropTimerDataCtrData_BoxData",
+        """{"PropDataList":[{"PropId":1,"CreatTime":"2/5/2026 2:00:00 PM","CreatTime":"2/5/2026 2:00:00 PM"}]}""")]
+    [InlineData("AdAvailableTasks", """{"lastSubTime":"2/5/2026 2:00:00 PM","lastSubTime":"2/5/2026 2:00:00 PM"}""")]
+    public void ADamagedRecordOrCultureMovesNoOtherStamp(string key, object damaged)
+    {
+        const string DueLongAgo = "2/5/2026 3:10:00 PM";
+        var save = (Saves.InRestaurant with { AdsOff = true })
+            .With(DeviceStamps.CultureKey, "en-US").With("DailyShopReward_GetRecordDataTime", DueLongAgo);
+        using var game = GameRun.Start(damaged is int number ? save.With(key, number) : save.With(key, (string)damaged),
+            now: new DateTime(2026, 5, 2, 15, 5, 0), tolerating: "");
+
+        Assert.True(game.State.shopDataCtr.IsCanGetAdShop().Item1);
+        Assert.Equal(new DateTime(2026, 2, 5, 15, 10, 0).ToString(CultureInfo.GetCultureInfo("en-US")),
+            game.Host.App.Store["DailyShopReward_GetRecordDataTime"]);
+    }
+
     private static void AssertKept(GameRun game, string what, int[] sale)
     {
         var since = game.Host.Clock.GetLocalNow().DateTime - Played;

@@ -165,6 +165,8 @@ public sealed class WorkerTests
     [InlineData("the whole record unreadable", "{\"Datas\":[{\"Index\":0,\"CollectLevel\":2,", 1)]
     [InlineData("states as text and out of range",
         """{"Datas":[{"Index":0,"State":"2"},{"Index":1,"CollectLevel":3,"State":"two"},{"Index":2,"State":7}]}""", 3)]
+    [InlineData("a field written twice",
+        """{"Datas":[{"Index":0,"State":2},{"Index":1,"CollectLevel":3,"State":2,"State":2},{"Index":2,"State":2}]}""", 3)]
     [InlineData("an entry and a state missing", """{"Datas":[{"Index":0,"State":2},{"Index":1,"CollectLevel":3}]}""", 3)]
     public void AHiredWorkerWhoseRecordIsDamagedStaysHired(string what, string saved, int collectLevel)
     {
