@@ -59,6 +59,37 @@ public sealed class UnaskedWindowTests
     }
 
     [Fact]
+    public void AWindowThatOpensByItselfTakesNoClickNorKeyInItsFirstMomentNorOneBegunBeforeIt()
+    {
+        using var game = GameRun.StartOnBoard(
+            (Saves.OnBoard with { AdsOff = true }).With(GameDefine.GuideClickToCollectScene, (int)ENUM_GuideState.Finish));
+        game.WaitUntil(() => !GameEntry.UI.IsOpen(GameDefine.UILoginAwardPanel) || Leave(game, GameDefine.UILoginAwardPanel));
+        new SevenDayRewardCommand().Execute();
+        var cross = game.Find("LoginAwardPanel/Btn_Close");
+        game.Wait(1);
+        var onCross = cross.ScreenRect.Center;
+        game.Click(onCross);
+        Assert.False(game.IsOpen<LoginAwardPanel>(), "the cross was missed");
+
+        new SevenDayRewardCommand().Execute();
+        game.Step();
+        game.Click(onCross);
+        game.Host.PressKey(Key.Escape);
+        Assert.True(game.IsOpen<LoginAwardPanel>(), "a click or a key in the first moment closed it");
+        game.Wait(FirstGlance.Seconds);
+        game.Click(onCross);
+        Assert.False(game.IsOpen<LoginAwardPanel>());
+
+        // A press that began before the window was there, and ends once it has been seen.
+        game.Host.Press(onCross);
+        new SevenDayRewardCommand().Execute();
+        game.Wait(2 * FirstGlance.Seconds);
+        game.Host.Release();
+        game.Step();
+        Assert.True(game.IsOpen<LoginAwardPanel>(), "a press begun under another thing closed it");
+    }
+
+    [Fact]
     public void ADishWaitingItsTurnLosesNoStarsToACrash()
     {
         using var game = GameRun.StartOnBoard(Saves.OnBoard with { AdsOff = true });
