@@ -110,13 +110,14 @@ public sealed class UIComponent : FrameworkComponent
         }
     }
 
-    // A window still loading counts as in front: it is about to be. Asked every frame while anything waits, so it makes nothing.
+    // A window still loading counts as in front, even of a request for itself: it is about to be, and cannot take that request until
+    // it is built. Asked every frame while anything waits, so it makes nothing.
     private bool IsAnotherInFront(string uiName)
     {
         foreach (var (name, state) in _uiWindows)
         {
-            var isInFront = state.UIForm is { } form ? form.Visible && IsModal(form) : state.Template != null;
-            if (isInFront && name != uiName)
+            var isInFront = state.UIForm is { } form ? form.Visible && IsModal(form) && name != uiName : state.Template != null;
+            if (isInFront)
                 return true;
         }
 

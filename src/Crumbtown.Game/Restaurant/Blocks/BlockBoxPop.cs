@@ -49,5 +49,9 @@ public sealed class BlockBoxPop
     public void OnClickBtn() => _action(BlockId, BoxIndex);
 
     /// <summary>Gives the view back to its pool.</summary>
-    internal void Recycle() => _factory.DestroyPopObject(UnlockPop.Node);
+    internal void Recycle()
+    {
+        UnlockPop.Elders = [];
+        _factory.DestroyPopObject(UnlockPop.Node);
+    }
 }

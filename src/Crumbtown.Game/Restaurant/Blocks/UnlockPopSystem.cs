@@ -142,10 +142,11 @@ public sealed class UnlockPopSystem : AbstractSystem, IUnlockPopSystem
     private void LayOut()
     {
         List<Rect> taken = [.. CoinBubble()];
-        foreach (var pop in _pops)
+        foreach (var (index, pop) in _pops.Index())
         {
             var tip = PlacesAround(pop).FirstOrDefault(place => !taken.Any(pop.AreaAt(place).Overlaps), pop.Anchor);
             pop.PlaceAt(tip);
+            pop.UnlockPop.Elders = [.. _pops.Take(index).Select(elder => elder.UnlockPop)];
             taken.Add(pop.AreaAt(tip));
         }
     }

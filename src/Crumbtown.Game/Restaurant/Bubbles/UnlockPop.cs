@@ -2,11 +2,17 @@ using Crumbtown.Game.Framework.Entry;
 
 namespace Crumbtown.Game.Restaurant.Bubbles;
 
-/// <summary>The view of a price bubble. It keeps out from under the heads-up buttons, wherever the map is dragged or zoomed.</summary>
+/// <summary>
+/// The view of a price bubble. It keeps out from under the heads-up buttons and off the bubbles laid out before it, wherever the map
+/// is dragged or zoomed.
+/// </summary>
 public sealed class UnlockPop : Component
 {
     /// <summary>Screen units between a bubble that had to move and the button it moved for.</summary>
     private const float Clearance = 8;
+
+    /// <summary>How many times the way out is looked over.</summary>
+    private const int MostPasses = 4;
 
     private readonly List<Node> _buttons = [];
 
@@ -17,6 +23,9 @@ public sealed class UnlockPop : Component
     /// <summary>Where the bubble's tail points when nothing is in its way, in the world.</summary>
     public Vector2 Place { get; set; }
 
+    /// <summary>The bubbles laid out before this one, which it keeps clear of wherever they have stepped to.</summary>
+    public UnlockPop[] Elders { get; set; } = [];
+
     public void ShowUnlock(string text) => PriceLabel.Text = text;
 
     protected override void OnLateUpdate()
@@ -24,15 +33,27 @@ public sealed class UnlockPop : Component
         var place = ScreenOf(Place);
         var rect = Offset(Node.ScreenRect, place - Node.ScreenPosition);
         var shift = Vector2.Zero;
-        foreach (var button in HudButtons())
+
+        // A step out from under one thing may lead under another, so the way is looked over again until it is clear. The elders do not
+        // look at this one, so every bubble comes to rest; the buttons come last, so that where no place is clear of all, none is
+        // covered.
+        for (var pass = 0; pass < MostPasses; pass++)
         {
-            if (button.ActiveInHierarchy && Offset(rect, shift).Overlaps(button.ScreenRect))
-                shift += Away(Offset(rect, shift), button.ScreenRect);
+            var before = shift;
+            for (var i = 0; i < Elders.Length; i++)
+                shift += StepClear(Offset(rect, shift), Elders[i].Node);
+            foreach (var button in HudButtons())
+                shift += StepClear(Offset(rect, shift), button);
+            if (shift == before)
+                break;
         }
 
         if (Vector2.DistanceSquared(place + shift, Node.ScreenPosition) > 0.25f)
             Node.ScreenPosition = place + shift;
     }
+
+    private static Vector2 StepClear(Rect bubble, Node other) =>
+        other.ActiveInHierarchy && bubble.Overlaps(other.ScreenRect) ? Away(bubble, other.ScreenRect) : Vector2.Zero;
 
     private Vector2 ScreenOf(Vector2 world) => Node.Parent is { } parent ? parent.LocalToScreen(parent.WorldToLocal(world)) : world;
 

@@ -1,5 +1,6 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
+using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.State.Collection;
 using Crumbtown.Game.State.Daily;
 using Crumbtown.Game.State.Outcomes;
@@ -58,6 +59,37 @@ public sealed class UnaskedWindowTests
     }
 
     [Fact]
+    public void AWindowThatOpensByItselfTakesNoClickNorKeyInItsFirstMomentNorOneBegunBeforeIt()
+    {
+        using var game = GameRun.StartOnBoard(
+            (Saves.OnBoard with { AdsOff = true }).With(GameDefine.GuideClickToCollectScene, (int)ENUM_GuideState.Finish));
+        game.WaitUntil(() => !GameEntry.UI.IsOpen(GameDefine.UILoginAwardPanel) || Leave(game, GameDefine.UILoginAwardPanel));
+        new SevenDayRewardCommand().Execute();
+        var cross = game.Find("LoginAwardPanel/Btn_Close");
+        game.Wait(1);
+        var onCross = cross.ScreenRect.Center;
+        game.Click(onCross);
+        Assert.False(game.IsOpen<LoginAwardPanel>(), "the cross was missed");
+
+        new SevenDayRewardCommand().Execute();
+        game.Step();
+        game.Click(onCross);
+        game.Host.PressKey(Key.Escape);
+        Assert.True(game.IsOpen<LoginAwardPanel>(), "a click or a key in the first moment closed it");
+        game.Wait(FirstGlance.Seconds);
+        game.Click(onCross);
+        Assert.False(game.IsOpen<LoginAwardPanel>());
+
+        // A press that began before the window was there, and ends once it has been seen.
+        game.Host.Press(onCross);
+        new SevenDayRewardCommand().Execute();
+        game.Wait(2 * FirstGlance.Seconds);
+        game.Host.Release();
+        game.Step();
+        Assert.True(game.IsOpen<LoginAwardPanel>(), "a press begun under another thing closed it");
+    }
+
+    [Fact]
     public void ADishWaitingItsTurnLosesNoStarsToACrash()
     {
         using var game = GameRun.StartOnBoard(Saves.OnBoard with { AdsOff = true });
@@ -71,11 +103,40 @@ public sealed class UnaskedWindowTests
         Assert.Equal(stars + ConfigKit.GetPropConfig(FoodIds.Second)!.AddStar, game.Wallet.Star.Value);
     }
 
+    [Fact]
+    public void TwoDishesFoundBehindAnotherWindowAreEachPresentedAndPaid()
+    {
+        using var game = GameRun.StartOnBoard(Saves.OnBoard with { AdsOff = true });
+        var stars = game.Wallet.Star.Value;
+        game.Open<GameSetting>();
+        int[] dishes = [FoodIds.Second, FoodIds.Second + 1];
+        foreach (var dish in dishes)
+            TapBuildUIGameBox.Announce(dish);
+        game.Step(2);
+        game.Click("GameSetting/Btn_Close");
+
+        // The window is built for the first of them; the second must wait for it, not be turned away while it loads.
+        foreach (var claim in new[] { "Btn_GuideGet", "Btn_NoAdGet" })
+        {
+            game.WaitUntil(() => game.IsOpen<TapBuildUIGameBox>() && game.IsShown($"TapBuildUIGameBox/{claim}"), what: claim);
+            game.WaitUntil(() => game.Find($"TapBuildUIGameBox/{claim}").Get<Button>().Interactable, 10);
+            game.Wait(FirstGlance.Seconds);
+            if (game.IsShown("TapBuildUIGameBox/Trans_AdFirst"))
+                game.Click("TapBuildUIGameBox/Trans_AdFirst");
+            game.Click($"TapBuildUIGameBox/{claim}");
+        }
+
+        game.WaitForRewards();
+        Assert.False(game.IsOpen<TapBuildUIGameBox>());
+        Assert.Equal(stars + dishes.Sum(dish => ConfigKit.GetPropConfig(dish)!.AddStar), game.Wallet.Star.Value);
+    }
+
     private static bool Leave(GameRun game, string window)
     {
         game.Click($"{window}/{Unasked[window].Leave}");
         return true;
     }
+
     [Fact]
     public void TheFirstFinishedRunWaitsForTheNewDishWhoseClaimPaysAndThenOffersTheLoginAward()
     {

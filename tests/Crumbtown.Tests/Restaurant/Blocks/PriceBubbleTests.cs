@@ -17,6 +17,9 @@ public sealed class PriceBubbleTests
         { 5, -300, 0, -3 },
         { 28, 380, -200, -3 },
         { 46, -380, 300, 2 },
+        { 35, 0, 0, 0 },
+        { 43, 0, 0, 0 },
+        { 80, 300, 0, 0 },
     };
 
     [Theory]
@@ -54,7 +57,8 @@ public sealed class PriceBubbleTests
             .Where(button => button.Node.ActiveInHierarchy).Select(button => (button.Node.Path, button.Node.ScreenRect)).ToArray();
         for (var i = 0; i < bubbles.Length; i++)
         {
-            Assert.DoesNotContain(buttons, button => button.ScreenRect.Overlaps(bubbles[i]));
+            foreach (var button in buttons.Where(button => button.ScreenRect.Overlaps(bubbles[i])))
+                Assert.Fail($"{game.PriceBubbles[i].PriceLabel.Text} at {bubbles[i]} lies under {button.Path} at {button.ScreenRect}");
             for (var j = i + 1; j < bubbles.Length; j++)
                 Assert.False(bubbles[i].Overlaps(bubbles[j]), $"{game.PriceBubbles[i].PriceLabel.Text} covers {game.PriceBubbles[j].PriceLabel.Text}");
         }
