@@ -5,7 +5,8 @@ namespace Crumbtown.Desktop;
 
 /// <summary>
 /// The system's sound device. It asks the mixer for samples on its own thread, just as it needs them, so that the sound plays on
-/// through a slow frame, a collection of the heap or a slow disk, and a sound is no later than the device's own buffer.
+/// through a slow frame or a slow disk, and a sound is no later than the device's own buffer. A collection that stops every thread
+/// stops this one too: the long one between scenes comes after the old scene's music has stopped and before the new one's starts.
 /// </summary>
 internal sealed unsafe class Speaker : IDisposable
 {
