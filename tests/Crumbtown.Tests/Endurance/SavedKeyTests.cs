@@ -41,6 +41,10 @@ public sealed class SavedKeyTests
 
         var unused = catalogue.Entries.Where(entry => !entry.Moved && !uses.Any(use => entry.Matches(use.Key))).ToList();
         Assert.True(unused.Count == 0, "Keys of the catalogue that the game neither reads nor writes:\n" + string.Join('\n', unused));
+
+        var unread = catalogue.Entries.Where(entry => entry is { Moved: false, ReadOnlyWhile: false }
+            && !uses.Any(use => use.Read && entry.Matches(use.Key))).ToList();
+        Assert.True(unread.Count == 0, "Keys of the catalogue that the game writes but never reads:\n" + string.Join('\n', unread));
     }
 
     [Fact]

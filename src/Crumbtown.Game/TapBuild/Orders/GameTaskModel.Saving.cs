@@ -1,3 +1,5 @@
+using Crumbtown.Game.Framework.Entry;
+
 namespace Crumbtown.Game.TapBuild.Orders;
 
 /// <summary>Reading, checking and writing the three order records.</summary>
@@ -7,17 +9,23 @@ public sealed partial class GameTaskModel
     internal const string AdOrdersKey = "AdAvailableTasks";
     internal const string AdClocksKey = "AdTaskTimeList";
 
+    /// <summary>A saved amount may be this many times the most that an order of the table pays; only damage makes more.</summary>
+    private const int SavedPayLeeway = 10;
+
     private static string PastOrNow(string stamp) => DateText.Device(GameTools.GetLastTimeData(stamp));
 
     private static void RepairOrders(TaskDataList list)
     {
-        list.activeTasks = [.. list.activeTasks.Present().Where(RepairOrder).DistinctBy(order => order.index).Take(MaxActiveTasks)];
+        var rows = GameEntry.Config.Tables.TbTask_Config.DataList;
+        var most = new OrderPay(rows.Max(row => row.Star) * SavedPayLeeway, rows.Max(row => row.Diamond) * SavedPayLeeway);
+        list.activeTasks =
+            [.. list.activeTasks.Present().Where(order => RepairOrder(order, most)).DistinctBy(order => order.index).Take(MaxActiveTasks)];
         list.availableTasks = [];
         list.completedTasks = [.. list.completedTasks.Present()];
         list.taskIndex = list.activeTasks.Select(order => order.index + 1).Append(list.taskIndex.AsCount(TaskDataList.FirstIndex)).Max();
     }
 
-    private static bool RepairOrder(TaskData order)
+    private static bool RepairOrder(TaskData order, OrderPay most)
     {
         if (!order.index.IsCount() || OrderPicker.Row(order.taskId) is not { } row)
             return false;
@@ -25,7 +33,7 @@ public sealed partial class GameTaskModel
         order.requiredItemId = row.ItemId;
         order.requiredItemCount = Math.Clamp(order.requiredItemCount, 0, row.ItemNum);
         // The amount stays what the card showed, even where the table has changed since; only a damaged one is dropped.
-        (order.starCount, order.diamondCount) = (order.starCount.AsCount(), order.diamondCount.AsCount());
+        (order.starCount, order.diamondCount) = (order.starCount.Within(0, most.Stars), order.diamondCount.Within(0, most.Diamonds));
         return true;
     }
 

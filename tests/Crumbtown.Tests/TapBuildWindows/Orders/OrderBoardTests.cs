@@ -31,24 +31,27 @@ public sealed class OrderBoardTests
 
     /// <summary>
     /// What an order pays is made once from its row, then is its own: it survives a table that changed since, and an order saved
-    /// without one pays its row's stars. The card shows what is paid.
+    /// without one, or with one far beyond what any order pays, which only damage makes, pays its row's stars. The card shows what is
+    /// paid. An amount <paramref name="added"/> goes on top of the one made; otherwise it replaces it.
     /// </summary>
     [Theory]
-    [InlineData("as made", 0, 0)]
-    [InlineData("more than the table now gives", 7, 0)]
-    [InlineData("diamonds the table no longer gives", 0, 3)]
-    [InlineData("none saved", -1, 0)]
-    public void AnOrderShowsAndPaysTheAmountItWasMadeWith(string saved, int extraStars, int extraDiamonds)
+    [InlineData("as made", 0, 0, true)]
+    [InlineData("more than the table now gives", 7, 0, true)]
+    [InlineData("diamonds the table no longer gives", 0, 3, true)]
+    [InlineData("none saved", 0, 0, false)]
+    [InlineData("stars far beyond any order's", 999_999_999, 0, false)]
+    [InlineData("diamonds far beyond any order's", 0, 999_999_999, false)]
+    public void AnOrderShowsAndPaysTheAmountItWasMadeWith(string saved, int savedStars, int savedDiamonds, bool added)
     {
         using var game = GameRun.StartOnBoard(Saves.LateBoard);
         var order = game.Orders.DataList.activeTasks[5];
         var row = GameEntry.Config.Tables.TbTask_Config.GetById(order.taskId)!;
         Assert.True(order is { starCount: 0, diamondCount: > 0 } ? order.diamondCount == row.Diamond : order.starCount == row.Star, saved);
-        if (extraStars < 0)
-            (order.starCount, order.diamondCount) = (0, 0);
+        if (added)
+            (order.starCount, order.diamondCount) = (order.starCount + savedStars, order.diamondCount + savedDiamonds);
         else
-            (order.starCount, order.diamondCount) = (order.starCount + extraStars, order.diamondCount + extraDiamonds);
-        var (stars, diamonds) = extraStars < 0 ? (row.Star, 0) : (order.starCount, order.diamondCount);
+            (order.starCount, order.diamondCount) = (savedStars, savedDiamonds);
+        var (stars, diamonds) = added ? (order.starCount, order.diamondCount) : (row.Star, 0);
         game.Orders.RefreshBroad();
         game.Restart();
         game.EnterBoard();
