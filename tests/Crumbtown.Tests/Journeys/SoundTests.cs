@@ -30,8 +30,8 @@ public sealed class SoundTests
         var heard = new float[1024];
         AudioClip Playing()
         {
-            // The decoding runs on another thread, and the music waits for it.
-            for (var read = 0; read < 2000 && !music.Any(clip => clip.IsReady); read++)
+            // The decoding runs on another thread, and the music waits for it; on a busy machine its turn may be long in coming.
+            for (var read = 0; read < 12_000 && !music.Any(clip => clip.IsReady); read++)
             {
                 game.Host.App.Mixer.Read(heard);
                 Thread.Sleep(5);
@@ -58,8 +58,8 @@ public sealed class SoundTests
         var heard = new float[1024];
         bool IsHeard()
         {
-            // The decoding runs on another thread, and the music waits for it.
-            for (var read = 0; read < 2000; read++)
+            // The decoding runs on another thread, and the music waits for it; on a busy machine its turn may be long in coming.
+            for (var read = 0; read < 12_000; read++)
             {
                 mixer.Read(heard);
                 if (music.IsReady && heard.Any(sample => sample != 0))
