@@ -6,7 +6,7 @@ namespace Crumbtown.Engine.Storage;
 /// <summary>The file save.db, and its copy from the last good start.</summary>
 internal sealed class SaveDatabase : IDisposable
 {
-    private const int NotOurTable = 1, Corrupt = 11, NotADatabase = 26;
+    private const int NotOurTable = 1, CannotRollBack = 8, Corrupt = 11, NotADatabase = 26;
     private const string Unfinished = ".tmp";
 
     /// <summary>Told the name of each step of a restore once it is done, so that a test can stop the restore there as a crash would.</summary>
@@ -195,6 +195,7 @@ internal sealed class SaveDatabase : IDisposable
     }
 
     /// <summary>The number of keys in a sound save, read without changing it; null when it is damaged.</summary>
+    /// <remarks>A copy that a kill cut short while it was written keeps its journal, which only a writer may roll back.</remarks>
     private static int? KeyCount(string path)
     {
         if (HasHiddenDamage(path, mayBeBlank: false))
@@ -210,7 +211,7 @@ internal sealed class SaveDatabase : IDisposable
             command.CommandText = "SELECT count(*) FROM kv";
             return Convert.ToInt32(command.ExecuteScalar(), CultureInfo.InvariantCulture);
         }
-        catch (SqliteException fault) when (fault.SqliteErrorCode is NotOurTable or Corrupt or NotADatabase)
+        catch (SqliteException fault) when (fault.SqliteErrorCode is NotOurTable or CannotRollBack or Corrupt or NotADatabase)
         {
             return null;
         }

@@ -31,6 +31,42 @@ public sealed class TownTests
         Assert.False(game.IsShown("Block1001/Unlock0/Box") || game.IsShown(nameof(Celebration)));
     }
 
+    // The map's ends: the first block's first and last boxes, the last block offered whole, and the town's very last box. A negative
+    // count of boxes bought counts back from the whole town. An offer is a block and a box, -1 for the block itself.
+    [Theory]
+    [InlineData(0, "1001:0 1001:1", "1001:1 1001:2")]
+    [InlineData(11, "1001:11 1002:-1", "1002:-1")]
+    [InlineData(-13, "1009:-1", "1009:0 1009:1")]
+    [InlineData(-1, "1009:12", "")]
+    public void TheFirstAndLastBlocksOfferTheirBoxesInTurnAndEachIsPaidOnce(int bought, string offered, string next)
+    {
+        var boxes = bought >= 0 ? bought : BlockModel.BoxCounts.Sum() + bought;
+        using var game = GameRun.Start(Saves.InRestaurant with { BoxesBought = boxes, Customers = 25, Stars = 5000 });
+        Assert.Equal(offered, Offers());
+        var pop = game.Town.Pops[0];
+        var (block, box, price) = (pop.BlockId, pop.BoxIndex, pop.Price);
+        Assert.True(price > 0);
+        Assert.Equal($"x{price}", game.PriceBubbles[0].PriceLabel.Text);
+
+        game.Tap(pop);
+        game.WaitUntil(() => !game.IsShown(nameof(Celebration)));
+        game.WaitForCamera();
+        AssertBought();
+
+        game.CrashAndRestart();
+        AssertBought();
+
+        void AssertBought()
+        {
+            Assert.Equal(5000 - price, game.Wallet.Star.Value);
+            Assert.True(box == BlockBoxPop.WholeBlock ? game.Blocks.GetBlockIsUnlock(block) : game.Blocks.GetBlockAreaIsUnlock(block, box));
+            Assert.Equal(next, Offers());
+            Assert.Equal(next == "", game.Blocks.UnlockAllBlockAndBoxFinish());
+        }
+
+        string Offers() => string.Join(' ', game.Town.Pops.Select(pop => $"{pop.BlockId}:{pop.BoxIndex}"));
+    }
+
     [Theory]
     [InlineData(4, true)]
     [InlineData(60, false)]

@@ -40,7 +40,7 @@ public sealed partial class UIShopDetailPanel : DialogWindow, IGlobalController
         m_Img_Level.Sprite = Sprite.Get(city.Icon);
         m_TxtM_Level.Text = Words.Number(city.Id);
         m_TxtM_Name.Text = Words.Of((TextId)city.Name);
-        m_TxtM_Gold.Text = $"{city.EarnGold}/h";
+        m_TxtM_Gold.Text = Words.Of(TextId.PerHour, city.EarnGold);
         m_Trans_NextLevel.Active = level < TopLevel;
         m_TxtM_NextLevel.Text = Words.Level(level + 1);
         ShowBlocks(this.GetModel<IBlockModel>());
@@ -56,6 +56,6 @@ public sealed partial class UIShopDetailPanel : DialogWindow, IGlobalController
         var (ratio, bought, _) = blocks.GetCurrentPro();
         m_TxtM_Des.Text = Words.Of(TextId.CityRanking, GetWeight(blockId));
         m_Img_Pro.FillAmount = ratio;
-        m_TxtM_Pro.Text = $"{Words.Of(TextId.BlockNumber, Words.Number(openBlocks))}-{bought}";
+        m_TxtM_Pro.Text = Words.Of(TextId.BlockDecorationsBought, openBlocks, bought);
     }
 }

@@ -3,7 +3,6 @@ using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Utilities;
 using Crumbtown.Game.Framework.Widgets;
-using Crumbtown.Game.State.Energy;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Messages;
 
@@ -50,8 +49,8 @@ public sealed partial class GameNpcAcquire : CustomerWindow
     public override void OnOpen(object[] args)
     {
         base.OnOpen(args);
-        m_TxtM_Energy.Text = Words.Times(GameDefine.NPCAddEnergy);
-        m_TxtM_AdFree.Text = $"{Words.Of(TextId.Free)}({Hub.adNpcJumpRefresh.NowValue.Value})";
+        m_TxtM_Energy.Text = Words.Times(TakeWelcomeGiftCommand.Energy);
+        m_TxtM_AdFree.Text = Words.Of(TextId.FreeTimesLeft, Hub.adNpcJumpRefresh.NowValue.Value);
         if (args is [int npcId, ..])
             Introduce(npcId);
 
@@ -133,12 +132,8 @@ public sealed partial class GameNpcAcquire : CustomerWindow
     /// <summary>Takes the welcome gift.</summary>
     private void Btn_GetEvent()
     {
-        if (mNpcData?.NpcRewardState == Enum_NpcRewardState.WaitGet)
-        {
-            this.SendCommand(new UnlockNpcCommand([NpcId], Enum_NpcState.Unlocked, Enum_NpcRewardState.Get));
-            this.GetModel<IGameEnergyModel>().AddExtraEnergy(GameDefine.NPCAddEnergy);
+        if (this.SendCommand(new TakeWelcomeGiftCommand(NpcId)))
             SoundSetting.Play(UiSound.Reward);
-        }
 
         Hide();
         GameEntry.UI.OpenWindow(GameDefine.UIGameNpcInfo, NpcId);

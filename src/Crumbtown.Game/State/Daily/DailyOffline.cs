@@ -1,4 +1,5 @@
 using Crumbtown.Game.State.Effects;
+using Crumbtown.Game.State.Outcomes;
 
 namespace Crumbtown.Game.State.Daily;
 
@@ -15,6 +16,7 @@ public sealed class DailyOffline
     private const string Due = "Due";
 
     private DateTime _lastUseDate;
+    private (Currency Currency, int Amount)? _onShow;
 
     public DailyOffline()
     {
@@ -43,6 +45,40 @@ public sealed class DailyOffline
             Stamp(Clock.Now);
             KeyValueStore.SetString(OfferedKey, Offered?.ToString() ?? Due);
         }
+    }
+
+    /// <summary>What the reward pays in a currency, once; taken for an advertisement or diamonds, twice that.</summary>
+    public static int AmountOf(Currency currency) =>
+        currency == Currency.Energy ? GameDefine.OffAwardEnergyTotal : GameDefine.OffAwardDiamondTotal;
+
+    /// <summary>
+    /// The reward to show: the one shown before and not settled, or else diamonds or energy at random. It is noted, so that the next
+    /// start offers the same again until it is settled, and it is what <see cref="Claim"/> pays.
+    /// </summary>
+    public (Currency Currency, int Amount) OfferReward()
+    {
+        var currency = Offered ?? RandomKit.Pick([Currency.Diamond, Currency.Energy]);
+        Offer(currency);
+        _onShow = (currency, AmountOf(currency));
+        return _onShow.Value;
+    }
+
+    /// <summary>
+    /// Pays the reward last offered, <paramref name="times"/> over, and settles it in the same frame. Energy is credited at once,
+    /// diamonds fly from <paramref name="from"/>. A reward paid already pays nothing: the answer is whether it paid.
+    /// </summary>
+    public bool Claim(int times, Vector2 from)
+    {
+        if (_onShow is not var (currency, amount))
+            return false;
+
+        _onShow = null;
+        Settle();
+        if (currency == Currency.Energy)
+            currency.Credit(amount * times);
+        else
+            Outcome.Raise(new Outcome.Earned(currency, amount * times, from));
+        return true;
     }
 
     /// <summary>Notes the reward on show, so that the next start offers it again until it is settled.</summary>

@@ -1,5 +1,8 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
+using Crumbtown.Game.State.Effects;
+using Crumbtown.Game.State.Outcomes;
 
 namespace Crumbtown.Game.State.Daily;
 
@@ -45,6 +48,45 @@ public sealed class DailySevenDay
         Days[day].VipState = (byte)state;
         SaveData();
         return true;
+    }
+
+    /// <summary>Whether today's stars for its orders wait to be taken.</summary>
+    public bool AreStarsReady => GetNowTaskTotal() >= GameDefine.LoginTaskTotal && !GetNowTaskState();
+
+    private static bool IsVip => Global.Model<IGlobalModel>().VipState.Value;
+
+    /// <summary>What a take of a day pays, in the day's currency: the free column's amount, or the VIP column's.</summary>
+    public static (Currency Currency, int Amount) AwardOf(int day, bool vip)
+    {
+        var row = ConfigKit.LoginAwardSO.LoginAwardItems[day];
+        var currency = row.AwardType switch
+        {
+            LoginAwardType.Diamond => Currency.Diamond,
+            LoginAwardType.Energy => Currency.Energy,
+            _ => Currency.AdSkip,
+        };
+        return (currency, vip ? row.VipAward : row.Award);
+    }
+
+    /// <summary>
+    /// Pays a day's next free take, flying from <paramref name="from"/>: the first, or the second once its advertisement has played.
+    /// A day not open, or taken twice, pays nothing: the answer is whether it paid.
+    /// </summary>
+    public bool ClaimAward(int day, Vector2 from) =>
+        SetAwardState(day, NextTake(GetAwardState(day))) && Pay(AwardOf(day, vip: false), from);
+
+    /// <summary>The same for the VIP column, which only a VIP may take, and not ahead of today.</summary>
+    public bool ClaimVipAward(int day, Vector2 from) =>
+        IsVip && day <= NowIndex && SetVipAwardState(day, NextTake(GetVipAwardState(day))) && Pay(AwardOf(day, vip: true), from);
+
+    /// <summary>Pays today's stars for its orders, once they are all handed in; false before, or once taken.</summary>
+    public bool ClaimStars(Vector2 from)
+    {
+        if (!AreStarsReady)
+            return false;
+
+        UpdateTaskState();
+        return Pay((Currency.Star, GameDefine.LoginTaskAwardTotal), from);
     }
 
     public int GetNowTaskTotal() => Today.TaskFinishTotal;
@@ -114,6 +156,15 @@ public sealed class DailySevenDay
     {
         SavedRecord.Save(Key, mLoginAwardList);
         Announce();
+    }
+
+    private static Enum_LoginAwardState NextTake(Enum_LoginAwardState state) =>
+        state == Enum_LoginAwardState.AdUnGet ? Enum_LoginAwardState.Finish : Enum_LoginAwardState.AdUnGet;
+
+    private static bool Pay((Currency Currency, int Amount) award, Vector2 from)
+    {
+        Outcome.Raise(new Outcome.Earned(award.Currency, award.Amount, from));
+        return true;
     }
 
     private static void Announce() => GameEntry.Messenger.Broadcast(GameGlobalEventName.EVENT_GAME_SEVEN_DAY);

@@ -1,3 +1,6 @@
+using Crumbtown.Game.State.Effects;
+using Crumbtown.Game.State.Outcomes;
+
 namespace Crumbtown.Game.State.Shop;
 
 /// <summary>The free diamonds for an advertisement, with their growing waits, and the daily limit of box-refresh tickets.</summary>
@@ -41,6 +44,26 @@ public sealed class DailyShopReward
 
     /// <summary>Whether the player's lifetime of free claims is not used up.</summary>
     public bool IsCanConsumeShopTimes() => mFreeRecordTotal < GameDefine.AdShopFreeDiamondMax;
+
+    /// <summary>The diamonds that one free claim pays.</summary>
+    public static int FreeDiamonds => GameDefine.AdShopFreeDiamond;
+
+    /// <summary>Whether a free claim may be asked for: one is open now and the lifetime's claims are not used up.</summary>
+    public bool CanClaimFreeDiamonds() => IsCanConsumeShopTimes() && IsCanGetAdShop().CanGet;
+
+    /// <summary>
+    /// Pays a free claim once its advertisement has been watched, and starts the wait for the next; they fly from where it was asked
+    /// for. A second call for the same advertisement finds the claim taken and pays nothing.
+    /// </summary>
+    public bool ClaimFreeDiamonds(Vector2 from)
+    {
+        if (!CanClaimFreeDiamonds())
+            return false;
+
+        ConsumeShopTimes(1);
+        Outcome.Raise(new Outcome.Earned(Currency.Diamond, FreeDiamonds, from));
+        return true;
+    }
 
     public bool ConsumeShopTimes(int count)
     {

@@ -73,6 +73,12 @@ public sealed class ShopDataCtr
 
     public bool ConsumeShopTimes(int count) => adShopRefresh.ConsumeShopTimes(count);
 
+    /// <inheritdoc cref="DailyShopReward.CanClaimFreeDiamonds"/>
+    public bool CanClaimFreeDiamonds() => adShopRefresh.CanClaimFreeDiamonds();
+
+    /// <inheritdoc cref="DailyShopReward.ClaimFreeDiamonds"/>
+    public bool ClaimFreeDiamonds(Vector2 from) => adShopRefresh.ClaimFreeDiamonds(from);
+
     public void ResetAdReward() => adShopRefresh.ResetAdReward();
 
     public int GetConsumptionRecord() => _consumptionRecord;

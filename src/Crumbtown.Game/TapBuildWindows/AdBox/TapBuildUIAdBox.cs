@@ -81,7 +81,7 @@ public sealed partial class TapBuildUIAdBox : CardDrawWindow<CardFlip>, IGlobalC
     {
         var free = _prize.Box is { IsPaidFor: true } ? Words.Of(TextId.Free) : null;
         m_TxtM_Dian.Text = free ?? Words.Number(GameDefine.AdBoxGetAllDiamond);
-        m_TxtM_AdGet.Text = free ?? $"{Words.Of(TextId.AdBoxGetAll)}({State.adBoxRefresh.NowValue.Value})";
+        m_TxtM_AdGet.Text = free ?? Words.Of(TextId.AdBoxGetAllLeft, State.adBoxRefresh.NowValue.Value);
     }
 
     private void Btn_Close2Event()

@@ -44,7 +44,7 @@ public sealed partial class TapBuildUITask : DialogWindow, IGlobalController
         base.OnOpen(args);
         UpdateActiveItem();
         OpenExtras();
-        m_TxtM_TaskProgress.Text = $"{Words.Of(TextId.OrdersHeader)}({Orders.DataList.activeTasks.Count}/{SlotCount})";
+        m_TxtM_TaskProgress.Text = Words.Of(TextId.OrdersCount, Orders.DataList.activeTasks.Count, SlotCount);
         if (TapBuildGameManager.Exists && TapBuildGameManager.DataSystem.IsFirstOpenTask)
             TapBuildGameManager.Instance.GuideCustomEvent(GameDefine.TapGuideStep14);
     }

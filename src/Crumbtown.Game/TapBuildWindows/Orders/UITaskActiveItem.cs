@@ -64,7 +64,7 @@ public sealed partial class UITaskActiveItem : UITaskItemBase, IGlobalController
     }
 
     /// <summary>Shows the countdown of an advertisement order.</summary>
-    public void UpdateCutDownTime(int secondsLeft) => _timeDownTxt.Text = $"{Words.Of(TextId.OrderTimeLeft)}({secondsLeft})";
+    public void UpdateCutDownTime(int secondsLeft) => _timeDownTxt.Text = Words.Of(TextId.OrderSecondsLeft, secondsLeft);
 
     public void RefreshTask(TaskData task)
     {

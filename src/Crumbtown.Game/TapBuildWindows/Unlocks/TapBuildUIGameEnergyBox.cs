@@ -35,7 +35,7 @@ public sealed partial class TapBuildUIGameEnergyBox : DialogWindow, IGlobalContr
         var prices = GameDefine.EnergyConsumeDiamond;
         _conDiamond = prices[Math.Min(State.energyRefresh.TotalCount.Value, prices.Count - 1)];
         m_TxtM_Diamond.Text = Words.Times(_conDiamond);
-        m_TxtM_RecordTimes.Text = $"{Words.Of(TextId.Free)}({State.energyRefresh.NowValue.Value})";
+        m_TxtM_RecordTimes.Text = Words.Of(TextId.FreeTimesLeft, State.energyRefresh.NowValue.Value);
     }
 
     private void Btn_RecordEvent()

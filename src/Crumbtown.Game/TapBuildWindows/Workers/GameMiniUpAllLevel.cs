@@ -1,3 +1,4 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.TapBuild.Workers;
@@ -51,7 +52,8 @@ public sealed partial class GameMiniUpAllLevel : DialogWindow
         _diamond += Prices[row].Take(level..target).Sum();
 
         var view = m_Trans_Rows[$"Property{row}"];
-        view["LvDes"].Get<Label>().Text = $"{Words.Of(GameDefine.MiniPeoPleProperDes[row])} {Words.Level(level)} > {target}";
+        var skill = Words.Of(GameDefine.MiniPeoPleProperDes[row]);
+        view["LvDes"].Get<Label>().Text = Words.Of(TextId.WorkerLevelPlan, skill, Words.Level(level), Words.Level(target));
         (view["UnFinish"].Active, view["Finish"].Active) = (lags, !lags);
     }
 

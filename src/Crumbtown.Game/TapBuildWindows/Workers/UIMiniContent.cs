@@ -78,10 +78,10 @@ public sealed class UIMiniContent : ElemBase
     private void SetInfo(MiniPeopleInfo worker)
     {
         var (speed, collect, sleep) = (worker.SpeedLevel, worker.CollectLevel, worker.SleepLevel);
-        var burstChance = FormattableString.Invariant($"{State.GetGasByLevel(speed) * 100:F2}%");
+        var burstChance = Words.Percent(State.GetGasByLevel(speed) * 100, decimals: 2);
         SetRow(Enum_MiniLevelType.Gas, speed, State.GetSpeedDiamond(index_), burstChance);
         SetRow(Enum_MiniLevelType.Collect, collect, State.GetCollectDiamond(index_), Words.Number(State.GetCollectTimeByLevel(collect)));
-        SetRow(Enum_MiniLevelType.Sleep, sleep, State.GetSleepDiamond(index_), $"{State.GetSleepTimeByLevel(sleep)}s");
+        SetRow(Enum_MiniLevelType.Sleep, sleep, State.GetSleepDiamond(index_), Words.Of(TextId.Seconds, State.GetSleepTimeByLevel(sleep)));
         headNameTxt.Text = Words.Of(GameDefine.MiniPeoPleNames[index_]);
         headDesTxt.Text = Words.Of(GameDefine.MiniPeoPleDes[index_][HeadType]);
         headInfo.SetLevel(HeadType);
@@ -92,7 +92,7 @@ public sealed class UIMiniContent : ElemBase
     private void SetRow(Enum_MiniLevelType type, int level, int price, string value)
     {
         var row = contentProperty[(int)type];
-        row.SetInfo(price, value, $"{Words.Of(GameDefine.MiniPeoPleProperDes[(int)type])}:{Words.Level(level)}");
+        row.SetInfo(price, value, Words.Of(TextId.NamedValue, Words.Of(GameDefine.MiniPeoPleProperDes[(int)type]), Words.Level(level)));
         row.SetMaxActive(IsAtBandTop(level));
     }
 

@@ -37,7 +37,7 @@ public sealed class UIMiniDaily : ElemBase
         SetSackObj(DailyMiniCtr.BasicStackLevel);
         SetSackObj(DailyMiniCtr.UpgradedStackLevel);
         SetPro(Math.Min((float)Daily.DailyTotal / GameDefine.MiniDailyActiveTotal, 1));
-        proText.Text = $"{Words.Of(TextId.WorkerShiftsToday)}({Daily.DailyTotal}/{GameDefine.MiniDailyActiveTotal})";
+        proText.Text = Words.Of(TextId.WorkerShiftsCount, Daily.DailyTotal, GameDefine.MiniDailyActiveTotal);
         finishObj.Active = Daily.State != DailyMiniCtr.NotClaimed;
         btnGetClick.Active = Daily.CanClaimSack;
         _upgradeHint.Active = CanUpgrade && !finishObj.Active && !btnGetClick.Active;

@@ -4,7 +4,6 @@ using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.State.Daily;
 using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.Theme;
-using Crumbtown.Game.Windows.Effects;
 
 namespace Crumbtown.Game.Windows.Ads;
 
@@ -20,7 +19,6 @@ public sealed partial class GameOffline : DialogWindow
     private UIButtonSuper m_Btn_Diamond = null!;
     private Label m_TxtM_Diamond = null!;
     private UIButtonSuper m_Btn_Get = null!;
-    private (Currency Currency, int Amount) _reward;
     private RewardOffer _offer = null!;
 
     public override void OnInit(object? userData)
@@ -36,11 +34,9 @@ public sealed partial class GameOffline : DialogWindow
     {
         base.OnOpen(args);
         _offer = new RewardOffer(this);
-        var currency = Absence.Offered ?? RandomKit.Pick([Currency.Diamond, Currency.Energy]);
-        _reward = (currency, currency == Currency.Energy ? GameDefine.OffAwardEnergyTotal : GameDefine.OffAwardDiamondTotal);
-        Absence.Offer(currency);
-        m_Img_Reward.Sprite = Sprite.Get(_reward.Currency.SpriteKey());
-        m_TxtM_Amount.Text = Words.Times(_reward.Amount);
+        var (currency, amount) = Absence.OfferReward();
+        m_Img_Reward.Sprite = Sprite.Get(currency.SpriteKey());
+        m_TxtM_Amount.Text = Words.Times(amount);
     }
 
     private static DailyOffline Absence => GameGlobalEntry.GameGlobalData.dailyOffline;
@@ -51,17 +47,9 @@ public sealed partial class GameOffline : DialogWindow
         base.Dismiss();
     }
 
-    private Action Payment(int times)
+    private static Action Payment(int times) => () =>
     {
-        var (currency, amount) = _reward;
-        return () =>
-        {
-            Absence.Settle();
+        if (Absence.Claim(times, Screen.Center))
             SoundSetting.Play(UiSound.Reward);
-            if (currency == Currency.Energy)
-                currency.Credit(amount * times);
-            else
-                GameEffectPanel.Fly(currency, amount * times);
-        };
-    }
+    };
 }

@@ -56,29 +56,24 @@ public sealed partial class LoginAwardPanel : LoginTrackPanel
         base.ResetTrack();
     }
 
-    private static void ClaimNext(Enum_LoginAwardState state, string adPlace, Action<Enum_LoginAwardState> moveTo)
+    // The second take of a day waits for an advertisement.
+    private static void Ask(Enum_LoginAwardState state, string adPlace, Func<bool> claim)
     {
         if (state == Enum_LoginAwardState.AdUnGet)
-            AdReward.Take(TextId.AdFailed, adPlace, () => moveTo(Enum_LoginAwardState.Finish));
+            AdReward.Take(TextId.AdFailed, adPlace, () => Chime(claim()));
         else
-            moveTo(Enum_LoginAwardState.AdUnGet);
+            Chime(claim());
     }
 
-    private void Claim(int day) => ClaimNext(Track.GetAwardState(day), $"LoginAward{day}", next =>
-    {
-        if (Track.SetAwardState(day, next))
-            Pay(Days[day].AwardType, Days[day].Award, mLoginAwardItems[day].Common);
-    });
+    private void Claim(int day) =>
+        Ask(Track.GetAwardState(day), $"LoginAward{day}", () => Track.ClaimAward(day, mLoginAwardItems[day].Common.Node.ScreenPosition));
 
     private void ClaimVip(int day)
     {
         if (!IsVip || day > Track.NowIndex)
             return;
 
-        ClaimNext(Track.GetVipAwardState(day), $"LoginVipAward{day}", next =>
-        {
-            if (Track.SetVipAwardState(day, next))
-                Pay(Days[day].AwardType, Days[day].VipAward, mLoginAwardItems[day].Vip);
-        });
+        var from = mLoginAwardItems[day].Vip.Node.ScreenPosition;
+        Ask(Track.GetVipAwardState(day), $"LoginVipAward{day}", () => Track.ClaimVipAward(day, from));
     }
 }

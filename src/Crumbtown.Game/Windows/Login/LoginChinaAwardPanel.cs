@@ -1,5 +1,3 @@
-using Crumbtown.Game.State.Daily;
-
 namespace Crumbtown.Game.Windows.Login;
 
 /// <summary>The login track for regions without advertisements: no VIP column, and a day's second take is free too.</summary>
@@ -19,10 +17,5 @@ public sealed partial class LoginChinaAwardPanel : LoginTrackPanel
             row.Common.UpdateInfo(Days[day].Award, Track.GetAwardState(day), Days[day].Icon);
     }
 
-    private void Claim(int day)
-    {
-        var next = Track.GetAwardState(day) == Enum_LoginAwardState.AdUnGet ? Enum_LoginAwardState.Finish : Enum_LoginAwardState.AdUnGet;
-        if (Track.SetAwardState(day, next))
-            Pay(Days[day].AwardType, Days[day].Award, mLoginAwardItems[day].Common);
-    }
+    private void Claim(int day) => Chime(Track.ClaimAward(day, mLoginAwardItems[day].Common.Node.ScreenPosition));
 }

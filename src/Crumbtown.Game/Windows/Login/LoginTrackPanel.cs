@@ -4,9 +4,7 @@ using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.State.Daily;
-using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.Theme;
-using Crumbtown.Game.Windows.Effects;
 
 namespace Crumbtown.Game.Windows.Login;
 
@@ -30,8 +28,6 @@ public abstract partial class LoginTrackPanel : DialogWindow, IGlobalController
     protected static IReadOnlyList<LoginAwardSO.LoginAwardItem> Days => ConfigKit.LoginAwardSO.LoginAwardItems;
 
     protected IReadOnlyList<Node> Rows => m_SRect_LoginAward.Content.Children;
-
-    private static bool AreStarsReady => Track.GetNowTaskTotal() >= GameDefine.LoginTaskTotal && !Track.GetNowTaskState();
 
     public override void OnInit(object? userData)
     {
@@ -58,7 +54,12 @@ public abstract partial class LoginTrackPanel : DialogWindow, IGlobalController
         }
     }
 
-    protected static void Pay(LoginAwardType type, int amount, BaseAwardItem cell) => Pay(CurrencyOf(type), amount, cell.Node);
+    /// <summary>Rings when a claim has paid; the track has flown it already.</summary>
+    protected static void Chime(bool paid)
+    {
+        if (paid)
+            SoundSetting.Play(UiSound.Reward);
+    }
 
     protected override void OnEnable() =>
         GameEntry.Messenger.AddListener(GameGlobalEventName.EVENT_GAME_SEVEN_DAY, Refresh).UntilDisabled(this);
@@ -67,38 +68,18 @@ public abstract partial class LoginTrackPanel : DialogWindow, IGlobalController
 
     protected virtual void ResetTrack() => Track.Clear();
 
-    private static void Pay(Currency currency, int amount, Node from)
-    {
-        SoundSetting.Play(UiSound.Reward);
-        GameEffectPanel.Fly(currency, amount, from.ScreenPosition);
-    }
-
-    private static Currency CurrencyOf(LoginAwardType type) => type switch
-    {
-        LoginAwardType.Diamond => Currency.Diamond,
-        LoginAwardType.Energy => Currency.Energy,
-        _ => Currency.AdSkip,
-    };
-
     private void Refresh()
     {
         RefreshDays();
         var orders = Track.GetNowTaskTotal();
         m_TxtM_Pro.Text = Words.Of(TextId.LoginOrdersProgress, $"{orders}/{GameDefine.LoginTaskTotal}");
         m_Img_Pro.FillAmount = Math.Min(1, (float)orders / GameDefine.LoginTaskTotal);
-        m_NewAnim_Star.Play(AreStarsReady ? Clips.Wiggle.Name : Clips.Still.Name);
+        m_NewAnim_Star.Play(Track.AreStarsReady ? Clips.Wiggle.Name : Clips.Still.Name);
         m_Trans_StarTaken.Active = Track.GetNowTaskState();
     }
 
     private void ScrollToTarget() =>
         m_SRect_LoginAward.VerticalNormalizedPosition = Math.Clamp(1 - ((targetIndex + 0.5f) / Rows.Count), 0, 1);
 
-    private void ClaimStars()
-    {
-        if (!AreStarsReady)
-            return;
-
-        Track.UpdateTaskState();
-        Pay(Currency.Star, GameDefine.LoginTaskAwardTotal, m_NewAnim_Star.Node);
-    }
+    private void ClaimStars() => Chime(Track.ClaimStars(m_NewAnim_Star.Node.ScreenPosition));
 }

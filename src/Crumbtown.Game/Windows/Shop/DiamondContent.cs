@@ -2,10 +2,8 @@ using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.Framework.Utilities;
 using Crumbtown.Game.State.Ads;
-using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.State.Shop;
 using Crumbtown.Game.Theme;
-using Crumbtown.Game.Windows.Effects;
 
 namespace Crumbtown.Game.Windows.Shop;
 
@@ -23,7 +21,7 @@ public sealed class DiamondContent : Component
     protected override void OnCreate()
     {
         _item = Node["Content"].Children[FreeItemIndex];
-        _item["TxtDianNum"].Get<Label>().Text = Words.Times(GameDefine.AdShopFreeDiamond);
+        _item["TxtDianNum"].Get<Label>().Text = Words.Times(DailyShopReward.FreeDiamonds);
         _item["BtnAdGet"].Get<Button>().Clicked += WatchAd;
         Node["BtnTest1"].Get<Button>().Clicked += () => Shop.ResetAdReward();
         Node["BtnTest2"].Get<Button>().Clicked += ToggleShortWaits;
@@ -53,18 +51,14 @@ public sealed class DiamondContent : Component
 
     private void WatchAd()
     {
-        if (Shop.IsCanConsumeShopTimes() && Shop.IsCanGetAdShop().CanGet)
-            AdReward.Take(TextId.AdFailed, AdPlace, Pay, failed: () => Log.Info("商店每日视频失败"), ticket: false);
+        if (Shop.CanClaimFreeDiamonds())
+            AdReward.Take(TextId.AdFailed, AdPlace, Claim, failed: () => Log.Info("商店每日视频失败"), ticket: false);
         else
             SoundSetting.Play(UiSound.Refuse);
     }
 
     // The advertisement's own window has counted it already.
-    private void Pay()
-    {
-        Shop.ConsumeShopTimes(1);
-        GameEffectPanel.Fly(Currency.Diamond, GameDefine.AdShopFreeDiamond, _item["DianIcon"].ScreenPosition);
-    }
+    private void Claim() => Shop.ClaimFreeDiamonds(_item["DianIcon"].ScreenPosition);
 
     private void ToggleShortWaits()
     {

@@ -331,6 +331,27 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(3L, Keys(BackupPath)[Stars]);
     }
 
+    // A kill while the copy is written leaves it beside its journal, which only a writer may roll back: none, some or all of its
+    // pages written, the last just before the journal is deleted.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(PageSize)]
+    [InlineData(int.MaxValue)]
+    public void ARestoreKilledWhileItCopiesIsMadeAgainFromTheBackup(int written)
+    {
+        PlayTo(stars: 1);
+        PlayTo(stars: 2);
+        Inflict(Damage.Garbage);
+        var copy = File.ReadAllBytes(BackupPath);
+        File.WriteAllBytes(SavePath + ".tmp", copy[..Math.Min(written, copy.Length)]);
+        File.WriteAllBytes(SavePath + ".tmp-journal", copy[..PageSize]);
+
+        _host.Start();
+        Assert.Equal((SaveTrouble.Restored, 1), (Trouble, KeyValueStore.GetInt(Stars)));
+        _host.Restart();
+        Assert.Equal((SaveTrouble.None, 1), (Trouble, KeyValueStore.GetInt(Stars)));
+    }
+
     public static TheoryData<bool, bool, bool, bool> EveryFolder()
     {
         var folders = new TheoryData<bool, bool, bool, bool>();
@@ -385,6 +406,17 @@ public sealed class SaveStoreTests : IDisposable
         Write(SavePath, stars: 6, keys: 37, written: DateTime.UtcNow);
         _host.Start();
         Assert.Equal((37, 6L), (Keys(BackupPath).Count, Keys(BackupPath)[Stars]));
+    }
+
+    // The backup was taken by a start after the older copy was set aside, so it holds the play that came after, however few keys.
+    [Fact]
+    public void ADamagedSaveOlderThanTheBackupIsNoLongerRestored()
+    {
+        Write(DamagedPath, stars: 3, keys: 40, written: DateTime.UtcNow.AddHours(-2));
+        Write(BackupPath, stars: 1, keys: 2, written: DateTime.UtcNow.AddHours(-1));
+        File.WriteAllText(SavePath, "This is no database, whatever its name says.");
+        _host.Start();
+        Assert.Equal((SaveTrouble.Restored, 1), (Trouble, KeyValueStore.GetInt(Stars)));
     }
 
     [Fact]

@@ -37,6 +37,23 @@ public sealed class CustomerWindowTests
     }
 
     [Fact]
+    public void AWelcomeGiftIsTakenOnceAlsoAcrossACrash()
+    {
+        using var game = GameRun.Start(Saves.InRestaurant);
+        game.Customers.UpdateNpcState([Rusty], Enum_NpcState.Unlocked, Enum_NpcRewardState.WaitGet);
+        var energy = game.Energy.ExtraEnergy.Value;
+        game.Open<GameNpcAcquire>(Rusty);
+        game.Click("GameNpcAcquire/Btn_Get");
+        Assert.False(Global.Send(new TakeWelcomeGiftCommand(Rusty)));
+
+        game.CrashAndRestart();
+        Assert.False(Global.Send(new TakeWelcomeGiftCommand(Rusty)));
+        game.Open<GameNpcAcquire>(Rusty);
+        game.Click("GameNpcAcquire/Btn_Get");
+        Assert.Equal(energy + GameDefine.NPCAddEnergy, game.Energy.ExtraEnergy.Value);
+    }
+
+    [Fact]
     public void DiamondsSkipTheWaitButCannotBeSpentOnceTheCustomerHasArrived()
     {
         using var game = Waiting(Saves.InRestaurant with { Diamonds = 50 });

@@ -101,8 +101,8 @@ public sealed class HeadsUpTests
     }
 
     [Theory]
-    [InlineData("en", "Lv.3", "Block 5-")]
-    [InlineData("es", "Nv. 3", "Zona 5-")]
+    [InlineData("en", "Lv.3", "Block 5: 7")]
+    [InlineData("es", "Nv. 3", "Zona 5: 7")]
     public void TheBadgeOpensTheTownsDetails(string language, string level, string block)
     {
         using var game = GameRun.Start(Saves.HalfBuiltTown, language);
@@ -111,7 +111,7 @@ public sealed class HeadsUpTests
         game.Click("UIHead");
 
         Assert.Equal("450/h", game.TextOf("UIShopDetailPanel/TxtM_Gold"));
-        Assert.StartsWith(block, game.TextOf("TxtM_Pro"), StringComparison.Ordinal);
+        Assert.Equal(block, game.TextOf("TxtM_Pro"));
         Assert.True(game.IsShown("Area4") && !game.IsShown("Area5"));
         Assert.InRange(UIShopDetailPanel.GetWeight(1008), 95, 96);
         Assert.Equal((98, 98), (UIShopDetailPanel.GetWeight(0), UIShopDetailPanel.GetWeight(1009)));

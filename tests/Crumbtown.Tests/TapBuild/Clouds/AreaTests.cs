@@ -49,6 +49,39 @@ public sealed class AreaTests
         game.AssertBoardMatchesRecords();
     }
 
+    // The clouds along the board's edges: the last of the first row, both sides, the bottom corners and the bottom row between them.
+    [Theory]
+    [InlineData(2, new[] { 11, 12, 17, 18 }, 3, 5)]
+    [InlineData(5, new[] { 23, 24, 29, 30 }, 6, 10)]
+    [InlineData(7, new[] { 35, 36, 41, 42 }, 10, 15)]
+    [InlineData(8, new[] { 31, 32, 37, 38 }, 12, 20)]
+    [InlineData(9, new[] { 43, 44, 49, 50 }, 15, 20)]
+    [InlineData(10, new[] { 45, 46, 51, 52 }, 20, 30)]
+    [InlineData(11, new[] { 47, 48, 53, 54 }, 30, 50)]
+    public void ACloudAtTheEdgeOpensItsOwnCellsAndPaysOnce(int index, int[] cells, int stars, int diamonds)
+    {
+        using var game = GameRun.StartOnBoard((Saves.OnBoard with { AdsOff = true }).WithClouds(index, 11));
+        var before = OpenCells();
+        Assert.Empty(before.Intersect(cells));
+
+        game.Click(game.Cloud(index));
+        game.WaitForRewards();
+
+        Assert.Equal(CloudState.UnLock, game.Cloud(index).State);
+        Assert.Equal(before.Union(cells).Order(), OpenCells());
+        Assert.Equal((stars, diamonds), (game.Wallet.Star.Value, game.Wallet.Diamond.Value));
+        game.AssertBoardMatchesRecords();
+
+        game.CrashAndRestart();
+        game.EnterBoard();
+        Assert.Equal(before.Union(cells).Order(), OpenCells());
+        Assert.Equal((stars, diamonds), (game.Wallet.Star.Value, game.Wallet.Diamond.Value));
+        Assert.Equal(CloudState.UnLock, game.Cloud(index).State);
+
+        static int[] OpenCells() =>
+            [.. TapBuildGameManager.GridSystem.grids.Where(cell => cell.IsUnLock).Select(cell => cell.gridIndex).Order()];
+    }
+
     [Fact]
     public void TheThirdFailedAdvertisementOpensTheCloudAnyway()
     {

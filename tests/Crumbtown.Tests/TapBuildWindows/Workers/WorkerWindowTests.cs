@@ -43,7 +43,7 @@ public sealed class WorkerWindowTests
         game.Find("Content0/ImgLevel1");
         game.Click("Content0/Property2/BtnGet");
         game.Step();
-        Assert.Equal(("Nap:Lv.6", "213s"), (game.TextOf("Content0/Property2/LvDes"), game.TextOf("Content0/Property2/LvTxt")));
+        Assert.Equal(("Nap: Lv.6", "213s"), (game.TextOf("Content0/Property2/LvDes"), game.TextOf("Content0/Property2/LvTxt")));
         Assert.Equal(Purse - 2 - 4 * 5, game.Wallet.Diamond.Value);
     }
 

@@ -35,6 +35,26 @@ public sealed class AdWindowTests
     }
 
     [Fact]
+    public void AnAbsenceCutShortByACrashOffersTheSameAgainAndPaysOnceThroughAnother()
+    {
+        using var game = GameRun.Start(Player);
+        for (var absences = 0; absences < 6; absences++)
+        {
+            game.Restart(TimeSpan.FromDays(1));
+            var (worth, shown) = (Worth(game), game.Find("GameOffline/Img_Reward").Get<Image>().Sprite!.Key);
+            game.CrashAndRestart();
+            Assert.Equal(shown, game.Find("GameOffline/Img_Reward").Get<Image>().Sprite!.Key);
+
+            game.Click("GameOffline/Btn_Get");
+            Assert.False(game.State.dailyOffline.Claim(1, default));
+            game.CrashAndRestart();
+            Assert.False(game.IsOpen<GameOffline>() || game.State.dailyOffline.Claim(1, default));
+            game.WaitForRewards();
+            Assert.Equal(worth + 20, Worth(game));
+        }
+    }
+
+    [Fact]
     public void TheOfflineRewardIsDoubledForDiamondsOrAnAdButNotWhenEitherFails()
     {
         using var game = GameRun.Start(Player with { Diamonds = 14 });

@@ -1,5 +1,6 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.State.Daily;
+using Crumbtown.Game.Windows.Effects;
 using Crumbtown.Game.Windows.Login;
 using Crumbtown.Tests.Journeys;
 
@@ -29,6 +30,29 @@ public sealed class LoginAwardTests
         Assert.Equal(2 * Days[0].Award, game.Wallet.Diamond.Value);
         Assert.Equal(Enum_LoginAwardState.Finish, game.State.dailySevenDay.GetAwardState(0));
         Assert.Contains("game_ad_event LoginAward0=1", game.AnalyticsEvents);
+    }
+
+    [Fact]
+    public void TakesStillInTheAirAtACrashArePaidOnceAndStayTaken()
+    {
+        using var game = GameRun.Start(Saves.InRestaurant);
+        var track = game.State.dailySevenDay;
+        for (var order = 0; order < GameDefine.LoginTaskTotal; order++)
+            track.AddNowTask();
+        OpenTrack(game);
+        game.Click(Cell(game, 0));
+        game.Click("NewAnim_Star");
+        Assert.True(GameEffectPanel.Instance.IsFlying);
+
+        game.CrashAndRestart();
+        track = game.State.dailySevenDay;
+        Assert.False(track.ClaimStars(default));
+        Assert.Equal(Enum_LoginAwardState.AdUnGet, track.GetAwardState(0));
+        OpenTrack(game);
+        game.FailAd("LoginAwardPanel/Common");
+        game.Click("NewAnim_Star");
+        game.WaitForRewards();
+        Assert.Equal((Days[0].Award, GameDefine.LoginTaskAwardTotal), (game.Wallet.Diamond.Value, game.Wallet.Star.Value));
     }
 
     [Theory]

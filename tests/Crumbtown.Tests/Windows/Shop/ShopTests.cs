@@ -2,6 +2,7 @@ using Crumbtown.Game.Config;
 using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.State.Collection;
 using Crumbtown.Game.TapBuild.Records;
+using Crumbtown.Game.Windows.Effects;
 using Crumbtown.Game.Windows.Shop;
 using Crumbtown.Tests.Journeys;
 
@@ -61,6 +62,24 @@ public sealed class ShopTests
         Assert.Equal((GameDefine.AdShopFreeDiamond, watched + 1), (game.Wallet.Diamond.Value, WatchedToday()));
 
         static int WatchedToday() => Global.System<IAdTriggerTimerSystem>().NowDayAdTotalTimes.TotalCount.Value;
+    }
+
+    [Fact]
+    public void FreeDiamondsStillInTheAirAtACrashArePaidOnceAndTheClaimStaysTaken()
+    {
+        using var game = GameRun.Start(Saves.InRestaurant);
+        OpenShop(game);
+        game.PayByAd("BtnAdGet");
+        Assert.False(game.State.shopDataCtr.ClaimFreeDiamonds(default));
+        Assert.True(GameEffectPanel.Instance.IsFlying);
+
+        game.CrashAndRestart();
+        Assert.Equal(GameDefine.AdShopFreeDiamond, game.Wallet.Diamond.Value);
+        OpenShop(game);
+        Assert.StartsWith("00:14:", game.TextOf("BtnLockAdGet"));
+        Assert.False(game.State.shopDataCtr.ClaimFreeDiamonds(default));
+        game.Wait(1);
+        Assert.Equal(GameDefine.AdShopFreeDiamond, game.Wallet.Diamond.Value);
     }
 
     [Fact]
