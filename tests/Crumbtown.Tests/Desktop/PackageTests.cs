@@ -4,6 +4,7 @@ using System.Formats.Tar;
 using System.IO.Compression;
 using System.Reflection;
 using System.Reflection.PortableExecutable;
+using System.Text.Json;
 using System.Xml.Linq;
 
 namespace Crumbtown.Tests.Desktop;
@@ -49,6 +50,7 @@ public sealed class PackageTests
         Assert.All(natives, name => Assert.Contains(processor, Processors(Read(files[Contents + "MacOS/" + name]))));
         Assert.DoesNotContain(files.Keys, name => name.EndsWith(".so", StringComparison.Ordinal) || IsNativeWindowsLibrary(files[name]));
         AssertNoDebuggingHelpers(files.Keys);
+        AssertMakesNoCodeAtRunTime(files[Contents + "MacOS/Crumbtown.runtimeconfig.json"]);
         AssertLicences(zip, Contents + "Resources/");
     }
 
@@ -75,6 +77,7 @@ public sealed class PackageTests
         string[] natives = ["SDL3.dll", "libSkiaSharp.dll", "libHarfBuzzSharp.dll", "e_sqlite3.dll"];
         Assert.All(natives, name => Assert.True(IsNativeWindowsLibrary(zip.GetEntry("Crumbtown/" + name)!), name));
         AssertNoDebuggingHelpers(zip.Entries.Select(entry => entry.FullName));
+        AssertMakesNoCodeAtRunTime(zip.GetEntry("Crumbtown/Crumbtown.runtimeconfig.json")!);
         AssertLicences(zip, "Crumbtown/");
     }
 
@@ -96,6 +99,15 @@ public sealed class PackageTests
     {
         string[] helpers = ["createdump", "mscordaccore", "mscordbi", "Microsoft.DiaSymReader.Native", "clrgc"];
         Assert.All(names, name => Assert.DoesNotContain(helpers, helper => Path.GetFileName(name).Contains(helper, StringComparison.Ordinal)));
+    }
+
+    // Under Wine the runtime's finalizer of code made at run time ends the game; the package runs only on the code compiled ahead.
+    private static void AssertMakesNoCodeAtRunTime(ZipArchiveEntry runtimeConfig)
+    {
+        using var config = JsonDocument.Parse(Read(runtimeConfig));
+        var settings = config.RootElement.GetProperty("runtimeOptions").GetProperty("configProperties");
+        const string Switch = "System.Runtime.CompilerServices.RuntimeFeature.IsDynamicCodeSupported";
+        Assert.True(settings.TryGetProperty(Switch, out var value) && value.ValueKind == JsonValueKind.False, $"{Switch} is not false");
     }
 
     // Whatever the game carries besides its own code travels with its licence: the faces' and the sound font's beside them, the
