@@ -41,34 +41,54 @@ public sealed class UnlockPop : Component
         {
             var before = shift;
             for (var i = 0; i < Elders.Length; i++)
-                shift += StepClear(Offset(rect, shift), Elders[i].Node);
+                shift += StepClear(Offset(rect, shift), Elders[i].Node, sideways: true);
             foreach (var button in HudButtons())
-                shift += StepClear(Offset(rect, shift), button);
+                shift += StepClear(Offset(rect, shift), button, sideways: true);
             if (shift == before)
                 break;
+        }
+
+        // Buttons side by side in a row can send a bubble back and forth between them: then it leaves the row towards the middle.
+        for (var pass = 0; pass < MostPasses && UnderAButton(Offset(rect, shift)); pass++)
+        {
+            foreach (var button in HudButtons())
+                shift += StepClear(Offset(rect, shift), button, sideways: false);
         }
 
         if (Vector2.DistanceSquared(place + shift, Node.ScreenPosition) > 0.25f)
             Node.ScreenPosition = place + shift;
     }
 
-    private static Vector2 StepClear(Rect bubble, Node other) =>
-        other.ActiveInHierarchy && bubble.Overlaps(other.ScreenRect) ? Away(bubble, other.ScreenRect) : Vector2.Zero;
+    private static Vector2 StepClear(Rect bubble, Node other, bool sideways) =>
+        Covers(bubble, other) ? Away(bubble, other.ScreenRect, sideways) : Vector2.Zero;
+
+    private bool UnderAButton(Rect bubble)
+    {
+        foreach (var button in HudButtons())
+        {
+            if (Covers(bubble, button))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool Covers(Rect bubble, Node other) => other.ActiveInHierarchy && bubble.Overlaps(other.ScreenRect);
 
     private Vector2 ScreenOf(Vector2 world) => Node.Parent is { } parent ? parent.LocalToScreen(parent.WorldToLocal(world)) : world;
 
     private static Rect Offset(Rect rect, Vector2 by) => new(rect.Min + by, rect.Max + by);
 
-    // The shortest way out, towards the middle of the screen.
-    private static Vector2 Away(Rect bubble, Rect button)
+    // The shortest way out, towards the middle of the screen; without sideways, up or down only.
+    private static Vector2 Away(Rect bubble, Rect button, bool sideways)
     {
         var right = new Vector2(button.Max.X - bubble.Min.X + Clearance, 0);
         var left = new Vector2(button.Min.X - bubble.Max.X - Clearance, 0);
         var up = new Vector2(0, button.Max.Y - bubble.Min.Y + Clearance);
         var down = new Vector2(0, button.Min.Y - bubble.Max.Y - Clearance);
-        var sideways = button.Center.X < Screen.Width / 2 ? right : left;
+        var across = button.Center.X < Screen.Width / 2 ? right : left;
         var upright = button.Center.Y < Screen.Height / 2 ? up : down;
-        return sideways.LengthSquared() < upright.LengthSquared() ? sideways : upright;
+        return sideways && across.LengthSquared() < upright.LengthSquared() ? across : upright;
     }
 
     private List<Node> HudButtons()

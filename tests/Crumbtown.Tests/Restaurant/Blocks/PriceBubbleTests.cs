@@ -20,6 +20,7 @@ public sealed class PriceBubbleTests
         { 35, 0, 0, 0 },
         { 43, 0, 0, 0 },
         { 80, 300, 0, 0 },
+        { 103, 0, -400, 2 },
     };
 
     [Theory]
