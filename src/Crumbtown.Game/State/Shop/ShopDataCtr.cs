@@ -1,6 +1,9 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
+using Crumbtown.Game.State.Effects;
+using Crumbtown.Game.State.Outcomes;
+using Crumbtown.Game.TapBuild.Records;
 
 namespace Crumbtown.Game.State.Shop;
 
@@ -42,7 +45,32 @@ public sealed class ShopDataCtr
     /// <summary>The items that one exchange takes.</summary>
     public int GetNeedNum(int propId) => 1;
 
+    /// <summary>The diamonds that one exchange of the food pays.</summary>
     public int GetChangeDiamond(int propId) => GameDefine.PropChangDiamondNum;
+
+    /// <summary>
+    /// Exchanges one of the player's foods for diamonds while the week's exchanges of it last; they fly from where it was asked
+    /// for. A second ask after the last exchange of the week, or without the food, pays nothing.
+    /// </summary>
+    public bool Exchange(CollectPropDataCtr foods, int propId, Vector2 from)
+    {
+        if (GetRefreshCount(propId) <= 0)
+            return false;
+
+        // The board goes on behind the shop and saves its own copy of the records.
+        foods.InitData();
+        var (deleted, dataIndex) = foods.DeletePropDataByPropId(propId);
+        if (!deleted)
+        {
+            GameEntry.Messenger.Broadcast(GameGlobalEventName.EVENT_GAME_SHOP_DATA_UPDATE);
+            return false;
+        }
+
+        ConsumeRefreshCount(propId, 1);
+        GameEntry.Messenger.Broadcast(GameGlobalEventName.EVENT_GAME_SHOP_DATA_DELETA, dataIndex);
+        Outcome.Raise(new Outcome.Earned(Currency.Diamond, GetChangeDiamond(propId), from));
+        return true;
+    }
 
     public bool ConsumeRefreshCount(int propId, int count)
     {

@@ -1,9 +1,7 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.State.Ads;
-using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.Theme;
-using Crumbtown.Game.Windows.Effects;
 
 namespace Crumbtown.Game.Windows.Login;
 
@@ -24,31 +22,21 @@ public sealed partial class UIAdRewardElement : Component, IGlobalController
         {
             var milestone = Milestones[index];
             var data = this.GetModel<IAdLookAwardModel>().AdLookAwardDataList[index];
-            var state = data.State.TotalCount;
+            var milestones = this.GetSystem<IAdLookAwardSystem>();
             view.WithIcon(milestone.Icon).WithNum(milestone.AwardTotal).WithAdTimes(milestone.AdTimes)
-                .WithCondition(() => WatchedToday.Value >= milestone.AdTimes && state.Value == AdLookAwardData.Ready)
-                .WithAction(() => Claim(milestone, view))
+                .WithCondition(() => milestones.CanClaim(data.Id))
+                .WithAction(() => Claim(milestones, data.Id, view))
                 .Watch(data).UntilDisabled(this);
         }
 
         WatchedToday.RegisterWithValue(ShowCount).UntilDisabled(this);
     }
 
-    private static void Claim(AdLookAwardConfig milestone, UIAdAward view)
+    private static void Claim(IAdLookAwardSystem milestones, int id, UIAdAward view)
     {
-        view.Data.State.TotalCount.Value = AdLookAwardData.Claimed;
-        SoundSetting.Play(UiSound.Reward);
-        if (CurrencyOf(milestone.DailyAward) is { } currency)
-            GameEffectPanel.Fly(currency, milestone.AwardTotal, view.Node.ScreenPosition);
+        if (milestones.Claim(id, view.Node.ScreenPosition))
+            SoundSetting.Play(UiSound.Reward);
     }
-
-    private static Currency? CurrencyOf(Enum_DailyAward award) => award switch
-    {
-        Enum_DailyAward.Energy => Currency.Energy,
-        Enum_DailyAward.Diamond => Currency.Diamond,
-        Enum_DailyAward.AdSkip => Currency.AdSkip,
-        _ => null,
-    };
 
     private void ShowCount(int watched)
     {

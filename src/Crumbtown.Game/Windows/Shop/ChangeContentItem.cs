@@ -1,11 +1,7 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Audio;
-using Crumbtown.Game.Framework.Entry;
-using Crumbtown.Game.Framework.Messaging;
 using Crumbtown.Game.Framework.Utilities;
-using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.Theme;
-using Crumbtown.Game.Windows.Effects;
 
 namespace Crumbtown.Game.Windows.Shop;
 
@@ -15,7 +11,6 @@ public sealed class ChangeContentItem : ContentBase
     private readonly Label _desText;
     private readonly Button _getBtn;
     private int _propId;
-    private int _dianNum;
     private int _usableTimes;
 
     public ChangeContentItem(Node node) : base(node)
@@ -29,7 +24,7 @@ public sealed class ChangeContentItem : ContentBase
 
     public void SetInfo(int propId, int dianNum, int currentNum, int needNum, int usableTimes, string nextRefreshTime)
     {
-        (_propId, _dianNum, _usableTimes) = (propId, dianNum, usableTimes);
+        (_propId, _usableTimes) = (propId, usableTimes);
         Node["ItemIcon"].Get<Image>().Sprite = Sprite.Get(Hub.configCtr.GetItemIcon(propId));
         Node["TxtItemNum"].Get<Label>().Text = $"{currentNum}/{needNum}";
         Node["TxtDianNum"].Get<Label>().Text = Words.Times(dianNum);
@@ -48,18 +43,7 @@ public sealed class ChangeContentItem : ContentBase
 
     private void Exchange()
     {
-        // The board goes on behind the shop and saves its own copy of the records.
-        Hub.RefreshCollectData();
-        var (deleted, dataIndex) = Hub.tapBuildCollectPropDataCtr.DeletePropDataByPropId(_propId);
-        if (!deleted)
-        {
-            GameEntry.Messenger.Broadcast(GameGlobalEventName.EVENT_GAME_SHOP_DATA_UPDATE);
-            return;
-        }
-
-        Hub.shopDataCtr.ConsumeRefreshCount(_propId, 1);
-        GameEntry.Messenger.Broadcast(GameGlobalEventName.EVENT_GAME_SHOP_DATA_DELETA, dataIndex);
-        SoundSetting.Play(UiSound.Reward);
-        GameEffectPanel.Fly(Currency.Diamond, _dianNum, Node.ScreenPosition);
+        if (Hub.shopDataCtr.Exchange(Hub.tapBuildCollectPropDataCtr, _propId, Node.ScreenPosition))
+            SoundSetting.Play(UiSound.Reward);
     }
 }

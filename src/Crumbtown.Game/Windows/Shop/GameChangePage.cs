@@ -22,7 +22,7 @@ public sealed class GameChangePage(Node node) : ContentBase(node)
         foreach (var (item, propId) in _items.Zip(shop.PropIds))
         {
             var owned = Hub.tapBuildCollectPropDataCtr.GetPropNumByPropId(propId);
-            item.SetInfo(propId, GameDefine.PropChangDiamondNum, owned, shop.GetNeedNum(propId), shop.GetRefreshCount(propId), countdown);
+            item.SetInfo(propId, shop.GetChangeDiamond(propId), owned, shop.GetNeedNum(propId), shop.GetRefreshCount(propId), countdown);
             item.SetActive(this.GetModel<IGameCollectModel>().IsUnlockById(propId));
         }
     }

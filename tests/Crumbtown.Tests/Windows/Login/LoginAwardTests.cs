@@ -1,4 +1,5 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.State.Daily;
 using Crumbtown.Game.Windows.Effects;
 using Crumbtown.Game.Windows.Login;
@@ -155,6 +156,30 @@ public sealed class LoginAwardTests
             game.Click("LoginAwardPanel/Btn_Close");
             game.WaitForRewards();
         }
+    }
+
+    [Fact]
+    public void MilestonesInTheAirAtACrashArePaidOnceAndStayClaimed()
+    {
+        using var game = GameRun.Start(Saves.InRestaurant);
+        var energy = game.Energy.ExtraEnergy.Value;
+        for (var ad = 0; ad < 15; ad++)
+            game.State.AddTriggerAdTotal(true);
+        OpenTrack(game);
+        game.Click("Tog_AdReward");
+        foreach (var milestone in game.Find("Trans_AdReward").AllInChildren<UIAdAward>())
+            game.Click(milestone);
+        Assert.True(GameEffectPanel.Instance.IsFlying);
+
+        game.CrashAndRestart();
+        var milestones = Global.System<IAdLookAwardSystem>();
+        Assert.All(ConfigKit.AdLookAwardSO.AdLookAwardConfigs.Index(), milestone => Assert.False(milestones.Claim(milestone.Index, default)));
+        OpenTrack(game);
+        game.Click("Tog_AdReward");
+        foreach (var milestone in game.Find("Trans_AdReward").AllInChildren<UIAdAward>())
+            game.Click(milestone);
+        game.WaitForRewards();
+        Assert.Equal((80, 40, 1), (game.Energy.ExtraEnergy.Value - energy, game.Wallet.Diamond.Value, game.Wallet.AdSkip.Value));
     }
 
     [Fact]

@@ -163,6 +163,27 @@ public sealed class ShopTests
 
     private static void OpenShop(GameRun game) => game.Click("GameRestaurant/Btn_Shop");
 
+    [Fact]
+    public void AnExchangeInTheAirAtACrashIsPaidOnceAndTheWeeksLastIsRefusedTheFoodLeft()
+    {
+        using var game = GameRun.Start(Saves.InRestaurant with { CloudIndex = 11 });
+        for (var cell = 7; cell < 13; cell++)
+            game.State.tapBuildCollectPropDataCtr.AddNewPropData(BreadBasket, [cell], [BreadBasket], [0], 0, CollectPropDataCtr.NoTask);
+        OpenExchange(game);
+        for (var click = 0; click < 5; click++)
+            game.Click(BasketCard + "BtnGet");
+        Assert.True(GameEffectPanel.Instance.IsFlying);
+
+        game.CrashAndRestart();
+        game.State.RefreshCollectData();
+        var shop = game.State.shopDataCtr;
+        var foods = game.State.tapBuildCollectPropDataCtr;
+        Assert.False(shop.Exchange(foods, BreadBasket, default));
+        game.Wait(1);
+        Assert.Equal((5 * GameDefine.PropChangDiamondNum, 0, 1),
+            (game.Wallet.Diamond.Value, shop.GetRefreshCount(BreadBasket), foods.GetPropNumByPropId(BreadBasket)));
+    }
+
     private static void OpenExchange(GameRun game)
     {
         game.Collection.UpdateCollectPropState(BreadBasket, Enum_CollectState.Unlock);
