@@ -5,7 +5,6 @@ using Crumbtown.Game.Framework.Scenes;
 using Crumbtown.Game.Puzzle.Saving;
 using Crumbtown.Tests.Journeys;
 using Crumbtown.Tests.Puzzle;
-using Microsoft.Data.Sqlite;
 
 namespace Crumbtown.Tests.Endurance;
 
@@ -49,22 +48,9 @@ public sealed partial class EarlierSaveTests
         return game;
     }
 
-    internal static Dictionary<string, object> SavedValues(string fixture = LastRelease) => Read(Path.Combine(Folder(fixture), "save.db"));
+    internal static Dictionary<string, object> SavedValues(string fixture = LastRelease) => SaveFile.Values(Path.Combine(Folder(fixture), "save.db"));
 
     private static string Folder(string fixture) => Path.Combine(AppContext.BaseDirectory, "Endurance", "Fixtures", fixture);
-
-    private static Dictionary<string, object> Read(string path)
-    {
-        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = "SELECT key, value FROM kv";
-        using var rows = command.ExecuteReader();
-        var values = new Dictionary<string, object>();
-        while (rows.Read())
-            values[rows.GetString(0)] = rows.GetValue(1);
-        return values;
-    }
 
     private static object? Passing(object? value) => value is string text ? Rest().Replace(text, "") : value;
 

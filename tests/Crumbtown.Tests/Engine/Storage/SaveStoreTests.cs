@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Crumbtown.Tests.Journeys;
 using Microsoft.Data.Sqlite;
 
 namespace Crumbtown.Tests.Engine.Storage;
@@ -328,7 +329,7 @@ public sealed class SaveStoreTests : IDisposable
         KeyValueStore.SetInt(Stars, 3);
         _host.Restart();
         Assert.Equal((SaveTrouble.None, 3), (Trouble, KeyValueStore.GetInt(Stars)));
-        Assert.Equal(3L, Keys(BackupPath)[Stars]);
+        Assert.Equal(3L, SaveFile.Values(BackupPath)[Stars]);
     }
 
     // A kill while the copy is written leaves it beside its journal, which only a writer may roll back: none, some or all of its
@@ -398,14 +399,14 @@ public sealed class SaveStoreTests : IDisposable
         Write(SavePath, stars: 1, keys: 2, written: DateTime.UtcNow);
         _host.Start();
         Assert.Equal(1, KeyValueStore.GetInt(Stars));
-        Assert.Equal((40, 5L), (Keys(BackupPath).Count, Keys(BackupPath)[Stars]));
+        Assert.Equal((40, 5L), (SaveFile.Values(BackupPath).Count, SaveFile.Values(BackupPath)[Stars]));
 
         // A save that has only given up a few keys, as a paid reward does, is no poorer.
         _host.Kill();
         File.Delete(SavePath);
         Write(SavePath, stars: 6, keys: 37, written: DateTime.UtcNow);
         _host.Start();
-        Assert.Equal((37, 6L), (Keys(BackupPath).Count, Keys(BackupPath)[Stars]));
+        Assert.Equal((37, 6L), (SaveFile.Values(BackupPath).Count, SaveFile.Values(BackupPath)[Stars]));
     }
 
     // The backup was taken by a start after the older copy was set aside, so it holds the play that came after, however few keys.
@@ -507,19 +508,6 @@ public sealed class SaveStoreTests : IDisposable
         }
 
         File.SetLastWriteTimeUtc(path, written);
-    }
-
-    private static Dictionary<string, object> Keys(string path)
-    {
-        using var connection = new SqliteConnection($"Data Source={path};Mode=ReadOnly;Pooling=False");
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = "SELECT key, value FROM kv";
-        using var rows = command.ExecuteReader();
-        var values = new Dictionary<string, object>();
-        while (rows.Read())
-            values[rows.GetString(0)] = rows.GetValue(1);
-        return values;
     }
 
     private object? OnDisk() =>
