@@ -136,6 +136,7 @@ public sealed class PanelTests
         game.PuzzleScores.AddScore(Foods[^1].Config.ScoreTarget);
 
         Assert.False(game.IsShown("Food5"));
+        Assert.False(FoodModel.Claim(Foods[^1], default, default));
         game.Click("Food2");
         game.Click("Food2");
         game.Window<UIGameMessageBox>();
