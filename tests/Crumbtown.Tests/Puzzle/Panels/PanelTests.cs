@@ -128,6 +128,36 @@ public sealed class PanelTests
     }
 
     [Fact]
+    public void TheSpecialColoursRewardOutlastsAnAnswerTooLateForItsSceneAndACrashInItsFlight()
+    {
+        using var game = GameRun.Start(Saves.InRestaurant.With("PuzzleGameModel_SpecialBlockCount", GameDefine.PuzzleGameSpecialTotal));
+        game.EnterPuzzle();
+        var stars = game.Wallet.Star.Value;
+        game.Click("UISpecialScore");
+        var endAd = game.StartLateAd("Btn_AdGet");
+        game.Click("UIGameFoodPanel/Btn_Close");
+        game.LeavePuzzle();
+        endAd();
+        game.WaitForRewards();
+
+        // An answer that finds its scene gone pays nothing, and the reward waits for the next visit.
+        Assert.Equal((stars, GameDefine.PuzzleGameSpecialTotal), (game.Wallet.Star.Value, game.PuzzleScores.SpecialBlockCount.Value));
+
+        game.EnterPuzzle();
+        game.Click("UISpecialScore");
+        game.StartLateAd("Btn_AdGet")();
+        Assert.True(GameEffectPanel.Instance.IsFlying);
+        game.CrashAndRestart();
+        game.EnterPuzzle();
+        game.Click("UISpecialScore");
+        Assert.False(game.IsShown("Btn_AdGet"));
+        UIGameFoodPanel.Default.AdSuccessBack();
+        game.WaitForRewards();
+
+        Assert.Equal((stars + 2, 0), (game.Wallet.Star.Value, game.PuzzleScores.SpecialBlockCount.Value));
+    }
+
+    [Fact]
     public void AReachedTargetPaysOnceAndTheLastIsShownOnlyToAVip()
     {
         using var game = GameRun.Start(Saves.InRestaurant);
