@@ -199,7 +199,8 @@ public sealed class PanelTests
         game.PlaceShape(0, Cell.Board.Single(cell => Placement.Of(ShapeType_GRID_9, 0, cell).Cells.ToHashSet().SetEquals(corner)));
 
         Assert.Equal((519, "11000"), (game.PuzzleScores.Score.Value, States));
-        Assert.True(game.IsShown("Food2/Trans_Reached"));
+        Assert.Equal((true, false), (game.IsShown("Food2/Trans_Reached"), game.IsShown("Food3/Trans_Reached")));
+        Assert.False(FoodModel.Claim(Foods[2], default, default));
         game.Click("Food1");
         game.Click("Food2");
         game.Click("Food2");
