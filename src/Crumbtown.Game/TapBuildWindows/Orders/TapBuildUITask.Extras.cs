@@ -50,6 +50,8 @@ public sealed partial class TapBuildUITask
 
     private void OpenExtras()
     {
+        // A player who became a VIP with both chests taken finds them back here.
+        DailyChests.RenewForVip();
         UpdateDailyBuffer();
         HideSalesPop();
         UpdateTest();
