@@ -1,6 +1,7 @@
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows;
 using Crumbtown.Game.Windows.Messages;
 using Crumbtown.Game.Windows.Parts;
 
@@ -47,12 +48,12 @@ public sealed partial class UITaskDaily : ElemBase
 
     /// <summary>Opens a chest; <paramref name="taken"/> runs once the chest has paid and is marked taken.</summary>
     private static void OpenBox(string name, MessageBoxParam.VOIDDELEGATE? taken) =>
-        GameEntry.UI.OpenWindow(GameDefine.UITapBuildUIDailyBox, new MessageBoxParam(name, taken));
+        GameEntry.UI.OpenWindow(GameWindows.UITapBuildUIDailyBox, new MessageBoxParam(name, taken));
 
     private static void CheckOpenReset()
     {
         if (!IsVip)
-            GameEntry.UI.OpenWindow(GameDefine.UITapBuildUIResetDailyTask);
+            GameEntry.UI.OpenWindow(GameWindows.UITapBuildUIResetDailyTask);
     }
 
     private void OnBtnClickBox1()
