@@ -10,6 +10,7 @@ using Crumbtown.Game.TapBuild.Cells;
 using Crumbtown.Game.TapBuild.Items;
 using Crumbtown.Game.TapBuild.Workers;
 using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows;
 using Crumbtown.Game.Windows.Messages;
 
 namespace Crumbtown.Game.TapBuildWindows.Workers;
@@ -79,8 +80,8 @@ public sealed partial class SackGetMessage : DialogWindow
             return;
 
         SoundSetting.Play(UiSound.Reward);
-        GameEntry.UI.CloseWindow(GameDefine.UISackGetMessage);
-        GameEntry.UI.CloseWindow(GameDefine.UITapBuildUIMiniUp);
+        GameEntry.UI.CloseWindow(GameWindows.UISackGetMessage);
+        GameEntry.UI.CloseWindow(GameWindows.UITapBuildUIMiniUp);
     }
 
     /// <summary>The cell that today's sack would take. Null when it is claimed already, or with a toast when there is none.</summary>

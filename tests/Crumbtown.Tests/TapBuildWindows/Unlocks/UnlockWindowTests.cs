@@ -4,6 +4,7 @@ using Crumbtown.Game.Framework.Scenes;
 using Crumbtown.Game.TapBuild.Workers;
 using Crumbtown.Game.TapBuildWindows.Unlocks;
 using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows;
 using Crumbtown.Tests.Journeys;
 
 namespace Crumbtown.Tests.TapBuildWindows.Unlocks;
@@ -129,7 +130,7 @@ public sealed class UnlockWindowTests
 
         game.Click("Btn_Unlock");
         game.WaitForScene(SceneName.Restaurant);
-        Assert.Null(GameEntry.UI.GetWindow(GameDefine.UITapBuildUIGamePlay));
+        Assert.Null(GameEntry.UI.GetWindow(GameWindows.UITapBuildUIGamePlay));
     }
 
     private static int StarsOf(int dish) => ConfigKit.GetPropConfig(dish)!.AddStar;
