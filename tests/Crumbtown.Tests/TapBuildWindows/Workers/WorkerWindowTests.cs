@@ -177,7 +177,8 @@ public sealed class WorkerWindowTests
 
         game.CrashAndRestart();
         game.EnterBoard();
-        Assert.Equal((1, foods, Purse - price), (game.CountOnBoard(GameDefine.MiniSackPropId), FoodsInSack(game), game.Wallet.Diamond.Value));
+        Assert.Equal((1, foods), (game.CountOnBoard(GameDefine.MiniSackPropId), FoodsInSack(game)));
+        Assert.Equal(Purse - price, game.Wallet.Diamond.Value);
 
         // Asked again, in the window and of the rule: nothing lands and nothing is paid.
         game.WorkersDay.DailyTotal = GameDefine.MiniDailyActiveTotal;
