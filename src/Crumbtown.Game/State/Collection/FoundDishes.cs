@@ -13,8 +13,8 @@ public static class FoundDishes
     /// <summary>How many times its stars a dish pays when it is taken after an advertisement.</summary>
     public const int AdMultiplier = 3;
 
-    // The dishes of this run whose stars are owed and not yet paid; a crash leaves them to the owed account alone.
-    private static readonly PerRun<HashSet<int>> Owed = new(() => []);
+    // The dishes presented in this run, each with whether its stars are still owed; a crash leaves them to the owed account alone.
+    private static readonly PerRun<Dictionary<int, bool>> Presented = new(() => []);
 
     /// <summary>A food made for the first time: its stars are owed from now on, and it is presented in its turn.</summary>
     public static void Find(int dishId)
@@ -24,21 +24,19 @@ public static class FoundDishes
     }
 
     /// <summary>
-    /// Owes the stars of a dish that is to be presented, once. The answer is whether they are owed; a dish presented before owes
-    /// nothing again.
+    /// Owes the stars of a dish that is to be presented, once. The answer is whether they are owed; a dish paid already in this run
+    /// owes nothing again.
     /// </summary>
     public static bool Owe(int dishId)
     {
-        if (Owed.Value.Contains(dishId))
-            return true;
-
-        var book = Global.Model<IGameCollectModel>();
-        if (ConfigKit.GetPropConfig(dishId) is not { } row || book.GetGameCollectDataById(dishId) is { ShowOnce.Value: false })
+        if (Presented.Value.TryGetValue(dishId, out var isOwed))
+            return isOwed;
+        if (ConfigKit.GetPropConfig(dishId) is not { } row)
             return false;
 
-        book.UpdateCollectShowOnce(dishId);
+        Global.Model<IGameCollectModel>().UpdateCollectShowOnce(dishId);
         OwedRewards.Add(Currency.Star, row.AddStar);
-        Owed.Value.Add(dishId);
+        Presented.Value[dishId] = true;
         return true;
     }
 
@@ -52,9 +50,10 @@ public static class FoundDishes
     /// </summary>
     public static bool Take(int dishId, bool afterAdvertisement, Vector2 from)
     {
-        if (!Owed.Value.Remove(dishId))
+        if (!IsOwed(dishId))
             return false;
 
+        Presented.Value[dishId] = false;
         OwedRewards.Remove(Currency.Star, StarsOf(dishId, afterAdvertisement: false));
         Outcome.Raise(new Outcome.Earned(Currency.Star, StarsOf(dishId, afterAdvertisement), from));
         return true;
@@ -63,10 +62,13 @@ public static class FoundDishes
     /// <summary>The dish leaves the screen untaken: its own stars are credited at once, as nothing is left to fly from.</summary>
     public static bool Settle(int dishId)
     {
-        if (!Owed.Value.Remove(dishId))
+        if (!IsOwed(dishId))
             return false;
 
+        Presented.Value[dishId] = false;
         OwedRewards.Pay(Currency.Star, StarsOf(dishId, afterAdvertisement: false));
         return true;
     }
+
+    private static bool IsOwed(int dishId) => Presented.Value.GetValueOrDefault(dishId);
 }

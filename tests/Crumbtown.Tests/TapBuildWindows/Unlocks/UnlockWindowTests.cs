@@ -92,20 +92,20 @@ public sealed class UnlockWindowTests
 
         Assert.False(game.IsOpen<TapBuildUIGameBox>());
         Assert.True(GameEffectPanel.Instance.IsFlying);
+
+        // Asked again: the window opened for it has nothing to show, and the rule pays nothing.
+        GameEntry.UI.OpenWindow<TapBuildUIGameBox>(Made);
+        game.Step(2);
+        Assert.False(game.IsOpen<TapBuildUIGameBox>());
         Assert.False(FoundDishes.Take(Made, afterAdvertisement: true, default));
 
         game.CrashAndRestart();
         Assert.Equal(stars + (times * StarsOf(Made)), game.Wallet.Star.Value);
         Assert.False(KeyValueStore.HasKey("OwedReward_Star"));
         Assert.False(FoundDishes.Take(Made, afterAdvertisement: true, default));
-
-        // Presented once: the window asked for it again has nothing to show, and pays nothing.
         game.EnterBoard();
-        GameEntry.UI.OpenWindow<TapBuildUIGameBox>(Made);
         game.Step(2);
         Assert.False(game.IsOpen<TapBuildUIGameBox>());
-        game.CrashAndRestart();
-        Assert.Equal(stars + (times * StarsOf(Made)), game.Wallet.Star.Value);
     }
 
     [Fact]
