@@ -85,6 +85,34 @@ public sealed class LayeringTests
         Assert.True(IsRule(level));
     }
 
+    [Fact]
+    public void ThePuzzlesRulesReachTheInterfaceOnlyThroughTheOutcomesThatTheyRaise()
+    {
+        var claim = typeof(Game.Puzzle.Foods.PuzzleGameFoodModel).GetMethod(nameof(Game.Puzzle.Foods.PuzzleGameFoodModel.Claim))!;
+        var card = typeof(Game.Puzzle.Foods.UIFoodItem).GetMethod("OnClick", Declared)!;
+        Assert.Equal((true, false, true), (IsPuzzleRuleFile(FileOf(claim)!, claim.DeclaringType!),
+            IsPuzzleRuleFile(FileOf(card)!, card.DeclaringType!), IsPuzzleRule(typeof(PuzzleGame.MapData))));
+
+        var faults = Uses(IsPuzzleRule, [.. Interface, WindowFrame], IsPuzzleRuleFile);
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>What Puzzle/ holds beside its views: the board model, the scores and foods, the supply, the shapes' rules and the
+    /// board's file.</summary>
+    private static bool IsPuzzleRule(Type type) =>
+        Outermost(type) is var outer && (InSpace(outer.Namespace ?? "", "Crumbtown.Game.Puzzle") || outer.Namespace == "PuzzleGame")
+        && !IsPuzzleView(outer);
+
+    /// <summary>A component of the puzzle, or a wrapper of a node of its scene.</summary>
+    private static bool IsPuzzleView(Type type) =>
+        type.IsSubclassOf(typeof(Component)) || type.IsSubclassOf(typeof(Game.Framework.Utilities.UiBaseElement));
+
+    /// <summary>A file of Puzzle/ that is none of its views: neither a view's file nor the scene's layout.</summary>
+    private static bool IsPuzzleRuleFile(string file, Type type) =>
+        Path.GetRelativePath(SourceTree.Game, file).Replace('\\', '/') is var path
+        && path.StartsWith("Puzzle/", StringComparison.Ordinal) && path != "Puzzle/PuzzleScene.cs" && !IsPuzzleView(Outermost(type));
+
     /// <summary>What the types that <paramref name="from"/> takes use; where <paramref name="byFile"/> is given, a method counts only
     /// if the file that it is written in holds rules.</summary>
     private static List<string> Uses(Func<Type, bool> from, string[] spaces, Func<string, Type, bool>? byFile = null) =>

@@ -16,6 +16,7 @@ using Crumbtown.Game.TapBuild.Modules;
 using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Game.TapBuild.Records;
 using Crumbtown.Game.TapBuild.Rolling;
+using Crumbtown.Game.Windows;
 
 namespace Crumbtown.Game.TapBuild;
 
@@ -138,7 +139,7 @@ public sealed partial class TapBuildGameManager(
         GameSystemEntry.Start();
         levelSystem.Init(CurrentCityShopIndex, CurrentCityLevel);
         GameEntry.Messenger.Broadcast(GameTapBuildEventName.EVENT_DATA_INIT_FINISH);
-        GameEntry.UI.OpenWindow(GameDefine.UITapBuildUIGamePlay);
+        GameEntry.UI.OpenWindow(GameWindows.UITapBuildUIGamePlay);
         CheckGuide();
         audio.PlayGameBg();
     }
@@ -148,7 +149,7 @@ public sealed partial class TapBuildGameManager(
     protected override void OnDestroy()
     {
         DragDropHelper.ClearDrag();
-        GameEntry.UI.DestroyWindow(GameDefine.UITapBuildUIGamePlay);
+        GameEntry.UI.DestroyWindow(GameWindows.UITapBuildUIGamePlay);
         GameSystemEntry.Shutdown();
     }
 

@@ -11,10 +11,6 @@ public sealed partial class CodeNameTests
     [GeneratedRegex("""(?<![$@"\w])"((?:album|board|city|icons|items|kit|people|puzzle|town|ui)/[^"\\{}\s]+)"(?!\s*\+)""")]
     private static partial Regex SpriteLiteral { get; }
 
-    /// <summary>A window named by a string where the window manager takes a name, which no build would check.</summary>
-    [GeneratedRegex(@"\b(?:OpenWindow|OpenInTurn|CloseWindow|GetWindow|IsOpen)\(\s*[$@]*""")]
-    private static partial Regex WindowLiteral { get; }
-
     [Fact]
     public void TheGameNamesItsSpritesByTheirGeneratedKeys()
     {
@@ -24,17 +20,6 @@ public sealed partial class CodeNameTests
                 .Select(match => (File: Path.GetRelativePath(game, file), Key: match.Groups[1].Value)))
             .Where(found => Sprites.Contains(found.Key) || !Sprites.Any(key => key.StartsWith(found.Key, StringComparison.Ordinal)))
             .Select(found => $"{found.File}: \"{found.Key}\" {(Sprites.Contains(found.Key) ? "has a SpriteKey" : "is no sprite")}");
-
-        Assert.True(!literals.Any(), string.Join("\n", literals));
-    }
-
-    [Fact]
-    public void TheGameNamesItsWindowsByTypeOrByTheirNamesInGameDefine()
-    {
-        var game = SourceTree.Game;
-        var literals = Directory.EnumerateFiles(game, "*.cs", SearchOption.AllDirectories)
-            .SelectMany(file => File.ReadLines(file).Where(line => WindowLiteral.IsMatch(line))
-                .Select(line => $"{Path.GetRelativePath(game, file)}: {line.Trim()}"));
 
         Assert.True(!literals.Any(), string.Join("\n", literals));
     }

@@ -2,6 +2,11 @@ using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Scenes;
+using Crumbtown.Game.Framework.Windows;
+using Crumbtown.Game.Restaurant.Album;
+using Crumbtown.Game.Restaurant.City;
+using Crumbtown.Game.Windows;
+using Crumbtown.Game.Windows.Wheel;
 using Crumbtown.Tests.Journeys;
 using Xunit.Abstractions;
 
@@ -28,14 +33,14 @@ public sealed partial class DamagedKeyTests(ITestOutputHelper output)
     /// <summary>Day totals under a key of their own, and the stamp that tells their day: an unreadable stamp starts a new day.</summary>
     private static readonly Dictionary<string, string> DayTotals = new() { ["DayEnergy"] = "EnergyLastTime" };
 
-    private static readonly string[] TownWindows =
+    private static readonly WindowName[] TownWindows =
     [
-        GameDefine.UIGameShop, GameDefine.UILoginAwardPanel, GameDefine.UIGameFloorNpc, GameDefine.UIGameSetting,
-        "UITurntablePanel", "UIAchievementPanel", "UIShopDetailPanel",
+        GameWindows.UIGameShop, GameWindows.UILoginAwardPanel, GameWindows.UIGameFloorNpc, GameWindows.UIGameSetting,
+        WindowName.Of<UITurntablePanel>(), WindowName.Of<UIAchievementPanel>(), WindowName.Of<UIShopDetailPanel>(),
     ];
 
-    private static readonly string[] BoardWindows =
-        [GameDefine.UITapBuildUITask, GameDefine.UITapBuildUIBag, GameDefine.UITapBuildUIMiniUp, GameDefine.UITapBuildUIAchievement];
+    private static readonly WindowName[] BoardWindows =
+        [GameWindows.UITapBuildUITask, GameWindows.UITapBuildUIBag, GameWindows.UITapBuildUIMiniUp, GameWindows.UITapBuildUIAchievement];
 
     private static int InputsInEachMode => Effort.EveryKey ? 40 : 15;
 
@@ -114,7 +119,7 @@ public sealed partial class DamagedKeyTests(ITestOutputHelper output)
         return loaded;
     }
 
-    private static void LookInto(GameRun game, string[] windows)
+    private static void LookInto(GameRun game, WindowName[] windows)
     {
         foreach (var window in windows)
         {

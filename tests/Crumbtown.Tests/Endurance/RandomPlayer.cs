@@ -41,7 +41,7 @@ public sealed partial class RandomPlayer
 
     private static bool IsOnBoard => !Stage.IsLoading && Stage.Scene.Name == nameof(SceneName.TapBuild);
 
-    private static IEnumerable<string> OpenWindows => WindowTemplate.All.Keys.Where(GameEntry.UI.IsOpen);
+    private static IEnumerable<WindowName> OpenWindows => WindowTemplate.All.Keys.Where(GameEntry.UI.IsOpen);
 
     public void Play(int inputs) => WithTrail(() =>
     {
@@ -81,7 +81,7 @@ public sealed partial class RandomPlayer
         // Mostly quicker than any animation, so that inputs land in the middle of things.
         _game.Wait(OneOf(0, 0, 0.05f, 0.1f, 0.2f, 0.3f, 0.6f));
         Reached.Add(Stage.Scene.Name);
-        Reached.UnionWith(OpenWindows);
+        Reached.UnionWith(OpenWindows.Select(window => window.Value));
         CheckTheGame();
     }
 

@@ -1,5 +1,10 @@
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Scenes;
+using Crumbtown.Game.Framework.Windows;
+using Crumbtown.Game.Restaurant.Album;
+using Crumbtown.Game.Restaurant.City;
+using Crumbtown.Game.Windows;
+using Crumbtown.Game.Windows.Wheel;
 using Crumbtown.Tests.Journeys;
 
 namespace Crumbtown.Tests.Endurance;
@@ -9,11 +14,11 @@ namespace Crumbtown.Tests.Endurance;
 /// </summary>
 public sealed class SavedKeyTests
 {
-    private static readonly string[] Windows =
+    private static readonly WindowName[] Windows =
     [
-        GameDefine.UIGameShop, GameDefine.UILoginAwardPanel, GameDefine.UIGameFloorNpc, GameDefine.UIGameSetting, "UITurntablePanel",
-        "UIAchievementPanel", "UIShopDetailPanel", GameDefine.UITapBuildUITask, GameDefine.UITapBuildUIBag,
-        GameDefine.UITapBuildUIMiniUp, GameDefine.UITapBuildUIAchievement,
+        GameWindows.UIGameShop, GameWindows.UILoginAwardPanel, GameWindows.UIGameFloorNpc, GameWindows.UIGameSetting, WindowName.Of<UITurntablePanel>(),
+        WindowName.Of<UIAchievementPanel>(), WindowName.Of<UIShopDetailPanel>(), GameWindows.UITapBuildUITask, GameWindows.UITapBuildUIBag,
+        GameWindows.UITapBuildUIMiniUp, GameWindows.UITapBuildUIAchievement,
     ];
 
     [Fact]

@@ -21,7 +21,7 @@ public sealed class GalleryTests
         foreach (var tour in Tours.All)
             tour(visit);
 
-        visit.Faults.UnionWith(WindowTemplate.All.Keys.Except(visit.WindowsSeen)
+        visit.Faults.UnionWith(WindowTemplate.All.Keys.Select(window => window.Value).Except(visit.WindowsSeen)
             .Select(window => $"{window} is on no tour of the gallery"));
         Assert.True(visit.Faults.Count == 0, string.Join('\n', visit.Faults));
     }

@@ -46,7 +46,7 @@ public sealed class PressFrameTests
         game.Host.Release();
         if (window.Length == 0)
             return;
-        Assert.True(GameEntry.UI.IsOpen(window), $"{window} did not open in the frame of the click.");
+        Assert.True(GameEntry.UI.IsOpen(WindowNames.Named(window)), $"{window} did not open in the frame of the click.");
         using var opened = Render(game);
         Assert.True(Changed(pressed, pressed, opened, Screen.Bounds.Inflate(-200)) > Shown, $"{window} does not show yet.");
     }

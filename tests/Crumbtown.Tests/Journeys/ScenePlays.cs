@@ -53,7 +53,7 @@ public sealed record ScenePlay(string Name, Saves Save, Action<GameRun> Enter, A
         foreach (var window in Stage.All<UIFixBaseForm>().Where(form => form.Visible).ToList())
         {
             if (window.Name is not ("GameRestaurant" or nameof(TapBuildUIGamePlay)))
-                GameEntry.UI.CloseWindow(window.Name);
+                GameEntry.UI.CloseWindow(WindowName.Of(window));
         }
     }
 

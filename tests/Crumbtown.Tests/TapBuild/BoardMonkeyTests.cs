@@ -1,5 +1,6 @@
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Windows;
+using Crumbtown.Game.Windows;
 using Crumbtown.Tests.Journeys;
 
 namespace Crumbtown.Tests.TapBuild;
@@ -24,9 +25,9 @@ public sealed class BoardMonkeyTests
             else
                 game.Host.Hold(from, chance.NextSingle() * 0.4f);
 
-            var shown = Stage.All<UIFixBaseForm>().Where(form => form.Visible && form.Name != GameDefine.UITapBuildUIGamePlay);
+            var shown = Stage.All<UIFixBaseForm>().Where(form => form.Visible && form.Name != GameWindows.UITapBuildUIGamePlay);
             foreach (var window in shown.ToList())
-                GameEntry.UI.CloseWindow(window.Name);
+                GameEntry.UI.CloseWindow(WindowName.Of(window));
         }
 
         // Workers that were set going finish their runs.

@@ -11,7 +11,7 @@ public sealed class UIComponent : FrameworkComponent
     private readonly List<Turn> _turns = [];
 
     /// <summary>Opens a window in front of the others. The first time, it is built later in the frame, before the frame is drawn.</summary>
-    public void OpenWindow(string uiName, params object[]? args) => Open(uiName, WindowTemplate.All.GetValueOrDefault(uiName), args ?? []);
+    public void OpenWindow(WindowName uiName, params object[]? args) => Open(uiName, WindowTemplate.All.GetValueOrDefault(uiName), args ?? []);
 
     /// <inheritdoc cref="OpenWindow"/>
     public void OpenWindow<T>(params object[]? args) where T : UIFixBaseForm, IWindowLayout, new() =>
@@ -22,14 +22,14 @@ public sealed class UIComponent : FrameworkComponent
     /// after the ones asked for before it. It takes no click in its first moment (<see cref="FirstGlance"/>). A request that is
     /// already waiting is not added twice; one for the window in front goes to it at once.
     /// </summary>
-    public void OpenInTurn(string uiName, params object[]? args) => OpenInTurn(uiName, null, args);
+    public void OpenInTurn(WindowName uiName, params object[]? args) => OpenInTurn(uiName, null, args);
 
-    /// <inheritdoc cref="OpenInTurn(string, object[])"/>
+    /// <inheritdoc cref="OpenInTurn(WindowName, object[])"/>
     /// <param name="stillDue">Asked when the turn comes: a window that is no longer due is passed over.</param>
-    public void OpenInTurn(string uiName, Func<bool>? stillDue, params object[]? args) =>
+    public void OpenInTurn(WindowName uiName, Func<bool>? stillDue, params object[]? args) =>
         Enqueue(new Turn(uiName, WindowTemplate.All.GetValueOrDefault(uiName), args ?? [], stillDue));
 
-    /// <inheritdoc cref="OpenInTurn(string, object[])"/>
+    /// <inheritdoc cref="OpenInTurn(WindowName, object[])"/>
     public void OpenInTurn<T>(params object[]? args) where T : UIFixBaseForm, IWindowLayout, new() =>
         Enqueue(new Turn(typeof(T).Name, WindowTemplate.Of<T>(), args ?? [], null));
 
@@ -44,27 +44,27 @@ public sealed class UIComponent : FrameworkComponent
     public bool HasWindowInFront => IsAnotherInFront("");
 
     /// <summary>Whether a window waits for its turn.</summary>
-    public bool IsWaiting(string uiName) => _turns.Any(turn => turn.Name == uiName);
+    public bool IsWaiting(WindowName uiName) => _turns.Any(turn => turn.Name == uiName);
 
-    public bool IsOpen(string uiName) => GetWindow(uiName) is { Visible: true };
+    public bool IsOpen(WindowName uiName) => GetWindow(uiName) is { Visible: true };
 
-    public bool IsOpen<T>() where T : UIFixBaseForm => IsOpen(typeof(T).Name);
+    public bool IsOpen<T>() where T : UIFixBaseForm => IsOpen(WindowName.Of<T>());
 
     /// <summary>The window's instance, open or closed; null before it has loaded.</summary>
-    public UIFixBaseForm? GetWindow(string uiName) => _uiWindows.GetValueOrDefault(uiName)?.UIForm;
+    public UIFixBaseForm? GetWindow(WindowName uiName) => _uiWindows.GetValueOrDefault(uiName)?.UIForm;
 
     /// <inheritdoc cref="GetWindow"/>
-    public T? GetWindow<T>() where T : UIFixBaseForm => GetWindow(typeof(T).Name) as T;
+    public T? GetWindow<T>() where T : UIFixBaseForm => GetWindow(WindowName.Of<T>()) as T;
 
-    public void CloseWindow(string uiName)
+    public void CloseWindow(WindowName uiName)
     {
         if (FindToClose(uiName) is { } form)
             Close(form);
     }
 
-    public void CloseWindow<T>() where T : UIFixBaseForm => CloseWindow(typeof(T).Name);
+    public void CloseWindow<T>() where T : UIFixBaseForm => CloseWindow(WindowName.Of<T>());
 
-    public void DestroyWindow(string uiName)
+    public void DestroyWindow(WindowName uiName)
     {
         if (FindToClose(uiName) is not { } form)
             return;
@@ -74,7 +74,7 @@ public sealed class UIComponent : FrameworkComponent
         form.Node.Destroy();
     }
 
-    public void DestroyWindow<T>() where T : UIFixBaseForm => DestroyWindow(typeof(T).Name);
+    public void DestroyWindow<T>() where T : UIFixBaseForm => DestroyWindow(WindowName.Of<T>());
 
     /// <summary>Closes every loaded window. One that is still loading opens as it would have.</summary>
     public void CloseAllWindow()

@@ -22,9 +22,9 @@ public abstract class UIFixBaseForm : UIBase
     public virtual void Hide(bool destroy = false)
     {
         if (destroy)
-            GameEntry.UI.DestroyWindow(Name);
+            GameEntry.UI.DestroyWindow(WindowName.Of(this));
         else
-            GameEntry.UI.CloseWindow(Name);
+            GameEntry.UI.CloseWindow(WindowName.Of(this));
     }
 
     protected sealed override void OnCreate()

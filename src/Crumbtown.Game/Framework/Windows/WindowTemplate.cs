@@ -14,9 +14,9 @@ public sealed class WindowTemplate
         make);
 
     /// <summary>Every window of the game, by class name. A window without a layout stops the game here, at its first use.</summary>
-    public static FrozenDictionary<string, WindowTemplate> All { get; } = typeof(WindowTemplate).Assembly.GetTypes()
+    public static FrozenDictionary<WindowName, WindowTemplate> All { get; } = typeof(WindowTemplate).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(UIFixBaseForm)) && !type.IsAbstract)
-        .ToFrozenDictionary(type => type.Name, type => (WindowTemplate)typeof(WindowTemplate)
+        .ToFrozenDictionary(WindowName.Of, type => (WindowTemplate)typeof(WindowTemplate)
             .GetMethod(nameof(Of), BindingFlags.Static | BindingFlags.Public)!.MakeGenericMethod(type).Invoke(null, null)!);
 
     public bool LatestRequestWins => type.IsDefined(typeof(LatestRequestWinsAttribute));

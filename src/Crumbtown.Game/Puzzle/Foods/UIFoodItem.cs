@@ -2,14 +2,12 @@ using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.Puzzle.Scores;
-using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.Theme;
-using Crumbtown.Game.Windows.Effects;
 using Crumbtown.Game.Windows.Messages;
 
 namespace Crumbtown.Game.Puzzle.Foods;
 
-/// <summary>The card of a food target: it fills with the score, and a click claims it.</summary>
+/// <summary>The card of a food target: it fills with the score and shows what the food model decides; a click asks for the claim.</summary>
 public sealed partial class UIFoodItem(PuzzleFoodData food) : Component, IPuzzleController
 {
     private Image m_Img_Food = null!;
@@ -19,7 +17,7 @@ public sealed partial class UIFoodItem(PuzzleFoodData food) : Component, IPuzzle
     private Node m_Trans_Reached = null!;
     private Node m_Trans_Done = null!;
 
-    private bool MayClaim => !food.IsVip || Global.Model<IGlobalModel>().VipState.Value;
+    private PuzzleGameFoodModel Foods => this.GetModel<PuzzleGameFoodModel>();
 
     protected override void OnCreate()
     {
@@ -32,28 +30,24 @@ public sealed partial class UIFoodItem(PuzzleFoodData food) : Component, IPuzzle
     protected override void OnEnable()
     {
         food.State.RegisterWithValue(ShowState).UntilDisabled(this);
-        this.GetModel<PuzzleGameModel>().Score.RegisterWithValue(FollowScore).UntilDisabled(this);
+        this.GetModel<PuzzleGameModel>().Score.RegisterWithValue(ShowScore).UntilDisabled(this);
     }
 
     private void ShowState(int state)
     {
         m_Img_Food.Node.ShowWon(state == PuzzleFoodData.Reached);
-        m_Trans_Reached.Active = state == PuzzleFoodData.Reached && MayClaim;
+        m_Trans_Reached.Active = Foods.CanClaim(food);
         m_Trans_Done.Active = state == PuzzleFoodData.Claimed;
     }
 
-    private void FollowScore(int score)
-    {
-        m_Img_Fill.FillAmount = score / (float)food.Config.ScoreTarget;
-        if (food.State.Value != PuzzleFoodData.Claimed)
-            food.State.Value = score >= food.Config.ScoreTarget ? PuzzleFoodData.Reached : PuzzleFoodData.Open;
-    }
+    private void ShowScore(int score) => m_Img_Fill.FillAmount = score / (float)food.Config.ScoreTarget;
 
     private void OnClick()
     {
         if (food.State.Value == PuzzleFoodData.Reached)
         {
-            Claim();
+            if (Foods.Claim(food, m_Trans_Star.ScreenPosition, m_Trans_Diamond.ScreenPosition))
+                SoundSetting.Play(UiSound.Reward);
             return;
         }
 
@@ -61,15 +55,5 @@ public sealed partial class UIFoodItem(PuzzleFoodData food) : Component, IPuzzle
             ? Words.Of(TextId.PuzzleTargetClaimed)
             : Words.Of(TextId.PuzzleTargetLocked, food.Config.ScoreTarget);
         new UIGameMessageBoxData(message, UIGameMessageType.Confirm).Show();
-    }
-
-    private void Claim()
-    {
-        if (!MayClaim)
-            return;
-        food.State.Value = PuzzleFoodData.Claimed;
-        SoundSetting.Play(UiSound.Reward);
-        GameEffectPanel.Fly(Currency.Star, food.Config.RewardStar, m_Trans_Star.ScreenPosition);
-        GameEffectPanel.Fly(Currency.Diamond, food.Config.RewardDiamond, m_Trans_Diamond.ScreenPosition);
     }
 }

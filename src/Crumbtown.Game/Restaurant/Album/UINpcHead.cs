@@ -1,6 +1,7 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Restaurant.Customers;
+using Crumbtown.Game.Windows;
 using Crumbtown.Game.Windows.Messages;
 using static Crumbtown.Game.Theme.Kit;
 
@@ -53,7 +54,7 @@ public sealed class UINpcHead : Component, IGlobalController, IRecyclingSource
         }
 
         var hasGift = customer.NpcRewardState == Enum_NpcRewardState.WaitGet;
-        GameEntry.UI.OpenWindow(hasGift ? GameDefine.UIGameNpcAcquire : GameDefine.UIGameNpcInfo, customer.ID);
+        GameEntry.UI.OpenWindow(hasGift ? GameWindows.UIGameNpcAcquire : GameWindows.UIGameNpcInfo, customer.ID);
     }
 
     protected override void OnEnable()

@@ -1,4 +1,5 @@
 using Crumbtown.Game.Framework.Entry;
+using Crumbtown.Game.Windows;
 
 namespace Crumbtown.Game.Restaurant.Bubbles;
 
@@ -93,7 +94,7 @@ public sealed class UnlockPop : Component
 
     private List<Node> HudButtons()
     {
-        if (_buttons.Count == 0 && GameEntry.UI.GetWindow(GameDefine.GameRestaurant) is { } hud)
+        if (_buttons.Count == 0 && GameEntry.UI.GetWindow(GameWindows.GameRestaurant) is { } hud)
             _buttons.AddRange(hud.Node.AllInChildren<Button>().Select(button => button.Node));
         return _buttons;
     }

@@ -2,6 +2,7 @@ using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Restaurant.Bubbles;
 using Crumbtown.Game.State.Daily;
+using Crumbtown.Game.Windows;
 
 namespace Crumbtown.Game.Restaurant.Customers;
 
@@ -28,7 +29,7 @@ public sealed class DailyRewardNpc(NpcUnlockable npcUnlockable, DailyReward dail
     }
 
     public void OnBtnClick() =>
-        GameEntry.UI.OpenWindow(GameDefine.UIRestaurantUIGameEnergyBox, Energy, TextId.CustomerEnergyGift, (Action<int>)OnResult);
+        GameEntry.UI.OpenWindow(GameWindows.UIRestaurantUIGameEnergyBox, Energy, TextId.CustomerEnergyGift, (Action<int>)OnResult);
 
     private void OnResult(int result)
     {

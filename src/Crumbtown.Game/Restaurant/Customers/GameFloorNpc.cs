@@ -4,6 +4,7 @@ using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows;
 
 namespace Crumbtown.Game.Restaurant.Customers;
 
@@ -59,7 +60,7 @@ public sealed partial class GameFloorNpc : CustomerWindow
     private void Btn_NpcEmptyEvent()
     {
         var npcId = NpcId;
-        GameEntry.UI.OpenWindow(GameDefine.UIGameNpcInfo, npcId);
+        GameEntry.UI.OpenWindow(GameWindows.UIGameNpcInfo, npcId);
         this.SendCommand(new UnlockNpcCommand([npcId], Enum_NpcState.Unlocked, Enum_NpcRewardState.WaitGet));
         Guests.CheckNextAdNpc(npcId);
         SoundSetting.Play(UiSound.Reward);

@@ -4,6 +4,7 @@ using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Utilities;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows;
 using Crumbtown.Game.Windows.Messages;
 
 namespace Crumbtown.Game.Restaurant.Customers;
@@ -136,6 +137,6 @@ public sealed partial class GameNpcAcquire : CustomerWindow
             SoundSetting.Play(UiSound.Reward);
 
         Hide();
-        GameEntry.UI.OpenWindow(GameDefine.UIGameNpcInfo, NpcId);
+        GameEntry.UI.OpenWindow(GameWindows.UIGameNpcInfo, NpcId);
     }
 }

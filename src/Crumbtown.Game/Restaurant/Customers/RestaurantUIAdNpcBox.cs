@@ -1,5 +1,6 @@
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.State.Ads;
+using Crumbtown.Game.Windows;
 using Crumbtown.Game.Windows.Ads;
 
 namespace Crumbtown.Game.Restaurant.Customers;
@@ -29,7 +30,7 @@ public sealed partial class RestaurantUIAdNpcBox : GiftBox
     {
         Log.Debug($"当前待解锁的人物是：{npcId}");
         this.SendCommand(new UnlockNpcCommand([npcId], Enum_NpcState.Unlocked, Enum_NpcRewardState.WaitGet));
-        GameEntry.UI.OpenWindow(GameDefine.UIGameNpcInfo, npcId);
+        GameEntry.UI.OpenWindow(GameWindows.UIGameNpcInfo, npcId);
         report?.Invoke(Granted);
     }
 }

@@ -6,6 +6,7 @@ using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Restaurant.Customers;
 using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows;
 using Crumbtown.Game.Windows.Messages;
 
 namespace Crumbtown.Game.Restaurant.Hud;
@@ -39,7 +40,7 @@ public sealed partial class GameRestaurant
     {
         _headInfos = [.. m_Trans_HeadList.Children.Select(slot => new HeadInfo(slot))];
         m_Btn_Npc.Clicked += Btn_NpcEvent;
-        Opens(m_Btn_FloorNpc, GameDefine.UIGameFloorNpc);
+        Opens(m_Btn_FloorNpc, GameWindows.UIGameFloorNpc);
     }
 
     private void FollowCustomers()
@@ -102,7 +103,7 @@ public sealed partial class GameRestaurant
         }
         else if (Customers.IsAddWaitVerifyCount())
         {
-            GameEntry.UI.OpenWindow(GameDefine.UIGameNpcAcquire, ready.ID);
+            GameEntry.UI.OpenWindow(GameWindows.UIGameNpcAcquire, ready.ID);
         }
         else
         {
@@ -126,6 +127,6 @@ public sealed partial class GameRestaurant
             return;
         }
 
-        GameEntry.UI.OpenWindow(GameDefine.UIGameNpcAcquire, npcId);
+        GameEntry.UI.OpenWindow(GameWindows.UIGameNpcAcquire, npcId);
     }
 }

@@ -11,6 +11,7 @@ using Crumbtown.Game.Services;
 using Crumbtown.Game.State.Daily;
 using Crumbtown.Game.State.Guide;
 using Crumbtown.Game.State.Wheel;
+using Crumbtown.Game.Windows;
 using Crumbtown.Game.Windows.Settings;
 using Crumbtown.Game.Windows.Wheel;
 
@@ -46,11 +47,11 @@ public sealed partial class GameRestaurant : UIFixBaseForm, IGlobalController
         m_Btn_JumpToMap.Clicked += () => SceneLoadManager.LoadScene(SceneName.GameBigMap);
         m_Btn_PuzzleGame.Clicked += () => SceneLoadManager.LoadScene(SceneName.PuzzleGame);
         m_Btn_Achievement.Clicked += () => GameEntry.UI.OpenWindow<UIAchievementPanel>(new UIAchievementPanelData(AchievementType.Food));
-        Opens(m_Btn_LoginAward, GameDefine.UILoginAwardPanel);
-        Opens(m_Btn_Shop, GameDefine.UIGameShop);
-        Opens(m_Btn_Setting, GameDefine.UIGameSetting);
-        Opens(m_Btn_Turntable, nameof(UITurntablePanel));
-        Opens(m_Btn_MoreGame, nameof(UIGameMore));
+        Opens(m_Btn_LoginAward, GameWindows.UILoginAwardPanel);
+        Opens(m_Btn_Shop, GameWindows.UIGameShop);
+        Opens(m_Btn_Setting, GameWindows.UIGameSetting);
+        Opens(m_Btn_Turntable, WindowName.Of<UITurntablePanel>());
+        Opens(m_Btn_MoreGame, WindowName.Of<UIGameMore>());
         InitCustomers();
         InitTestButtons();
     }
@@ -82,7 +83,7 @@ public sealed partial class GameRestaurant : UIFixBaseForm, IGlobalController
         FollowCustomers();
     }
 
-    private static void Opens(Button button, string window) => button.Clicked += () => GameEntry.UI.OpenWindow(window);
+    private static void Opens(Button button, WindowName window) => button.Clicked += () => GameEntry.UI.OpenWindow(window);
 
     private void Listen(uint eventId, Callback handler) => GameEntry.Messenger.AddListener(eventId, handler).UntilDisabled(this);
 
@@ -90,8 +91,8 @@ public sealed partial class GameRestaurant : UIFixBaseForm, IGlobalController
     {
         m_Btn_ResetData.Node.Active = m_Btn_Skin.Node.Active = m_Btn_ShowTest.Node.Active = GameDefine.GameTest;
         m_Btn_ResetData.Clicked += VibrationEffect.TriggerVibration;
-        Opens(m_Btn_ResetData, GameDefine.UIGameTestPanel);
-        Opens(m_Btn_Skin, nameof(UITestDecorationSkinPanel));
+        Opens(m_Btn_ResetData, GameWindows.UIGameTestPanel);
+        Opens(m_Btn_Skin, WindowName.Of<UITestDecorationSkinPanel>());
         m_Btn_ShowTest.Clicked += ToggleTestButtons;
     }
 

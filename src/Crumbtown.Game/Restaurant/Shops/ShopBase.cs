@@ -4,6 +4,7 @@ using Crumbtown.Game.Framework.Scenes;
 using Crumbtown.Game.Restaurant.Blocks;
 using Crumbtown.Game.Restaurant.Cameras;
 using Crumbtown.Game.Restaurant.Customers;
+using Crumbtown.Game.Windows;
 
 namespace Crumbtown.Game.Restaurant.Shops;
 
@@ -61,7 +62,7 @@ public abstract class ShopBase : Component, IGlobalController
     public void CheckGameEnding()
     {
         if (Blocks.UnlockAllBlockAndBoxFinish())
-            GameEntry.UI.OpenInTurn(GameDefine.UIGameEnding);
+            GameEntry.UI.OpenInTurn(GameWindows.UIGameEnding);
     }
 
     protected override void OnCreate()

@@ -1,6 +1,7 @@
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.TapBuild.Gestures;
 using Crumbtown.Game.TapBuild.Items;
+using Crumbtown.Game.Windows;
 
 namespace Crumbtown.Game.TapBuild.Bag;
 
@@ -11,6 +12,6 @@ public sealed class BagComponent : InventoryEmpty
     {
         var press = PressIntervalImage.On(Node);
         press.Repeats = false;
-        press.onProduce.Register(_ => GameEntry.UI.OpenWindow(GameDefine.UITapBuildUIBag));
+        press.onProduce.Register(_ => GameEntry.UI.OpenWindow(GameWindows.UITapBuildUIBag));
     }
 }

@@ -3,6 +3,7 @@ using Crumbtown.Game.Framework.Messaging;
 using Crumbtown.Game.TapBuild.Commands;
 using Crumbtown.Game.TapBuild.Gestures;
 using Crumbtown.Game.TapBuild.Items;
+using Crumbtown.Game.Windows;
 
 namespace Crumbtown.Game.TapBuild.Orders;
 
@@ -91,8 +92,8 @@ public sealed class TaskComponent : InventoryEmpty
         var hasExpired = _adTaskTimeData?.duration >= GameDefine.AdTaskCutDownTime;
         if (!Finish() && !hasExpired)
             new TaskPlayCommand(TaskIndex).Execute();
-        else if (!GameEntry.UI.IsOpen(GameDefine.UITapBuildUITask))
-            GameEntry.UI.OpenWindow(GameDefine.UITapBuildUITask, TaskIndex);
+        else if (!GameEntry.UI.IsOpen(GameWindows.UITapBuildUITask))
+            GameEntry.UI.OpenWindow(GameWindows.UITapBuildUITask, TaskIndex);
     }
 
     private void OnSubmitted(int taskIndex, int newTaskIndex, bool delete)

@@ -3,6 +3,7 @@ using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.State.Energy;
 using Crumbtown.Game.TapBuild.Bag;
 using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows;
 using Crumbtown.Game.Windows.Messages;
 
 namespace Crumbtown.Game.TapBuild.Rolling;
@@ -71,7 +72,7 @@ public sealed partial class RedBtnAimation : Component, IPressHandler, IHoverHan
         _lastShowEnergy = usedToday;
         return Energy.ConSumEnergy.Value >= LifetimeEnergyBeforeOffers
             && this.GetModel<IGlobalModel>().NowCloudIndex.Value >= FirstCloudWithOffers
-            && !GameEntry.UI.IsOpen(GameDefine.UIGameInterstitialAd);
+            && !GameEntry.UI.IsOpen(GameWindows.UIGameInterstitialAd);
     }
 
     public void OnHandleEnergyEvent()
@@ -129,7 +130,7 @@ public sealed partial class RedBtnAimation : Component, IPressHandler, IHoverHan
     private void OfferEnergy()
     {
         _isHeld = false;
-        var window = IsCanShowInterstitialAd() ? GameDefine.UIGameInterstitialAd : GameDefine.UITapBuildUIGameEnergyBox;
+        var window = IsCanShowInterstitialAd() ? GameWindows.UIGameInterstitialAd : GameWindows.UITapBuildUIGameEnergyBox;
         if (!GameEntry.UI.IsOpen(window))
             GameEntry.UI.OpenWindow(window);
     }

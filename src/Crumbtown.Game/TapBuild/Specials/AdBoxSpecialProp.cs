@@ -1,4 +1,5 @@
 using Crumbtown.Game.Framework.Entry;
+using Crumbtown.Game.Windows;
 
 namespace Crumbtown.Game.TapBuild.Specials;
 
@@ -24,5 +25,5 @@ public sealed class AdBoxSpecialProp : OfferBoxProp
     /// <summary>Lets the countdown go on, unless the cards are owed.</summary>
     public void ResetPlayAdTimer() => IsPaused = IsPaidFor;
 
-    protected override void OpenOffer() => GameEntry.UI.OpenWindow(GameDefine.UITapBuildUIAdBox, DataId, this);
+    protected override void OpenOffer() => GameEntry.UI.OpenWindow(GameWindows.UITapBuildUIAdBox, DataId, this);
 }

@@ -1,6 +1,7 @@
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.State.Effects;
+using Crumbtown.Game.Windows;
 using Crumbtown.Game.Windows.Ads;
 using Crumbtown.Game.Windows.Effects;
 
@@ -21,6 +22,6 @@ public sealed class DiamondBoxSpecialProp : OfferBoxProp
     protected override void OpenOffer()
     {
         var offer = new GameRewordParams("", "", WhileOnBoard(FinishAward), WhileOnBoard(Fail));
-        GameEntry.UI.OpenWindow(GameDefine.UIGameAdMessageBox, offer, GameAdMessageBox.DiamondBoxOffer);
+        GameEntry.UI.OpenWindow(GameWindows.UIGameAdMessageBox, offer, GameAdMessageBox.DiamondBoxOffer);
     }
 }

@@ -3,6 +3,7 @@ using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.TapBuild.Bag;
 using Crumbtown.Game.TapBuild.Dragging;
 using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows;
 
 namespace Crumbtown.Game.TapBuildWindows.Bag;
 
@@ -17,7 +18,7 @@ public sealed class UIBagProp : Component, IGlobalController
     protected override void OnCreate()
     {
         this.GetSystem<IGamePropDragSystem>().BagRectTransform = Node;
-        Node.Get<Button>().Clicked += () => GameEntry.UI.OpenWindow(GameDefine.UITapBuildUIBag);
+        Node.Get<Button>().Clicked += () => GameEntry.UI.OpenWindow(GameWindows.UITapBuildUIBag);
         DragDropEventData.current.eligibleForDrag.RegisterWithValue(Beckon).UntilDestroyed(Node);
     }
 

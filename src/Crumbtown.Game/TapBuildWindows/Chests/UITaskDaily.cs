@@ -1,6 +1,7 @@
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows;
 using Crumbtown.Game.Windows.Messages;
 using Crumbtown.Game.Windows.Parts;
 
@@ -48,7 +49,7 @@ public sealed partial class UITaskDaily : ElemBase
     public void Tick() => _refreshTime.Show(Math.Max(0, (int)(_nextRefreshTime - Clock.Now).TotalSeconds));
 
     private static void OpenBox(string name, MessageBoxParam.VOIDDELEGATE markTaken) =>
-        GameEntry.UI.OpenWindow(GameDefine.UITapBuildUIDailyBox, new MessageBoxParam(name, markTaken));
+        GameEntry.UI.OpenWindow(GameWindows.UITapBuildUIDailyBox, new MessageBoxParam(name, markTaken));
 
     private static void UpdateBox1State() => Daily.UpdateBoxStatus(0);
 
@@ -62,7 +63,7 @@ public sealed partial class UITaskDaily : ElemBase
     private static void CheckOpenReset()
     {
         if (!IsVip)
-            GameEntry.UI.OpenWindow(GameDefine.UITapBuildUIResetDailyTask);
+            GameEntry.UI.OpenWindow(GameWindows.UITapBuildUIResetDailyTask);
     }
 
     private void OnBtnClickBox1()

@@ -10,6 +10,7 @@ using Crumbtown.Game.TapBuild;
 using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Game.TapBuild.Scene;
 using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows;
 using Crumbtown.Game.Windows.Counters;
 
 namespace Crumbtown.Game.TapBuildWindows.Hud;
@@ -50,7 +51,7 @@ public sealed partial class TapBuildUIGamePlay : UIFixBaseForm, IGlobalControlle
         m_Btn_NextLevel.Node.Active = m_Btn_ShowTest.Node.Active = GameDefine.GameTest;
         StarButton.Clicked += Btn_StarEvent;
         m_Btn_Back.Clicked += () => SceneLoadManager.LoadScene(SceneName.Restaurant);
-        m_Btn_Task.Clicked += () => GameEntry.UI.OpenWindow(GameDefine.UITapBuildUITask);
+        m_Btn_Task.Clicked += () => GameEntry.UI.OpenWindow(GameWindows.UITapBuildUITask);
         m_Btn_Achievement.Clicked += Btn_AchievementEvent;
         m_Btn_Shop.Clicked += UIShop.Open;
         m_Btn_UnlockAuto.Clicked += Btn_UnlockAutoEvent;
@@ -99,20 +100,20 @@ public sealed partial class TapBuildUIGamePlay : UIFixBaseForm, IGlobalControlle
     {
         SDKManager.Instance.SendEvent(
             GameDefine.Analytics_EventName_Click, GameDefine.Analytics_ParameterName, GameDefine.Analytics_Parameter_TapBuild_Achievement);
-        GameEntry.UI.OpenWindow(GameDefine.UITapBuildUIAchievement);
+        GameEntry.UI.OpenWindow(GameWindows.UITapBuildUIAchievement);
     }
 
     private static void Btn_NextLevelEvent()
     {
         Log.Info(nameof(Btn_NextLevelEvent));
-        GameEntry.UI.OpenWindow(GameDefine.UIGameTestPanel);
+        GameEntry.UI.OpenWindow(GameWindows.UIGameTestPanel);
     }
 
     private void Btn_UnlockAutoEvent()
     {
         State.dailyMiniCtr.UpdateRedPoint();
         UpdateMiniPoint();
-        GameEntry.UI.OpenWindow(GameDefine.UITapBuildUIMiniUp);
+        GameEntry.UI.OpenWindow(GameWindows.UITapBuildUIMiniUp);
     }
 
     private void AddListener()

@@ -2,6 +2,7 @@ using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.TapBuild;
+using Crumbtown.Game.Windows;
 
 namespace Crumbtown.Game.TapBuildWindows.Hud;
 
@@ -33,7 +34,7 @@ public sealed partial class TapBuildUIGotoNext : UIFixBaseForm
         else
         {
             _isOpenSaveUI = true;
-            GameEntry.UI.OpenWindow(GameDefine.UITapBuildUISaveToBag);
+            GameEntry.UI.OpenWindow(GameWindows.UITapBuildUISaveToBag);
         }
     }
 }

@@ -6,6 +6,7 @@ using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Game.TapBuild.Workers;
 using Crumbtown.Game.TapBuildWindows.Chests;
 using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows;
 
 namespace Crumbtown.Game.TapBuildWindows.Orders;
 
@@ -43,8 +44,8 @@ public sealed partial class TapBuildUITask
         _taskDaily = new UITaskDaily(Node["Panel/TaskDaily"]);
         m_Btn_Pop.Clicked += () => ShowSalesPop(m_Btn_Pop.Node, TextId.OrdersTip);
         m_Btn_DailyTips.Clicked += () => ShowSalesPop(m_Btn_DailyTips.Node, TextId.DailyChestsTip);
-        m_Btn_BoxCapImg.Clicked += () => GameEntry.UI.OpenWindow(GameDefine.UIMiniBufferGetMessage, Enum_MiniBufferType.CollectUp);
-        m_Btn_BoxStarImg.Clicked += () => GameEntry.UI.OpenWindow(GameDefine.UIMiniBufferGetMessage, Enum_MiniBufferType.StarBox);
+        m_Btn_BoxCapImg.Clicked += () => GameEntry.UI.OpenWindow(GameWindows.UIMiniBufferGetMessage, Enum_MiniBufferType.CollectUp);
+        m_Btn_BoxStarImg.Clicked += () => GameEntry.UI.OpenWindow(GameWindows.UIMiniBufferGetMessage, Enum_MiniBufferType.StarBox);
         m_Btn_TestAdTask.Clicked += Btn_TestAdTaskEvent;
     }
 

@@ -6,6 +6,7 @@ using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.State.Collection;
 using Crumbtown.Game.TapBuildWindows.Items;
 using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows;
 using Crumbtown.Game.Windows.Messages;
 
 namespace Crumbtown.Game.TapBuildWindows.Unlocks;
@@ -78,7 +79,7 @@ public sealed partial class GameUnlockProp : DialogWindow, IGlobalController
         if (mDiamond == 0)
             Toast.Show(TextId.DishNotForSale);
         else if (!_miniFinish)
-            GameEntry.UI.OpenWindow(GameDefine.UIGameDiamondMessageBox, GameDiamondMessageBox.LeadsToWorkers);
+            GameEntry.UI.OpenWindow(GameWindows.UIGameDiamondMessageBox, GameDiamondMessageBox.LeadsToWorkers);
         else if (this.SendCommand(new AddDiamondCommand(-mDiamond)))
             Unlock();
     }

@@ -7,6 +7,7 @@ using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.TapBuild.Workers;
 using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows;
 
 namespace Crumbtown.Game.TapBuildWindows.Workers;
 
@@ -56,8 +57,8 @@ public sealed partial class SackGetMessage : DialogWindow
             return;
 
         SoundSetting.Play(UiSound.Reward);
-        GameEntry.UI.CloseWindow(GameDefine.UISackGetMessage);
-        GameEntry.UI.CloseWindow(GameDefine.UITapBuildUIMiniUp);
+        GameEntry.UI.CloseWindow(GameWindows.UISackGetMessage);
+        GameEntry.UI.CloseWindow(GameWindows.UITapBuildUIMiniUp);
     }
 
     private void Refresh()

@@ -5,6 +5,7 @@ using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.TapBuild.Workers;
 using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows;
 using Crumbtown.Game.Windows.Messages;
 using Crumbtown.Game.Windows.Parts;
 
@@ -78,7 +79,7 @@ public sealed partial class TapBuildUIMiniUp : DialogWindow
     {
         if (IsCanUseBuffer())
         {
-            GameEntry.UI.OpenWindow(GameDefine.UIMiniBufferGetMessage, type);
+            GameEntry.UI.OpenWindow(GameWindows.UIMiniBufferGetMessage, type);
             return;
         }
 

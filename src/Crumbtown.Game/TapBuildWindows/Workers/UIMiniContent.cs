@@ -4,6 +4,7 @@ using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
 using Crumbtown.Game.TapBuild.Workers;
 using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows;
 using Crumbtown.Game.Windows.Messages;
 using Crumbtown.Game.Windows.Parts;
 
@@ -132,7 +133,7 @@ public sealed class UIMiniContent : ElemBase
     private void OnBtnLockActiveClick()
     {
         if (!State.IsUnlockState(index_))
-            GameEntry.UI.OpenWindow(GameDefine.UIGameUnlockMini, index_, new Action<bool>(UnlockBack));
+            GameEntry.UI.OpenWindow(GameWindows.UIGameUnlockMini, index_, new Action<bool>(UnlockBack));
     }
 
     private void UnlockBack(bool isUnlocked)

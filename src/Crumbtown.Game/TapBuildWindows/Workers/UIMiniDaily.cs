@@ -2,6 +2,7 @@ using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.TapBuild.Workers;
 using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows;
 using Crumbtown.Game.Windows.Parts;
 
 namespace Crumbtown.Game.TapBuildWindows.Workers;
@@ -28,7 +29,7 @@ public sealed class UIMiniDaily : ElemBase
 
     private static bool CanUpgrade => Daily.StackLevel != DailyMiniCtr.UpgradedStackLevel;
 
-    public static void OnBtnUpClick() => GameEntry.UI.OpenWindow(GameDefine.UISackUpMessage);
+    public static void OnBtnUpClick() => GameEntry.UI.OpenWindow(GameWindows.UISackUpMessage);
 
     public void SetPro(float fill) => scrollbar.FillAmount = fill;
 
@@ -51,7 +52,7 @@ public sealed class UIMiniDaily : ElemBase
             OnBtnUpClick();
     }
 
-    private static void OnBtnGetClick() => GameEntry.UI.OpenWindow(GameDefine.UISackGetMessage);
+    private static void OnBtnGetClick() => GameEntry.UI.OpenWindow(GameWindows.UISackGetMessage);
 
     private void SetSackObj(int level)
     {

@@ -40,7 +40,7 @@ public abstract partial class UIBufferBase : Component
     {
         _box = Node["box"];
         _pro = _box.FindDeep("Pro")!.Get<Image>();
-        _box.Get<Button>().Clicked += () => GameEntry.UI.OpenWindow(GameDefine.UIMiniBufferGetMessage, BufferType);
+        _box.Get<Button>().Clicked += () => GameEntry.UI.OpenWindow(GameWindows.UIMiniBufferGetMessage, BufferType);
     }
 
     protected override void OnEnable()

@@ -6,7 +6,7 @@ namespace Crumbtown.Game.Windows.Counters;
 /// <summary>Makes its node's button open the shop.</summary>
 public sealed class UIShop : Component
 {
-    public static void Open() => GameEntry.UI.OpenWindow(GameDefine.UIGameShop);
+    public static void Open() => GameEntry.UI.OpenWindow(GameWindows.UIGameShop);
 
     protected override void OnCreate() => Node.Get<UIButtonSuper>().Clicked += Open;
 }

@@ -40,7 +40,7 @@ public sealed partial class GameDiamondMessageBox : DialogWindow
 
     private void Lead()
     {
-        GameEntry.UI.OpenWindow(IsForShop ? GameDefine.UIGameShop : GameDefine.UITapBuildUIMiniUp);
+        GameEntry.UI.OpenWindow(IsForShop ? GameWindows.UIGameShop : GameWindows.UITapBuildUIMiniUp);
         Hide();
     }
 }

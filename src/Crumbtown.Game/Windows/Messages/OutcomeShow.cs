@@ -21,13 +21,13 @@ public static class OutcomeShow
         switch (outcome)
         {
             case Outcome.Shortage { Currency: Currency.Diamond }:
-                GameEntry.UI.OpenWindow(GameDefine.UIGameDiamondMessageBox, GameDiamondMessageBox.LeadsToShop);
+                GameEntry.UI.OpenWindow(GameWindows.UIGameDiamondMessageBox, GameDiamondMessageBox.LeadsToShop);
                 break;
             case Outcome.Shortage { Currency: Currency.Gold }:
                 new UIGameMessageBoxData(Words.Of(TextId.NotEnoughGold), UIGameMessageType.Confirm).Show();
                 break;
             case Outcome.Shortage { Currency: Currency.Star } stars:
-                GameEntry.UI.OpenWindow(GameDefine.UIRestaurantGameBox, stars.Price);
+                GameEntry.UI.OpenWindow(GameWindows.UIRestaurantGameBox, stars.Price);
                 break;
             case Outcome.Shortage { Currency: Currency.AdSkip }:
                 Toast.Show(TextId.NotEnoughTickets);
@@ -36,16 +36,16 @@ public static class OutcomeShow
                 Toast.Show(notice.Text);
                 break;
             case Outcome.TicketOffered offer:
-                GameEntry.UI.OpenWindow(GameDefine.UIGameAdSkipBox, offer.Answer);
+                GameEntry.UI.OpenWindow(GameWindows.UIGameAdSkipBox, offer.Answer);
                 break;
             case Outcome.TicketAnswered:
-                GameEntry.UI.CloseWindow(GameDefine.UIGameAdSkipBox);
+                GameEntry.UI.CloseWindow(GameWindows.UIGameAdSkipBox);
                 break;
             case Outcome.AdRequested ad:
                 GameEntry.UI.OpenWindow<GameRewordAd>(ad.Request);
                 break;
             case Outcome.TreatOffered treat:
-                GameEntry.UI.OpenWindow(GameDefine.UIGameAdMessageBox, treat.Request, GameAdMessageBox.AdOffer);
+                GameEntry.UI.OpenWindow(GameWindows.UIGameAdMessageBox, treat.Request, GameAdMessageBox.AdOffer);
                 break;
             case Outcome.BoxUnlocked box:
                 GameEntry.UI.OpenInTurn<UIGamePropBlockInfo>(new UIGamePropBlockInfoData(box.BoxId, UIGamePropBlockInfoData.GetView));
@@ -54,7 +54,7 @@ public static class OutcomeShow
                 TapBuildUITask.ShowPaid(paid);
                 break;
             case Outcome.LastCloudOpened:
-                GameEntry.UI.OpenInTurn(GameDefine.UITapBuildUIGotoNext);
+                GameEntry.UI.OpenInTurn(GameWindows.UITapBuildUIGotoNext);
                 break;
             case Outcome.FoodFound food:
                 GameEntry.UI.OpenInTurn<TapBuildUIGameBox>(food.FoodId);
@@ -66,13 +66,13 @@ public static class OutcomeShow
                 GameEntry.UI.OpenInTurn<UIGameBgUnlockPanel>(new UIGameBgUnlockPanelData(background.BlockId));
                 break;
             case Outcome.LoginAwardDue:
-                GameEntry.UI.OpenInTurn(GameDefine.UILoginAwardPanel, () => SevenDayRewardCommand.IsDue);
+                GameEntry.UI.OpenInTurn(GameWindows.UILoginAwardPanel, () => SevenDayRewardCommand.IsDue);
                 break;
             case Outcome.OfflineRewardDue:
-                GameEntry.UI.OpenInTurn(GameDefine.UIGameOffline, () => GameGlobalEntry.GameGlobalData.dailyOffline.IsShowOffLine);
+                GameEntry.UI.OpenInTurn(GameWindows.UIGameOffline, () => GameGlobalEntry.GameGlobalData.dailyOffline.IsShowOffLine);
                 break;
             case Outcome.SleepSkipOffered sleep:
-                GameEntry.UI.OpenWindow(GameDefine.UITapBuildUIMiniBox, new MessageBoxParam("", sleep.Skip.Invoke));
+                GameEntry.UI.OpenWindow(GameWindows.UITapBuildUIMiniBox, new MessageBoxParam("", sleep.Skip.Invoke));
                 break;
             case Outcome.GuideStepped stepped:
                 if (GameGuidePanel.Exists)
@@ -93,7 +93,7 @@ public static class OutcomeShow
                     GameGuidePanel.Instance.HideCanvas();
                 }
 
-                GameEntry.UI.OpenWindow(GameDefine.GameRestaurant);
+                GameEntry.UI.OpenWindow(GameWindows.GameRestaurant);
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(outcome), outcome, "no way to show it");

@@ -1,5 +1,6 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
+using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.Theme;
 
 namespace Crumbtown.Game.Windows.Messages;
@@ -7,7 +8,7 @@ namespace Crumbtown.Game.Windows.Messages;
 /// <summary>Shows one line of text for a moment.</summary>
 public static class Toast
 {
-    public const string Window = nameof(FrameMessageBox);
+    public static readonly WindowName Window = WindowName.Of<FrameMessageBox>();
 
     /// <summary>Opens the colour of a toast's text.</summary>
     public const string Tint = "<color=#C05610>";

@@ -20,13 +20,13 @@ public class ContentBase(Node node) : ElemBase(node), IGlobalController
         if (_temp < LoadingSeconds)
             return;
 
-        GameEntry.UI.CloseWindow(GameDefine.UIGameLoading);
+        GameEntry.UI.CloseWindow(GameWindows.UIGameLoading);
         _showLoading = false;
     }
 
     protected void ShowLoading()
     {
-        GameEntry.UI.OpenWindow(GameDefine.UIGameLoading);
+        GameEntry.UI.OpenWindow(GameWindows.UIGameLoading);
         (_showLoading, _temp) = (true, 0);
     }
 }

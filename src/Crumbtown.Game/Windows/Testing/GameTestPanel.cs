@@ -58,7 +58,7 @@ public sealed partial class GameTestPanel : DialogWindow, IGlobalController
         On("Btn_AddDian", () => this.SendCommand(new AddDiamondCommand(AddDiamonds)));
         On("Btn_AddStar", () => this.GetModel<IGlobalModel>().AddStar(AddStar));
         On("Btn_AddEx", AddExperience);
-        On("Btn_Appraise", () => GameEntry.UI.OpenWindow(GameDefine.UIGameMarkBox));
+        On("Btn_Appraise", () => GameEntry.UI.OpenWindow(GameWindows.UIGameMarkBox));
         On("Btn_PropBox", () => GameDefine.GameBoxTest ^= true);
         On("Btn_DiamondPropBox", () => GameDefine.GameDiamondBoxTest ^= true);
         On("Btn_AdTimer", () => AdTimer.TestSubTime(AdTimerSkip));
@@ -67,7 +67,7 @@ public sealed partial class GameTestPanel : DialogWindow, IGlobalController
         On("Btn_RandomAd", () => Hub.SetRandomAdState());
         On("Btn_Log", () => LogViewer.Current?.IsOpen = true);
         On("Btn_Ads", () => SDKManager.Instance.Ads.OpenAdInspector());
-        On("Btn_UnlockProp", () => GameEntry.UI.OpenWindow(GameDefine.UIGameEnding));
+        On("Btn_UnlockProp", () => GameEntry.UI.OpenWindow(GameWindows.UIGameEnding));
         foreach (var (button, _, language) in Languages)
             On(button, () => SwitchLanguage(language));
     }
@@ -113,7 +113,7 @@ public sealed partial class GameTestPanel : DialogWindow, IGlobalController
     private void SwitchPauseTime()
     {
         GameDefine.PauseTime_Overseas = GameDefine.PauseTime_Overseas == ShortPause ? LongPause : ShortPause;
-        GameEntry.UI.OpenWindow(GameDefine.UIGameInterstitialAd);
+        GameEntry.UI.OpenWindow(GameWindows.UIGameInterstitialAd);
         Hide();
     }
 

@@ -6,6 +6,7 @@ using Crumbtown.Game.State.Daily;
 using Crumbtown.Game.State.Outcomes;
 using Crumbtown.Game.TapBuild.Workers.Figures;
 using Crumbtown.Game.TapBuildWindows.Unlocks;
+using Crumbtown.Game.Windows;
 using Crumbtown.Game.Windows.Login;
 using Crumbtown.Game.Windows.Settings;
 using Crumbtown.Tests.Journeys;
@@ -41,15 +42,16 @@ public sealed class UnaskedWindowTests
 
     [Theory]
     [MemberData(nameof(EachOverEachOther))]
-    public void AWindowThatOpensByItselfWaitsForTheOneInFront(string front, string next)
+    public void AWindowThatOpensByItselfWaitsForTheOneInFront(string frontName, string nextName)
     {
+        var (front, next) = (WindowNames.Named(frontName), WindowNames.Named(nextName));
         using var game = GameRun.StartOnBoard(
             (Saves.OnBoard with { AdsOff = true }).With(GameDefine.GuideClickToCollectScene, (int)ENUM_GuideState.Finish));
-        game.WaitUntil(() => !GameEntry.UI.IsOpen(GameDefine.UILoginAwardPanel) || Leave(game, GameDefine.UILoginAwardPanel));
-        Unasked[front].Cause(game);
+        game.WaitUntil(() => !GameEntry.UI.IsOpen(GameWindows.UILoginAwardPanel) || Leave(game, GameWindows.UILoginAwardPanel));
+        Unasked[frontName].Cause(game);
         game.WaitUntil(() => GameEntry.UI.IsOpen(front), what: front);
 
-        Unasked[next].Cause(game);
+        Unasked[nextName].Cause(game);
         game.Wait(1);
         Assert.False(GameEntry.UI.IsOpen(next), $"{next} opened over {front}");
         Leave(game, front);
@@ -63,7 +65,7 @@ public sealed class UnaskedWindowTests
     {
         using var game = GameRun.StartOnBoard(
             (Saves.OnBoard with { AdsOff = true }).With(GameDefine.GuideClickToCollectScene, (int)ENUM_GuideState.Finish));
-        game.WaitUntil(() => !GameEntry.UI.IsOpen(GameDefine.UILoginAwardPanel) || Leave(game, GameDefine.UILoginAwardPanel));
+        game.WaitUntil(() => !GameEntry.UI.IsOpen(GameWindows.UILoginAwardPanel) || Leave(game, GameWindows.UILoginAwardPanel));
         new SevenDayRewardCommand().Execute();
         var cross = game.Find("LoginAwardPanel/Btn_Close");
         game.Wait(1);
@@ -131,9 +133,9 @@ public sealed class UnaskedWindowTests
         Assert.Equal(stars + dishes.Sum(dish => ConfigKit.GetPropConfig(dish)!.AddStar), game.Wallet.Star.Value);
     }
 
-    private static bool Leave(GameRun game, string window)
+    private static bool Leave(GameRun game, WindowName window)
     {
-        game.Click($"{window}/{Unasked[window].Leave}");
+        game.Click($"{window}/{Unasked[window.Value].Leave}");
         return true;
     }
 

@@ -17,14 +17,14 @@ public sealed class WindowManagerTests : IDisposable
     public void AWindowIsBuiltOnceAndKeptUntilItIsDestroyed()
     {
         UI.OpenWindow<Note>("first");
-        Assert.False(UI.IsOpen(nameof(Note)));
+        Assert.False(UI.IsOpen<Note>());
         var note = game.Window<Note>();
         Assert.Equal(Screen.Bounds, note.Node.ScreenRect);
 
         game.Click("Note/Img_Btn_Close");
-        Assert.False(UI.IsOpen(nameof(Note)));
+        Assert.False(UI.IsOpen<Note>());
         game.Open<Toast>("in between");
-        UI.OpenWindow(nameof(Note), "second");
+        UI.OpenWindow(WindowName.Of<Note>(), "second");
         Assert.Same(note.Node, UIRoot.Instance.GetPanel(UIGroup.Define).Children[^1]);
         Assert.Equal(["first", "second"], note.Openings);
 
@@ -59,8 +59,8 @@ public sealed class WindowManagerTests : IDisposable
     [Fact]
     public void MistakesAreReportedByName()
     {
-        game.ExpectError("UIWindow: Nothing", () => UI.CloseWindow("Nothing"));
-        UI.OpenWindow("Nothing");
+        game.ExpectError("UIWindow: Nothing", () => UI.CloseWindow(WindowName.Of<Nothing>()));
+        UI.OpenWindow(WindowName.Of<Nothing>());
         game.ExpectError("no window named Nothing", () => game.Step(2));
         game.ExpectError("Note.m_Btn_Close finds no UIButtonSuper named \"Btn_Close\"",
             () => WidgetBinding.Bind(new Note(), Note.Face("Img_Close")));
@@ -87,6 +87,9 @@ public sealed class WindowManagerTests : IDisposable
             Openings.Add(args[0]);
         }
     }
+
+    // A window without a layout, which no window of the game is.
+    private sealed class Nothing : UIFixBaseForm;
 
     private sealed class Note : Recorder, IWindowLayout
     {

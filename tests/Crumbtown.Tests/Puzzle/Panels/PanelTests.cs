@@ -3,6 +3,7 @@ using Crumbtown.Game.Puzzle.Foods;
 using Crumbtown.Game.Puzzle.Panels;
 using Crumbtown.Game.Puzzle.Saving;
 using Crumbtown.Game.Puzzle.Shapes;
+using Crumbtown.Game.Windows.Effects;
 using Crumbtown.Game.Windows.Messages;
 using Crumbtown.Tests.Journeys;
 using static Crumbtown.Game.Puzzle.Shapes.ShapeType;
@@ -14,7 +15,12 @@ public sealed class PanelTests
     /// <summary>A player who gets every advertisement's reward at once.</summary>
     private static Saves SuperVip => Saves.InRestaurant.With("SuperVipState", 1);
 
-    private static IReadOnlyList<PuzzleFoodData> Foods => PuzzleArchitecture.Instance.GetModel<PuzzleGameFoodModel>().PuzzleFoodDataList;
+    private static PuzzleGameFoodModel FoodModel => PuzzleArchitecture.Instance.GetModel<PuzzleGameFoodModel>();
+
+    private static IReadOnlyList<PuzzleFoodData> Foods => FoodModel.PuzzleFoodDataList;
+
+    /// <summary>Each target's state as a digit: 0 open, 1 reached, 2 claimed.</summary>
+    private static string States => string.Concat(Foods.Select(food => food.State.Value));
 
     [Fact]
     public void AReviveIsSpentOnlyWhenItsAdvertisementSucceedsAndIsSaved()
@@ -130,6 +136,7 @@ public sealed class PanelTests
         game.PuzzleScores.AddScore(Foods[^1].Config.ScoreTarget);
 
         Assert.False(game.IsShown("Food5"));
+        Assert.False(FoodModel.Claim(Foods[^1], default, default));
         game.Click("Food2");
         game.Click("Food2");
         game.Window<UIGameMessageBox>();
@@ -139,6 +146,48 @@ public sealed class PanelTests
         Assert.Equal((stars + Foods[1].Config.RewardStar, diamonds + Foods[1].Config.RewardDiamond),
             (game.Wallet.Star.Value, game.Wallet.Diamond.Value));
         Assert.Equal([0, 2, 0, 0, 0], Foods.Select(food => food.State.Value));
+    }
+
+    [Fact]
+    public void FoodsReachedByADropArePaidOnceAcrossACrashInTheirFlightAndStayClaimed()
+    {
+        // Rows 5 to 7 and columns 5 to 7 wait for the corner: a square there clears six lines and the board, 519 points.
+        var board = Boards.Of("""
+            11111...
+            22222...
+            33333...
+            .....444
+            .....555
+            .....666
+            .....000
+            .....111
+            """, ShapeType_GRID_9, ShapeType_SINGLE_1, ShapeType_SINGLE_1);
+        var corner = Cell.Board.Where(cell => cell is { Row: >= 5, Column: >= 5 }).ToHashSet();
+        using var game = GameRun.Start(Saves.InRestaurant);
+        game.EnterPuzzle(board);
+        var (stars, diamonds) = (game.Wallet.Star.Value, game.Wallet.Diamond.Value);
+        game.PlaceShape(0, Cell.Board.Single(cell => Placement.Of(ShapeType_GRID_9, 0, cell).Cells.ToHashSet().SetEquals(corner)));
+
+        Assert.Equal((519, "11000"), (game.PuzzleScores.Score.Value, States));
+        Assert.True(game.IsShown("Food2/Trans_Reached"));
+        game.Click("Food1");
+        game.Click("Food2");
+        game.Click("Food2");
+        game.Window<UIGameMessageBox>();
+        Assert.False(FoodModel.Claim(Foods[1], default, default));
+        Assert.True(GameEffectPanel.Instance.IsFlying);
+
+        game.CrashAndRestart();
+        var paid = (Foods[0].Config.RewardStar + Foods[1].Config.RewardStar, Foods[1].Config.RewardDiamond);
+        Assert.Equal((stars + paid.Item1, diamonds + paid.Item2), (game.Wallet.Star.Value, game.Wallet.Diamond.Value));
+        Assert.Equal("22000", States);
+        game.EnterPuzzle();
+        Assert.True(game.IsShown("Food2/Trans_Done"));
+        game.Click("Food2");
+        game.Window<UIGameMessageBox>();
+        Assert.False(FoodModel.Claim(Foods[1], default, default));
+        game.Wait(2);
+        Assert.Equal((stars + paid.Item1, diamonds + paid.Item2), (game.Wallet.Star.Value, game.Wallet.Diamond.Value));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Crumbtown.Game.Framework.Entry;
+using Crumbtown.Game.Windows;
 using Crumbtown.Tests.Journeys;
 
 namespace Crumbtown.Tests.Restaurant.Blocks;
@@ -54,7 +55,7 @@ public sealed class PriceBubbleTests
         game.Step(2);
 
         var bubbles = game.PriceBubbles.Select(bubble => bubble.Node.ScreenRect).ToArray();
-        var buttons = GameEntry.UI.GetWindow(GameDefine.GameRestaurant)!.Node.AllInChildren<Button>()
+        var buttons = GameEntry.UI.GetWindow(GameWindows.GameRestaurant)!.Node.AllInChildren<Button>()
             .Where(button => button.Node.ActiveInHierarchy).Select(button => (button.Node.Path, button.Node.ScreenRect)).ToArray();
         for (var i = 0; i < bubbles.Length; i++)
         {

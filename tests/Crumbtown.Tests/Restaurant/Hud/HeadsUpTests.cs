@@ -41,7 +41,7 @@ public sealed class HeadsUpTests
         var bake = game.Find("Btn_JumpToSubScene");
 
         game.Click($"GameRestaurant/{button}");
-        game.WaitUntil(() => GameEntry.UI.IsOpen(window));
+        game.WaitUntil(() => GameEntry.UI.IsOpen(WindowNames.Named(window)));
 
         Assert.False(game.CanClick(bake));
     }

@@ -2,6 +2,7 @@ using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.TapBuild;
 using Crumbtown.Game.TapBuild.Commands;
 using Crumbtown.Game.TapBuild.Orders;
+using Crumbtown.Game.TapBuildWindows.Unlocks;
 using Crumbtown.Tests.Journeys;
 using static Crumbtown.Tests.TapBuild.BoardItems;
 
@@ -81,7 +82,7 @@ public sealed class PullTests
         using var game = GameRun.StartOnBoard(Saves.OnBoard.WithFoods((7, 110104, 0), (8, 110104, 0)));
         game.HoldItem(7, 0.4f);
 
-        game.WaitUntil(() => GameEntry.UI.IsOpen("GameUnlockProp"));
+        game.WaitUntil(() => GameEntry.UI.IsOpen<GameUnlockProp>());
         Assert.Equal(2, game.CountOnBoard(110104));
     }
 

@@ -9,6 +9,7 @@ using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Game.TapBuild.Workers;
 using Crumbtown.Game.TapBuild.Workers.Figures;
 using Crumbtown.Game.TapBuildWindows.Workers;
+using Crumbtown.Game.Windows;
 using Crumbtown.Tests.Journeys;
 using static Crumbtown.Tests.TapBuild.BoardItems;
 
@@ -166,7 +167,7 @@ public sealed class AutoPlayTests
 
         game.SendToWork(0);
         Assert.Equal(0, game.Energy.NowEnergy);
-        Assert.False(GameEntry.UI.IsOpen(GameDefine.UITapBuildUIGameEnergyBox));
+        Assert.False(GameEntry.UI.IsOpen(GameWindows.UITapBuildUIGameEnergyBox));
         Assert.Equal(game.Place(8).ScreenPosition, game.Worker(0).Prop.MoveTran.ScreenPosition);
     }
 
@@ -186,7 +187,7 @@ public sealed class AutoPlayTests
         Assert.Single(game.AnalyticsEvents, "game_guide_finish TapBuild=0");
         Assert.False(TapBuildGameManager.DataSystem.IsFirstUesAuto);
         Assert.True(TapBuildGameManager.DataSystem.IsFirstUesAutoFinish);
-        Assert.Null(GameEntry.UI.GetWindow(GameDefine.UIGameMarkBox));
+        Assert.Null(GameEntry.UI.GetWindow(GameWindows.UIGameMarkBox));
     }
 
     [Fact]
@@ -243,7 +244,7 @@ public sealed class AutoPlayTests
 
     private static void CloseWindows()
     {
-        foreach (var name in WindowTemplate.All.Keys.Where(name => name != GameDefine.UITapBuildUIGamePlay && GameEntry.UI.IsOpen(name)))
+        foreach (var name in WindowTemplate.All.Keys.Where(name => name != GameWindows.UITapBuildUIGamePlay && GameEntry.UI.IsOpen(name)))
             GameEntry.UI.CloseWindow(name);
     }
 }

@@ -5,6 +5,7 @@ using Crumbtown.Game.State.Collection;
 using Crumbtown.Game.TapBuild.Workers;
 using Crumbtown.Game.TapBuildWindows.Unlocks;
 using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows;
 using Crumbtown.Game.Windows.Effects;
 using Crumbtown.Tests.Journeys;
 
@@ -170,7 +171,7 @@ public sealed class UnlockWindowTests
 
         game.Click("Btn_Unlock");
         game.WaitForScene(SceneName.Restaurant);
-        Assert.Null(GameEntry.UI.GetWindow(GameDefine.UITapBuildUIGamePlay));
+        Assert.Null(GameEntry.UI.GetWindow(GameWindows.UITapBuildUIGamePlay));
     }
 
     private static int StarsOf(int dish) => ConfigKit.GetPropConfig(dish)!.AddStar;

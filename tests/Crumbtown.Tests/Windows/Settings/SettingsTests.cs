@@ -1,6 +1,7 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows;
 using Crumbtown.Game.Windows.Settings;
 using Crumbtown.Game.Windows.Testing;
 using Crumbtown.Tests.Journeys;
@@ -100,7 +101,7 @@ public sealed class SettingsTests
         Open<GameTestPanel>(game, "Btn_ResetData");
         foreach (var button in (string[])["DiamondPropBox", "AdTimer", "Ads", "Offline"])
             game.Click($"GameTestPanel/Btn_{button}");
-        game.Find(GameDefine.UIGameInterstitialAd);
+        game.Find(GameWindows.UIGameInterstitialAd);
         Assert.Equal((true, false), (GameDefine.GameDiamondBoxTest, game.IsOpen<GameTestPanel>()));
 
         game.Restart();
@@ -109,7 +110,7 @@ public sealed class SettingsTests
         Assert.True(LogViewer.Current!.IsOpen);
         LogViewer.Current.IsOpen = false;
         game.Click("GameTestPanel/Btn_UnlockProp");
-        game.Find(GameDefine.UIGameEnding);
+        game.Find(GameWindows.UIGameEnding);
     }
 
     [Fact]

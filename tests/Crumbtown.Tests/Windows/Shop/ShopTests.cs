@@ -2,6 +2,7 @@ using Crumbtown.Game.Config;
 using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.State.Collection;
 using Crumbtown.Game.TapBuild.Records;
+using Crumbtown.Game.Windows;
 using Crumbtown.Game.Windows.Effects;
 using Crumbtown.Game.Windows.Shop;
 using Crumbtown.Tests.Journeys;
@@ -39,7 +40,7 @@ public sealed class ShopTests
         using var game = GameRun.Start(Saves.InRestaurant with { Diamonds = 17 });
         OpenShop(game);
         game.Click("AdSkipItem1/BtnGet");
-        game.Find(GameDefine.UIGameDiamondMessageBox);
+        game.Find(GameWindows.UIGameDiamondMessageBox);
 
         Assert.Equal((17, 0, 1), (game.Wallet.Diamond.Value, game.Wallet.AdSkip.Value, game.State.shopDataCtr.GetAdSkipTimes(1)));
     }

@@ -1,6 +1,7 @@
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Services;
 using Crumbtown.Game.State.Outcomes;
+using Crumbtown.Game.Windows;
 
 namespace Crumbtown.Game.TapBuild.Workers.Figures;
 
@@ -34,7 +35,7 @@ public abstract class AutoState(AutoContext autoContext)
         }
         else if (!Workers.IsUnlockState(Index))
         {
-            GameEntry.UI.OpenWindow(GameDefine.UIGameUnlockMini, Index, new Action<bool>(UnlockBack));
+            GameEntry.UI.OpenWindow(GameWindows.UIGameUnlockMini, Index, new Action<bool>(UnlockBack));
         }
         else if (Workers.IsCooling(Index))
         {
