@@ -1,8 +1,8 @@
 #!/usr/bin/env bash
 # kill-test.sh PROGRAM COUNT [SEED]: kills the game at COUNT random moments of play, and checks that no frame was half saved, that every
 # reward was paid exactly once and that every item is where it was. Besides random play in the town and on the board, it kills during
-# the moments that the tests play through first (KillMomentTests): a wheel spin, the rewards of the login, offline, shop, customer and
-# order windows, a puzzle move and a new puzzle game, a worker's run and a switch of scenes.
+# the moments that the tests play through first (KillMomentTests): a wheel spin, the rewards of the login, offline, shop, customer,
+# order and chest windows, a puzzle move and a new puzzle game, a worker's run and a switch of scenes.
 set -euo pipefail
 count=$2
 source "$(dirname "$0")/random-run.sh"
@@ -108,7 +108,7 @@ play_and_kill() {
 moments=$scratch/moments
 CRUMBTOWN_KILL_MOMENTS=$moments "$here/../test" --no-build --filter 'FullyQualifiedName~KillMomentTests' >"$scratch/moments.log" 2>&1 ||
     { cat "$scratch/moments.log"; fail "the moments could not be played through"; }
-MOMENTS=(wheel login offline shop customer order puzzle-move puzzle-new worker switch)
+MOMENTS=(wheel login offline shop customer order chest puzzle-move puzzle-new worker switch)
 
 # in_moment KEY [DEFAULT]: the value in the save that the moment starts from.
 in_moment() { sqlite3 "$moments/$moment.db" "SELECT coalesce((SELECT value FROM kv WHERE key = '$1'), '${2:-}')"; }

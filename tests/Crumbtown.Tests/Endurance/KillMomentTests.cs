@@ -39,6 +39,9 @@ public sealed class KillMomentTests
             Saves.InRestaurant with { AdsOff = true, ExtraEnergy = 50, Diamonds = 10 }, ["Head0", "GameNpcAcquire/Btn_Get"],
             $"{GameDefine.GameGlobalHead}_RewardState_{Customer}", CallACustomer),
         ["order"] = new(Saves.LateBoard, ["Btn_JumpToSubScene", "Btn_Task", "order"], GameDefine.DailyDailySubTaskTotal, FillAnOrder),
+        ["chest"] = new(Saves.LateBoard,
+            ["Btn_JumpToSubScene", "Btn_Task", "Box0/Image", "TapBuildUIDailyBox/Btn_Card1", "TapBuildUIDailyBox/Btn_Get"],
+            GameDefine.DailyDailyBox1State, EarnTheFirstChest),
         ["puzzle-move"] = new(Town, ["GameRestaurant/Btn_PuzzleGame", "puzzle move"],
             Prepare: _ => MapDataFile.Save(Boards.Of("1111111.", ShapeType_SINGLE_1, ShapeType_SINGLE_1))),
         ["puzzle-new"] = new(Town, ["GameRestaurant/Btn_PuzzleGame", "Btn_Restart"],
@@ -188,6 +191,8 @@ public sealed class KillMomentTests
         Global.System<IGameTaskSystem>().TaskCollectItem(game.Orders.DataList.activeTasks[5].index, 100);
         game.LoadScene(SceneName.Restaurant);
     }
+
+    private static void EarnTheFirstChest(GameRun game) => game.DailyTasks.DailySubTaskTotal.Value = GameDefine.DailyBox1Total;
 
     /// <summary>A moment: its save, the paths clicked in it, the key that tells that it paid, and what is done before saving.</summary>
     private sealed record Moment(Saves Save, string[] Clicks, string Claim = "", Action<GameRun>? Prepare = null);

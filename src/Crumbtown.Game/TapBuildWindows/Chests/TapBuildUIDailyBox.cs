@@ -1,15 +1,18 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.Framework.Widgets;
-using Crumbtown.Game.State.Effects;
+using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Game.TapBuildWindows.Cards;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Ads;
-using Crumbtown.Game.Windows.Effects;
 using Crumbtown.Game.Windows.Messages;
 
 namespace Crumbtown.Game.TapBuildWindows.Chests;
 
-/// <summary>An opened daily chest. It only closes by taking the picked card, once or doubled.</summary>
+/// <summary>
+/// An opened daily chest. It only closes by taking the picked card, once or doubled; <see cref="DailyChests"/> decides what the cards
+/// hold and pays the take.
+/// </summary>
 public sealed partial class TapBuildUIDailyBox : CardDrawWindow<DailyBoxCardFlip>
 {
     public const string Box1 = "Box1";
@@ -26,16 +29,20 @@ public sealed partial class TapBuildUIDailyBox : CardDrawWindow<DailyBoxCardFlip
 
     private bool IsFirstBox => _param._strContent == Box1;
 
+    private int Chest => IsFirstBox ? DailyChests.First : DailyChests.Second;
+
     /// <summary>Whichever card is picked holds the energy.</summary>
-    public static Enum_DailyAward RandomAward() => Enum_DailyAward.Energy;
+    public static Enum_DailyAward RandomAward() => DailyChests.Picked;
 
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
         m_TxtM_Dian.Text = Words.Number(GameDefine.DailyTaskBoxConsumeDiamond);
         m_Btn_Get.Clicked += () => _offer.Take(Payment(isDouble: false));
-        m_Btn_Diamond.Clicked += () => _offer.TakeByDiamonds(GameDefine.DailyTaskBoxConsumeDiamond, Payment(isDouble: true));
-        m_Btn_Record.Clicked += () => _offer.TakeByAd(GameDefine.Analytics_Parameter_TapBuild_AdBox, Payment(isDouble: true));
+        m_Btn_Diamond.Clicked += () => WhileItStands(() =>
+            _offer.TakeByDiamonds(GameDefine.DailyTaskBoxConsumeDiamond, Payment(isDouble: true)));
+        m_Btn_Record.Clicked += () => WhileItStands(() =>
+            _offer.TakeByAd(GameDefine.Analytics_Parameter_TapBuild_AdBox, Payment(isDouble: true)));
     }
 
     public override void OnOpen(object[] args)
@@ -66,17 +73,6 @@ public sealed partial class TapBuildUIDailyBox : CardDrawWindow<DailyBoxCardFlip
         return awards;
     }
 
-    private static void IssueCardAward(Enum_DailyAward award, int amount)
-    {
-        SoundSetting.Play(UiSound.Reward);
-        if (award == Enum_DailyAward.Energy)
-            Currency.Energy.Credit(amount);
-        else if (award == Enum_DailyAward.Diamond)
-            GameEffectPanel.Fly(Currency.Diamond, amount);
-        else if (award == Enum_DailyAward.AdSkip)
-            Currency.AdSkip.Credit(amount);
-    }
-
     private void Paint(DailyBoxCardFlip card, Enum_DailyAward award)
     {
         if (award == Enum_DailyAward.Energy)
@@ -87,23 +83,25 @@ public sealed partial class TapBuildUIDailyBox : CardDrawWindow<DailyBoxCardFlip
             card.SetAdSkipFrontInfo(AmountOf(award));
     }
 
-    private int GetEnergyNumByBoxType() => IsFirstBox ? GameDefine.DailyTaskBoxEnergy : GameDefine.DailyTaskBox2Energy;
+    private int AmountOf(Enum_DailyAward award) => DailyChests.AmountOf(Chest, award);
 
-    private int AmountOf(Enum_DailyAward award) => award switch
+    /// <summary>Asks a price for the double only of a chest that can still be taken, so that none is paid for nothing.</summary>
+    private void WhileItStands(Action ask)
     {
-        Enum_DailyAward.Energy => GetEnergyNumByBoxType(),
-        Enum_DailyAward.Diamond => GameDefine.DailyTaskBoxDiamond,
-        Enum_DailyAward.AdSkip => GameDefine.DailyTaskBoxAdSkip,
-        _ => 0,
-    };
+        if (DailyChests.CanTake(Chest))
+            ask();
+    }
 
+    /// <summary>What the button asks for; the chest's take is captured now, as an advertisement may answer after another opening.</summary>
     private Action Payment(bool isDouble)
     {
-        var (award, amount, markTaken) = (_nowAward, AmountOf(_nowAward), _param._action_click_confirm);
+        var (chest, times, taken) = (Chest, isDouble ? 2 : 1, _param._action_click_confirm);
         return () =>
         {
-            IssueCardAward(award, isDouble ? 2 * amount : amount);
-            markTaken?.Invoke();
+            if (!DailyChests.Take(chest, times, Screen.Center))
+                return;
+            SoundSetting.Play(UiSound.Reward);
+            taken?.Invoke();
         };
     }
 }

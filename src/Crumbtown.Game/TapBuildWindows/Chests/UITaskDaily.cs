@@ -35,12 +35,10 @@ public sealed partial class UITaskDaily : ElemBase
         var handedIn = Daily.DailySubTaskTotal.Value;
         UpdatePro(Math.Min(1, (float)handedIn / GameDefine.DailyBox2Total));
         _box1.SetMessage($"{Math.Min(handedIn, GameDefine.DailyBox1Total)}/{GameDefine.DailyBox1Total}");
-        _box1.SetStatus(handedIn >= GameDefine.DailyBox1Total, Daily.Box1Status.Value);
+        _box1.SetStatus(DailyChests.IsEarned(DailyChests.First), DailyChests.IsTaken(DailyChests.First));
         _box2.SetMessage($"{handedIn}/{GameDefine.DailyBox2Total}");
-        _box2.SetStatus(handedIn >= GameDefine.DailyBox2Total, Daily.Box2Status.Value);
+        _box2.SetStatus(DailyChests.IsEarned(DailyChests.Second), DailyChests.IsTaken(DailyChests.Second));
         Node["Trans_Refresh"].Active = Daily.RefreshBtnState.Value;
-        if (_box1.IsGet && _box2.IsGet && IsVip)
-            Daily.ResetDaily();
     }
 
     public void UpdatePro(float fill) => _bar.FillAmount = fill;
@@ -48,17 +46,9 @@ public sealed partial class UITaskDaily : ElemBase
     /// <summary>Shows the time left until midnight.</summary>
     public void Tick() => _refreshTime.Show(Math.Max(0, (int)(_nextRefreshTime - Clock.Now).TotalSeconds));
 
-    private static void OpenBox(string name, MessageBoxParam.VOIDDELEGATE markTaken) =>
-        GameEntry.UI.OpenWindow(GameWindows.UITapBuildUIDailyBox, new MessageBoxParam(name, markTaken));
-
-    private static void UpdateBox1State() => Daily.UpdateBoxStatus(0);
-
-    private static void UpdateBox2State()
-    {
-        Daily.RefreshBtnState.Value = true;
-        Daily.UpdateBoxStatus(1);
-        CheckOpenReset();
-    }
+    /// <summary>Opens a chest; <paramref name="taken"/> runs once the chest has paid and is marked taken.</summary>
+    private static void OpenBox(string name, MessageBoxParam.VOIDDELEGATE? taken) =>
+        GameEntry.UI.OpenWindow(GameWindows.UITapBuildUIDailyBox, new MessageBoxParam(name, taken));
 
     private static void CheckOpenReset()
     {
@@ -68,15 +58,15 @@ public sealed partial class UITaskDaily : ElemBase
 
     private void OnBtnClickBox1()
     {
-        if (_box1.IsWaiting)
-            OpenBox(TapBuildUIDailyBox.Box1, UpdateBox1State);
+        if (DailyChests.CanTake(DailyChests.First))
+            OpenBox(TapBuildUIDailyBox.Box1, taken: null);
     }
 
     private void OnBtnClickBox2()
     {
-        if (_box2.IsWaiting)
-            OpenBox(TapBuildUIDailyBox.Box2, UpdateBox2State);
-        else if (_box2.IsFinish)
+        if (DailyChests.CanTake(DailyChests.Second))
+            OpenBox(TapBuildUIDailyBox.Box2, CheckOpenReset);
+        else if (DailyChests.IsEarned(DailyChests.Second))
             CheckOpenReset();
     }
 }

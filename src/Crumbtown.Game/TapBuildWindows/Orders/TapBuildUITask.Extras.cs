@@ -51,6 +51,8 @@ public sealed partial class TapBuildUITask
 
     private void OpenExtras()
     {
+        // A player who became a VIP with both chests taken finds them back here.
+        DailyChests.RenewForVip();
         UpdateDailyBuffer();
         HideSalesPop();
         UpdateTest();

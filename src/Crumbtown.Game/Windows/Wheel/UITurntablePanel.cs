@@ -4,14 +4,15 @@ using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.Restaurant.Skins;
 using Crumbtown.Game.State.Ads;
-using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.State.Wheel;
 using Crumbtown.Game.Theme;
-using Crumbtown.Game.Windows.Effects;
 
 namespace Crumbtown.Game.Windows.Wheel;
 
-/// <summary>The lucky wheel. A spin lasts until its prize is paid, which happens at once if the window or the game goes first.</summary>
+/// <summary>
+/// The lucky wheel. It asks the rule for a spin, turns to the slice that the rule drew, and asks it to pay at the stop, or at once
+/// if the window or the game goes first.
+/// </summary>
 public sealed partial class UITurntablePanel : UIFixBaseForm, IGlobalController
 {
     private const int ExtraTurns = 3;
@@ -39,17 +40,15 @@ public sealed partial class UITurntablePanel : UIFixBaseForm, IGlobalController
     /// <summary>Degrees added to every stop, for a pointer that does not stand at the top.</summary>
     public float TargetOffset { get; set; }
 
-    /// <summary>Makes every spin win the jackpot.</summary>
-    public bool TestBox { get; set; }
+    /// <inheritdoc cref="IGameTurntableSystem.TestBox"/>
+    public bool TestBox { get => Spins.TestBox; set => Spins.TestBox = value; }
 
-    /// <summary>Whether a prize has been drawn and not yet paid.</summary>
+    /// <summary>Whether the wheel turns, or waits at its stop, for a prize that is drawn and not yet paid.</summary>
     public bool IsSpinning => _spin != null;
 
     private static TurntableReward[] Rewards => ConfigKit.TurntableRewardConfig.TurntableRewards;
 
     private IGameTurntableSystem Spins => this.GetSystem<IGameTurntableSystem>();
-
-    private IDecorationModel Skins => this.GetModel<IDecorationModel>();
 
     /// <summary>How far the wheel has turned clockwise, which is also the angle of the slices that lies under the pointer.</summary>
     private float Angle { get => -m_Trans_Wheel.Rotation; set => m_Trans_Wheel.Rotation = -value; }
@@ -59,8 +58,8 @@ public sealed partial class UITurntablePanel : UIFixBaseForm, IGlobalController
         base.OnInit(userData);
         mTurntableItems = [.. m_Trans_Wheel.AllInChildren<TurntableItem>()];
         m_Btn_Close.Clicked += () => Hide();
-        m_Btn_Start.Clicked += () => StartSpin(() => this.SendCommand(new AddGoldCommand(-Spins.GetConstGold())) && Spins.ConsumeGold());
-        m_Btn_Free.Clicked += () => StartSpin(Spins.ConsumeFree);
+        m_Btn_Start.Clicked += () => StartSpin(SpinPrice.Gold);
+        m_Btn_Free.Clicked += () => StartSpin(SpinPrice.Free);
         m_Btn_Ad.Clicked += OfferAd;
     }
 
@@ -84,16 +83,6 @@ public sealed partial class UITurntablePanel : UIFixBaseForm, IGlobalController
 
     private static int SliceAt(float angle) => (int)MathF.Floor(angle / FullTurn * Rewards.Length);
 
-    private static Currency? CurrencyOf(TurntableType type) => type switch
-    {
-        TurntableType.Star => Currency.Star,
-        TurntableType.Diamond => Currency.Diamond,
-        TurntableType.AdSkip => Currency.AdSkip,
-        TurntableType.Gold => Currency.Gold,
-        TurntableType.Energy => Currency.Energy,
-        _ => null,
-    };
-
     private void Refresh()
     {
         m_TxtM_Free.Text = Words.Of(TextId.WheelFreeSpins, Spins.GetFreeCount());
@@ -114,35 +103,20 @@ public sealed partial class UITurntablePanel : UIFixBaseForm, IGlobalController
     private void SpinForAd()
     {
         Settle();
-        StartSpin(Spins.ConsumeAd);
+        StartSpin(SpinPrice.Ad);
         if (!Visible)
             Settle();
     }
 
-    private void StartSpin(Func<bool> charge)
+    private void StartSpin(SpinPrice price)
     {
-        if (IsSpinning || !charge())
+        if (IsSpinning || Spins.Spin(price) is not { } index)
             return;
 
-        var index = Draw();
         var target = WheelDraw.StopAngle(Rewards[index]) + ((TargetOffset + (ExtraTurns * FullTurn)) * (int)Direction);
         _spin = new Spin(index, target);
-        if (CurrencyOf(Rewards[index].RewardType) is { } currency)
-            OwedRewards.Add(currency, Rewards[index].RewardNum);
-        else if (Rewards[index].RewardType == TurntableType.SkinBox)
-            OwedRewards.AddSkin();
         m_Trans_Wheel.Animate(Angle, target, Duration, TurnTo).Eased(Ease.Linear).OnComplete(Stop);
         Refresh();
-    }
-
-    private int Draw()
-    {
-        var index = WheelDraw.Pick(Rewards, RandomKit.GetRandomFloat(0, 1), withoutJackpot: Skins.GetLockSkin().Skin != null);
-        if (!TestBox && !Spins.First.Value)
-            return index;
-
-        Spins.First.Value = false;
-        return WheelDraw.Jackpot;
     }
 
     private void TurnTo(float angle)
@@ -164,7 +138,7 @@ public sealed partial class UITurntablePanel : UIFixBaseForm, IGlobalController
         m_Trans_Wheel.Delay(StopDelayTime, Settle);
     }
 
-    /// <summary>Ends the running spin, if any, on its slice and pays it.</summary>
+    /// <summary>Ends the running spin, if any, on its slice, and has its prize paid.</summary>
     private void Settle()
     {
         if (_spin is not { } spin)
@@ -173,35 +147,16 @@ public sealed partial class UITurntablePanel : UIFixBaseForm, IGlobalController
         _spin = null;
         m_Trans_Wheel.CancelAll();
         Angle = WithinTurn(spin.Target);
-        Pay(Rewards[spin.Index], mTurntableItems[spin.Index].Node);
+        var slice = mTurntableItems[spin.Index].Node;
+        if (Spins.Pay(slice.ScreenPosition) is { } prize)
+        {
+            SoundSetting.Play(UiSound.Reward);
+            slice.PunchScale(0.35f, 0.6f, vibrato: 4);
+            if (prize.Skin is (var decoration, var skin))
+                GameEntry.UI.OpenOver<UISkinUnlockPanel>(new UISkinUnlockPanelData(decoration, skin));
+        }
+
         Refresh();
-    }
-
-    private void Pay(TurntableReward reward, Node slice)
-    {
-        Log.Info($"index:{reward.name} type:{reward.RewardType}");
-        SoundSetting.Play(UiSound.Reward);
-        slice.PunchScale(0.35f, 0.6f, vibrato: 4);
-        if (CurrencyOf(reward.RewardType) is { } currency)
-        {
-            OwedRewards.Remove(currency, reward.RewardNum);
-            GameEffectPanel.Fly(currency, reward.RewardNum, slice.ScreenPosition);
-        }
-        else if (reward.RewardType == TurntableType.SkinBox)
-        {
-            OwedRewards.RemoveSkin();
-            UnlockSkin();
-        }
-    }
-
-    private void UnlockSkin()
-    {
-        if (Skins.GetLockSkin() is not (var decoration, { } skin))
-            return;
-
-        Skins.UnlockDecoration(decoration, skin.skinName, isNew: true);
-        GameEntry.UI.OpenOver<UISkinUnlockPanel>(new UISkinUnlockPanelData(decoration, skin.skinName));
-        Log.Info("随机到皮肤:" + skin.skinName);
     }
 
     private readonly record struct Spin(int Index, float Target);

@@ -1,6 +1,7 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.TapBuildWindows.Chests;
 using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows.Messages;
 using Crumbtown.Tests.Journeys;
 
 namespace Crumbtown.Tests.TapBuildWindows.Chests;
@@ -40,6 +41,52 @@ public sealed class DailyChestTests
         game.Restart();
         Assert.Equal((before + energy, diamondsLeft), (game.Energy.ExtraEnergy.Value, game.Wallet.Diamond.Value));
         Assert.Equal((chest == 0, chest == 1), (game.DailyTasks.Box1Status.Value, game.DailyTasks.Box2Status.Value));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(0, true)]
+    public void ATakeCutShortByACrashPaysOnceAndTheChestRefusesASecondAsk(int chest, bool withinItsFrame)
+    {
+        using var game = AtOrderBoard(handedIn: 8, diamonds: 20);
+        var before = game.Energy.ExtraEnergy.Value;
+        var energy = chest == 0 ? 30 : 60;
+        OpenAndPick(game, chest);
+        if (withinItsFrame)
+        {
+            // Nothing of the frame reaches the save: the chest is neither paid nor taken, and pays once when taken again.
+            game.CrashBeforeSaving(() => game.Click($"{Chest}/Btn_Get"));
+            Assert.Equal((before, false), (game.Energy.ExtraEnergy.Value, game.DailyTasks.Box1Status.Value));
+            ReturnToBoard(game);
+            OpenAndPick(game, chest);
+            game.Click($"{Chest}/Btn_Get");
+        }
+        else
+        {
+            var get = game.Find($"{Chest}/Btn_Get").ScreenRect.Center;
+            game.Click(get);
+            game.Click(get);
+        }
+
+        game.CrashAndRestart();
+        Assert.Equal(before + energy, game.Energy.ExtraEnergy.Value);
+        Assert.Equal((chest == 0, chest == 1), (game.DailyTasks.Box1Status.Value, game.DailyTasks.Box2Status.Value));
+
+        ReturnToBoard(game);
+        game.Click($"Box{chest}/Image");
+        game.Step(3);
+        Assert.False(game.IsOpen<TapBuildUIDailyBox>());
+
+        // The window opened again all the same: the double's price is not asked, and no button pays.
+        game.Open<TapBuildUIDailyBox>(new MessageBoxParam(chest == 0 ? TapBuildUIDailyBox.Box1 : TapBuildUIDailyBox.Box2, null));
+        game.Wait(1);
+        game.Click($"{Chest}/Btn_Card0");
+        game.Wait(1);
+        game.Click($"{Chest}/Btn_Diamond");
+        game.Click($"{Chest}/Btn_Get");
+        game.Restart();
+        Assert.Equal((before + energy, 20), (game.Energy.ExtraEnergy.Value, game.Wallet.Diamond.Value));
     }
 
     [Fact]
@@ -82,6 +129,7 @@ public sealed class DailyChestTests
     public void AVipGetsBothChestsBackAtOnce()
     {
         using var game = AtOrderBoard(handedIn: 8);
+        var before = game.Energy.ExtraEnergy.Value;
         game.Wallet.VipState.Value = true;
         foreach (var chest in new[] { 0, 1 })
         {
@@ -91,6 +139,38 @@ public sealed class DailyChestTests
 
         game.Step(3);
         Assert.Equal(("0/8", false), (game.TextOf("Box1/TextInfo"), game.IsOpen<TapBuildUIResetDailyTask>()));
+
+        // The chests came back in the frame of the take, paid once, and a second ask waits for the next hand-ins.
+        game.CrashAndRestart();
+        Assert.Equal((before + 90, 0), (game.Energy.ExtraEnergy.Value, game.DailyTasks.DailySubTaskTotal.Value));
+        Assert.Equal((false, false, true),
+            (game.DailyTasks.Box1Status.Value, game.DailyTasks.Box2Status.Value, game.DailyTasks.RefreshBtnState.Value));
+        ReturnToBoard(game);
+        game.Click("Box0/Image");
+        game.Step(3);
+        Assert.False(game.IsOpen<TapBuildUIDailyBox>());
+        game.DailyTasks.DailySubTaskTotal.Value = 4;
+        OpenAndPick(game, 0);
+        game.Click($"{Chest}/Btn_Get");
+        Assert.Equal(before + 120, game.Energy.ExtraEnergy.Value);
+    }
+
+    [Fact]
+    public void APlayerWhoBecameAVipWithBothChestsTakenFindsThemBackOnTheBoard()
+    {
+        using var game = AtOrderBoard(handedIn: 8);
+        foreach (var chest in new[] { 0, 1 })
+        {
+            OpenAndPick(game, chest);
+            game.Click($"{Chest}/Btn_Get");
+        }
+
+        game.Click($"{Reset}/Btn_Close");
+        game.Wallet.VipState.Value = true;
+        game.Restart();
+        Assert.True(game.DailyTasks.Box2Status.Value);
+        ReturnToBoard(game);
+        Assert.Equal(("0/4", false, false), (game.TextOf("Box0/TextInfo"), game.IsShown("Box0/Finish"), game.DailyTasks.Box2Status.Value));
     }
 
     [Fact]
@@ -113,6 +193,12 @@ public sealed class DailyChestTests
         game.DailyTasks.DailySubTaskTotal.Value = handedIn;
         game.Click("Btn_Task");
         return game;
+    }
+
+    private static void ReturnToBoard(GameRun game)
+    {
+        game.EnterBoard();
+        game.Click("Btn_Task");
     }
 
     private static void OpenAndPick(GameRun game, int chest)

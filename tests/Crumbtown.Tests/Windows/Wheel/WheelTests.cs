@@ -1,6 +1,7 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.State.Wheel;
 using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows.Effects;
 using Crumbtown.Game.Windows.Wheel;
 using Crumbtown.Tests.Journeys;
 
@@ -42,7 +43,7 @@ public sealed class WheelTests
             Rewards.Select(slice => (slice.startAngle, slice.endAngle)));
         var expected = Holdings(game);
         HashSet<TurntableType> unseen = [.. Rewards.Select(reward => reward.RewardType)];
-        while (unseen.Count > 0)
+        for (var spins = 0; unseen.Count > 0 && spins < 60; spins++)
         {
             expected[TurntableType.Gold] -= Spins.GetConstGold();
             game.Click("UITurntablePanel/Btn_Start");
@@ -56,6 +57,7 @@ public sealed class WheelTests
                 game.Click("UISkinUnlockPanel/Btn_Get");
         }
 
+        Assert.Empty(unseen);
         game.Restart();
         Assert.Equal(expected, Holdings(game));
     }
@@ -73,6 +75,7 @@ public sealed class WheelTests
             game.Wait(wait);
             foreach (var button in (Node[])[gold, free, ad])
                 game.Click(button.ScreenPosition);
+            Assert.Null(Spins.Spin(SpinPrice.Gold));
             Assert.True(wheel.IsSpinning);
         }
 
@@ -86,38 +89,58 @@ public sealed class WheelTests
     [Theory]
     [InlineData("closing")]
     [InlineData("quitting")]
-    [InlineData("a crash")]
-    public void ASpinCutShortIsPaidOnce(string by)
+    [InlineData("a crash while it spins")]
+    [InlineData("a crash while its prize flies")]
+    public void ASpinCutShortIsPaidOnceAndTheDaysSpinStaysUsed(string by)
     {
         using var game = GameRun.Start(Saves.HalfBuiltTown);
-        OpenWheel(game);
+        var wheel = OpenWheel(game);
         game.Click("UITurntablePanel/Btn_Free");
-        if (by == "closing")
+        switch (by)
         {
-            game.Click("UITurntablePanel/Btn_Close");
-            OpenWheel(game);
-            game.Wait(3);
-        }
-        else if (by == "a crash")
-        {
-            game.CrashAndRestart();
+            case "closing":
+                game.Click("UITurntablePanel/Btn_Close");
+                OpenWheel(game);
+                game.Wait(3);
+                Assert.Null(Spins.Pay(default));
+                break;
+            case "a crash while it spins":
+                game.Wait(1);
+                game.CrashAndRestart();
+                break;
+            case "a crash while its prize flies":
+                game.WaitUntil(() => !wheel.IsSpinning);
+                Assert.True(GameEffectPanel.Instance.IsFlying);
+                Assert.Null(Spins.Pay(default));
+                game.CrashAndRestart();
+                break;
         }
 
         game.Restart();
         Assert.Equal((JackpotDiamonds, 0), (game.Wallet.Diamond.Value, Spins.GetFreeCount()));
+        Assert.DoesNotContain(game.Host.App.Store.Keys, key => key.StartsWith("OwedReward_", StringComparison.Ordinal));
+        Assert.Null(Spins.Spin(SpinPrice.Free));
+        Assert.Null(Spins.Pay(default));
+        OpenWheel(game);
+        Assert.False(game.IsShown("UITurntablePanel/Btn_Free"));
     }
 
-    [Fact]
-    public void EveryPrizeOfASpinCutShortByACrashIsPaidOnceAndSoIsItsPrice()
+    [Theory]
+    [InlineData("spins")]
+    [InlineData("flies")]
+    public void EveryPrizeOfASpinCutShortByACrashIsPaidOnceAndSoIsItsPrice(string whileItsPrize)
     {
         using var game = GameRun.Start(Rich);
         HashSet<TurntableType> unseen = [.. Rewards.Select(reward => reward.RewardType)];
         for (var spins = 0; unseen.Count > 0 && spins < 60; spins++)
         {
-            OpenWheel(game);
+            var wheel = OpenWheel(game);
             var (before, price) = (Holdings(game), Spins.GetConstGold());
             game.Click("UITurntablePanel/Btn_Start");
-            game.Wait(0.5f);
+            if (whileItsPrize == "spins")
+                game.Wait(0.5f);
+            else
+                game.WaitUntil(() => !wheel.IsSpinning);
             game.CrashAndRestart();
 
             var after = Holdings(game);
@@ -125,6 +148,7 @@ public sealed class WheelTests
             var (type, gained) = Assert.Single(after, holding => holding.Value != before[holding.Key]);
             Assert.Contains(gained - before[type], Rewards.Where(reward => reward.RewardType == type)
                 .Select(reward => type == TurntableType.SkinBox ? 1 : reward.RewardNum));
+            Assert.DoesNotContain(game.Host.App.Store.Keys, key => key.StartsWith("OwedReward_", StringComparison.Ordinal));
             unseen.Remove(type);
         }
 

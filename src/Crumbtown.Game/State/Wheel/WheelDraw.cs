@@ -1,6 +1,6 @@
 using Crumbtown.Game.Config;
 
-namespace Crumbtown.Game.Windows.Wheel;
+namespace Crumbtown.Game.State.Wheel;
 
 /// <summary>The chance in a spin: which slice wins, and where in it the wheel stops.</summary>
 public static class WheelDraw
