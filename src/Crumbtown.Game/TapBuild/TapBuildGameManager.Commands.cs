@@ -2,7 +2,6 @@ using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
 using Crumbtown.Game.State.Collection;
-using Crumbtown.Game.State.Outcomes;
 using Crumbtown.Game.TapBuild.Commands;
 using Crumbtown.Game.TapBuild.Items;
 using Crumbtown.Game.TapBuild.Orders;
@@ -74,7 +73,7 @@ public sealed partial class TapBuildGameManager
 
         if (row.NextId == FoodIds.Second)
             NextGuide(GameDefine.TapGuideStep8);
-        Outcome.Raise(new Outcome.FoodFound(row.NextId));
+        FoundDishes.Find(row.NextId);
     }
 
     private void TakeFrom(InventoryItem target, int leftover, InventoryItem puller)

@@ -1,5 +1,9 @@
+using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Messaging;
+using Crumbtown.Game.State.Outcomes;
+using Crumbtown.Game.TapBuild.Cells;
+using Crumbtown.Game.TapBuild.Items;
 
 namespace Crumbtown.Game.TapBuild.Workers;
 
@@ -88,6 +92,49 @@ public sealed class DailyMiniCtr
         SaveData();
     }
 
+    /// <summary>
+    /// Whether today's sack may be asked for now: it is not claimed yet and the board has a free cell for it. A full board says so.
+    /// </summary>
+    public bool CanPlaceSack() => FindSackCell() is not null;
+
+    /// <summary>
+    /// Puts today's sack on the board, doubled if a doubled one was paid for, and marks it claimed in the same frame; it flies in
+    /// from the middle of the screen. A sack claimed already, or one that finds no free cell, is not placed: the answer is whether it was.
+    /// </summary>
+    public bool ClaimSack()
+    {
+        if (FindSackCell() is not { } cell)
+            return false;
+
+        // The sack's contents are rolled by the claim state.
+        SetIsGetState(IsSackPaid ? ClaimedDoubled : Claimed);
+        var index = TapBuildGameManager.DataSystem.AddPropData(GameDefine.MiniSackPropId, [cell]);
+        return BoardDelivery.Fly(GameDefine.MiniSackPropId, index, cell, Screen.Center);
+    }
+
+    /// <summary>Pays the diamonds of a doubled sack and puts it on the board; nothing is paid while it could not be placed.</summary>
+    public bool BuySack()
+    {
+        if (IsSackPaid || !CanPlaceSack() || !Global.Send(new AddDiamondCommand(-GameDefine.AdSkipDailySackDiamond)))
+            return false;
+
+        KeepPaidSack();
+        return ClaimSack();
+    }
+
+    /// <summary>
+    /// An advertisement has been watched for the doubled sack. The payment is kept first, since the board may have filled, or closed,
+    /// meanwhile; an answer for a sack claimed already pays nothing.
+    /// </summary>
+    public bool ClaimPaidSack()
+    {
+        if (State != NotClaimed)
+            return false;
+
+        KeepPaidSack();
+        return ClaimSack();
+    }
+
     public void UpLevel()
     {
         StackLevel = UpgradedStackLevel;
@@ -145,6 +192,17 @@ public sealed class DailyMiniCtr
         KeyValueStore.SetInt(StackKey, StackLevel);
         KeyValueStore.SetInt(SackPaidKey, IsSackPaid ? 1 : 0);
         GameEntry.Messenger.Broadcast(GameTapBuildEventName.EVENT_GAME_MINI_DAIL_UPDATA);
+    }
+
+    private TapBuildGrid? FindSackCell()
+    {
+        if (State != NotClaimed)
+            return null;
+        if (TapBuildGameManager.Exists && TapBuildGameManager.GridSystem.GetIsEmptyGrid() is { } cell)
+            return cell;
+        Log.Debug("没有空闲的格子");
+        Outcome.Raise(new Outcome.Notice(TextId.NoFreeCell));
+        return null;
     }
 
     /// <summary>The keys of the day's stamp and of the boosts' last uses.</summary>

@@ -1,27 +1,23 @@
 using Crumbtown.Game.Config;
-using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.State.Collection;
-using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.TapBuild;
 using Crumbtown.Game.TapBuildWindows.Items;
 using Crumbtown.Game.Theme;
-using Crumbtown.Game.Windows.Effects;
 using Crumbtown.Game.Windows.Guide;
 using Crumbtown.Game.Windows.Parts;
 
 namespace Crumbtown.Game.TapBuildWindows.Unlocks;
 
-/// <summary>Presents a new dish and pays its stars. Dishes discovered while it is open wait their turn.</summary>
+/// <summary>Presents a new dish and asks for its stars. Dishes discovered while it is open wait their turn.</summary>
 public sealed partial class TapBuildUIGameBox : UIFixBaseForm, IGlobalController
 {
     /// <summary>The dish that the tutorial makes; its stars are free at once.</summary>
     private const int TutorialDish = FoodIds.Second;
 
     private const int CountdownSeconds = 5;
-    private const int AdMultiplier = 3;
     private const float PopSeconds = 0.3f;
 
     // The dish on show stays at the head until it is paid for.
@@ -43,24 +39,11 @@ public sealed partial class TapBuildUIGameBox : UIFixBaseForm, IGlobalController
 
     private TapBuildProp_Config Dish => _dishes.Peek();
 
-    /// <summary>
-    /// Shows a dish that has just been made for the first time, in its turn. Its stars are owed from now on, so that a window still
-    /// waiting when the game ends cannot lose them.
-    /// </summary>
-    public static void Announce(int dishId)
-    {
-        if (ConfigKit.GetPropConfig(dishId) is not { } row)
-            return;
-
-        Owe(row);
-        GameEntry.UI.OpenInTurn<TapBuildUIGameBox>(new Found(dishId));
-    }
-
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_Btn_NoAdGet.Clicked += () => Take(1, Node);
-        m_Btn_GuideGet.Clicked += () => Take(1, Node);
+        m_Btn_NoAdGet.Clicked += TakeOnShow;
+        m_Btn_GuideGet.Clicked += TakeOnShow;
         m_Btn_Record.Clicked += Btn_RecordEvent;
         m_Trans_AdFirst.Get<UIButtonSuper>().Clicked += () => m_Trans_AdFirst.Active = false;
     }
@@ -68,11 +51,9 @@ public sealed partial class TapBuildUIGameBox : UIFixBaseForm, IGlobalController
     public override void OnOpen(object[] args)
     {
         base.OnOpen(args);
-        var (dishId, isOwed) = args switch { [Found found] => (found.DishId, true), [int id, ..] => (id, false), _ => (0, false) };
-        if (ConfigKit.GetPropConfig(dishId) is { } row && !_dishes.Contains(row))
+        // A dish found on the board is owed already; one opened by its unlock is owed as it opens.
+        if (args is [int dishId, ..] && ConfigKit.GetPropConfig(dishId) is { } row && !_dishes.Contains(row) && FoundDishes.Owe(dishId))
         {
-            if (!isOwed)
-                Owe(row);
             _dishes.Enqueue(row);
             if (_dishes.Count == 1)
                 Present();
@@ -84,12 +65,6 @@ public sealed partial class TapBuildUIGameBox : UIFixBaseForm, IGlobalController
     }
 
     public override void OnClose(bool isShutdown, object? userData) => PayUnclaimed();
-
-    private static void Owe(TapBuildProp_Config row)
-    {
-        Global.Model<IGameCollectModel>().UpdateCollectShowOnce(row.Id);
-        OwedRewards.Add(Currency.Star, row.AddStar);
-    }
 
     protected override void OnQuit() => PayUnclaimed();
 
@@ -153,19 +128,24 @@ public sealed partial class TapBuildUIGameBox : UIFixBaseForm, IGlobalController
 
     private void Btn_RecordEvent()
     {
-        var offered = Dish;
         // A late advertisement may find its dish taken, and must not pay for the next.
-        AdReward.Take(TextId.AdFailed, GameDefine.Analytics_Parameter_TapBuild_SmallPeople, () => Take(AdMultiplier, m_Btn_Record.Node),
-            stillDue: () => _dishes.TryPeek(out var shown) && shown == offered);
+        var offered = Dish;
+        AdReward.Take(TextId.AdFailed, GameDefine.Analytics_Parameter_TapBuild_SmallPeople,
+            () => Take(offered, afterAdvertisement: true, m_Btn_Record.Node));
     }
 
-    private void Take(int multiplier, Node from)
+    private void TakeOnShow()
     {
-        if (!_dishes.TryDequeue(out var dish))
+        if (_dishes.TryPeek(out var dish))
+            Take(dish, afterAdvertisement: false, Node);
+    }
+
+    private void Take(TapBuildProp_Config dish, bool afterAdvertisement, Node from)
+    {
+        if (!FoundDishes.Take(dish.Id, afterAdvertisement, from.ScreenPosition))
             return;
 
-        OwedRewards.Remove(Currency.Star, dish.AddStar);
-        GameEffectPanel.Fly(Currency.Star, dish.AddStar * multiplier, from.ScreenPosition);
+        _dishes.Dequeue();
         if (_dishes.Count > 0)
         {
             Present();
@@ -183,9 +163,6 @@ public sealed partial class TapBuildUIGameBox : UIFixBaseForm, IGlobalController
     {
         _secondsLeft = 0;
         while (_dishes.TryDequeue(out var dish))
-            OwedRewards.Pay(Currency.Star, dish.AddStar);
+            FoundDishes.Settle(dish.Id);
     }
-
-    /// <summary>A dish announced in its turn, whose stars are already owed.</summary>
-    private sealed record Found(int DishId);
 }

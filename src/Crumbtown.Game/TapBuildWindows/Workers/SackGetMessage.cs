@@ -5,17 +5,13 @@ using Crumbtown.Game.Framework.Messaging;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.State.Ads;
-using Crumbtown.Game.TapBuild;
-using Crumbtown.Game.TapBuild.Cells;
-using Crumbtown.Game.TapBuild.Items;
 using Crumbtown.Game.TapBuild.Workers;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows;
-using Crumbtown.Game.Windows.Messages;
 
 namespace Crumbtown.Game.TapBuildWindows.Workers;
 
-/// <summary>Puts the day's sack on the board: free, or doubled for an advertisement or for diamonds.</summary>
+/// <summary>Offers the day's sack: free, or doubled for an advertisement or for diamonds. The workers' day puts it on the board.</summary>
 public sealed partial class SackGetMessage : DialogWindow
 {
     private Node m_Trans_Pop1 = null!;
@@ -31,7 +27,7 @@ public sealed partial class SackGetMessage : DialogWindow
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_Btn_Get.Clicked += MoveIssueAward;
+        m_Btn_Get.Clicked += Btn_GetEvent;
         m_Btn_Record.Clicked += Btn_RecordEvent;
         m_Btn_Diamond.Clicked += Btn_DiamondEvent;
     }
@@ -45,55 +41,24 @@ public sealed partial class SackGetMessage : DialogWindow
     protected override void OnEnable() =>
         GameEntry.Messenger.AddListener(GameTapBuildEventName.EVENT_GAME_MINI_DAIL_UPDATA, Refresh).UntilDisabled(this);
 
+    private static void Btn_GetEvent() => Landed(Daily.ClaimSack());
+
     private static void Btn_RecordEvent()
     {
-        if (FindCell() is not null)
-            AdReward.Take(TextId.AdFailed, GameDefine.Analytics_Parameter_TapBuild_SmallPeople, FinishAward);
+        if (Daily.CanPlaceSack())
+            AdReward.Take(TextId.AdFailed, GameDefine.Analytics_Parameter_TapBuild_SmallPeople, () => Landed(Daily.ClaimPaidSack()));
     }
 
-    private static void Btn_DiamondEvent()
+    private static void Btn_DiamondEvent() => Landed(Daily.BuySack());
+
+    private static void Landed(bool isPlaced)
     {
-        if (FindCell() is not null && Global.Send(new AddDiamondCommand(-GameDefine.AdSkipDailySackDiamond)))
-            FinishAward();
-    }
-
-    // The payment is saved first: the board may have filled, or closed, during the advertisement.
-    private static void FinishAward()
-    {
-        if (Daily.State != DailyMiniCtr.NotClaimed)
-            return;
-        Daily.KeepPaidSack();
-        MoveIssueAward();
-    }
-
-    private static void MoveIssueAward() => SendSackToGrid(Daily.IsSackPaid ? DailyMiniCtr.ClaimedDoubled : DailyMiniCtr.Claimed);
-
-    private static void SendSackToGrid(int claimState)
-    {
-        if (FindCell() is not { } cell)
-            return;
-
-        // The sack's contents are rolled by the claim state.
-        Daily.SetIsGetState(claimState);
-        var index = TapBuildGameManager.DataSystem.AddPropData(GameDefine.MiniSackPropId, [cell]);
-        if (!BoardDelivery.Fly(GameDefine.MiniSackPropId, index, cell, Screen.Center))
+        if (!isPlaced)
             return;
 
         SoundSetting.Play(UiSound.Reward);
         GameEntry.UI.CloseWindow(GameWindows.UISackGetMessage);
         GameEntry.UI.CloseWindow(GameWindows.UITapBuildUIMiniUp);
-    }
-
-    /// <summary>The cell that today's sack would take. Null when it is claimed already, or with a toast when there is none.</summary>
-    private static TapBuildGrid? FindCell()
-    {
-        if (Daily.State != DailyMiniCtr.NotClaimed)
-            return null;
-        if (TapBuildGameManager.Exists && TapBuildGameManager.GridSystem.GetIsEmptyGrid() is { } cell)
-            return cell;
-        Log.Debug("没有空闲的格子");
-        Toast.Show(TextId.NoFreeCell);
-        return null;
     }
 
     private void Refresh()

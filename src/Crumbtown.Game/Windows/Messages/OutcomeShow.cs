@@ -57,7 +57,7 @@ public static class OutcomeShow
                 GameEntry.UI.OpenInTurn(GameWindows.UITapBuildUIGotoNext);
                 break;
             case Outcome.FoodFound food:
-                TapBuildUIGameBox.Announce(food.FoodId);
+                GameEntry.UI.OpenInTurn<TapBuildUIGameBox>(food.FoodId);
                 break;
             case Outcome.Earned earned:
                 GameEffectPanel.Fly(earned.Currency, earned.Amount, earned.From);

@@ -18,7 +18,7 @@ public sealed class UnaskedWindowTests
     /// <summary>The windows that the game opens by itself, each with what makes it due and the button that the player leaves it by.</summary>
     private static readonly Dictionary<string, (Action<GameRun> Cause, string Leave)> Unasked = new()
     {
-        ["TapBuildUIGameBox"] = (_ => TapBuildUIGameBox.Announce(FoodIds.Second), "Btn_GuideGet"),
+        ["TapBuildUIGameBox"] = (_ => FoundDishes.Find(FoodIds.Second), "Btn_GuideGet"),
         ["LoginAwardPanel"] = (_ => new SevenDayRewardCommand().Execute(), "Btn_Close"),
         ["UIGamePropBlockInfo"] = (_ => Global.System<IGameCollectSystem>().UnlockPropBox(190103), "Btn_Get"),
         ["GameOffline"] = (game => game.Pause(TimeSpan.FromHours(9)), "Btn_Get"),
@@ -97,7 +97,7 @@ public sealed class UnaskedWindowTests
         using var game = GameRun.StartOnBoard(Saves.OnBoard with { AdsOff = true });
         var stars = game.Wallet.Star.Value;
         game.Open<GameSetting>();
-        TapBuildUIGameBox.Announce(FoodIds.Second);
+        FoundDishes.Find(FoodIds.Second);
         game.Step(2);
         Assert.False(game.IsOpen<TapBuildUIGameBox>());
 
@@ -113,7 +113,7 @@ public sealed class UnaskedWindowTests
         game.Open<GameSetting>();
         int[] dishes = [FoodIds.Second, FoodIds.Second + 1];
         foreach (var dish in dishes)
-            TapBuildUIGameBox.Announce(dish);
+            FoundDishes.Find(dish);
         game.Step(2);
         game.Click("GameSetting/Btn_Close");
 

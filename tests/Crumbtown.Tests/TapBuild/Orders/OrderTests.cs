@@ -1,5 +1,6 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.State.Collection;
+using Crumbtown.Game.TapBuild;
 using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Tests.Journeys;
 
@@ -119,6 +120,37 @@ public sealed class OrderTests
         Assert.False(Sacks().IsAdSack(100));
     }
 
+    [Fact]
+    public void AnEarnedSackTakesTheBoxsTurnOnceAndItsAdvertisementIsWatchedOnceAlsoAcrossCrashes()
+    {
+        const int BreadBox = 190101;
+        using var game = GameRun.StartOnBoard(Saves.OnBoard.WithUnlocked(FoodIds.Second)
+            .With(GameDefine.DailySackBox, GameDefine.TaskNumSpanStackBox).WithBox(1, BreadBox, FoodIds.First, FoodIds.First));
+        game.Click(game.ItemAt(1)!);
+        Assert.True(TapBuildGameManager.PropSystem.ExistMovingProp());
+
+        game.CrashAndRestart();
+        game.EnterBoard();
+        var sack = game.BoardItems.Single(item => item.ItemId == GameDefine.TaskSackPropId);
+        var box = TapBuildGameManager.DataSystem.GetBoxData(game.ItemAt(1)!.DataId)!;
+        Assert.Equal((1, 0), (box.PropList.Count, game.CountOnBoard(FoodIds.First)));
+        Assert.True(game.State.taskSackCtr.IsAdSack(sack.DataId));
+        game.Tap(1);
+        Assert.Equal((1, 1), (game.CountOnBoard(GameDefine.TaskSackPropId), game.CountOnBoard(FoodIds.First)));
+
+        // The advertisement opens it once: the food that it lets out stays, and it asks no more.
+        var others = OthersThanTheSack(game);
+        game.Click(sack);
+        game.WatchAd();
+        game.Settle();
+        Assert.Equal(others + 1, OthersThanTheSack(game));
+        game.CrashAndRestart();
+        game.EnterBoard();
+        sack = game.BoardItems.Single(item => item.ItemId == GameDefine.TaskSackPropId);
+        Assert.Equal((false, others + 1), (game.State.taskSackCtr.IsAdSack(sack.DataId), OthersThanTheSack(game)));
+        game.AssertBoardMatchesRecords();
+    }
+
     [Theory]
     [InlineData("[1,", 0, 10)]
     [InlineData("""{"activeTasks":null,"completedTasks":null,"taskTimeDataList":null,"TaskSackDatas":null,"taskIndex":-1}""", 0, 10)]
@@ -132,6 +164,8 @@ public sealed class OrderTests
         Assert.Equal(nextIndex, Accept(game));
         Assert.Single(ReplaceOrders(game, 1));
     }
+
+    private static int OthersThanTheSack(GameRun game) => game.BoardItems.Count(item => item.ItemId != GameDefine.TaskSackPropId);
 
     private static Saves AtCloud(int cloud) => Saves.InRestaurant with { CloudIndex = cloud };
 

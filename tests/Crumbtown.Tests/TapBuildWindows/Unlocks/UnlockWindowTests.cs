@@ -1,10 +1,12 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
 using Crumbtown.Game.Framework.Scenes;
+using Crumbtown.Game.State.Collection;
 using Crumbtown.Game.TapBuild.Workers;
 using Crumbtown.Game.TapBuildWindows.Unlocks;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows;
+using Crumbtown.Game.Windows.Effects;
 using Crumbtown.Tests.Journeys;
 
 namespace Crumbtown.Tests.TapBuildWindows.Unlocks;
@@ -66,6 +68,45 @@ public sealed class UnlockWindowTests
 
         Assert.Equal(StarsOf(110103), game.Wallet.Star.Value);
         Assert.True(game.IsOpen<TapBuildUIGameBox>());
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, FoundDishes.AdMultiplier)]
+    public void ADishMadeOnTheBoardPaysOnceAlsoWhenTheGameDiesWithItsStarsInTheAir(bool afterAdvertisement, int times)
+    {
+        const int Made = 110103;
+        using var game = GameRun.StartOnBoard(
+            Saves.OnBoard.WithUnlocked(FoodIds.Second).WithFoods((7, FoodIds.Second, 3), (16, FoodIds.Second, 3)));
+        var stars = game.Wallet.Star.Value;
+        game.Tap(7);
+        Assert.Equal(Made, game.FoodAt(7).Id);
+        game.Window<TapBuildUIGameBox>();
+        game.Click("Trans_AdFirst");
+        if (afterAdvertisement)
+            game.PayByAd("TapBuildUIGameBox/Btn_Record");
+        else
+        {
+            game.Wait(5);
+            game.Click("TapBuildUIGameBox/Btn_NoAdGet");
+        }
+
+        Assert.False(game.IsOpen<TapBuildUIGameBox>());
+        Assert.True(GameEffectPanel.Instance.IsFlying);
+
+        // Asked again: the window opened for it has nothing to show, and the rule pays nothing.
+        GameEntry.UI.OpenWindow<TapBuildUIGameBox>(Made);
+        game.Step(2);
+        Assert.False(game.IsOpen<TapBuildUIGameBox>());
+        Assert.False(FoundDishes.Take(Made, afterAdvertisement: true, default));
+
+        game.CrashAndRestart();
+        Assert.Equal(stars + (times * StarsOf(Made)), game.Wallet.Star.Value);
+        Assert.False(KeyValueStore.HasKey("OwedReward_Star"));
+        Assert.False(FoundDishes.Take(Made, afterAdvertisement: true, default));
+        game.EnterBoard();
+        game.Step(2);
+        Assert.False(game.IsOpen<TapBuildUIGameBox>());
     }
 
     [Fact]

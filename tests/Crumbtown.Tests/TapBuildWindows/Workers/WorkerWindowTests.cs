@@ -162,6 +162,36 @@ public sealed class WorkerWindowTests
         Assert.False(game.IsOpen<TapBuildUIMiniUp>());
     }
 
+    [Theory]
+    [InlineData(Way.Free, 7, 0)]
+    [InlineData(Way.Diamonds, 14, 15)]
+    [InlineData(Way.Advertisement, 14, 0)]
+    public void ASackTakenJustBeforeACrashLandsOnceAndIsPaidOnce(Way way, int foods, int price)
+    {
+        using var game = GameRun.StartOnBoard(Rich);
+        OpenSack(game);
+        Pay(game, nameof(SackGetMessage), way);
+
+        // The advertisement's cover takes longer to go than the sack's flight.
+        Assert.Equal(way != Way.Advertisement, TapBuildGameManager.PropSystem.ExistMovingProp());
+
+        game.CrashAndRestart();
+        game.EnterBoard();
+        Assert.Equal((1, foods), (game.CountOnBoard(GameDefine.MiniSackPropId), FoodsInSack(game)));
+        Assert.Equal(Purse - price, game.Wallet.Diamond.Value);
+
+        // Asked again, in the window and of the rule: nothing lands and nothing is paid.
+        game.WorkersDay.DailyTotal = GameDefine.MiniDailyActiveTotal;
+        OpenWorkers(game);
+        game.Open<SackGetMessage>();
+        game.Click("SackGetMessage/Btn_Get");
+        game.Click("SackGetMessage/Btn_Diamond");
+        var day = game.WorkersDay;
+        Assert.Equal((false, false, false), (day.ClaimSack(), day.BuySack(), day.ClaimPaidSack()));
+        game.AssertBoardMatchesRecords();
+        Assert.Equal((1, Purse - price), (game.CountOnBoard(GameDefine.MiniSackPropId), game.Wallet.Diamond.Value));
+    }
+
     [Fact]
     public void AFullBoardTakesNoPaymentAndKeepsAClaimThatWasPaidMeanwhile()
     {
@@ -180,6 +210,7 @@ public sealed class WorkerWindowTests
         OpenSack(game);
         game.Find("SackGetMessage/Btn_Get");
         Assert.False(game.IsShown("SackGetMessage/Btn_Diamond"));
+        Assert.False(game.WorkersDay.BuySack());
         Pay(game, nameof(SackGetMessage), Way.Free);
         Assert.Equal((14, Purse, false), (FoodsInSack(game), game.Wallet.Diamond.Value, game.WorkersDay.IsSackPaid));
     }
