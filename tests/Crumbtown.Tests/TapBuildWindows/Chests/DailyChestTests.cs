@@ -154,6 +154,36 @@ public sealed class DailyChestTests
         Assert.Equal(("0/8", false, 0), (game.TextOf("Box1/TextInfo"), game.IsShown("Box1/Finish"), game.State.BoxRefreshTimes.Value));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AResetCutShortByACrashSpendsOneTicketForOneReset(bool withinItsFrame)
+    {
+        using var game = AtOrderBoard(handedIn: 8);
+        (int Tickets, int HandedIn, bool Taken) Day() =>
+            (game.State.BoxRefreshTimes.Value, game.DailyTasks.DailySubTaskTotal.Value, game.DailyTasks.Box2Status.Value);
+        game.State.BoxRefreshTimes.Value = 2;
+        OpenAndPick(game, 1);
+        game.Click($"{Chest}/Btn_Get");
+        if (withinItsFrame)
+        {
+            game.CrashBeforeSaving(() => game.Click($"{Reset}/Btn_Try"));
+            Assert.Equal((2, 8, true), Day());
+            ReturnToBoard(game);
+            game.Click("Box1/Image");
+            game.Click($"{Reset}/Btn_Try");
+        }
+        else
+        {
+            var reset = game.Find($"{Reset}/Btn_Try").ScreenRect.Center;
+            game.Click(reset);
+            game.Click(reset);
+        }
+
+        game.CrashAndRestart();
+        Assert.Equal((1, 0, false), Day());
+    }
+
     [Fact]
     public void AVipGetsBothChestsBackAtOnce()
     {
