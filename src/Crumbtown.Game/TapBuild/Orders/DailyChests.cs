@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Crumbtown.Game.Config;
 using Crumbtown.Game.State.Effects;
 using Crumbtown.Game.State.Outcomes;
@@ -39,19 +40,29 @@ public static class DailyChests
         _ => 0,
     };
 
+    /// <summary>Opens a chest that may be taken now, for its window to take later; none for a chest that may not.</summary>
+    public static OpenedChest? Open(int chest) => CanTake(chest) ? new OpenedChest(chest) : null;
+
+    /// <summary>Whether an opened chest is still to be taken: neither by its own window nor, since, by another.</summary>
+    public static bool IsOwed([NotNullWhen(true)] OpenedChest? opened) => opened is { IsTaken: false } && !IsTaken(opened.Chest);
+
     /// <summary>
-    /// Pays the picked card, <paramref name="times"/> over, and marks the chest taken in the same frame; taking the second shows the
-    /// reset from then on, and a VIP who now holds both taken gets them back at once. Energy and tickets are credited at once,
-    /// diamonds fly from <paramref name="from"/>. A chest not earned, or taken already, pays nothing: the answer is whether it paid.
+    /// Pays the picked card of an opened chest, <paramref name="times"/> over, and marks the chest taken in the same frame; taking the
+    /// second shows the reset from then on, and a VIP who now holds both taken gets them back at once. Energy and tickets are credited
+    /// at once, diamonds fly from <paramref name="from"/>. A chest that is not owed pays nothing: the answer is whether it paid.
     /// </summary>
-    public static bool Take(int chest, int times, Vector2 from)
+    public static bool Take(OpenedChest? opened, int times, Vector2 from)
     {
-        if (!CanTake(chest))
+        if (!IsOwed(opened))
             return false;
 
+        var chest = opened.Chest;
+        opened.IsTaken = true;
         if (chest == Second)
             Daily.RefreshBtnState.Value = true;
-        Daily.UpdateBoxStatus(chest);
+        // A chest no longer earned was opened before midnight: it is paid as shown, and the new day's chest is left to earn.
+        if (IsEarned(chest))
+            Daily.UpdateBoxStatus(chest);
         Pay(Picked, AmountOf(chest, Picked) * times, from);
         RenewForVip();
         return true;
@@ -80,5 +91,13 @@ public static class DailyChests
                 Currency.AdSkip.Credit(amount);
                 break;
         }
+    }
+
+    /// <summary>A chest opened in its window. It is taken once; a crash ends it with the window.</summary>
+    public sealed class OpenedChest(int chest)
+    {
+        public int Chest { get; } = chest;
+
+        public bool IsTaken { get; internal set; }
     }
 }

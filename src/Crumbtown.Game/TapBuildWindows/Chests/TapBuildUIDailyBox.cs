@@ -26,6 +26,7 @@ public sealed partial class TapBuildUIDailyBox : CardDrawWindow<DailyBoxCardFlip
     private MessageBoxParam _param;
     private Enum_DailyAward _nowAward;
     private RewardOffer _offer = null!;
+    private DailyChests.OpenedChest? _opened;
 
     private bool IsFirstBox => _param._strContent == Box1;
 
@@ -51,7 +52,7 @@ public sealed partial class TapBuildUIDailyBox : CardDrawWindow<DailyBoxCardFlip
         if (args is [MessageBoxParam param, ..])
             _param = param;
 
-        (_offer, _nowAward) = (new RewardOffer(this), Enum_DailyAward.None);
+        (_offer, _opened, _nowAward) = (new RewardOffer(this), DailyChests.Open(Chest), Enum_DailyAward.None);
         m_Img_Box.Sprite = Sprite.Get(UITaskBox.SpriteKey(IsFirstBox ? 1 : 2, isOpen: true));
         Deal();
     }
@@ -85,20 +86,20 @@ public sealed partial class TapBuildUIDailyBox : CardDrawWindow<DailyBoxCardFlip
 
     private int AmountOf(Enum_DailyAward award) => DailyChests.AmountOf(Chest, award);
 
-    /// <summary>Asks a price for the double only of a chest that can still be taken, so that none is paid for nothing.</summary>
+    /// <summary>Asks a price for the double only of a chest that is still owed, so that none is paid for nothing.</summary>
     private void WhileItStands(Action ask)
     {
-        if (DailyChests.CanTake(Chest))
+        if (DailyChests.IsOwed(_opened))
             ask();
     }
 
-    /// <summary>What the button asks for; the chest's take is captured now, as an advertisement may answer after another opening.</summary>
+    /// <summary>What the button asks for; the opened chest is captured now, as an advertisement may answer after another opening.</summary>
     private Action Payment(bool isDouble)
     {
-        var (chest, times, taken) = (Chest, isDouble ? 2 : 1, _param._action_click_confirm);
+        var (opened, times, taken) = (_opened, isDouble ? 2 : 1, _param._action_click_confirm);
         return () =>
         {
-            if (!DailyChests.Take(chest, times, Screen.Center))
+            if (!DailyChests.Take(opened, times, Screen.Center))
                 return;
             SoundSetting.Play(UiSound.Reward);
             taken?.Invoke();

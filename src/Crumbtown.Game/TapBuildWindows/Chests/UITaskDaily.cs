@@ -50,9 +50,10 @@ public sealed partial class UITaskDaily : ElemBase
     private static void OpenBox(string name, MessageBoxParam.VOIDDELEGATE? taken) =>
         GameEntry.UI.OpenWindow(GameWindows.UITapBuildUIDailyBox, new MessageBoxParam(name, taken));
 
+    /// <summary>Offers the reset once the second chest is taken today; a VIP gets the chests back without it.</summary>
     private static void CheckOpenReset()
     {
-        if (!IsVip)
+        if (!IsVip && DailyChests.IsTaken(DailyChests.Second))
             GameEntry.UI.OpenWindow(GameWindows.UITapBuildUIResetDailyTask);
     }
 

@@ -79,14 +79,43 @@ public sealed class DailyChestTests
         Assert.False(game.IsOpen<TapBuildUIDailyBox>());
 
         // The window opened again all the same: the double's price is not asked, and no button pays.
-        game.Open<TapBuildUIDailyBox>(new MessageBoxParam(chest == 0 ? TapBuildUIDailyBox.Box1 : TapBuildUIDailyBox.Box2, null));
-        game.Wait(1);
-        game.Click($"{Chest}/Btn_Card0");
-        game.Wait(1);
+        OpenAnyway(game, chest);
         game.Click($"{Chest}/Btn_Diamond");
         game.Click($"{Chest}/Btn_Get");
         game.Restart();
         Assert.Equal((before + energy, 20), (game.Energy.ExtraEnergy.Value, game.Wallet.Diamond.Value));
+    }
+
+    [Theory]
+    [InlineData(0, "Btn_Get", 30, 20)]
+    [InlineData(1, "Btn_Diamond", 120, 5)]
+    [InlineData(0, "Btn_Record", 60, 20)]
+    public void AChestLeftOpenAcrossMidnightPaysWhatItShowsOnceAndTheNewDaysChestsStayToEarn(
+        int chest, string button, int energy, int diamondsLeft)
+    {
+        using var game = AtOrderBoard(handedIn: 8, diamonds: 20);
+        var before = game.Energy.ExtraEnergy.Value;
+        OpenAndPick(game, chest);
+        game.Pause(TimeSpan.FromDays(1));
+        game.CloseAd();
+        Assert.Equal(0, game.DailyTasks.DailySubTaskTotal.Value);
+
+        if (button == "Btn_Record")
+            game.PayByAd($"{Chest}/{button}");
+        else
+            game.Click($"{Chest}/{button}");
+        game.Step(3);
+        Assert.False(game.IsOpen<TapBuildUIDailyBox>() || game.IsOpen<TapBuildUIResetDailyTask>());
+        game.CrashAndRestart();
+        Assert.Equal((before + energy, diamondsLeft), (game.Energy.ExtraEnergy.Value, game.Wallet.Diamond.Value));
+        Assert.Equal((false, false), (game.DailyTasks.Box1Status.Value, game.DailyTasks.Box2Status.Value));
+
+        // The new day's chest opens at its own hand-ins, and pays again.
+        ReturnToBoard(game);
+        game.DailyTasks.DailySubTaskTotal.Value = 8;
+        OpenAndPick(game, chest);
+        game.Click($"{Chest}/Btn_Get");
+        Assert.Equal(before + energy + (chest == 0 ? 30 : 60), game.Energy.ExtraEnergy.Value);
     }
 
     [Fact]
@@ -125,6 +154,36 @@ public sealed class DailyChestTests
         Assert.Equal(("0/8", false, 0), (game.TextOf("Box1/TextInfo"), game.IsShown("Box1/Finish"), game.State.BoxRefreshTimes.Value));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AResetCutShortByACrashSpendsOneTicketForOneReset(bool withinItsFrame)
+    {
+        using var game = AtOrderBoard(handedIn: 8);
+        (int Tickets, int HandedIn, bool Taken) Day() =>
+            (game.State.BoxRefreshTimes.Value, game.DailyTasks.DailySubTaskTotal.Value, game.DailyTasks.Box2Status.Value);
+        game.State.BoxRefreshTimes.Value = 2;
+        OpenAndPick(game, 1);
+        game.Click($"{Chest}/Btn_Get");
+        if (withinItsFrame)
+        {
+            game.CrashBeforeSaving(() => game.Click($"{Reset}/Btn_Try"));
+            Assert.Equal((2, 8, true), Day());
+            ReturnToBoard(game);
+            game.Click("Box1/Image");
+            game.Click($"{Reset}/Btn_Try");
+        }
+        else
+        {
+            var reset = game.Find($"{Reset}/Btn_Try").ScreenRect.Center;
+            game.Click(reset);
+            game.Click(reset);
+        }
+
+        game.CrashAndRestart();
+        Assert.Equal((1, 0, false), Day());
+    }
+
     [Fact]
     public void AVipGetsBothChestsBackAtOnce()
     {
@@ -149,6 +208,9 @@ public sealed class DailyChestTests
         game.Click("Box0/Image");
         game.Step(3);
         Assert.False(game.IsOpen<TapBuildUIDailyBox>());
+        OpenAnyway(game, 0);
+        game.Click($"{Chest}/Btn_Get");
+        Assert.Equal(before + 90, game.Energy.ExtraEnergy.Value);
         game.DailyTasks.DailySubTaskTotal.Value = 4;
         OpenAndPick(game, 0);
         game.Click($"{Chest}/Btn_Get");
@@ -199,6 +261,15 @@ public sealed class DailyChestTests
     {
         game.EnterBoard();
         game.Click("Btn_Task");
+    }
+
+    /// <summary>Opens the chest's window as the strip would not, and picks a card.</summary>
+    private static void OpenAnyway(GameRun game, int chest)
+    {
+        game.Open<TapBuildUIDailyBox>(new MessageBoxParam(chest == 0 ? TapBuildUIDailyBox.Box1 : TapBuildUIDailyBox.Box2, null));
+        game.Wait(1);
+        game.Click($"{Chest}/Btn_Card0");
+        game.Wait(1);
     }
 
     private static void OpenAndPick(GameRun game, int chest)
