@@ -2,6 +2,7 @@ using Crumbtown.Game.Config;
 using Crumbtown.Game.State.Wheel;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Effects;
+using Crumbtown.Game.Windows.Messages;
 using Crumbtown.Game.Windows.Wheel;
 using Crumbtown.Tests.Journeys;
 
@@ -84,6 +85,44 @@ public sealed class WheelTests
         Assert.True(Spins.GetConstGold() > price);
         Assert.Equal((1, 1, Words.Number(Spins.GetConstGold())),
             (Spins.GetFreeCount(), Spins.GetAdCount(), game.TextOf("TxtM_GoldSpend")));
+    }
+
+    [Fact]
+    public void AGoldSpinWithoutTheGoldIsToldAndNeitherTurnsNorCounts()
+    {
+        using var game = GameRun.Start(Saves.HalfBuiltTown with { Gold = 4_999 });
+        var wheel = OpenWheel(game);
+        var price = Spins.GetConstGold();
+        game.Click("UITurntablePanel/Btn_Start");
+        game.Window<UIGameMessageBox>();
+        Assert.False(wheel.IsSpinning);
+
+        game.Restart();
+        Assert.Equal((4_999, 0, price, true), (game.Wallet.Gold.Value, game.Wallet.Diamond.Value, Spins.GetConstGold(), Spins.First.Value));
+        Assert.DoesNotContain(game.Host.App.Store.Keys, key => key.StartsWith("OwedReward_", StringComparison.Ordinal));
+    }
+
+    // The jackpot is held back for the first spin while the wheel still has skins to give; a skin won is the next locked one, new.
+    [Fact]
+    public void WhileASkinIsLockedOnlyTheFirstSpinWinsTheJackpot()
+    {
+        using var game = GameRun.Start(Saves.HalfBuiltTown with { Gold = 10 * RichInGold });
+        List<int> slices = [];
+        for (var spins = 0; spins < 150; spins++)
+        {
+            var locked = game.Skins.GetLockSkin();
+            slices.Add(Spins.Spin(SpinPrice.Gold)!.Value);
+            if (Spins.Pay(default)!.Value.Skin is var (decoration, skin))
+            {
+                Assert.Equal((locked.DecorationName, locked.Skin!.skinName), (decoration, skin));
+                Assert.True(game.Skins.GetSkinData(decoration, skin) is { isUnlocked.Value: true, isNew.Value: true });
+            }
+        }
+
+        Assert.NotNull(game.Skins.GetLockSkin().Skin);
+        Assert.Equal(WheelDraw.Jackpot, slices[0]);
+        Assert.DoesNotContain(WheelDraw.Jackpot, slices.Skip(1));
+        Assert.Contains(slices, slice => Rewards[slice].RewardType == TurntableType.SkinBox);
     }
 
     [Theory]
