@@ -1,4 +1,5 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Scenes;
 using Crumbtown.Game.State.Wheel;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Effects;
@@ -162,6 +163,40 @@ public sealed class WheelTests
         Assert.Null(Spins.Pay(default));
         OpenWheel(game);
         Assert.False(game.IsShown("UITurntablePanel/Btn_Free"));
+    }
+
+    [Theory]
+    [InlineData("closing")]
+    [InlineData("a pause")]
+    [InlineData("a change of scene")]
+    public void ASpinCutShortByTheWindowOrTheGameIsPaidAtOnceAndTheWheelTurnsAgain(string by)
+    {
+        using var game = GameRun.Start(Rich);
+        var wheel = OpenWheel(game);
+        game.Click("UITurntablePanel/Btn_Free");
+        game.Wait(0.5f);
+        switch (by)
+        {
+            case "closing":
+                game.Click("UITurntablePanel/Btn_Close");
+                break;
+            case "a pause":
+                game.Pause(TimeSpan.FromMinutes(1));
+                Assert.False(wheel.IsSpinning);
+                break;
+            case "a change of scene":
+                game.EnterBoard();
+                game.LoadScene(SceneName.Restaurant);
+                break;
+        }
+
+        game.Wait(2);
+        Assert.Equal(JackpotDiamonds, game.Wallet.Diamond.Value);
+        Assert.DoesNotContain(game.Host.App.Store.Keys, key => key.StartsWith("OwedReward_", StringComparison.Ordinal));
+        if (by != "a pause")
+            wheel = OpenWheel(game);
+        game.Click("UITurntablePanel/Btn_Start");
+        Assert.True(wheel.IsSpinning);
     }
 
     [Theory]
