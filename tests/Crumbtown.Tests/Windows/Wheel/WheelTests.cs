@@ -252,14 +252,19 @@ public sealed class WheelTests
     {
         using var game = GameRun.Start(Saves.HalfBuiltTown);
         OpenWheel(game).TestBox = true;
-        var endAd = game.StartLateAd("UITurntablePanel/Btn_Ad");
+        // Played to its last second, the advertisement ends while the free spin turns.
+        var endAd = game.StartLateAd("UITurntablePanel/Btn_Ad", played: meanwhile == "spinning" ? 2 : 0);
         game.Click(meanwhile == "spinning" ? "UITurntablePanel/Btn_Free" : "UITurntablePanel/Btn_Close");
         if (meanwhile == "in another scene")
             game.EnterPuzzle();
         endAd();
-        game.Restart();
+        game.Wait(4);
+        var paid = (meanwhile == "spinning" ? 2 : 1) * JackpotDiamonds;
+        Assert.Equal((paid, 0), (game.Wallet.Diamond.Value, Spins.GetAdCount()));
+        Assert.DoesNotContain(game.Host.App.Store.Keys, key => key.StartsWith("OwedReward_", StringComparison.Ordinal));
 
-        Assert.Equal(((meanwhile == "spinning" ? 2 : 1) * JackpotDiamonds, 0), (game.Wallet.Diamond.Value, Spins.GetAdCount()));
+        game.Restart();
+        Assert.Equal((paid, 0), (game.Wallet.Diamond.Value, Spins.GetAdCount()));
     }
 
     private static UITurntablePanel OpenWheel(GameRun game)
