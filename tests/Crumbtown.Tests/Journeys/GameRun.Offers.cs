@@ -26,11 +26,15 @@ public sealed partial class GameRun
         Ads.Outcome = AdOutcome.Plays;
     }
 
-    /// <summary>Clicks a reward button and closes the cover while the advertisement plays; the returned action lets it end.</summary>
-    public Action StartLateAd(string button)
+    /// <summary>
+    /// Clicks a reward button and closes the cover while the advertisement plays, <paramref name="played"/> seconds in; the returned
+    /// action lets it end.
+    /// </summary>
+    public Action StartLateAd(string button, float played = 0)
     {
         AskForAd(button);
         WaitUntil(() => IsAdShown);
+        Wait(played);
         var card = Find(nameof(StandInCard));
         card.Active = false;
         Click($"{nameof(GameRewordAd)}/Btn_Close2", patience: 4);

@@ -1,7 +1,9 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Scenes;
 using Crumbtown.Game.State.Wheel;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Effects;
+using Crumbtown.Game.Windows.Messages;
 using Crumbtown.Game.Windows.Wheel;
 using Crumbtown.Tests.Journeys;
 
@@ -86,6 +88,44 @@ public sealed class WheelTests
             (Spins.GetFreeCount(), Spins.GetAdCount(), game.TextOf("TxtM_GoldSpend")));
     }
 
+    [Fact]
+    public void AGoldSpinWithoutTheGoldIsToldAndNeitherTurnsNorCounts()
+    {
+        using var game = GameRun.Start(Saves.HalfBuiltTown with { Gold = 4_999 });
+        var wheel = OpenWheel(game);
+        var price = Spins.GetConstGold();
+        game.Click("UITurntablePanel/Btn_Start");
+        game.Window<UIGameMessageBox>();
+        Assert.False(wheel.IsSpinning);
+
+        game.Restart();
+        Assert.Equal((4_999, 0, price, true), (game.Wallet.Gold.Value, game.Wallet.Diamond.Value, Spins.GetConstGold(), Spins.First.Value));
+        Assert.DoesNotContain(game.Host.App.Store.Keys, key => key.StartsWith("OwedReward_", StringComparison.Ordinal));
+    }
+
+    // The jackpot is held back for the first spin while the wheel still has skins to give; a skin won is the next locked one, new.
+    [Fact]
+    public void WhileASkinIsLockedOnlyTheFirstSpinWinsTheJackpot()
+    {
+        using var game = GameRun.Start(Saves.HalfBuiltTown with { Gold = 10 * RichInGold });
+        List<int> slices = [];
+        for (var spins = 0; spins < 150; spins++)
+        {
+            var locked = game.Skins.GetLockSkin();
+            slices.Add(Spins.Spin(SpinPrice.Gold)!.Value);
+            if (Spins.Pay(default)!.Value.Skin is var (decoration, skin))
+            {
+                Assert.Equal((locked.DecorationName, locked.Skin!.skinName), (decoration, skin));
+                Assert.True(game.Skins.GetSkinData(decoration, skin) is { isUnlocked.Value: true, isNew.Value: true });
+            }
+        }
+
+        Assert.NotNull(game.Skins.GetLockSkin().Skin);
+        Assert.Equal(WheelDraw.Jackpot, slices[0]);
+        Assert.DoesNotContain(WheelDraw.Jackpot, slices.Skip(1));
+        Assert.Contains(slices, slice => Rewards[slice].RewardType == TurntableType.SkinBox);
+    }
+
     [Theory]
     [InlineData("closing")]
     [InlineData("quitting")]
@@ -123,6 +163,40 @@ public sealed class WheelTests
         Assert.Null(Spins.Pay(default));
         OpenWheel(game);
         Assert.False(game.IsShown("UITurntablePanel/Btn_Free"));
+    }
+
+    [Theory]
+    [InlineData("closing")]
+    [InlineData("a pause")]
+    [InlineData("a change of scene")]
+    public void ASpinCutShortByTheWindowOrTheGameIsPaidAtOnceAndTheWheelTurnsAgain(string by)
+    {
+        using var game = GameRun.Start(Rich);
+        var wheel = OpenWheel(game);
+        game.Click("UITurntablePanel/Btn_Free");
+        game.Wait(0.5f);
+        switch (by)
+        {
+            case "closing":
+                game.Click("UITurntablePanel/Btn_Close");
+                break;
+            case "a pause":
+                game.Pause(TimeSpan.FromMinutes(1));
+                Assert.False(wheel.IsSpinning);
+                break;
+            case "a change of scene":
+                game.EnterBoard();
+                game.LoadScene(SceneName.Restaurant);
+                break;
+        }
+
+        game.Wait(2);
+        Assert.Equal(JackpotDiamonds, game.Wallet.Diamond.Value);
+        Assert.DoesNotContain(game.Host.App.Store.Keys, key => key.StartsWith("OwedReward_", StringComparison.Ordinal));
+        if (by != "a pause")
+            wheel = OpenWheel(game);
+        game.Click("UITurntablePanel/Btn_Start");
+        Assert.True(wheel.IsSpinning);
     }
 
     [Theory]
@@ -178,14 +252,19 @@ public sealed class WheelTests
     {
         using var game = GameRun.Start(Saves.HalfBuiltTown);
         OpenWheel(game).TestBox = true;
-        var endAd = game.StartLateAd("UITurntablePanel/Btn_Ad");
+        // Played to its last second, the advertisement ends while the free spin turns.
+        var endAd = game.StartLateAd("UITurntablePanel/Btn_Ad", played: meanwhile == "spinning" ? 2 : 0);
         game.Click(meanwhile == "spinning" ? "UITurntablePanel/Btn_Free" : "UITurntablePanel/Btn_Close");
         if (meanwhile == "in another scene")
             game.EnterPuzzle();
         endAd();
-        game.Restart();
+        game.Wait(4);
+        var paid = (meanwhile == "spinning" ? 2 : 1) * JackpotDiamonds;
+        Assert.Equal((paid, 0), (game.Wallet.Diamond.Value, Spins.GetAdCount()));
+        Assert.DoesNotContain(game.Host.App.Store.Keys, key => key.StartsWith("OwedReward_", StringComparison.Ordinal));
 
-        Assert.Equal(((meanwhile == "spinning" ? 2 : 1) * JackpotDiamonds, 0), (game.Wallet.Diamond.Value, Spins.GetAdCount()));
+        game.Restart();
+        Assert.Equal((paid, 0), (game.Wallet.Diamond.Value, Spins.GetAdCount()));
     }
 
     private static UITurntablePanel OpenWheel(GameRun game)
