@@ -70,6 +70,27 @@ public sealed class UnlockWindowTests
         Assert.True(game.IsOpen<TapBuildUIGameBox>());
     }
 
+    [Fact]
+    public void ADishLeftUntakenAsTheSceneChangesIsPaidOnceWhateverComesLate()
+    {
+        const int Dish = 110103;
+        using var game = GameRun.Start(Saves.InRestaurant);
+        game.Open<TapBuildUIGameBox>(Dish);
+        game.Click("Trans_AdFirst");
+        var endAd = game.StartLateAd("TapBuildUIGameBox/Btn_Record");
+
+        // Leaving the town closes its windows: the dish's own stars are credited then, and nothing later pays it again.
+        game.EnterBoard();
+        Assert.Equal(StarsOf(Dish), game.Wallet.Star.Value);
+        endAd();
+        GameEntry.UI.OpenWindow<TapBuildUIGameBox>(Dish);
+        game.Step(2);
+        Assert.False(game.IsOpen<TapBuildUIGameBox>());
+        game.WaitForRewards();
+        game.CrashAndRestart();
+        Assert.Equal(StarsOf(Dish), game.Wallet.Star.Value);
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, FoundDishes.AdMultiplier)]
