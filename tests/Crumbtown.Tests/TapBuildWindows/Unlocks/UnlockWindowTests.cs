@@ -130,8 +130,10 @@ public sealed class UnlockWindowTests
         Assert.False(game.IsOpen<TapBuildUIGameBox>());
     }
 
-    [Fact]
-    public void ARecipeNeedsASkilledWorkerAndThenDiamonds()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARecipeNeedsASkilledWorkerAndThenDiamonds(bool crash)
     {
         using var game = GameRun.StartOnBoard(Saves.OnBoard.WithFoods((7, LockedDish, 0)) with { Diamonds = 7, Workers = 1 });
         game.Tap(7);
@@ -146,8 +148,15 @@ public sealed class UnlockWindowTests
         Assert.Equal(2, game.Wallet.Diamond.Value);
         Assert.True(game.Collection.IsUnlockById(LockedDish));
 
-        game.Restart();
-        Assert.Equal(StarsOf(LockedDish), game.Wallet.Star.Value);
+        // Bought with the dish on show, and left: its stars are paid once, and it is not shown again.
+        if (crash)
+            game.CrashAndRestart();
+        else
+            game.Restart();
+        Assert.Equal((StarsOf(LockedDish), 2), (game.Wallet.Star.Value, game.Wallet.Diamond.Value));
+        game.EnterBoard();
+        game.Step(2);
+        Assert.False(game.IsOpen<TapBuildUIGameBox>());
     }
 
     [Fact]
