@@ -70,6 +70,27 @@ public sealed class UnlockWindowTests
         Assert.True(game.IsOpen<TapBuildUIGameBox>());
     }
 
+    [Fact]
+    public void ADishLeftUntakenAsTheSceneChangesIsPaidOnceWhateverComesLate()
+    {
+        const int Dish = 110103;
+        using var game = GameRun.Start(Saves.InRestaurant);
+        game.Open<TapBuildUIGameBox>(Dish);
+        game.Click("Trans_AdFirst");
+        var endAd = game.StartLateAd("TapBuildUIGameBox/Btn_Record");
+
+        // Leaving the town closes its windows: the dish's own stars are credited then, and nothing later pays it again.
+        game.EnterBoard();
+        Assert.Equal(StarsOf(Dish), game.Wallet.Star.Value);
+        endAd();
+        GameEntry.UI.OpenWindow<TapBuildUIGameBox>(Dish);
+        game.Step(2);
+        Assert.False(game.IsOpen<TapBuildUIGameBox>());
+        game.WaitForRewards();
+        game.CrashAndRestart();
+        Assert.Equal(StarsOf(Dish), game.Wallet.Star.Value);
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, FoundDishes.AdMultiplier)]
@@ -109,8 +130,10 @@ public sealed class UnlockWindowTests
         Assert.False(game.IsOpen<TapBuildUIGameBox>());
     }
 
-    [Fact]
-    public void ARecipeNeedsASkilledWorkerAndThenDiamonds()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARecipeNeedsASkilledWorkerAndThenDiamonds(bool crash)
     {
         using var game = GameRun.StartOnBoard(Saves.OnBoard.WithFoods((7, LockedDish, 0)) with { Diamonds = 7, Workers = 1 });
         game.Tap(7);
@@ -125,8 +148,15 @@ public sealed class UnlockWindowTests
         Assert.Equal(2, game.Wallet.Diamond.Value);
         Assert.True(game.Collection.IsUnlockById(LockedDish));
 
-        game.Restart();
-        Assert.Equal(StarsOf(LockedDish), game.Wallet.Star.Value);
+        // Bought with the dish on show, and left: its stars are paid once, and it is not shown again.
+        if (crash)
+            game.CrashAndRestart();
+        else
+            game.Restart();
+        Assert.Equal((StarsOf(LockedDish), 2), (game.Wallet.Star.Value, game.Wallet.Diamond.Value));
+        game.EnterBoard();
+        game.Step(2);
+        Assert.False(game.IsOpen<TapBuildUIGameBox>());
     }
 
     [Fact]

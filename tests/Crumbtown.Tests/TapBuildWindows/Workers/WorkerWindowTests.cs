@@ -3,6 +3,7 @@ using Crumbtown.Game.TapBuild;
 using Crumbtown.Game.TapBuild.Workers;
 using Crumbtown.Game.TapBuild.Workers.Figures;
 using Crumbtown.Game.TapBuildWindows.Workers;
+using Crumbtown.Game.Windows.Ads;
 using Crumbtown.Game.Windows.Messages;
 using Crumbtown.Tests.Journeys;
 
@@ -190,6 +191,26 @@ public sealed class WorkerWindowTests
         Assert.Equal((false, false, false), (day.ClaimSack(), day.BuySack(), day.ClaimPaidSack()));
         game.AssertBoardMatchesRecords();
         Assert.Equal((1, Purse - price), (game.CountOnBoard(GameDefine.MiniSackPropId), game.Wallet.Diamond.Value));
+    }
+
+    [Fact]
+    public void ASackWindowLeftOpenPastMidnightGivesTheNewDaysSackOnce()
+    {
+        using var game = GameRun.StartOnBoard(Rich);
+        OpenSack(game);
+        game.Pause(TimeSpan.FromSeconds(game.WorkersDay.SecondsToRefresh + 60));
+        Assert.Equal(0, game.WorkersDay.DailyTotal);
+
+        // The button seen before midnight still gives a sack, which is the new day's.
+        Pay(game, nameof(SackGetMessage), Way.Free);
+        Assert.Equal((1, DailyMiniCtr.Claimed), (game.CountOnBoard(GameDefine.MiniSackPropId), game.WorkersDay.State));
+        game.Window<GameOffline>();
+        game.Click("GameOffline/Btn_Get");
+        game.WorkersDay.DailyTotal = GameDefine.MiniDailyActiveTotal;
+        OpenWorkers(game);
+        Assert.False(game.IsShown("MiniDaily/BtnGet"));
+        Assert.False(game.WorkersDay.ClaimSack());
+        Assert.Equal(1, game.CountOnBoard(GameDefine.MiniSackPropId));
     }
 
     [Fact]
