@@ -107,6 +107,24 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal("2,2", OnDisk());
     }
 
+    // Between frames the log reaches the disk a second late, but a pause or a quit may be the last that the game hears.
+    [Fact]
+    public void WhatAPauseSavesIsOnTheDiskItselfAtOnce()
+    {
+        _host.Start();
+        Set(stars: 1, gold: 1);
+        _host.Step();
+        var store = _host.App.Store;
+        store.WaitForFilesBeside();
+        var logged = new FileInfo(SavePath + "-wal").Length;
+        Assert.InRange(store.SyncedLog, 0, logged - 1);
+
+        using (_host.App.PauseChanged.Register(_ => Set(stars: 2, gold: 2)))
+            _host.App.Pause();
+        store.WaitForFilesBeside();
+        Assert.Equal(new FileInfo(SavePath + "-wal").Length, store.SyncedLog);
+    }
+
     [Fact]
     public void AnUnchangedFrameWritesNothing()
     {
