@@ -67,6 +67,7 @@ public sealed class SaveStoreTests : IDisposable
     [InlineData("'5'", 5, 5f, "5")]
     [InlineData("99999999999", -1, 99999999999f, "?")]
     [InlineData("1e300", -1, -1f, "?")]
+    [InlineData("'1e300'", -1, -1f, "1e300")]
     [InlineData("x'05'", -1, -1f, "?")]
     [InlineData("NULL", -1, -1f, "?")]
     public void AValueOfAnotherTypeReadsAsTheNumberItHoldsOrAsTheDefault(string stored, int asInt, float asFloat, string asString)
