@@ -27,6 +27,12 @@ public sealed class LayeringTests
     /// <summary>The files of the board's manager that decide and pay, as its rules.</summary>
     private static readonly string[] ManagerRules = ["TapBuild/TapBuildGameManager.Clouds.cs", "TapBuild/TapBuildGameManager.Commands.cs"];
 
+    /// <summary>The places under Restaurant/ that hold views although their types are no components: the scene, the head-up display,
+    /// the bubbles, the album's widgets, the unlock panel's, a block's price bubble and a customer's gift bubble.</summary>
+    private static readonly string[] TownViews =
+        ["Restaurant/RestaurantScene.cs", "Restaurant/Hud/", "Restaurant/Bubbles/", "Restaurant/Album/AlbumKit.cs",
+            "Restaurant/BigMap/GameUnlockPanel.cs", "Restaurant/Blocks/BlockBoxPop.cs", "Restaurant/Customers/DailyRewardNpc.cs"];
+
     /// <summary>Where each method of the game was written, from its symbols.</summary>
     private static readonly Lazy<MetadataReader> Symbols = new(() => MetadataReaderProvider
         .FromPortablePdbStream(File.OpenRead(Path.ChangeExtension(typeof(CrumbtownGame).Assembly.Location, ".pdb"))).GetMetadataReader());
@@ -113,6 +119,15 @@ public sealed class LayeringTests
         Path.GetRelativePath(SourceTree.Game, file).Replace('\\', '/') is var path
         && path.StartsWith("Puzzle/", StringComparison.Ordinal) && path != "Puzzle/PuzzleScene.cs" && !IsPuzzleView(Outermost(type));
 
+    [Fact]
+    public void TheTownsRulesAreItsModelsSystemsAndDataAndNotItsViews()
+    {
+        Assert.Equal((true, true, true), (IsRule(typeof(Game.Restaurant.Blocks.BlockModel)),
+            IsRule(typeof(Game.Restaurant.Customers.GameNpcSystem)), IsRule(typeof(Game.Restaurant.Skins.DecorationData))));
+        Assert.Equal((false, false, false), (IsRule(typeof(Game.Restaurant.Shops.ShopBase)), IsRule(typeof(Game.Restaurant.Hud.HeadInfo)),
+            IsRule(typeof(Game.Restaurant.Blocks.BlockBoxPop))));
+    }
+
     /// <summary>What the types that <paramref name="from"/> takes use; where <paramref name="byFile"/> is given, a method counts only
     /// if the file that it is written in holds rules.</summary>
     private static List<string> Uses(Func<Type, bool> from, string[] spaces, Func<string, Type, bool>? byFile = null) =>
@@ -122,12 +137,13 @@ public sealed class LayeringTests
                 .Select(used => $"{Outermost(type).FullName} uses {used.FullName}"))
             .Distinct().Order(StringComparer.Ordinal).ToList();
 
-    /// <summary>Everything of State, and what TapBuild holds beside its views.</summary>
+    /// <summary>Everything of State, and what TapBuild and Restaurant hold beside their views.</summary>
     private static bool IsRule(Type type)
     {
         var outer = Outermost(type);
         var space = outer.Namespace ?? "";
-        return InSpace(space, "Crumbtown.Game.State") || (InSpace(space, "Crumbtown.Game.TapBuild") && !IsView(outer));
+        return InSpace(space, "Crumbtown.Game.State") || (InSpace(space, "Crumbtown.Game.TapBuild") && !IsView(outer))
+            || (InSpace(space, "Crumbtown.Game.Restaurant") && (FileOf(outer) is not { } file || IsRuleFile(file, outer)));
     }
 
     /// <summary>A component of the board that is none of its systems; what its members return decides nothing.</summary>
@@ -136,18 +152,24 @@ public sealed class LayeringTests
 
     /// <summary>
     /// A file of State/, or of TapBuild/ that is none of its views: a view's file, unless it is one of the manager's rules, or a place
-    /// of <see cref="BoardViews"/>.
+    /// of <see cref="BoardViews"/>; or of Restaurant/ that is neither a view's nor a place of <see cref="TownViews"/>.
     /// </summary>
     private static bool IsRuleFile(string file, Type type)
     {
         var path = Path.GetRelativePath(SourceTree.Game, file).Replace('\\', '/');
         if (path.StartsWith("State/", StringComparison.Ordinal))
             return true;
+        if (path.StartsWith("Restaurant/", StringComparison.Ordinal))
+            return !IsView(Outermost(type)) && !TownViews.Any(view => path.StartsWith(view, StringComparison.Ordinal));
         if (!path.StartsWith("TapBuild/", StringComparison.Ordinal)
             || BoardViews.Any(view => path.StartsWith(view, StringComparison.Ordinal)))
             return false;
         return ManagerRules.Contains(path) || !IsView(Outermost(type));
     }
+
+    /// <summary>The file of a type's first method that has one, or null for a type without code.</summary>
+    private static string? FileOf(Type type) =>
+        type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)).Select(FileOf).FirstOrDefault(file => file != null);
 
     /// <summary>The file of a method's first line, or null for one that the compiler wrote.</summary>
     private static string? FileOf(MethodBase method)

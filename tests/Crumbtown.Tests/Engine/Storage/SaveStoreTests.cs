@@ -67,6 +67,7 @@ public sealed class SaveStoreTests : IDisposable
     [InlineData("'5'", 5, 5f, "5")]
     [InlineData("99999999999", -1, 99999999999f, "?")]
     [InlineData("1e300", -1, -1f, "?")]
+    [InlineData("'1e300'", -1, -1f, "1e300")]
     [InlineData("x'05'", -1, -1f, "?")]
     [InlineData("NULL", -1, -1f, "?")]
     public void AValueOfAnotherTypeReadsAsTheNumberItHoldsOrAsTheDefault(string stored, int asInt, float asFloat, string asString)
@@ -105,6 +106,24 @@ public sealed class SaveStoreTests : IDisposable
         Set(stars: 3, gold: 3);
         _host.Kill();
         Assert.Equal("2,2", OnDisk());
+    }
+
+    // Between frames the log reaches the disk a second late, but a pause or a quit may be the last that the game hears.
+    [Fact]
+    public void WhatAPauseSavesIsOnTheDiskItselfAtOnce()
+    {
+        _host.Start();
+        Set(stars: 1, gold: 1);
+        _host.Step();
+        var store = _host.App.Store;
+        store.WaitForFilesBeside();
+        var logged = new FileInfo(SavePath + "-wal").Length;
+        Assert.InRange(store.SyncedLog, 0, logged - 1);
+
+        using (_host.App.PauseChanged.Register(_ => Set(stars: 2, gold: 2)))
+            _host.App.Pause();
+        store.WaitForFilesBeside();
+        Assert.Equal(new FileInfo(SavePath + "-wal").Length, store.SyncedLog);
     }
 
     [Fact]
