@@ -1,6 +1,7 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Scenes;
 using Crumbtown.Game.Restaurant;
+using Crumbtown.Game.Restaurant.Backgrounds;
 using Crumbtown.Game.Restaurant.Blocks;
 using Crumbtown.Game.Restaurant.PropBoxes;
 using Crumbtown.Game.Restaurant.Skins;
@@ -29,6 +30,26 @@ public sealed class TownTests
         Assert.Equal(20 - price, game.Wallet.Star.Value);
         Assert.True(game.IsShown(Oven));
         Assert.False(game.IsShown("Block1001/Unlock0/Box") || game.IsShown(nameof(Celebration)));
+    }
+
+    // Stars to the last one buy a box; one star short buys nothing and says so.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-1)]
+    public void TheLastStarBuysABoxAndOneShortBuysNothing(int spare)
+    {
+        using var game = GameRun.Start(Saves.InRestaurant);
+        var price = game.Town.Pops[0].Price;
+        game.Wallet.Star.Value = price + spare;
+
+        game.Click(game.PriceBubbles[0]);
+        if (spare < 0)
+            game.Window<RestaurantGameBox>();
+        else
+            game.WaitUntil(() => !game.IsShown(nameof(Celebration)));
+
+        game.Restart();
+        Assert.Equal((spare == 0, spare == 0 ? 0 : price - 1), (game.Blocks.GetBlockAreaIsUnlock(1001, 0), game.Wallet.Star.Value));
     }
 
     // The map's ends: the first block's first and last boxes, the last block offered whole, and the town's very last box. A negative
@@ -60,6 +81,8 @@ public sealed class TownTests
         {
             Assert.Equal(5000 - price, game.Wallet.Star.Value);
             Assert.True(box == BlockBoxPop.WholeBlock ? game.Blocks.GetBlockIsUnlock(block) : game.Blocks.GetBlockAreaIsUnlock(block, box));
+            if (box == BlockBoxPop.WholeBlock)
+                Assert.Equal(GameBgData.Unlocked, Global.Model<IGameBgModel>().GameBgDataList.Single(bg => bg.BlockId == block).State.Value);
             Assert.Equal(next, Offers());
             Assert.Equal(next == "", game.Blocks.UnlockAllBlockAndBoxFinish());
         }

@@ -37,6 +37,7 @@ public sealed class CustomerWindowTests
         Assert.Equal(energy + GameDefine.NPCAddEnergy, game.Energy.ExtraEnergy.Value);
         Assert.Equal(Rusty, game.Customers.CurrentUseHeadId.Value);
         Assert.False(game.IsShown("Head0"));
+        Assert.Contains(Rusty, game.SeatedCustomers.Select(slot => slot.NpcId));
     }
 
     [Fact]
