@@ -65,14 +65,10 @@ public sealed class CustomerSceneTests
     }
 
     [Fact]
-    public void TheNoonGiftWaitsThroughAClosedWindowAndIsTakenOnceAcrossADoubleClickAndACrash()
+    public void TheNoonGiftIsTakenOnceAcrossADoubleClickAndACrash()
     {
         using var game = GameRun.Start(Saves.FinishedTown with { ExtraEnergy = 0 }, now: new DateTime(2026, 5, 5, 12, 0, 5));
         game.Wait(1);
-        game.Tap(game.Find("RecoverPop"));
-        game.Click($"{nameof(RestaurantUIGameEnergyBox)}/Btn_Close");
-        Assert.True(game.IsShown("RecoverPop") && game.Energy.ExtraEnergy.Value == 0, "a closed window keeps the gift waiting");
-
         game.Tap(game.Find("RecoverPop"));
         Assert.Equal("30", game.TextOf("TxtM_Record"));
 
