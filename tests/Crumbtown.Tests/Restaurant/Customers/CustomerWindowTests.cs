@@ -112,23 +112,21 @@ public sealed class CustomerWindowTests
     }
 
     [Fact]
-    public void TheGiftBoxesAskAndReport()
+    public void TheGiftBoxesPayAndReport()
     {
         using var game = GameRun.Start(Saves.InRestaurant with { ExtraEnergy = 0 });
         List<int> reports = [];
         Action<int> report = reports.Add;
 
-        // The energy box only asks: what it shows is paid by whoever answers.
-        var asks = 0;
-        game.Open<RestaurantUIGameEnergyBox>(30, TextId.CustomerEnergyGift, (Func<bool>)(() => ++asks > 0));
+        game.Open<RestaurantUIGameEnergyBox>(30, TextId.CustomerEnergyGift, report);
         game.Click("Btn_Record");
         game.Open<RestaurantUIAdNpcBox>(report, Next);
         game.Click("Btn_Record");
         game.WatchAd();
 
         game.Window<GameNpcInfo>();
-        Assert.Equal([GiftBox.Granted], reports);
-        Assert.Equal((1, 0, Enum_NpcState.Unlocked), (asks, game.Energy.ExtraEnergy.Value, StateOf(game, Next)));
+        Assert.Equal([GiftBox.Granted, GiftBox.NotGranted, GiftBox.Granted], reports);
+        Assert.Equal((30, Enum_NpcState.Unlocked), (game.Energy.ExtraEnergy.Value, StateOf(game, Next)));
     }
 
     [Fact]
