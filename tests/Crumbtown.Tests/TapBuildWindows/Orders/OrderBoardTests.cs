@@ -31,8 +31,8 @@ public sealed class OrderBoardTests
     }
 
     /// <summary>
-    /// A highest opened cloud that damage has cut back (it is read as the first, before any order) is taken back from the board's own
-    /// clouds: the orders go on being replaced, and no item is left on the board for an order that has gone.
+    /// A highest opened cloud that damage has cut back (it reads as cloud 1, as though the order board had not opened) is raised again to
+    /// the board's own clouds: the orders go on being replaced, and no item is left on the board for an order that has gone.
     /// </summary>
     [Theory]
     [InlineData(-1L)]
