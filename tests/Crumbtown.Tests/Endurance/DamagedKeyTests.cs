@@ -30,8 +30,17 @@ public sealed partial class DamagedKeyTests(ITestOutputHelper output)
         "adMiniJumpRefresh_count", "adNpcRefresh_count", "adShopGift1_count", "energyRefresh_count",
     ];
 
-    /// <summary>Day totals under a key of their own, and the stamp that tells their day: an unreadable stamp starts a new day.</summary>
-    private static readonly Dictionary<string, string> DayTotals = new() { ["DayEnergy"] = "EnergyLastTime" };
+    /// <summary>
+    /// Keys whose values belong to those of others, and go with them. The day's totals belong to the stamp that tells their day: an
+    /// unreadable stamp starts a new day. An advertisement order and its clock are marks on an order of the order list: an order that
+    /// is gone takes them with it, since its number may come again on a new order.
+    /// </summary>
+    private static readonly Dictionary<string, string> BelongsTo = new()
+    {
+        ["DayEnergy"] = "EnergyLastTime",
+        ["AdAvailableTasks"] = "AvailableTasks",
+        ["AdTaskTimeList"] = "AvailableTasks",
+    };
 
     private static readonly WindowName[] TownWindows =
     [
@@ -66,7 +75,7 @@ public sealed partial class DamagedKeyTests(ITestOutputHelper output)
         {
             var after = VisitBothModes(save.With(damage.Key, damage.Value), seed: $"{damage}".Sum(letter => letter));
             var lost = save.Values.Keys.Where(key => key != damage.Key && !Refreshes().IsMatch(key))
-                .Where(key => DayTotals.GetValueOrDefault(key) != damage.Key)
+                .Where(key => BelongsTo.GetValueOrDefault(key) != damage.Key)
                 .Where(key => IsLess(after.Values.GetValueOrDefault(key), save.Values[key]))
                 .Where(key => IsLess(after.Values.GetValueOrDefault(key), undamaged.Values.GetValueOrDefault(key)));
             Assert.True(!lost.Any(), $"Lost: {string.Join(", ", lost)}");

@@ -9,7 +9,6 @@ namespace Crumbtown.Game.Restaurant.Customers;
 /// <summary>A seated customer who offers one of the day's energy gifts once its hour has come.</summary>
 public sealed class DailyRewardNpc(NpcUnlockable npcUnlockable, DailyReward dailyReward)
 {
-    private const int Energy = 30;
     private const float BubbleHeight = 1.3f;
     private const float BubbleScale = 0.6f;
 
@@ -20,7 +19,7 @@ public sealed class DailyRewardNpc(NpcUnlockable npcUnlockable, DailyReward dail
 
     public void Update()
     {
-        if (_bShow || dailyReward.Claimed || Clock.Now <= dailyReward.NextRewardTime)
+        if (_bShow || !TakeDailyGiftCommand.Waits(dailyReward))
             return;
 
         _bShow = true;
@@ -29,22 +28,18 @@ public sealed class DailyRewardNpc(NpcUnlockable npcUnlockable, DailyReward dail
     }
 
     public void OnBtnClick() =>
-        GameEntry.UI.OpenWindow(GameWindows.UIRestaurantUIGameEnergyBox, Energy, TextId.CustomerEnergyGift, (Action<int>)OnResult);
+        GameEntry.UI.OpenWindow(GameWindows.UIRestaurantUIGameEnergyBox, TakeDailyGiftCommand.Energy, TextId.CustomerEnergyGift,
+            (Func<bool>)Take);
 
-    private void OnResult(int result)
+    private bool Take()
     {
-        if (result != GiftBox.Granted)
-        {
-            Log.Info("取消了领取");
-            return;
-        }
+        if (!Global.Send(new TakeDailyGiftCommand(dailyReward)))
+            return false;
 
-        Log.Info("领取了每日奖励");
-        GameGlobalEntry.GameGlobalData.dailyRewardCtr.ClaimReward(dailyReward);
-
-        // A result can come after the scene has gone.
+        // The window can be answered after the scene has gone.
         if (_popObj.IsAlive())
             Factory.DestroyPopObject(_popObj);
         _popObj = null;
+        return true;
     }
 }

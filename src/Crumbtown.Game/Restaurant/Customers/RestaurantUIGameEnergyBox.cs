@@ -1,17 +1,17 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Audio;
-using Crumbtown.Game.State.Energy;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Messages;
 
 namespace Crumbtown.Game.Restaurant.Customers;
 
-/// <summary>A customer's gift of energy. Its arguments are the amount, the message's text id and the callback.</summary>
+/// <summary>A customer's gift of energy. Its arguments are the amount to show, the message's text id and the ask, which takes the
+/// gift and says whether it was given.</summary>
 public sealed partial class RestaurantUIGameEnergyBox : GiftBox
 {
     private Label m_TxtM_Message = null!;
     private Label m_TxtM_Record = null!;
-    private int _energy;
+    private Func<bool>? _take;
 
     public override void OnOpen(object[] args)
     {
@@ -19,24 +19,21 @@ public sealed partial class RestaurantUIGameEnergyBox : GiftBox
         if (args is not [int energy, TextId messageId, ..])
             return;
 
-        _energy = energy;
         m_TxtM_Record.Text = Words.Number(energy);
         m_TxtM_Message.Text = Words.Of(messageId);
-        Report = args.ElementAtOrDefault(2) as Action<int>;
+        _take = args.ElementAtOrDefault(2) as Func<bool>;
     }
 
     protected override void Claim()
     {
-        if (_energy == 0)
+        // A second click, or a gift taken meanwhile, is refused by the rule and only closes the window.
+        if (_take?.Invoke() == true)
         {
-            Report?.Invoke(NotGranted);
-            return;
+            SoundSetting.Play(UiSound.Reward);
+            Toast.Show(TextId.RewardReceived);
         }
 
-        Report?.Invoke(Granted);
-        this.GetModel<IGameEnergyModel>().AddExtraEnergy(_energy);
-        SoundSetting.Play(UiSound.Reward);
-        Toast.Show(TextId.RewardReceived);
+        _take = null;
         Dismiss();
     }
 }

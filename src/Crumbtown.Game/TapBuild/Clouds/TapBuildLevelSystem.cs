@@ -33,9 +33,16 @@ public sealed class TapBuildLevelSystem(BoardAreaSO areas) : Component, IGlobalC
             Data.UnlockCloud(cloud.Index, cloud.Grids, isBroadCast: false);
 
         // The highest cloud ever opened tells of this board only on the first level.
-        var reached = level == 1 ? this.GetModel<IGlobalModel>().NowCloudIndex.Value : -1;
+        var highest = this.GetModel<IGlobalModel>().NowCloudIndex;
+        var reached = level == 1 ? highest.Value : -1;
         var clouds = currentShopArea.Clouds.Select(cloud => (cloud.Index, cloud.Grids, config.GetCloudConfig(cloud.Index)?.CloudUnlock ?? 0));
         Data.ReopenClouds(clouds, OccupiedCells(), reached);
+
+        // Every cloud that opens raises the highest ever opened, so one that damage has cut back is raised again to this board's:
+        // below it, no order could be made, and an order item would outlive its order.
+        var opened = Data.GetLevelData().cloudIndexList.DefaultIfEmpty(-1).Max();
+        if (opened > highest.Value)
+            GameGlobalEntry.GameGlobalData.NowUnlockCloudIndex(opened);
         currentShopArea.UpdateCloudAllState();
         InitProp();
     }

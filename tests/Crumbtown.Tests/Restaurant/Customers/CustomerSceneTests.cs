@@ -1,5 +1,6 @@
 using Crumbtown.Game.Restaurant.Bubbles;
 using Crumbtown.Game.Restaurant.Customers;
+using Crumbtown.Game.State.Daily;
 using Crumbtown.Tests.Journeys;
 
 namespace Crumbtown.Tests.Restaurant.Customers;
@@ -61,5 +62,32 @@ public sealed class CustomerSceneTests
 
         game.Wait(5);
         Assert.Equal(game.SeatedCustomers[0].Node, game.Find("RecoverPop").Parent);
+    }
+
+    [Fact]
+    public void TheNoonGiftWaitsThroughAClosedWindowAndIsTakenOnceAcrossADoubleClickAndACrash()
+    {
+        using var game = GameRun.Start(Saves.FinishedTown with { ExtraEnergy = 0 }, now: new DateTime(2026, 5, 5, 12, 0, 5));
+        game.Wait(1);
+        game.Tap(game.Find("RecoverPop"));
+        game.Click($"{nameof(RestaurantUIGameEnergyBox)}/Btn_Close");
+        Assert.True(game.IsShown("RecoverPop") && game.Energy.ExtraEnergy.Value == 0, "a closed window keeps the gift waiting");
+
+        game.Tap(game.Find("RecoverPop"));
+        Assert.Equal("30", game.TextOf("TxtM_Record"));
+
+        var button = game.Find("Btn_Record").ScreenRect.Center;
+        for (var i = 0; i < 2; i++)
+        {
+            game.Host.Press(button);
+            game.Host.Release();
+        }
+
+        game.CrashAndRestart();
+        Assert.Equal(TakeDailyGiftCommand.Energy, game.Energy.ExtraEnergy.Value);
+        Assert.False(Global.Send(new TakeDailyGiftCommand(game.State.dailyRewardCtr.Rewards[0])));
+        game.Wait(1);
+        Assert.False(game.IsShown("RecoverPop") || game.IsOpen<RestaurantUIGameEnergyBox>());
+        Assert.Equal(TakeDailyGiftCommand.Energy, game.Energy.ExtraEnergy.Value);
     }
 }

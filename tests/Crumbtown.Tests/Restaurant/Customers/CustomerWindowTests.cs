@@ -1,5 +1,8 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.Restaurant.Customers;
+using Crumbtown.Game.Theme;
+using Crumbtown.Game.Windows.Messages;
 using Crumbtown.Tests.Journeys;
 
 namespace Crumbtown.Tests.Restaurant.Customers;
@@ -112,21 +115,36 @@ public sealed class CustomerWindowTests
     }
 
     [Fact]
-    public void TheGiftBoxesPayAndReport()
+    public void TheGiftBoxesAskAndReport()
     {
         using var game = GameRun.Start(Saves.InRestaurant with { ExtraEnergy = 0 });
         List<int> reports = [];
         Action<int> report = reports.Add;
 
-        game.Open<RestaurantUIGameEnergyBox>(30, TextId.CustomerEnergyGift, report);
+        List<AudioClip> heard = [];
+        game.Host.App.Mixer.Started += heard.Add;
+
+        // The energy box only asks: what it shows is paid by whoever answers. The first ask is refused, and the box closes
+        // without a word; the second is granted, and the box rings and says so.
+        var asks = 0;
+        Func<bool> ask = () => ++asks > 1;
+        game.Open<RestaurantUIGameEnergyBox>(30, TextId.CustomerEnergyGift, ask);
         game.Click("Btn_Record");
+        Assert.False(game.IsOpen<RestaurantUIGameEnergyBox>() || game.IsOpen<FrameMessageBox>());
+        Assert.DoesNotContain(UiSound.Reward.Clip(), heard);
+
+        game.Open<RestaurantUIGameEnergyBox>(30, TextId.CustomerEnergyGift, ask);
+        game.Click("Btn_Record");
+        game.ExpectToast(TextId.RewardReceived);
+        Assert.Contains(UiSound.Reward.Clip(), heard);
+
         game.Open<RestaurantUIAdNpcBox>(report, Next);
         game.Click("Btn_Record");
         game.WatchAd();
 
         game.Window<GameNpcInfo>();
-        Assert.Equal([GiftBox.Granted, GiftBox.NotGranted, GiftBox.Granted], reports);
-        Assert.Equal((30, Enum_NpcState.Unlocked), (game.Energy.ExtraEnergy.Value, StateOf(game, Next)));
+        Assert.Equal([GiftBox.Granted], reports);
+        Assert.Equal((2, 0, Enum_NpcState.Unlocked), (asks, game.Energy.ExtraEnergy.Value, StateOf(game, Next)));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Entry;
+using Crumbtown.Game.Framework.Scenes;
 using Crumbtown.Game.TapBuild.Orders;
 using Crumbtown.Game.TapBuildWindows.Orders;
 using Crumbtown.Game.Theme;
@@ -27,6 +28,33 @@ public sealed class OrderBoardTests
         Assert.StartsWith("0/", game.TextOf("Bottom5/TxtItemNum"), StringComparison.Ordinal);
         Assert.False(game.IsShown("Btn_Task/Trans_ok"));
         AssertBoardShowsTheOrders(game);
+    }
+
+    /// <summary>
+    /// A highest opened cloud that damage has cut back (it reads as cloud 1, as though the order board had not opened) is raised again to
+    /// the board's own clouds: the orders go on being replaced, and no item is left on the board for an order that has gone.
+    /// </summary>
+    [Theory]
+    [InlineData(-1L)]
+    [InlineData((long)int.MinValue)]
+    [InlineData("text")]
+    public void AFullOrderIsReplacedAfterTheHighestCloudWasDamaged(object damaged)
+    {
+        using var game = GameRun.StartOnBoard(Saves.LateBoard);
+        var reached = game.Wallet.NowCloudIndex.Value;
+        game.Host.Quit();
+        game.Host.Start(() => App.Current.Store[GameDefine.NowUnlockCloudIndex] = damaged);
+        game.WaitForScene(SceneName.Restaurant);
+        game.EnterBoard();
+        Assert.Equal(reached, game.Wallet.NowCloudIndex.Value);
+
+        Fill(game.Orders.DataList.activeTasks[5]);
+        game.Click("Btn_Task");
+        game.Click("Bottom5/BtnGet");
+        game.WaitForRewards();
+
+        AssertBoardShowsTheOrders(game);
+        Assert.Equal(GameTaskModel.MaxActiveTasks, game.Orders.DataList.activeTasks.Count);
     }
 
     /// <summary>
