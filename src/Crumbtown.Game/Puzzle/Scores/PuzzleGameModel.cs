@@ -72,8 +72,6 @@ public sealed class PuzzleGameModel : AbstractModel
         return true;
     }
 
-    public void FinishSpecialBlock() => (SpecialBlockType.Value, SpecialBlockCount.Value) = (RandomColour(), 0);
-
     public void AddReviveTimes(int count) => ReviveTimes.Value = Math.Max(ReviveTimes.Value + count, 0);
 
     public void RestartGame()
@@ -84,6 +82,8 @@ public sealed class PuzzleGameModel : AbstractModel
 
     // The count belongs to its colour, so a colour drawn as the default has to last too.
     protected override void OnInit() => SpecialBlockType.SaveIfMissing();
+
+    private void FinishSpecialBlock() => (SpecialBlockType.Value, SpecialBlockCount.Value) = (RandomColour(), 0);
 
     private static int RandomColour() => RandomKit.GetRandomInt(0, ShapePools.Colours);
 }
