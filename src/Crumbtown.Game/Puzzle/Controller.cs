@@ -50,11 +50,15 @@ public sealed class Controller : SingletonMono<Controller>, IPuzzleController
         View.Revive();
     }
 
-    public void RestartGame()
+    /// <summary>A new game, once the last is over; the answer is whether it began.</summary>
+    public bool RestartGame()
     {
-        Model.RestartGame();
+        if (!Model.RestartGame())
+            return false;
+
         GetRandomType();
         View.ResetStart();
+        return true;
     }
 
     public void GetRandomType() => Model.RandomCreatPropShape(Score);

@@ -12,6 +12,9 @@ public sealed partial class Model : IPuzzleController
 {
     public const int ClearMapScore = 300;
 
+    /// <summary>What a new game pays after a game over.</summary>
+    public const int NewGameStars = 1;
+
     private const int LineScore = 10;
     private const float GraySeconds = 2.5f;
     private const float PopScale = 1.1f;
@@ -120,9 +123,16 @@ public sealed partial class Model : IPuzzleController
             block.Get<ImageGray>().SetGrayState(false);
     }
 
-    /// <summary>Empties the board and the offer; the caller draws the new one.</summary>
-    public void RestartGame()
+    /// <summary>
+    /// After a game over, pays the new game's star at once and empties the board and the offer, in the same frame; the caller draws
+    /// the new offer. While a game is on it pays nothing: the answer is whether a new game began.
+    /// </summary>
+    public bool RestartGame()
     {
+        if (!IsGameOver)
+            return false;
+
+        Global.Model<IGlobalModel>().AddStar(NewGameStars);
         scoreQueue.Clear();
         Scores.RestartGame();
         MapData.ClearMapData();
@@ -131,6 +141,7 @@ public sealed partial class Model : IPuzzleController
         foreach (var block in Blocks)
             ShapePools.GiveBackBlock(block);
         Array.Clear(MapTransforms);
+        return true;
     }
 
     public void SaveMapData() => MapDataFile.Save(MapData);

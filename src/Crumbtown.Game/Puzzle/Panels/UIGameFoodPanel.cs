@@ -1,16 +1,11 @@
-using Crumbtown.Game.Puzzle.Foods;
+using Crumbtown.Game.Puzzle.Scores;
 using Crumbtown.Game.Puzzle.Shapes;
-using Crumbtown.Game.State.Effects;
-using Crumbtown.Game.Windows.Effects;
 
 namespace Crumbtown.Game.Puzzle.Panels;
 
-/// <summary>Explains the special colour, and pays its reward once enough blocks of it are cleared.</summary>
+/// <summary>Explains the special colour, and asks for its reward once enough blocks of it are cleared.</summary>
 public sealed partial class UIGameFoodPanel() : AdOfferPanel("PuzzleGameEvent_AdFood")
 {
-    private const int mAddStar = 2;
-    private const float FlightSeconds = 0.3f;
-
     private Button m_Btn_Close = null!;
     private Button m_Btn_Close2 = null!;
     private Button m_Btn_Ok = null!;
@@ -22,7 +17,6 @@ public sealed partial class UIGameFoodPanel() : AdOfferPanel("PuzzleGameEvent_Ad
     private Image m_Img_Progress = null!;
     private Node m_Trans_Get = null!;
     private Node m_Trans_UnGet = null!;
-    private int mRewardScore;
 
     public static UIGameFoodPanel Default => Stage.Scene.InChildren<UIGameFoodPanel>()!;
 
@@ -31,9 +25,7 @@ public sealed partial class UIGameFoodPanel() : AdOfferPanel("PuzzleGameEvent_Ad
     protected override void OnCreate()
     {
         base.OnCreate();
-        mRewardScore = this.GetModel<PuzzleGameFoodModel>().GetRewardScore();
-        m_TxtM_Score.Text = $"+{mRewardScore}";
-        m_TxtM_Star.Text = $"+{mAddStar}";
+        m_TxtM_Star.Text = $"+{PuzzleGameModel.SpecialRewardStars}";
         m_Btn_Close.Clicked += Hide;
         m_Btn_Close2.Clicked += Hide;
         m_Btn_Ok.Clicked += Hide;
@@ -42,13 +34,13 @@ public sealed partial class UIGameFoodPanel() : AdOfferPanel("PuzzleGameEvent_Ad
         Scores.SpecialBlockCount.RegisterWithValue(ShowCount).UntilDestroyed(Node);
     }
 
+    // The points change as the foods are claimed, so they are read each time the panel opens.
+    protected override void OnEnable() => m_TxtM_Score.Text = $"+{Scores.SpecialRewardScore}";
+
     protected override void GiveReward()
     {
-        Scores.FinishSpecialBlock();
-        GameEffectPanel.Fly(Currency.Star, mAddStar, m_TxtM_Star.Node.ScreenPosition, FlightSeconds);
-        Scores.AddScore(mRewardScore);
-        Scores.OnScoreUpdate.Trigger(Scores.Score.Value);
-        Hide();
+        if (Scores.ClaimSpecialReward(m_TxtM_Star.Node.ScreenPosition))
+            Hide();
     }
 
     private void ShowCount(int count)

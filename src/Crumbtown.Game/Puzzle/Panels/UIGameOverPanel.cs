@@ -6,8 +6,6 @@ namespace Crumbtown.Game.Puzzle.Panels;
 /// <summary>Stands in the board's place when nothing fits, and offers a revive and a new game.</summary>
 public sealed partial class UIGameOverPanel() : AdOfferPanel("PuzzleGameEvent_Revive")
 {
-    private const int RestartStars = 1;
-
     private Label m_TxtM_FinalScore = null!;
     private Button m_Btn_Revive = null!;
     private Button m_Btn_Restart = null!;
@@ -46,9 +44,10 @@ public sealed partial class UIGameOverPanel() : AdOfferPanel("PuzzleGameEvent_Re
 
     private void Btn_RestartEvent()
     {
-        Global.Model<IGlobalModel>().AddStar(RestartStars);
+        if (!Controller.Instance.RestartGame())
+            return;
+
         AudioManager.Instance.PlayDrop();
         Hide();
-        Controller.Instance.RestartGame();
     }
 }

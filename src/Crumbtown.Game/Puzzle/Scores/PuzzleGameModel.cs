@@ -1,4 +1,7 @@
+using Crumbtown.Game.Puzzle.Foods;
 using Crumbtown.Game.Puzzle.Shapes;
+using Crumbtown.Game.State.Effects;
+using Crumbtown.Game.State.Outcomes;
 
 namespace Crumbtown.Game.Puzzle.Scores;
 
@@ -8,8 +11,12 @@ public sealed class PuzzleGameModel : AbstractModel
     public const string KeyPrefix = "PuzzleGameModel_";
     public const int RevivesPerGame = 1;
 
+    /// <summary>The stars of the special colour's reward.</summary>
+    public const int SpecialRewardStars = 2;
+
     private const int ReshufflesPerGame = 5;
     private const int MaxSpecialCount = 99;
+    private const float SpecialRewardFlightSeconds = 0.3f;
 
     /// <summary>Not saved: a new run starts at 0, also on the saved board.</summary>
     public Bindable<int> Score { get; } = new();
@@ -33,6 +40,9 @@ public sealed class PuzzleGameModel : AbstractModel
 
     public string SpecialProgress => $"{SpecialBlockCount.Value}/{GameDefine.PuzzleGameSpecialTotal}";
 
+    /// <summary>The points of the special colour's reward, as it would be paid now.</summary>
+    public int SpecialRewardScore => this.GetModel<PuzzleGameFoodModel>().GetRewardScore();
+
     public void AddScore(int score)
     {
         Score.Value += score;
@@ -45,7 +55,22 @@ public sealed class PuzzleGameModel : AbstractModel
             SpecialBlockCount.Value = Math.Min(SpecialBlockCount.Value + 1, MaxSpecialCount);
     }
 
-    public void FinishSpecialBlock() => (SpecialBlockType.Value, SpecialBlockCount.Value) = (RandomColour(), 0);
+    /// <summary>
+    /// Pays the special colour's reward once its blocks are cleared, and draws a new colour in the same frame: the stars fly from a
+    /// point, and the points go to the game. A colour not yet done pays nothing: the answer is whether it paid.
+    /// </summary>
+    public bool ClaimSpecialReward(Vector2 starsFrom)
+    {
+        if (!HasSpecialReward)
+            return false;
+
+        var points = SpecialRewardScore;
+        FinishSpecialBlock();
+        Outcome.Raise(new Outcome.Earned(Currency.Star, SpecialRewardStars, starsFrom, SpecialRewardFlightSeconds));
+        AddScore(points);
+        OnScoreUpdate.Trigger(Score.Value);
+        return true;
+    }
 
     public void AddReviveTimes(int count) => ReviveTimes.Value = Math.Max(ReviveTimes.Value + count, 0);
 
@@ -57,6 +82,8 @@ public sealed class PuzzleGameModel : AbstractModel
 
     // The count belongs to its colour, so a colour drawn as the default has to last too.
     protected override void OnInit() => SpecialBlockType.SaveIfMissing();
+
+    private void FinishSpecialBlock() => (SpecialBlockType.Value, SpecialBlockCount.Value) = (RandomColour(), 0);
 
     private static int RandomColour() => RandomKit.GetRandomInt(0, ShapePools.Colours);
 }

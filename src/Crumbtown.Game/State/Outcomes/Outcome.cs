@@ -47,9 +47,10 @@ public abstract record Outcome
     public sealed record FoodFound(int FoodId) : Outcome;
 
     /// <summary>
-    /// A reward that flies from a point of the screen to its counter and is credited as it lands, or at once where nothing can fly.
+    /// A reward that flies from a point of the screen to its counter and is credited as it lands, or at once where nothing can fly;
+    /// its flight lasts the usual time unless it says otherwise.
     /// </summary>
-    public sealed record Earned(Currency Currency, int Amount, Vector2 From) : Outcome;
+    public sealed record Earned(Currency Currency, int Amount, Vector2 From, float? Seconds = null) : Outcome;
 
     /// <summary>A block has brought its background with it.</summary>
     public sealed record BackgroundUnlocked(int BlockId) : Outcome;

@@ -60,7 +60,7 @@ public static class OutcomeShow
                 GameEntry.UI.OpenInTurn<TapBuildUIGameBox>(food.FoodId);
                 break;
             case Outcome.Earned earned:
-                GameEffectPanel.Fly(earned.Currency, earned.Amount, earned.From);
+                GameEffectPanel.Fly(earned.Currency, earned.Amount, earned.From, earned.Seconds ?? GameEffectPanel.DefaultDuration);
                 break;
             case Outcome.BackgroundUnlocked background:
                 GameEntry.UI.OpenInTurn<UIGameBgUnlockPanel>(new UIGameBgUnlockPanelData(background.BlockId));

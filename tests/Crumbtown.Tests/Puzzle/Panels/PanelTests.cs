@@ -2,6 +2,7 @@ using Crumbtown.Game.Puzzle;
 using Crumbtown.Game.Puzzle.Foods;
 using Crumbtown.Game.Puzzle.Panels;
 using Crumbtown.Game.Puzzle.Saving;
+using Crumbtown.Game.Puzzle.Scores;
 using Crumbtown.Game.Puzzle.Shapes;
 using Crumbtown.Game.Windows.Effects;
 using Crumbtown.Game.Windows.Messages;
@@ -58,6 +59,28 @@ public sealed class PanelTests
         Assert.DoesNotContain(GameManager.Instance.GridMap.SelectMany(place => place.Children), block => block.Active);
         App.Current.Store.WaitForFilesBeside();
         Assert.False(File.Exists(MapDataFile.Location));
+    }
+
+    [Fact]
+    public void ANewGamesStarIsPaidOnceAndOnlyAfterAGameOver()
+    {
+        using var game = GameRun.Start(Saves.InRestaurant);
+        PlayToGameOver(game);
+        var stars = game.Wallet.Star.Value;
+        game.Click("Btn_Restart");
+        var fresh = Boards.Describe(game.Puzzle.MapData);
+
+        // Asked again while the new game is on, by the rule and by the panel shown again over it: nothing is paid or emptied.
+        Assert.False(Controller.Instance.RestartGame());
+        UIGameOverPanel.Default.Show();
+        game.Click("Btn_Restart");
+        Assert.Equal((stars + 1, fresh), (game.Wallet.Star.Value, Boards.Describe(game.Puzzle.MapData)));
+
+        game.CrashAndRestart();
+        Assert.Equal(stars + 1, game.Wallet.Star.Value);
+        game.EnterPuzzle();
+        Assert.Empty(game.Puzzle.MapData.Blocks);
+        Assert.False(game.Puzzle.IsGameOver);
     }
 
     [Fact]
@@ -155,6 +178,55 @@ public sealed class PanelTests
         game.WaitForRewards();
 
         Assert.Equal((stars + 2, 0), (game.Wallet.Star.Value, game.PuzzleScores.SpecialBlockCount.Value));
+    }
+
+    [Theory]
+    [InlineData("a crash in the flight")]
+    [InlineData("a change of scene in the flight")]
+    [InlineData("a crash after the landing")]
+    public void TheSpecialColoursRewardIsPaidOnceWhateverEndsItsFlight(string end)
+    {
+        using var game = GameRun.Start(Saves.InRestaurant.With("PuzzleGameModel_SpecialBlockCount", GameDefine.PuzzleGameSpecialTotal));
+        game.EnterPuzzle();
+        game.Click("UISpecialScore");
+        Assert.Equal($"+{Foods[0].Config.ScoreTarget / 2}", game.TextOf("UIGameFoodPanel/TxtM_Score"));
+        game.Click("UIGameFoodPanel/Btn_Close");
+
+        // Once the first food is claimed, the panel opened again offers half of the second, and pays what it offers.
+        game.PuzzleScores.AddScore(Foods[0].Config.ScoreTarget);
+        game.Click("Food1");
+        game.WaitForRewards();
+        var (stars, score, points) = (game.Wallet.Star.Value, game.PuzzleScores.Score.Value, Foods[1].Config.ScoreTarget / 2);
+        game.Click("UISpecialScore");
+        Assert.Equal($"+{points}", game.TextOf("UIGameFoodPanel/TxtM_Score"));
+        game.StartLateAd("Btn_AdGet")();
+        Assert.True(GameEffectPanel.Instance.IsFlying);
+
+        // The advertisement reports its end again, and the rule is asked again: neither pays.
+        UIGameFoodPanel.Default.AdSuccessBack();
+        Assert.False(game.PuzzleScores.ClaimSpecialReward(default));
+        Assert.Equal((score + points, 0), (game.PuzzleScores.Score.Value, game.PuzzleScores.SpecialBlockCount.Value));
+        switch (end)
+        {
+            case "a change of scene in the flight":
+                game.LeavePuzzle();
+                game.WaitForRewards();
+                Assert.Equal(stars + PuzzleGameModel.SpecialRewardStars, game.Wallet.Star.Value);
+                break;
+            case "a crash after the landing":
+                game.WaitForRewards();
+                Assert.Equal(stars + PuzzleGameModel.SpecialRewardStars, game.Wallet.Star.Value);
+                break;
+        }
+
+        game.CrashAndRestart();
+        game.EnterPuzzle();
+        game.Click("UISpecialScore");
+        Assert.False(game.IsShown("Btn_AdGet"));
+        UIGameFoodPanel.Default.AdSuccessBack();
+        Assert.False(game.PuzzleScores.ClaimSpecialReward(default));
+        game.WaitForRewards();
+        Assert.Equal((stars + PuzzleGameModel.SpecialRewardStars, 0), (game.Wallet.Star.Value, game.PuzzleScores.SpecialBlockCount.Value));
     }
 
     [Fact]
