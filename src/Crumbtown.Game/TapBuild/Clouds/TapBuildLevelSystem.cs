@@ -139,7 +139,6 @@ public sealed class TapBuildLevelSystem(BoardAreaSO areas) : Component, IGlobalC
         return Props.PutOnBoard(record.PropId, record.DataIndex, cells);
     }
 
-    /// <summary>The record of a placed item, created on the first visit; null when the item is used up or has no room.</summary>
     /// <summary>The cells of the items that play has put down. The designers' items wait under clouds where they were placed.</summary>
     private HashSet<int> OccupiedCells()
     {
@@ -149,6 +148,7 @@ public sealed class TapBuildLevelSystem(BoardAreaSO areas) : Component, IGlobalC
             .SelectMany(record => record.GridId)];
     }
 
+    /// <summary>The record of a placed item, created on the first visit; null when the item is used up or has no room.</summary>
     private TapBuildBaseData? RecordOf(PlacedItem placed)
     {
         if (!Data.IsPropValid(placed.ItemId, placed.DataId))

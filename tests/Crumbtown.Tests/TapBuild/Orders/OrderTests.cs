@@ -165,6 +165,23 @@ public sealed class OrderTests
         Assert.Single(ReplaceOrders(game, 1));
     }
 
+    /// <summary>
+    /// An unreadable order list takes the advertisement orders and their clocks with it, since their numbers come again on new orders,
+    /// but not the orders counted towards the next advertisement order, which are no mark on any order.
+    /// </summary>
+    [Fact]
+    public void AnUnreadableOrderListTakesTheAdvertisementOrdersButNotTheCountTowardsTheNext()
+    {
+        using var game = GameRun.Start(AtCloud(7).With("AvailableTasks", "[1,")
+            .With("AdAvailableTasks", """{"activeTasks":[{"index":12,"taskId":1}],"subTotal":2,"lastSubTime":"1/1/2020 12:00:00 AM"}""")
+            .With("AdTaskTimeList", """{"taskTimeDataList":[{"index":12,"taskId":1,"creatTime":"1/1/2020 12:00:00 AM"}]}"""));
+
+        Assert.Null(game.Orders.GetAdActiveTask(12));
+        Assert.Empty(game.Orders.AdTaskTimeDataList.taskTimeDataList);
+        FillBoard(game);
+        Assert.Equal([true], ReplaceOrders(game, 1));
+    }
+
     private static int OthersThanTheSack(GameRun game) => game.BoardItems.Count(item => item.ItemId != GameDefine.TaskSackPropId);
 
     private static Saves AtCloud(int cloud) => Saves.InRestaurant with { CloudIndex = cloud };
