@@ -205,7 +205,9 @@ public sealed class PanelTests
                 Assert.Equal(stars + PuzzleGameModel.SpecialRewardStars, game.Wallet.Star.Value);
                 break;
             case "a crash after the landing":
-                game.WaitForRewards();
+                // The stars' flight is a short one.
+                game.Wait(0.5f);
+                Assert.False(GameEffectPanel.Instance.IsFlying);
                 Assert.Equal(stars + PuzzleGameModel.SpecialRewardStars, game.Wallet.Star.Value);
                 break;
         }
