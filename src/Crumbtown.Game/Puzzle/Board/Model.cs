@@ -62,6 +62,7 @@ public sealed partial class Model : IPuzzleController
 
     public void StartGame()
     {
+        Scores.StartVisit();
         Scores.ReviveTimes.Value = PuzzleGameModel.RevivesPerGame;
         UpdateUIScore();
     }

@@ -25,6 +25,7 @@ public sealed partial class UIGameFoodPanel() : AdOfferPanel("PuzzleGameEvent_Ad
     protected override void OnCreate()
     {
         base.OnCreate();
+        m_TxtM_Score.Text = $"+{Scores.SpecialRewardScore}";
         m_TxtM_Star.Text = $"+{PuzzleGameModel.SpecialRewardStars}";
         m_Btn_Close.Clicked += Hide;
         m_Btn_Close2.Clicked += Hide;
@@ -33,9 +34,6 @@ public sealed partial class UIGameFoodPanel() : AdOfferPanel("PuzzleGameEvent_Ad
         Scores.SpecialBlockType.RegisterWithValue(colour => m_Img_Colour.Sprite = ShapePools.BlockSprites[colour]).UntilDestroyed(Node);
         Scores.SpecialBlockCount.RegisterWithValue(ShowCount).UntilDestroyed(Node);
     }
-
-    // The points change as the foods are claimed, so they are read each time the panel opens.
-    protected override void OnEnable() => m_TxtM_Score.Text = $"+{Scores.SpecialRewardScore}";
 
     protected override void GiveReward()
     {

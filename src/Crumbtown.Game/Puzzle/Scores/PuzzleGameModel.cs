@@ -18,6 +18,8 @@ public sealed class PuzzleGameModel : AbstractModel
     private const int MaxSpecialCount = 99;
     private const float SpecialRewardFlightSeconds = 0.3f;
 
+    private int? _specialRewardScore;
+
     /// <summary>Not saved: a new run starts at 0, also on the saved board.</summary>
     public Bindable<int> Score { get; } = new();
 
@@ -40,8 +42,11 @@ public sealed class PuzzleGameModel : AbstractModel
 
     public string SpecialProgress => $"{SpecialBlockCount.Value}/{GameDefine.PuzzleGameSpecialTotal}";
 
-    /// <summary>The points of the special colour's reward, as it would be paid now.</summary>
-    public int SpecialRewardScore => this.GetModel<PuzzleGameFoodModel>().GetRewardScore();
+    /// <summary>
+    /// The points of the special colour's reward: taken from the foods the first time they are asked for in a visit of the puzzle,
+    /// and kept until the visit ends, so that what the panel shows is what is paid.
+    /// </summary>
+    public int SpecialRewardScore => _specialRewardScore ??= this.GetModel<PuzzleGameFoodModel>().GetRewardScore();
 
     public void AddScore(int score)
     {
@@ -71,6 +76,9 @@ public sealed class PuzzleGameModel : AbstractModel
         OnScoreUpdate.Trigger(Score.Value);
         return true;
     }
+
+    /// <summary>A visit of the puzzle begins: the special colour's points are taken anew when next asked for.</summary>
+    public void StartVisit() => _specialRewardScore = null;
 
     public void AddReviveTimes(int count) => ReviveTimes.Value = Math.Max(ReviveTimes.Value + count, 0);
 

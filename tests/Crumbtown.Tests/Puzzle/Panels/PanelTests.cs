@@ -188,17 +188,8 @@ public sealed class PanelTests
     {
         using var game = GameRun.Start(Saves.InRestaurant.With("PuzzleGameModel_SpecialBlockCount", GameDefine.PuzzleGameSpecialTotal));
         game.EnterPuzzle();
+        var (stars, score, points) = (game.Wallet.Star.Value, game.PuzzleScores.Score.Value, Foods[0].Config.ScoreTarget / 2);
         game.Click("UISpecialScore");
-        Assert.Equal($"+{Foods[0].Config.ScoreTarget / 2}", game.TextOf("UIGameFoodPanel/TxtM_Score"));
-        game.Click("UIGameFoodPanel/Btn_Close");
-
-        // Once the first food is claimed, the panel opened again offers half of the second, and pays what it offers.
-        game.PuzzleScores.AddScore(Foods[0].Config.ScoreTarget);
-        game.Click("Food1");
-        game.WaitForRewards();
-        var (stars, score, points) = (game.Wallet.Star.Value, game.PuzzleScores.Score.Value, Foods[1].Config.ScoreTarget / 2);
-        game.Click("UISpecialScore");
-        Assert.Equal($"+{points}", game.TextOf("UIGameFoodPanel/TxtM_Score"));
         game.StartLateAd("Btn_AdGet")();
         Assert.True(GameEffectPanel.Instance.IsFlying);
 
@@ -214,7 +205,9 @@ public sealed class PanelTests
                 Assert.Equal(stars + PuzzleGameModel.SpecialRewardStars, game.Wallet.Star.Value);
                 break;
             case "a crash after the landing":
-                game.WaitForRewards();
+                // The stars' flight is a short one.
+                game.Wait(0.5f);
+                Assert.False(GameEffectPanel.Instance.IsFlying);
                 Assert.Equal(stars + PuzzleGameModel.SpecialRewardStars, game.Wallet.Star.Value);
                 break;
         }
@@ -227,6 +220,37 @@ public sealed class PanelTests
         Assert.False(game.PuzzleScores.ClaimSpecialReward(default));
         game.WaitForRewards();
         Assert.Equal((stars + PuzzleGameModel.SpecialRewardStars, 0), (game.Wallet.Star.Value, game.PuzzleScores.SpecialBlockCount.Value));
+    }
+
+    [Fact]
+    public void TheSpecialColoursPointsAreTakenOnceAVisitAndPaidAsShown()
+    {
+        using var game = GameRun.Start(Saves.InRestaurant.With("PuzzleGameModel_SpecialBlockCount", GameDefine.PuzzleGameSpecialTotal));
+        game.EnterPuzzle();
+        var (first, second) = (Foods[0].Config.ScoreTarget / 2, Foods[1].Config.ScoreTarget / 2);
+        game.Click("UISpecialScore");
+        Assert.Equal($"+{first}", game.TextOf("UIGameFoodPanel/TxtM_Score"));
+        game.Click("UIGameFoodPanel/Btn_Close");
+
+        // A food claimed later in the visit leaves the points as they were first shown, and they are what is paid.
+        game.PuzzleScores.AddScore(Foods[0].Config.ScoreTarget);
+        game.Click("Food1");
+        game.WaitForRewards();
+        var score = game.PuzzleScores.Score.Value;
+        game.Click("UISpecialScore");
+        Assert.Equal($"+{first}", game.TextOf("UIGameFoodPanel/TxtM_Score"));
+        game.PayByAd("Btn_AdGet");
+        Assert.Equal(score + first, game.PuzzleScores.Score.Value);
+
+        // The next visit takes them anew, from the first food not yet claimed.
+        game.LeavePuzzle();
+        game.EnterPuzzle();
+        game.PuzzleScores.SpecialBlockCount.Value = GameDefine.PuzzleGameSpecialTotal;
+        score = game.PuzzleScores.Score.Value;
+        game.Click("UISpecialScore");
+        Assert.Equal($"+{second}", game.TextOf("UIGameFoodPanel/TxtM_Score"));
+        game.PayByAd("Btn_AdGet");
+        Assert.Equal(score + second, game.PuzzleScores.Score.Value);
     }
 
     [Fact]
