@@ -31,6 +31,49 @@ public sealed class AreaTests
         game.AssertBoardMatchesRecords();
     }
 
+    // Only the next cloud shows its bar, only a waiting one its button and glow, and an open one nothing at all.
+    [Fact]
+    public void EachCloudShowsHowFarItIsFromOpening()
+    {
+        using var game = GameRun.StartOnBoard(Saves.OnBoard.WithClouds(2, 1, experience: 23).WithBox(1, 190101, Bun));
+        string[] locked = [.. Enumerable.Repeat("dim", 8)];
+        Assert.Equal(["gone", "gone", "bar 0.96, glitter", "dim", .. locked], Faces());
+
+        game.Tap(1);
+        Assert.Equal(["gone", "gone", "button, glitter, glow", "dim", .. locked], Faces());
+
+        game.Click(game.Cloud(2));
+        game.WaitForRewards();
+        string[] afterwards = ["gone", "gone", "gone", "bar 0.00, glitter", .. locked];
+        Assert.Equal(afterwards, Faces());
+
+        game.CrashAndRestart();
+        game.EnterBoard();
+        Assert.Equal(afterwards, Faces());
+
+        string[] Faces() => [.. Enumerable.Range(0, 12).Select(index => Face(game.Cloud(index)))];
+
+        static string Face(Cloud cloud)
+        {
+            var face = cloud.Node["Puff/Face"];
+            var glows = TapBuildGameManager.Instance.Node["EffectSystem"].Children
+                .Count(glow => glow.Name == "UnLockCloud" && Vector2.Distance(glow.WorldPosition, cloud.Node.WorldPosition) < 0.01f);
+            string?[] parts =
+            [
+                cloud.Node.Active ? null : "gone",
+                cloud.Node.Active && face["Open"].Active ? "button" : null,
+                cloud.Node.Active && face["Trans_Pro"].Active
+                    ? FormattableString.Invariant($"bar {face["Trans_Pro/pro_progress"].Get<Image>().FillAmount:0.00}")
+                    : null,
+                cloud.Node.Active && face["Wait"].Active ? "glitter" : null,
+                glows > 0 ? "glow" : null,
+            ];
+            var bright = face["TxtM_Index"].Get<Label>().Alpha == 1;
+            Assert.True(bright == face["Wait"].Active, $"cloud {cloud.Index}'s number is bright only while it glitters");
+            return parts.Any(part => part is not null) ? string.Join(", ", parts.OfType<string>()) : "dim";
+        }
+    }
+
     [Fact]
     public void EveryCloudPaysOnceAndTogetherTheyUncoverEverything()
     {
