@@ -133,6 +133,8 @@ public sealed class AreaTests
         for (var taps = 1; taps <= 3; taps++)
         {
             game.Click(game.Cloud(11));
+            if (taps < 3)
+                game.ExpectToast(TextId.AdFailed);
             game.Wait(1);
             Assert.Equal(taps == 3 ? CloudState.UnLock : CloudState.WaitLock, game.Cloud(11).State);
         }
