@@ -75,6 +75,24 @@ public sealed class AreaTests
     }
 
     [Fact]
+    public void AfterTheLastCloudABoxStillGivesItsFoodsAndThereIsNoExperienceToEarn()
+    {
+        using var game = GameRun.StartOnBoard((Saves.OnBoard with { AdsOff = true }).WithClouds(12, 11, experience: 5)
+            .WithBox(1, 190101, Bun, Bun));
+        game.Tap(1);
+        game.Tap(1);
+        game.Wait(2);
+
+        Assert.Equal(2, game.CountOnBoard(Bun));
+        game.AssertBoardMatchesRecords();
+        game.CrashAndRestart();
+        game.EnterBoard();
+        var level = TapBuildGameManager.DataSystem.GetLevelData();
+        Assert.Equal((12, 11, 5), (level.cloudIndexList.Count, level.Level, level.Experience));
+        Assert.Equal(2, game.CountOnBoard(Bun));
+    }
+
+    [Fact]
     public void EveryCloudPaysOnceAndTogetherTheyUncoverEverything()
     {
         using var game = GameRun.StartOnBoard((Saves.OnBoard with { AdsOff = true }).WithClouds(2, 11).WithUnlocked(110102, 110103));
