@@ -5,6 +5,7 @@ using Crumbtown.Game.TapBuild;
 using Crumbtown.Game.TapBuild.Clouds;
 using Crumbtown.Game.TapBuild.Data;
 using Crumbtown.Game.TapBuild.Orders;
+using Crumbtown.Game.Theme;
 using Crumbtown.Tests.Journeys;
 using static Crumbtown.Tests.TapBuild.BoardItems;
 
@@ -16,13 +17,19 @@ public sealed class AreaTests
     public void ExperienceReadiesTheNextCloudWhichOpensTheOrders()
     {
         using var game = GameRun.StartOnBoard(Saves.OnBoard.WithClouds(2, 1, experience: 23).WithBox(1, 190101, Bun));
+        List<string> heard = [];
+        game.Host.App.Mixer.Started += clip => heard.Add(clip.Name);
         game.Click(game.Cloud(2));
         Assert.Equal(CloudState.Lock, game.Cloud(2).State);
         Assert.True(game.IsShown("Cloud2/Hint"));
+        Assert.Contains(UiSound.Refuse.Key, heard);
 
         game.Tap(1);
+        heard.Clear();
         game.Click(game.Cloud(2));
         game.WaitForRewards();
+        Assert.Contains(SoundName.UiReward.Key, heard);
+        Assert.DoesNotContain(UiSound.Refuse.Key, heard);
 
         Assert.Equal((3, 5), (game.Wallet.Star.Value, game.Wallet.Diamond.Value));
         Assert.Equal(1, Global.Model<IGameTaskModel>().TaskState.Value);
@@ -153,6 +160,7 @@ public sealed class AreaTests
             game.Click(game.Cloud(11));
             if (taps < 3)
                 game.ExpectToast(TextId.AdFailed);
+            Assert.False(game.IsShown("Cloud11/Hint"), "a waiting cloud gives no hint to wait");
             game.Wait(1);
             Assert.Equal(taps == 3 ? CloudState.UnLock : CloudState.WaitLock, game.Cloud(11).State);
         }
