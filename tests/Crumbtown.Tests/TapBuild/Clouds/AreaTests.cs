@@ -150,6 +150,27 @@ public sealed class AreaTests
             [.. TapBuildGameManager.GridSystem.grids.Where(cell => cell.IsUnLock).Select(cell => cell.gridIndex).Order()];
     }
 
+    // The last cloud's chance of an advertisement is 1.3 less a tenth for each one watched: a sure one, or none, unless the player
+    // has not yet opened the orders' cloud, who is spared them all.
+    [Theory]
+    [InlineData(2, 0, false)]
+    [InlineData(3, 0, true)]
+    [InlineData(3, 13, false)]
+    public void AnAdvertisementMayComeBeforeACloudOpensButNotBeforeTheOrders(int open, int watched, bool isAdShown)
+    {
+        using var game = GameRun.StartOnBoard(Saves.OnBoard.WithClouds(open, 11).With(GameDefine.AdTriggerTotalTimes, watched));
+        game.Click(game.Cloud(11));
+        game.Step(2);
+
+        Assert.Equal(isAdShown, game.IsAdShown);
+        Assert.Equal(isAdShown ? CloudState.WaitLock : CloudState.UnLock, game.Cloud(11).State);
+        if (isAdShown)
+            game.CloseAd();
+        Assert.Equal(CloudState.UnLock, game.Cloud(11).State);
+        game.WaitForRewards();
+        Assert.Equal((30, 50), (game.Wallet.Star.Value, game.Wallet.Diamond.Value));
+    }
+
     [Fact]
     public void TheThirdFailedAdvertisementOpensTheCloudAnyway()
     {
