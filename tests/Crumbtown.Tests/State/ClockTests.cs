@@ -22,6 +22,7 @@ public sealed class ClockTests
             ? Player.With("DailyShopReward_GetRecordDataTime", FarFuture)
                 .With("adShopRefresh1_lastData", "12/31/9999 23:59:59").With("adShopRefresh1_count", 3)
                 .With(GameDefine.DailyTaskLastRefreshTime, FarFuture).With(GameDefine.DailyDailySubTaskTotal, 5)
+                .With("DailyMini_lastTimeData", FarFuture).With("DailyMini_Total", 5)
             : Player;
         using var game = GameRun.Start(save);
         var shop = () => game.State.shopDataCtr;
@@ -37,7 +38,7 @@ public sealed class ClockTests
 
         // Day stamps hold the day's counts until their own day has passed, or, when they are further ahead than that, until midnight.
         game.Restart(TimeSpan.FromDays(daysBack == 0 ? 1 : 2));
-        Assert.Equal((4, 0), (shop().adShopRefresh.ClaimsLeft, game.DailyTasks.DailySubTaskTotal.Value));
+        Assert.Equal((4, 0, 0), (shop().adShopRefresh.ClaimsLeft, game.DailyTasks.DailySubTaskTotal.Value, game.WorkersDay.DailyTotal));
     }
 
     [Theory]

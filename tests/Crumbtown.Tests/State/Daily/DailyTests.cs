@@ -116,6 +116,11 @@ public sealed class DailyTests
         Assert.Equal(2, GameTools.Since(city.LastUpdateTime.Value).TotalHours, tolerance: 0.01);
         Assert.Equal((2 * hourly, 24 * hourly), (city.CalculateEarnings(1, 2), city.CalculateEarnings(1, 30)));
         game.ExpectError(() => Assert.Equal(0, city.CalculateEarnings(1, -1)));
+
+        // A clock set back a day leaves the shops earning from the start after it, not from a moment that lies ahead.
+        game.Restart(-24 * Hour);
+        game.Restart(2 * Hour);
+        Assert.Equal(2, GameTools.Since(Global.System<IGameShopEarnSystem>().LastUpdateTime.Value).TotalHours, tolerance: 0.01);
     }
 
     [Fact]

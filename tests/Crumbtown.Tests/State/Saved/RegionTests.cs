@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
 using Crumbtown.Game;
 using Crumbtown.Game.Framework.Scenes;
 using Crumbtown.Tests.Journeys;
@@ -50,6 +51,27 @@ public sealed class RegionTests
         game.Restart(TimeSpan.FromMinutes(1));
         AssertKept(game, $"{written} opened in {opened} and again in {written}", sale);
         Assert.Equal(written, game.Host.App.Store[DeviceStamps.CultureKey]);
+    }
+
+    /// <summary>The stamps inside records, in a record's own field and in each entry of its list, move with the others.</summary>
+    [Fact]
+    public void AChangeOfRegionRewritesTheStampsInsideRecords()
+    {
+        var (britain, states) = (CultureInfo.GetCultureInfo("en-GB"), CultureInfo.GetCultureInfo("en-US"));
+        var submitted = Played.AddMinutes(-2).ToString(britain);
+        var host = new HeadlessHost(CrumbtownGame.Start, localStart: Played.AddMinutes(5));
+        host.Host = host.Host with { Culture = states };
+        using var game = GameRun.Launch(host, Saves.InRestaurant.With(DeviceStamps.CultureKey, "en-GB")
+            .With("AdAvailableTasks", $$"""{"lastSubTime":"{{submitted}}"}""")
+            .With("AdTaskTimeList", $$"""{"taskTimeDataList":[{"index":1,"taskId":1,"creatTime":"{{submitted}}"}]}"""));
+        game.WaitForScene(SceneName.Restaurant);
+
+        var expected = Played.AddMinutes(-2).ToString(states);
+        Assert.Equal(expected, Stamp("AdAvailableTasks", record => record["lastSubTime"]));
+        Assert.Equal(expected, Stamp("AdTaskTimeList", record => record["taskTimeDataList"]![0]!["creatTime"]));
+
+        string? Stamp(string key, Func<JsonNode, JsonNode?> field) =>
+            field(JsonNode.Parse((string)game.Host.App.Store[key]!)!)?.GetValue<string>();
     }
 
     [Fact]

@@ -5,6 +5,7 @@ using Crumbtown.Game.TapBuild;
 using Crumbtown.Game.TapBuild.Clouds;
 using Crumbtown.Game.TapBuild.Data;
 using Crumbtown.Game.TapBuild.Orders;
+using Crumbtown.Game.Theme;
 using Crumbtown.Tests.Journeys;
 using static Crumbtown.Tests.TapBuild.BoardItems;
 
@@ -16,19 +17,86 @@ public sealed class AreaTests
     public void ExperienceReadiesTheNextCloudWhichOpensTheOrders()
     {
         using var game = GameRun.StartOnBoard(Saves.OnBoard.WithClouds(2, 1, experience: 23).WithBox(1, 190101, Bun));
+        List<string> heard = [];
+        game.Host.App.Mixer.Started += clip => heard.Add(clip.Name);
         game.Click(game.Cloud(2));
         Assert.Equal(CloudState.Lock, game.Cloud(2).State);
         Assert.True(game.IsShown("Cloud2/Hint"));
+        Assert.Contains(UiSound.Refuse.Key, heard);
 
         game.Tap(1);
+        heard.Clear();
         game.Click(game.Cloud(2));
         game.WaitForRewards();
+        Assert.Contains(SoundName.UiReward.Key, heard);
+        Assert.DoesNotContain(UiSound.Refuse.Key, heard);
 
         Assert.Equal((3, 5), (game.Wallet.Star.Value, game.Wallet.Diamond.Value));
         Assert.Equal(1, Global.Model<IGameTaskModel>().TaskState.Value);
         Assert.NotNull(game.ItemAt(12)!.Node.Get<TaskComponent>().Order);
         Assert.True(game.IsShown("Cloud3/Trans_Pro"));
         game.AssertBoardMatchesRecords();
+    }
+
+    // Only the next cloud shows its bar, only a waiting one its button and glow, and an open one nothing at all.
+    [Fact]
+    public void EachCloudShowsHowFarItIsFromOpening()
+    {
+        using var game = GameRun.StartOnBoard(Saves.OnBoard.WithClouds(2, 1, experience: 23).WithBox(1, 190101, Bun));
+        string[] locked = [.. Enumerable.Repeat("dim", 8)];
+        Assert.Equal(["gone", "gone", "bar 0.96, glitter", "dim", .. locked], Faces());
+
+        game.Tap(1);
+        Assert.Equal(["gone", "gone", "button, glitter, glow", "dim", .. locked], Faces());
+
+        game.Click(game.Cloud(2));
+        game.WaitForRewards();
+        string[] afterwards = ["gone", "gone", "gone", "bar 0.00, glitter", .. locked];
+        Assert.Equal(afterwards, Faces());
+
+        game.CrashAndRestart();
+        game.EnterBoard();
+        Assert.Equal(afterwards, Faces());
+
+        string[] Faces() => [.. Enumerable.Range(0, 12).Select(index => Face(game.Cloud(index)))];
+
+        static string Face(Cloud cloud)
+        {
+            var face = cloud.Node["Puff/Face"];
+            var glows = TapBuildGameManager.Instance.Node["EffectSystem"].Children
+                .Count(glow => glow.Name == "UnLockCloud" && Vector2.Distance(glow.WorldPosition, cloud.Node.WorldPosition) < 0.01f);
+            string?[] parts =
+            [
+                cloud.Node.Active ? null : "gone",
+                cloud.Node.Active && face["Open"].Active ? "button" : null,
+                cloud.Node.Active && face["Trans_Pro"].Active
+                    ? FormattableString.Invariant($"bar {face["Trans_Pro/pro_progress"].Get<Image>().FillAmount:0.00}")
+                    : null,
+                cloud.Node.Active && face["Wait"].Active ? "glitter" : null,
+                glows > 0 ? "glow" : null,
+            ];
+            var bright = face["TxtM_Index"].Get<Label>().Alpha == 1;
+            Assert.True(bright == face["Wait"].Active, $"cloud {cloud.Index}'s number is bright only while it glitters");
+            return parts.Any(part => part is not null) ? string.Join(", ", parts.OfType<string>()) : "dim";
+        }
+    }
+
+    [Fact]
+    public void AfterTheLastCloudABoxStillGivesItsFoodsAndThereIsNoExperienceToEarn()
+    {
+        using var game = GameRun.StartOnBoard((Saves.OnBoard with { AdsOff = true }).WithClouds(12, 11, experience: 5)
+            .WithBox(1, 190101, Bun, Bun));
+        game.Tap(1);
+        game.Tap(1);
+        game.Wait(2);
+
+        Assert.Equal(2, game.CountOnBoard(Bun));
+        game.AssertBoardMatchesRecords();
+        game.CrashAndRestart();
+        game.EnterBoard();
+        var level = TapBuildGameManager.DataSystem.GetLevelData();
+        Assert.Equal((12, 11, 5), (level.cloudIndexList.Count, level.Level, level.Experience));
+        Assert.Equal(2, game.CountOnBoard(Bun));
     }
 
     [Fact]
@@ -82,6 +150,27 @@ public sealed class AreaTests
             [.. TapBuildGameManager.GridSystem.grids.Where(cell => cell.IsUnLock).Select(cell => cell.gridIndex).Order()];
     }
 
+    // The last cloud's chance of an advertisement is 1.3 less a tenth for each one watched: a sure one, or none, unless the player
+    // has not yet opened the orders' cloud, who is spared them all.
+    [Theory]
+    [InlineData(2, 0, false)]
+    [InlineData(3, 0, true)]
+    [InlineData(3, 13, false)]
+    public void AnAdvertisementMayComeBeforeACloudOpensButNotBeforeTheOrders(int open, int watched, bool isAdShown)
+    {
+        using var game = GameRun.StartOnBoard(Saves.OnBoard.WithClouds(open, 11).With(GameDefine.AdTriggerTotalTimes, watched));
+        game.Click(game.Cloud(11));
+        game.Step(2);
+
+        Assert.Equal(isAdShown, game.IsAdShown);
+        Assert.Equal(isAdShown ? CloudState.WaitLock : CloudState.UnLock, game.Cloud(11).State);
+        if (isAdShown)
+            game.CloseAd();
+        Assert.Equal(CloudState.UnLock, game.Cloud(11).State);
+        game.WaitForRewards();
+        Assert.Equal((30, 50), (game.Wallet.Star.Value, game.Wallet.Diamond.Value));
+    }
+
     [Fact]
     public void TheThirdFailedAdvertisementOpensTheCloudAnyway()
     {
@@ -90,6 +179,9 @@ public sealed class AreaTests
         for (var taps = 1; taps <= 3; taps++)
         {
             game.Click(game.Cloud(11));
+            if (taps < 3)
+                game.ExpectToast(TextId.AdFailed);
+            Assert.False(game.IsShown("Cloud11/Hint"), "a waiting cloud gives no hint to wait");
             game.Wait(1);
             Assert.Equal(taps == 3 ? CloudState.UnLock : CloudState.WaitLock, game.Cloud(11).State);
         }

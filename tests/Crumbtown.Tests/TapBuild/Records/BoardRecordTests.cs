@@ -44,16 +44,19 @@ public sealed class BoardRecordTests
         Assert.Equal((-1, 0), Collectors().GetPropCurrentCollectInfo(7));
     }
 
+    // On a bare board only the highest cloud that the player has opened tells which were open.
     [Theory]
-    [InlineData("{\"cloudIndexList\":[0,1,")]
-    [InlineData("{\"cloudIndexList\":null,\"GridIndexList\":null,\"Experience\":0,\"Level\":-1}")]
-    public void ADamagedLevelRecordHidesNoItemAndKeepsTheCloudsThatTheOtherRecordsTellOf(string damaged)
+    [InlineData("{\"cloudIndexList\":[0,1,", false)]
+    [InlineData("{\"cloudIndexList\":[0,1,", true)]
+    [InlineData("{\"cloudIndexList\":null,\"GridIndexList\":null,\"Experience\":0,\"Level\":-1}", false)]
+    public void ADamagedLevelRecordHidesNoItemAndKeepsTheCloudsThatTheOtherRecordsTellOf(string damaged, bool isBare)
     {
+        var save = isBare ? (Saves.OnBoard with { AdsOff = true }).WithClouds(open: 8, level: 7) : Saves.LateBoard;
         string[] hidden;
-        using (var sound = GameRun.StartOnBoard(Saves.LateBoard))
+        using (var sound = GameRun.StartOnBoard(save))
             hidden = UnderClouds(sound);
 
-        using var game = GameRun.StartOnBoard(Saves.LateBoard.With(LevelKey, damaged));
+        using var game = GameRun.StartOnBoard(save.With(LevelKey, damaged));
         var level = TapBuildGameManager.DataSystem.GetLevelData();
         Assert.Equal(Enumerable.Range(0, 8), level.cloudIndexList.Order());
         Assert.Equal(7, level.Level);
