@@ -1,4 +1,5 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.TapBuild;
@@ -98,7 +99,8 @@ public sealed partial class TapBuildUIAdBox : CardDrawWindow<CardFlip>, IGlobalC
             return;
         }
 
-        _prize.IssueCardAward(_prize.Cards[ChooseIndex]);
+        if (_prize.IssueCardAward(_prize.Cards[ChooseIndex]))
+            SoundSetting.Play(UiSound.Reward);
         Hide();
         Log.Debug($"选择{ChooseIndex}牌奖励获取");
     }
@@ -151,7 +153,8 @@ public sealed partial class TapBuildUIAdBox : CardDrawWindow<CardFlip>, IGlobalC
         if (!IsCanAllGet())
             return;
 
-        prize.IssueCardAward(prize.Cards);
+        if (prize.IssueCardAward(prize.Cards))
+            SoundSetting.Play(UiSound.Reward);
         if (prize == _prize)
             Hide();
     }

@@ -5,6 +5,8 @@ using Crumbtown.Game.TapBuild;
 using Crumbtown.Game.TapBuild.Cells;
 using Crumbtown.Game.TapBuild.Commands;
 using Crumbtown.Game.TapBuild.Specials;
+using Crumbtown.Game.Windows.Ads;
+using Crumbtown.Game.Windows.Effects;
 using Crumbtown.Game.Windows.Messages;
 using Crumbtown.Tests.Journeys;
 using static Crumbtown.Tests.TapBuild.BoardItems;
@@ -152,6 +154,40 @@ public sealed class RollAndSpawnTests
         game.WatchAd();
         game.WaitUntil(() => game.Wallet.Diamond.Value == GameDefine.DiamondBox);
         Assert.Null(game.ItemAt(7));
+    }
+
+    /// <summary>
+    /// Asked for twice, by an advertisement that ends late and by a ticket spent in the offer opened again meanwhile: the box's
+    /// diamonds are paid once, and the box is gone, also after a crash while they fly or after they land.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheDiamondBoxPaysOnceForTwoAsksAndACrash(bool inTheAir)
+    {
+        using var game = GameRun.StartOnBoard(Saves.OnBoard with { Tickets = 1 });
+        SpanItemCommand.SpanItemToGrid(GameDefine.DiamondBoxPropId, default);
+        game.Settle();
+        game.Tap(7);
+        var endAd = game.StartLateAd("GameAdMessageBox/Btn_Record");
+        game.Click("GameAdMessageBox/Btn_Close");
+        game.Tap(7);
+        game.Click("GameAdMessageBox/Btn_Record");
+        game.Click($"{nameof(GameAdSkipBox)}/Btn_Yes");
+        Assert.Equal(0, game.CountOnBoard(GameDefine.DiamondBoxPropId));
+        if (inTheAir)
+            Assert.True(GameEffectPanel.Instance.IsFlying);
+        else
+        {
+            endAd();
+            game.WaitForRewards();
+            Assert.Equal(GameDefine.DiamondBox, game.Wallet.Diamond.Value);
+        }
+
+        game.CrashAndRestart();
+        game.EnterBoard();
+        Assert.Equal((GameDefine.DiamondBox, 0, 0),
+            (game.Wallet.Diamond.Value, game.Wallet.AdSkip.Value, game.CountOnBoard(GameDefine.DiamondBoxPropId)));
     }
 
     [Theory]

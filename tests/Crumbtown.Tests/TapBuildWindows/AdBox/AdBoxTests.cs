@@ -4,6 +4,7 @@ using Crumbtown.Game.TapBuild.Specials;
 using Crumbtown.Game.TapBuildWindows.AdBox;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Ads;
+using Crumbtown.Game.Windows.Effects;
 using Crumbtown.Tests.Journeys;
 
 namespace Crumbtown.Tests.TapBuildWindows.AdBox;
@@ -151,6 +152,40 @@ public sealed class AdBoxTests
         endAd();
         Assert.Equal(board, game.DescribeBoard());
         Assert.Equal((50 + won, 1, 3), Purse(game));
+    }
+
+    /// <summary>
+    /// The prize leaves with its box: a crash while its diamonds fly or after they land keeps one payment and no box, and an
+    /// advertisement that ends after the take adds nothing.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_Get", true)]
+    [InlineData("Btn_Get", false)]
+    [InlineData("Btn_Diamond", true)]
+    [InlineData("Btn_Diamond", false)]
+    public void APrizeCutShortByACrashIsPaidOnceAndItsBoxStaysGone(string take, bool inTheAir)
+    {
+        using var game = AtCards();
+        var endAd = game.StartLateAd($"{Cards}/Btn_AdGet");
+        var drawn = Drawn(game);
+        var (cards, price) = take == "Btn_Get" ? ([drawn[1]], 0) : (drawn, GameDefine.AdBoxGetAllDiamond);
+        var won = cards.Where(game.State.IsDianProp).Sum(id => ConfigKit.GetPropConfig(id)!.AddStar);
+        var foods = game.BoardItems.Select(item => item.ItemId).Where(id => id != GameDefine.AdBoxPropId)
+            .Concat(cards.Where(id => !game.State.IsDianProp(id))).Order().ToList();
+        Assert.True(won > 0, "the cards of this deal hold diamonds");
+
+        game.ExpectError($"抽奖得{won}钻石", () => game.Click($"{Cards}/{take}"));
+        Assert.True(GameEffectPanel.Instance.IsFlying);
+        if (!inTheAir)
+        {
+            endAd();
+            game.WaitForRewards();
+        }
+
+        game.CrashAndRestart();
+        game.EnterBoard();
+        Assert.Equal((50 - price + won, 1, 3), Purse(game));
+        Assert.Equal(foods, game.BoardItems.Select(item => item.ItemId).Order());
     }
 
     [Fact]

@@ -1,15 +1,14 @@
 using Crumbtown.Game.Config;
-using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.State.Effects;
-using Crumbtown.Game.TapBuild;
+using Crumbtown.Game.State.Outcomes;
 using Crumbtown.Game.TapBuild.Items;
-using Crumbtown.Game.TapBuild.Specials;
-using Crumbtown.Game.Theme;
-using Crumbtown.Game.Windows.Effects;
 
-namespace Crumbtown.Game.TapBuildWindows.AdBox;
+namespace Crumbtown.Game.TapBuild.Specials;
 
-/// <summary>One advertisement box and the cards drawn for it. Issuing them deletes the box, so they are issued once.</summary>
+/// <summary>
+/// One advertisement box and the cards drawn for it. Issuing them deletes the box in the same frame, so they are issued once: a
+/// second ask (a double click, an advertisement that reports its end late) finds the box gone and is refused.
+/// </summary>
 public sealed class AdBoxPrize(AdBoxSpecialProp? item)
 {
     private readonly int _key = item?.Key ?? 0;
@@ -20,14 +19,16 @@ public sealed class AdBoxPrize(AdBoxSpecialProp? item)
     /// <summary>The item on each card, and where on the screen the card lies.</summary>
     public (int PropId, Vector2 From)[] Cards { get; set; } = [];
 
-    /// <summary>Swaps the box for cards: the first takes its cell, the others the first free ones.</summary>
-    public void IssueCardAward(params ReadOnlySpan<(int PropId, Vector2 From)> cards)
+    /// <summary>
+    /// Swaps the box for cards: the first takes its cell, the others the first free ones; the diamonds among them fly from the middle
+    /// of the screen. False once the box has gone.
+    /// </summary>
+    public bool IssueCardAward(params ReadOnlySpan<(int PropId, Vector2 From)> cards)
     {
         if (Box is not { FirstTarget: { } boxCell } box)
-            return;
+            return false;
 
         TapBuildGameManager.PropSystem.DeleteProp(box);
-        SoundSetting.Play(UiSound.Reward);
         var diamonds = 0;
         for (var i = 0; i < cards.Length; i++)
         {
@@ -39,10 +40,12 @@ public sealed class AdBoxPrize(AdBoxSpecialProp? item)
                 BoardDelivery.Fly(propId, TapBuildGameManager.DataSystem.AddPropData(propId, [cell]), cell, from);
         }
 
-        if (diamonds == 0)
-            return;
+        if (diamonds > 0)
+        {
+            Log.Error($"抽奖得{diamonds}钻石");
+            Outcome.Raise(new Outcome.Earned(Currency.Diamond, diamonds, Screen.Center));
+        }
 
-        Log.Error($"抽奖得{diamonds}钻石");
-        GameEffectPanel.Fly(Currency.Diamond, diamonds);
+        return true;
     }
 }

@@ -2,7 +2,7 @@ using Crumbtown.Game.Config;
 using Crumbtown.Game.State.Collection;
 using Crumbtown.Game.TapBuild.Records;
 
-namespace Crumbtown.Game.TapBuildWindows.AdBox;
+namespace Crumbtown.Game.TapBuild.Specials;
 
 /// <summary>Draws the three cards of an advertisement box: levels by weight out of a shared budget, then an item of each level.</summary>
 public static class AdBoxDraw
