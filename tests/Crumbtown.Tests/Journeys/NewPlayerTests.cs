@@ -62,6 +62,34 @@ public sealed class NewPlayerTests
         Assert.Equal((2, BlockModel.FirstBlockId), (game.Wallet.Star.Value, game.Blocks.CurrentAreaId.Value));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheGiftOfStarsIsPaidOnceAcrossADoubleClickAndACrash(bool crashInFlight)
+    {
+        const Enum_GuideStep gift = Enum_GuideStep.RestaurantStep3;
+        using var game = GameRun.Start(Saves.Fresh with { GuideSteps = 2 });
+        var button = game.Find($"{gift}/Btn_Next").ScreenRect.Center;
+        for (var i = 0; i < 2; i++)
+        {
+            game.Host.Press(button);
+            game.Host.Release();
+        }
+
+        if (crashInFlight)
+            game.Wait(1.8f);
+        else
+            game.WaitUntil(() => game.RestaurantGuide.IsGuideFinished(gift));
+        game.CrashAndRestart();
+        Assert.Equal(!crashInFlight, game.RestaurantGuide.IsGuideFinished(gift));
+        if (crashInFlight)
+            game.PlayRestaurantGuideStep(gift);
+
+        Assert.Equal(3, game.Wallet.Star.Value);
+        Global.System<IGameGuideSystem>().NextGuide(gift);
+        Assert.Equal(3, game.Wallet.Star.Value);
+    }
+
     [Fact]
     public void ASaveThatLostTheGiftOfStarsOpensTheBakehouseWithoutDebt()
     {

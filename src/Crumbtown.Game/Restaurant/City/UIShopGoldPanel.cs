@@ -2,17 +2,12 @@ using Crumbtown.Game.Framework.Widgets;
 using Crumbtown.Game.Framework.Windows;
 using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.State.Earnings;
-using Crumbtown.Game.State.Effects;
-using Crumbtown.Game.Windows.Effects;
 
 namespace Crumbtown.Game.Restaurant.City;
 
-/// <summary>Collects the town's idle gold, as it is or multiplied by an advertisement.</summary>
+/// <summary>Offers the town's idle gold, as it is or multiplied by an advertisement, and asks for its collection.</summary>
 public sealed partial class UIShopGoldPanel : UIFixBaseForm, IGlobalController
 {
-    private const int AdFactor = 3;
-    private const int AdBonus = 1000;
-
     private UIButtonSuper m_Btn_Close = null!;
     private Image m_Img_gold = null!;
     private Label m_TxtM_Total = null!;
@@ -20,8 +15,7 @@ public sealed partial class UIShopGoldPanel : UIFixBaseForm, IGlobalController
     private UIButtonSuper m_Btn_AdGet = null!;
     private UIButtonSuper m_Btn_Get = null!;
     private int _gold;
-
-    private int AdGold => (_gold * AdFactor) + AdBonus;
+    private DateTime _since;
 
     private IGameShopEarnSystem Earnings => this.GetSystem<IGameShopEarnSystem>();
 
@@ -29,7 +23,7 @@ public sealed partial class UIShopGoldPanel : UIFixBaseForm, IGlobalController
     {
         base.OnInit(userData);
         m_Btn_Close.Clicked += () => Hide();
-        m_Btn_Get.Clicked += () => Finish(_gold);
+        m_Btn_Get.Clicked += () => Collect(_gold, advertised: false, _since);
         m_Btn_AdGet.Clicked += OfferAd;
     }
 
@@ -39,22 +33,21 @@ public sealed partial class UIShopGoldPanel : UIFixBaseForm, IGlobalController
         if (args is not [UIShopGoldPanelData data, ..])
             return;
 
-        _gold = data.Gold;
-        m_TxtM_Total.Text = $"+{_gold}";
-        m_TxtM_AdTotal.Text = $"+{AdGold}";
+        (_gold, _since) = (data.Gold, Earnings.LastUpdateTime.Value);
+        m_TxtM_Total.Text = $"+{Earnings.CollectionOf(_gold, advertised: false)}";
+        m_TxtM_AdTotal.Text = $"+{Earnings.CollectionOf(_gold, advertised: true)}";
     }
 
-    // The takings may have been collected by the time that a late advertisement ends.
+    // The takings may have been collected by the time that a late advertisement ends: the collection then refuses.
     private void OfferAd()
     {
-        var (gold, since) = (AdGold, Earnings.LastUpdateTime.Value);
-        AdReward.Take(null, nameof(UIShopGoldPanel), () => Finish(gold), stillDue: () => Earnings.LastUpdateTime.Value == since);
+        var (gold, since) = (_gold, Earnings.LastUpdateTime.Value);
+        AdReward.Take(null, nameof(UIShopGoldPanel), () => Collect(gold, advertised: true, since));
     }
 
-    private void Finish(int gold)
+    private void Collect(int gold, bool advertised, DateTime since)
     {
-        GameEffectPanel.Fly(Currency.Gold, gold, m_Img_gold.Node.ScreenPosition);
-        Earnings.UpdateLastUpdateTime();
-        Hide();
+        if (Earnings.Collect(gold, advertised, since, m_Img_gold.Node.ScreenPosition))
+            Hide();
     }
 }

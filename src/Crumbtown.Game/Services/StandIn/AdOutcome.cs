@@ -17,4 +17,7 @@ public enum AdOutcome
 
     /// <summary>Loads take several seconds.</summary>
     Late,
+
+    /// <summary>An interstitial reports its close twice.</summary>
+    EndsTwice,
 }

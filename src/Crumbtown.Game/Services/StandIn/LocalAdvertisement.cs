@@ -72,6 +72,8 @@ public sealed class LocalAdvertisement(LocalAdService service, AdFormat format, 
             // The card covers everything, so it goes even if paying the reward fails.
             _view?.Destroy();
             Raise(new AdEvent.Closed());
+            if (format == AdFormat.Interstitial && service.Outcome == AdOutcome.EndsTwice)
+                Raise(new AdEvent.Closed());
         }
     }
 

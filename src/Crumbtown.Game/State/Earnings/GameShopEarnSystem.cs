@@ -1,5 +1,7 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Restaurant.Blocks;
+using Crumbtown.Game.State.Effects;
+using Crumbtown.Game.State.Outcomes;
 
 namespace Crumbtown.Game.State.Earnings;
 
@@ -14,6 +16,15 @@ public interface IGameShopEarnSystem : ISystem
 
     int CalculateEarnings(int level, double hours);
     void UpdateLastUpdateTime();
+
+    /// <summary>What a collection of the takings shown pays: as they are, or three times them and a thousand more after an advertisement.</summary>
+    int CollectionOf(int takings, bool advertised);
+
+    /// <summary>
+    /// Pays a collection of the takings counted since the last one, <paramref name="since"/>, and starts the count again; the gold
+    /// flies from where it was asked for. Takings collected since pay nothing.
+    /// </summary>
+    bool Collect(int takings, bool advertised, DateTime since, Vector2 from);
 }
 
 /// <inheritdoc cref="IGameShopEarnSystem"/>
@@ -23,6 +34,8 @@ public sealed class GameShopEarnSystem : AbstractSystem, IGameShopEarnSystem
     private const int LastLevel = 5;
     private const int MaxHours = 24;
     private const int MaxGold = 99999;
+    private const int AdFactor = 3;
+    private const int AdBonus = 1000;
 
     public SavedDateTimeProperty LastUpdateTime { get; } = new("GameShopEarn_LastUpdateTime", Clock.Now);
     public SavedIntProperty CityLevel { get; } = new("GameShopEarn_CityLevel", FirstLevel);
@@ -39,6 +52,18 @@ public sealed class GameShopEarnSystem : AbstractSystem, IGameShopEarnSystem
     }
 
     public void UpdateLastUpdateTime() => LastUpdateTime.Value = Clock.Now;
+
+    public int CollectionOf(int takings, bool advertised) => advertised ? (takings * AdFactor) + AdBonus : takings;
+
+    public bool Collect(int takings, bool advertised, DateTime since, Vector2 from)
+    {
+        if (LastUpdateTime.Value != since)
+            return false;
+
+        UpdateLastUpdateTime();
+        Outcome.Raise(new Outcome.Earned(Currency.Gold, CollectionOf(takings, advertised), from));
+        return true;
+    }
 
     /// <summary>The gold of at most a day at a level's hourly rate.</summary>
     internal static int Earned(int level, double hours) => (int)(Math.Min(hours, MaxHours) * ConfigKit.GameShopConfigDic[level].EarnGold);

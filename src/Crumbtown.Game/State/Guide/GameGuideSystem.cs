@@ -6,7 +6,7 @@ namespace Crumbtown.Game.State.Guide;
 /// <summary>The rules of the restaurant guide: its gift of stars, the first block and the hand-over to the heads-up window.</summary>
 public interface IGameGuideSystem : ISystem
 {
-    /// <summary>Finishes a step and gives what it grants.</summary>
+    /// <summary>Finishes a step and gives what it grants; a step finished already grants nothing again.</summary>
     void NextGuide(Enum_GuideStep step);
 
     /// <inheritdoc cref="NextGuide(Enum_GuideStep)"/>
@@ -26,13 +26,15 @@ public sealed class GameGuideSystem : AbstractSystem, IGameGuideSystem
 
     public void NextGuide(string step)
     {
-        this.GetModel<IGameGuideModel>().UpdateState(step);
+        var model = this.GetModel<IGameGuideModel>();
+        var open = !Enum.TryParse<Enum_GuideStep>(step, out var known) || !model.IsGuideFinished(known);
+        model.UpdateState(step);
         switch (step)
         {
-            case nameof(Enum_GuideStep.RestaurantStep3):
+            case nameof(Enum_GuideStep.RestaurantStep3) when open:
                 this.GetModel<IGlobalModel>().AddStar(GiftStars);
                 break;
-            case nameof(Enum_GuideStep.RestaurantStep4):
+            case nameof(Enum_GuideStep.RestaurantStep4) when open:
                 this.GetModel<IGlobalModel>().CostStar(FirstBlockPrice);
                 this.GetModel<IBlockModel>().UnlockBlock(BlockModel.FirstBlockId);
                 break;

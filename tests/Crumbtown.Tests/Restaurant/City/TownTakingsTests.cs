@@ -39,6 +39,35 @@ public sealed class TownTakingsTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADoubleClickCollectsTheTakingsOnceAlsoAcrossACrash(bool crashInFlight)
+    {
+        using var game = GameRun.Start(Saves.InRestaurant);
+        var earnings = Global.System<IGameShopEarnSystem>();
+        earnings.LastUpdateTime.Value = Clock.Now.AddSeconds(-1801);
+        game.Tap(game.Find(nameof(ShowGoldInfo)));
+        var since = earnings.LastUpdateTime.Value;
+
+        var button = game.Find("UIShopGoldPanel/Btn_Get").ScreenRect.Center;
+        for (var i = 0; i < 2; i++)
+        {
+            game.Host.Press(button);
+            game.Host.Release();
+        }
+
+        if (!crashInFlight)
+            game.WaitForRewards();
+        game.CrashAndRestart();
+
+        Assert.Equal(100, game.Wallet.Gold.Value);
+        Assert.False(Global.System<IGameShopEarnSystem>().Collect(100, advertised: false, since, Vector2.Zero));
+        game.Wait(1);
+        Assert.Equal(100, game.Wallet.Gold.Value);
+        Assert.False(game.IsShown(nameof(ShowGoldInfo)) || game.IsOpen<UIShopGoldPanel>());
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void TheKeyThatAgesTheTakingsWorksOnlyInTestBuilds(bool testBuild)

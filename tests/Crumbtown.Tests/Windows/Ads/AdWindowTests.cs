@@ -2,6 +2,7 @@ using Crumbtown.Game.Config;
 using Crumbtown.Game.Services.StandIn;
 using Crumbtown.Game.State.Ads;
 using Crumbtown.Game.Windows.Ads;
+using Crumbtown.Game.Windows.Effects;
 using Crumbtown.Tests.Journeys;
 
 namespace Crumbtown.Tests.Windows.Ads;
@@ -143,6 +144,30 @@ public sealed class AdWindowTests
             game.CloseAd();
         game.WaitUntil(() => !game.IsOpen<GameInterstitialAd>());
 
+        Assert.Equal(promised, $"x{Worth(game) - before}");
+    }
+
+    [Theory]
+    [InlineData(AdOutcome.Plays, true)]
+    [InlineData(AdOutcome.Plays, false)]
+    [InlineData(AdOutcome.EndsTwice, true)]
+    [InlineData(AdOutcome.EndsTwice, false)]
+    public void TheBreaksRewardIsPaidOnceAcrossAnAdThatEndsTwiceAndACrash(AdOutcome outcome, bool crashInFlight)
+    {
+        using var game = GameRun.Start(Player);
+        var before = Worth(game);
+        game.Ads.Outcome = outcome;
+        game.Open<GameInterstitialAd>();
+        var promised = game.TextOf("GameInterstitialAd/TxtM_Amount");
+        game.CloseAd();
+        game.WaitUntil(() => GameEffectPanel.Instance.IsFlying);
+        if (!crashInFlight)
+        {
+            game.WaitUntil(() => !game.IsOpen<GameInterstitialAd>() && !GameEffectPanel.Instance.IsFlying);
+            game.Wait(1);
+        }
+
+        game.CrashAndRestart();
         Assert.Equal(promised, $"x{Worth(game) - before}");
     }
 
