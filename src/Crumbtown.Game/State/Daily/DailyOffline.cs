@@ -21,7 +21,11 @@ public sealed class DailyOffline
     public DailyOffline()
     {
         var stamp = KeyValueStore.GetString(Key, "");
-        _lastUseDate = string.IsNullOrWhiteSpace(stamp) ? Clock.Now : GameTools.NotAfterNow(DateText.ParseDevice(stamp));
+        _lastUseDate = string.IsNullOrWhiteSpace(stamp) ? Clock.Now : DateText.ParseDevice(stamp);
+
+        // A stamp that a clock set back left ahead counts from now, and is saved so, or a crash would leave it ahead for the next start.
+        if (_lastUseDate > Clock.Now)
+            Stamp(Clock.Now);
         CheckRefresh();
     }
 

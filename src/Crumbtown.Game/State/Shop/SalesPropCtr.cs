@@ -12,10 +12,18 @@ public sealed class SalesPropCtr
     private static readonly TimeSpan RefreshInterval = TimeSpan.FromHours(8);
 
     private readonly int[] _props = new int[Places];
-    private DateTime lastRefreshTime = GameTools.NotAfterNow(DateText.ParseDevice(KeyValueStore.GetString(GameDefine.SalesPropLastTime, "")));
+    private DateTime lastRefreshTime = DateText.ParseDevice(KeyValueStore.GetString(GameDefine.SalesPropLastTime, ""));
 
     public SalesPropCtr()
     {
+        // A stamp that a clock set back left ahead counts from now, and is saved so: left ahead, every start would wait the whole
+        // interval again.
+        if (lastRefreshTime > Clock.Now)
+        {
+            lastRefreshTime = Clock.Now;
+            KeyValueStore.SetString(GameDefine.SalesPropLastTime, DateText.Device(lastRefreshTime));
+        }
+
         var stored = KeyValueStore.GetString(GameDefine.SalesPropNOWPROPS, "").Split(',');
         foreach (var (place, text) in stored.Take(Places).Index())
             _props[place] = int.TryParse(text, CultureInfo.InvariantCulture, out var id) ? id : 0;

@@ -14,6 +14,9 @@ public sealed partial class GameTaskModel
 
     private static string PastOrNow(string stamp) => DateText.Device(GameTools.GetLastTimeData(stamp));
 
+    /// <summary>Whether a stamp reads as a moment in the future, as a clock set back leaves it; an empty one does not.</summary>
+    private static bool IsAhead(string stamp) => DateText.ParseDevice(stamp) > Clock.Now;
+
     private static void RepairOrders(TaskDataList list)
     {
         var rows = GameEntry.Config.Tables.TbTask_Config.DataList;
@@ -55,12 +58,23 @@ public sealed partial class GameTaskModel
     {
         DataList = SavedRepair.Load<TaskDataList>(OrdersKey, RepairOrders) ?? new() { lastRefreshDate = DateText.Device(Clock.Now) };
 
+        // A stamp that a clock set back left ahead counts from now, and is saved so: left ahead in the save, each start would count
+        // from that start again and the wait would never run down until the calendar caught up. An empty stamp is kept as saved.
         var adOrders = SavedRepair.Load<AdTaskDataList>(AdOrdersKey, RepairAdOrders);
+        if (adOrders is not null && IsAhead(adOrders.lastSubTime))
+        {
+            adOrders.lastSubTime = DateText.Device(Clock.Now);
+            SavedRecord.Save(AdOrdersKey, adOrders);
+        }
         adOrders?.lastSubTime = PastOrNow(adOrders.lastSubTime);
         AdTaskDataList = adOrders ?? new();
 
         AdTaskTimeDataList = SavedRepair.Load<AdTaskTimeDataList>(AdClocksKey, RepairClocks) ?? new();
         var clocks = AdTaskTimeDataList.taskTimeDataList;
+        var ahead = clocks.FindAll(clock => IsAhead(clock.creatTime));
+        ahead.ForEach(clock => clock.creatTime = DateText.Device(Clock.Now));
+        if (ahead.Count > 0)
+            SavedRecord.Save(AdClocksKey, AdTaskTimeDataList);
         clocks.ForEach(clock => clock.creatTime = PastOrNow(clock.creatTime));
         AdTaskDataList.activeTasks.FindAll(order => !clocks.Exists(clock => clock.index == order.index)).ForEach(StartClock);
     }

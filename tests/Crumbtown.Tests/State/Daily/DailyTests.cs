@@ -1,4 +1,6 @@
+using System.Globalization;
 using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Scenes;
 using Crumbtown.Game.State.Daily;
 using Crumbtown.Game.State.Earnings;
 using Crumbtown.Game.State.Wheel;
@@ -103,6 +105,32 @@ public sealed class DailyTests
         game.Click("GameOffline/Btn_Get");
         game.CrashAndRestart();
         Assert.False(game.State.dailyOffline.IsShowOffLine);
+    }
+
+    /// <summary>
+    /// A clock set back a day leaves the stamps of the shop's offers and of the offline reward ahead. Their waits run from the start
+    /// that found them so, across further starts, even where a crash leaves nothing else saved.
+    /// </summary>
+    [Fact]
+    public void WaitsThatAClockSetBackLeftAheadRunFromTheStartThatFoundThemAlsoAfterACrash()
+    {
+        using var game = GameRun.Start(Player);
+        void CrashAndComeBack(TimeSpan away)
+        {
+            game.Wait(1);
+            game.Host.Kill();
+            game.Host.Clock.Advance(away);
+            game.Host.Start();
+            game.WaitForScene(SceneName.Restaurant);
+        }
+
+        game.Restart(-24 * Hour);
+        CrashAndComeBack(7 * Hour);
+        Assert.InRange(TimeSpan.Parse(game.State.salesPropCtr.CountDownText, CultureInfo.InvariantCulture), 0.9 * Hour, Hour);
+        Assert.False(game.State.dailyOffline.IsShowOffLine);
+
+        CrashAndComeBack(Hour);
+        Assert.True(game.State.dailyOffline.IsShowOffLine);
     }
 
     [Fact]

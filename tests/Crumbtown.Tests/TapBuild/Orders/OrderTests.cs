@@ -80,13 +80,20 @@ public sealed class OrderTests
         Assert.True(Accept(game) > numbers.Max());
     }
 
-    [Fact]
-    public void AnAdvertisementOrderComesAfterThreeOthersAgesWhileAwayAndThenKeepsItsDistance()
+    /// <summary>
+    /// A day back is a clock set back after the stamps were written: they lie ahead, and the waits must still run from the start
+    /// after it, across further starts, and be no longer than their length.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AnAdvertisementOrderComesAfterThreeOthersAgesWhileAwayAndThenKeepsItsDistance(int daysBack)
     {
         using var game = GameRun.Start(AtCloud(7));
         FillBoard(game);
         Assert.Equal([false, false, true], ReplaceOrders(game, 3));
 
+        SetBack(game, daysBack);
         game.Restart(TimeSpan.FromMinutes(4));
         game.Wait(1.1f);
         var clock = Assert.Single(game.Orders.AdTaskTimeDataList.taskTimeDataList);
@@ -96,7 +103,8 @@ public sealed class OrderTests
         Assert.Empty(game.Orders.AdTaskTimeDataList.taskTimeDataList);
         Assert.DoesNotContain(true, ReplaceOrders(game, 5));
 
-        game.Host.Clock.Advance(TimeSpan.FromMinutes(20));
+        SetBack(game, daysBack);
+        game.Restart(TimeSpan.FromMinutes(20));
         Assert.Equal([true], ReplaceOrders(game, 1));
     }
 
@@ -198,7 +206,16 @@ public sealed class OrderTests
             Assert.NotEqual(-1, Accept(game));
     }
 
+    /// <summary>Sets the clock back by whole days with a restart, and plays a moment there.</summary>
+    private static void SetBack(GameRun game, int days)
+    {
+        if (days != 0)
+            game.Restart(TimeSpan.FromDays(-days));
+        game.Wait(2);
+    }
+
     /// <summary>Hands in the oldest orders and tells which of their replacements are advertisement orders.</summary>
+
     private static List<bool> ReplaceOrders(GameRun game, int count) =>
     [
         .. Enumerable.Range(0, count).Select(_ =>
