@@ -74,9 +74,17 @@ public sealed class SDKManager : Component
             return;
         }
 
-        Ads.ShowInterstitialAd(
-            () => Report(eventName, parameterName, Completed, callback),
-            () => Report(eventName, parameterName, Failed, failAction));
+        // A service may report an interstitial's end more than once; only the first report counts.
+        var ended = false;
+        Ads.ShowInterstitialAd(() => End(Completed, callback), () => End(Failed, failAction));
+
+        void End(int result, Action? action)
+        {
+            if (ended)
+                return;
+            ended = true;
+            Report(eventName, parameterName, result, action);
+        }
     }
 
     public void ShowBanner()

@@ -37,17 +37,21 @@ public sealed class AdvertisingTests
     }
 
     [Theory]
-    [InlineData(AdOutcome.ClosedEarly, "closed")]
-    [InlineData(AdOutcome.NoFill, "failed")]
-    [InlineData(AdOutcome.CannotShow, "failed")]
-    [InlineData(AdOutcome.FailsToOpen, "failed")]
-    public void AnInterstitialIsAnsweredOnce(AdOutcome outcome, string answer)
+    [InlineData(AdOutcome.ClosedEarly, "closed", 1)]
+    [InlineData(AdOutcome.EndsTwice, "closed", 1)]
+    [InlineData(AdOutcome.NoFill, "failed", 2)]
+    [InlineData(AdOutcome.CannotShow, "failed", 2)]
+    [InlineData(AdOutcome.FailsToOpen, "failed", 2)]
+    public void AnInterstitialIsAnsweredOnce(AdOutcome outcome, string answer, int value)
     {
         using var game = GameRun.Start(Saves.InRestaurant);
         game.Ads.Outcome = outcome;
         ShowInterstitial();
+        if (outcome == AdOutcome.EndsTwice)
+            game.CloseAd();
         game.Wait(2);
         Assert.Equal([answer], answers);
+        Assert.Equal(["login", "ad place=0", $"ad place={value}"], game.AnalyticsEvents);
         Assert.DoesNotContain(game.Ads.Live, ad => ad.Format == AdFormat.Interstitial);
     }
 

@@ -171,6 +171,18 @@ public sealed class AdWindowTests
         Assert.Equal(promised, $"x{Worth(game) - before}");
     }
 
+    // The advertising service answers a show once; the reward holds on its own as well, however often it is asked for.
+    [Fact]
+    public void TheBreaksRewardIsPaidOnceHoweverOftenItIsClaimed()
+    {
+        using var game = GameRun.Start(Player);
+        var before = Worth(game);
+        var reward = InterstitialReward.Draw();
+
+        Assert.Equal([true, false], (bool[])[reward.Claim(Vector2.Zero), reward.Claim(Vector2.Zero)]);
+        Assert.Equal(before + reward.Amount, Worth(game));
+    }
+
     private static void Offer(GameRun game, string name, List<string> results) => game.Open<GameAdMessageBox>(
         new GameRewordParams("", "", () => results.Add($"{name} paid"), () => results.Add($"{name} failed")), GameAdMessageBox.AdOffer);
 
