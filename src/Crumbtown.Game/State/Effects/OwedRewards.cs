@@ -44,9 +44,15 @@ public static class OwedRewards
         var skins = Global.Model<IDecorationModel>();
         for (var owed = OwedSkins; owed > 0; owed--)
         {
+            // Once every skin is the player's, nothing more can be paid, however many a damaged count still holds.
+            if (skins.GetLockSkin() is not (var decoration, { } skin))
+            {
+                KeyValueStore.DeleteKey(SkinKey);
+                break;
+            }
+
             RemoveSkin();
-            if (skins.GetLockSkin() is (var decoration, { } skin))
-                skins.UnlockDecoration(decoration, skin.skinName, isNew: true);
+            skins.UnlockDecoration(decoration, skin.skinName, isNew: true);
         }
     }
 

@@ -1,5 +1,6 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Scenes;
+using Crumbtown.Game.State.Saved;
 using Crumbtown.Game.State.Wheel;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Effects;
@@ -227,6 +228,22 @@ public sealed class WheelTests
         }
 
         Assert.Empty(unseen);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(SavedRepair.MaxCount)]
+    public void SkinsOwedAtAStartArePaidUpToTheLastLockedOne(int owed)
+    {
+        using var game = GameRun.Start(Rich);
+        var skins = ConfigKit.DecorationSkinDic.Sum(decoration => decoration.Value.skins.Count);
+        var locked = skins - Holdings(game)[TurntableType.SkinBox];
+        game.Host.Kill();
+        game.Host.Start(() => App.Current.Store["OwedReward_Skin"] = (long)owed);
+        game.WaitForScene(SceneName.Restaurant);
+
+        Assert.Equal(skins - Math.Max(0, locked - owed), Holdings(game)[TurntableType.SkinBox]);
+        Assert.DoesNotContain("OwedReward_Skin", game.Host.App.Store.Keys);
     }
 
     [Fact]
