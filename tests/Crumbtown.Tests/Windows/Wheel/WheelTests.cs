@@ -1,6 +1,5 @@
 using Crumbtown.Game.Config;
 using Crumbtown.Game.Framework.Scenes;
-using Crumbtown.Game.State.Saved;
 using Crumbtown.Game.State.Wheel;
 using Crumbtown.Game.Theme;
 using Crumbtown.Game.Windows.Effects;
