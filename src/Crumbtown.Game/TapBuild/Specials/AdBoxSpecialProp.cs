@@ -3,7 +3,7 @@ using Crumbtown.Game.Windows;
 
 namespace Crumbtown.Game.TapBuild.Specials;
 
-/// <summary>The box that opens the card-flip reward window, which deletes it once a reward is taken.</summary>
+/// <summary>The box that opens the card-flip reward window; its <see cref="AdBoxPrize"/> deletes it once a reward is taken.</summary>
 public sealed class AdBoxSpecialProp : OfferBoxProp
 {
     /// <summary>All three cards have been paid for, but the board had no room for them.</summary>

@@ -190,6 +190,31 @@ public sealed class RollAndSpawnTests
             (game.Wallet.Diamond.Value, game.Wallet.AdSkip.Value, game.CountOnBoard(GameDefine.DiamondBoxPropId)));
     }
 
+    /// <summary>
+    /// An advertisement that ends after its box has timed out pays nothing, also when the next diamond box is made of the same pooled
+    /// object: that box stays, with its own offer.
+    /// </summary>
+    [Fact]
+    public void ALateAdvertisementPaysNothingToTheBoxThatTookItsPlace()
+    {
+        using var game = GameRun.StartOnBoard();
+        game.Host.FrameTime = 0.1f;
+        var first = (TimedProp)SpanItemCommand.SpanItemToGrid(GameDefine.DiamondBoxPropId, default)!;
+        game.Settle();
+        game.Tap(7);
+        var endAd = game.StartLateAd("GameAdMessageBox/Btn_Record");
+        game.Click("GameAdMessageBox/Btn_Close");
+        game.Wait(first.SecondsLeft + 1);
+        Assert.Equal(0, game.CountOnBoard(GameDefine.DiamondBoxPropId));
+
+        Assert.Same(first, SpanItemCommand.SpanItemToGrid(GameDefine.DiamondBoxPropId, default));
+        game.Settle();
+        var diamonds = game.Wallet.Diamond.Value;
+        endAd();
+        game.WaitForRewards();
+        Assert.Equal((diamonds, 1), (game.Wallet.Diamond.Value, game.CountOnBoard(GameDefine.DiamondBoxPropId)));
+    }
+
     [Theory]
     [InlineData(200, 1)]
     [InlineData(400, 0)]

@@ -1,4 +1,5 @@
 using Crumbtown.Game.Config;
+using Crumbtown.Game.Framework.Audio;
 using Crumbtown.Game.Framework.Scenes;
 using Crumbtown.Game.TapBuild.Specials;
 using Crumbtown.Game.TapBuildWindows.AdBox;
@@ -152,6 +153,25 @@ public sealed class AdBoxTests
         endAd();
         Assert.Equal(board, game.DescribeBoard());
         Assert.Equal((50 + won, 1, 3), Purse(game));
+    }
+
+    /// <summary>Taking rings the reward once, for one card or for all three; an advertisement that ends after the take is silent.</summary>
+    [Theory]
+    [InlineData("Btn_Get")]
+    [InlineData("Btn_Diamond")]
+    public void ATakeRingsOnceAndALateAdvertisementNotAgain(string take)
+    {
+        using var game = AtCards();
+        var endAd = game.StartLateAd($"{Cards}/Btn_AdGet");
+        var drawn = Drawn(game);
+        List<AudioClip> heard = [];
+        game.Host.App.Mixer.Started += heard.Add;
+
+        Win(game, take == "Btn_Get" ? [drawn[1]] : drawn, () => game.Click($"{Cards}/{take}"));
+        Assert.Single(heard, UiSound.Reward.Clip());
+        endAd();
+        game.Wait(1);
+        Assert.Single(heard, UiSound.Reward.Clip());
     }
 
     /// <summary>
