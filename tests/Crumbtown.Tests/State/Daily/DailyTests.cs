@@ -115,21 +115,28 @@ public sealed class DailyTests
     public void WaitsThatAClockSetBackLeftAheadRunFromTheStartThatFoundThemAlsoAfterACrash()
     {
         using var game = GameRun.Start(Player);
-        void CrashAndComeBack(TimeSpan away)
-        {
-            game.Wait(1);
-            game.Host.Kill();
-            game.Host.Clock.Advance(away);
-            game.Host.Start();
-            game.WaitForScene(SceneName.Restaurant);
-        }
-
         game.Restart(-24 * Hour);
-        CrashAndComeBack(7 * Hour);
+        CrashAndComeBack(game, 7 * Hour);
         Assert.InRange(TimeSpan.Parse(game.State.salesPropCtr.CountDownText, CultureInfo.InvariantCulture), 0.9 * Hour, Hour);
         Assert.False(game.State.dailyOffline.IsShowOffLine);
 
-        CrashAndComeBack(Hour);
+        CrashAndComeBack(game, Hour);
+        Assert.True(game.State.dailyOffline.IsShowOffLine);
+    }
+
+    /// <summary>
+    /// A player who has never paused has no offline stamp: each start counts the absence from itself until the first pause writes
+    /// one. An empty stamp is not one that lies ahead, and no start writes it.
+    /// </summary>
+    [Fact]
+    public void AnEmptyOfflineStampCountsFromEachStartUntilTheFirstPause()
+    {
+        using var game = GameRun.Start(Player.With(DailyOffline.Key, ""));
+        CrashAndComeBack(game, 9 * Hour);
+        Assert.False(game.State.dailyOffline.IsShowOffLine);
+        Assert.Equal("", game.Host.App.Store[DailyOffline.Key]);
+
+        game.Pause(9 * Hour);
         Assert.True(game.State.dailyOffline.IsShowOffLine);
     }
 
@@ -167,5 +174,15 @@ public sealed class DailyTests
 
         game.Pause(Hour);
         Assert.Equal((2, 1, 5000), (wheel.GetFreeCount(), wheel.GetAdCount(), wheel.GetConstGold()));
+    }
+
+    /// <summary>Kills the game with nothing saved on the way out, and starts it again after a time away.</summary>
+    private static void CrashAndComeBack(GameRun game, TimeSpan away)
+    {
+        game.Wait(1);
+        game.Host.Kill();
+        game.Host.Clock.Advance(away);
+        game.Host.Start();
+        game.WaitForScene(SceneName.Restaurant);
     }
 }

@@ -215,7 +215,6 @@ public sealed class OrderTests
     }
 
     /// <summary>Hands in the oldest orders and tells which of their replacements are advertisement orders.</summary>
-
     private static List<bool> ReplaceOrders(GameRun game, int count) =>
     [
         .. Enumerable.Range(0, count).Select(_ =>
